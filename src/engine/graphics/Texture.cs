@@ -1,0 +1,110 @@
+namespace SecondGear.Engine;
+
+/// <summary>
+/// A picture in main memory. Row 0 is the bottom row, where v is 0. The renderer keeps a copy while the texture is in use and drops it
+/// afterwards, so there is nothing to release.
+/// </summary>
+public partial class Texture
+{
+    Pixel[]? pixels;
+    PixelRect changed;
+
+    /// <summary>A fully transparent texture.</summary>
+    public Texture(int width, int height)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
+        (Width, Height) = (width, height);
+    }
+
+    public Texture(int width, int height, Pixel fill) : this(width, height) => Fill(fill);
+
+    /// <summary>Takes over <paramref name="pixels"/> without copying.</summary>
+    public Texture(int width, int height, Pixel[] pixels) : this(width, height)
+    {
+        ArgumentOutOfRangeException.ThrowIfNotEqual(pixels.Length, width * height);
+        this.pixels = pixels;
+    }
+
+    public static Texture White { get; } = new(1, 1, Pixel.White);
+
+    public string Name { get; set; } = "";
+    public int Width { get; }
+    public int Height { get; }
+    public Vector2 Size => new(Width, Height);
+
+    /// <summary>Smooth when seen small. Leave it off for a texture that changes often: every change rebuilds all levels.</summary>
+    public bool Mipmaps { get; set; }
+
+    /// <summary>Tiles outside 0..1; otherwise the edge pixels stretch on.</summary>
+    public bool Repeats { get; set; }
+
+    /// <summary>The colours are already multiplied by alpha, as Skia and render targets leave them.</summary>
+    public bool Premultiplied { get; set; }
+
+    /// <summary>Rises with every change, so that whatever is derived from the pixels knows when it is stale.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>Row after row from the bottom. Call <see cref="MarkChanged()"/> after writing.</summary>
+    public virtual Pixel[] Pixels => pixels ??= new Pixel[Width * Height];
+
+    public Pixel this[int x, int y]
+    {
+        get => Pixels[y * Width + x];
+        set
+        {
+            Pixels[y * Width + x] = value;
+            MarkChanged(new(x, y, 1, 1));
+        }
+    }
+
+    /// <summary>A texture whose every pixel is a function of the UV at its centre.</summary>
+    public static Texture Generate(int width, int height, Func<Vector2, Color> paint)
+    {
+        var result = new Pixel[width * height];
+        for (int y = 0; y < height; y++)
+            for (int x = 0; x < width; x++)
+                result[y * width + x] = paint(new((x + .5f) / width, (y + .5f) / height));
+        return new(width, height, result);
+    }
+
+    public void MarkChanged() => MarkChanged(new(0, 0, Width, Height));
+
+    /// <summary>Only what is marked is sent to the renderer again.</summary>
+    public void MarkChanged(PixelRect region)
+    {
+        changed = changed.Union(region.Intersect(new(0, 0, Width, Height)));
+        Version++;
+    }
+
+    /// <summary>For the renderer: the region marked since it last asked.</summary>
+    public PixelRect TakeChanges()
+    {
+        var region = changed;
+        changed = default;
+        return region;
+    }
+
+    public void Fill(Pixel pixel)
+    {
+        Array.Fill(Pixels, pixel);
+        MarkChanged();
+    }
+
+    /// <summary>An independent texture with the same pixels and settings.</summary>
+    public Texture Copy() =>
+        new(Width, Height, [.. Pixels]) { Name = Name, Mipmaps = Mipmaps, Repeats = Repeats, Premultiplied = Premultiplied };
+
+    /// <summary>The colour at a UV, blended from the four nearest pixels.</summary>
+    public Color Sample(Vector2 uv)
+    {
+        float x = uv.X * Width - .5f, y = uv.Y * Height - .5f;
+        int left = (int)MathF.Floor(x), bottom = (int)MathF.Floor(y);
+        int x0 = Wrap(left, Width), x1 = Wrap(left + 1, Width);
+        var all = Pixels;
+        Color Along(int row) => Color.Lerp(all[row * Width + x0].Color, all[row * Width + x1].Color, x - left);
+        return Color.Lerp(Along(Wrap(bottom, Height)), Along(Wrap(bottom + 1, Height)), y - bottom);
+    }
+
+    int Wrap(int index, int count) => Repeats ? (index % count + count) % count : Math.Clamp(index, 0, count - 1);
+}
