@@ -3,6 +3,8 @@ namespace SecondGear.Engine;
 /// <summary>One run of the game. A host starts it, steps it sixty times a second and stops it; drawing is the host's business.</summary>
 public static class App
 {
+    static App() => DataFolder.Reported += Log.Warn;
+
     /// <summary>Raised last when a run ends. Whatever keeps static state clears it here.</summary>
     public static event Action? Stopped;
 
@@ -19,8 +21,8 @@ public static class App
     {
         if (IsRunning) throw new InvalidOperationException("The app is already running.");
         Options = options;
-        DataFolder.Open(options.DataFolder);
         Log.Open(Path.Join(options.DataFolder, "game.log"));
+        DataFolder.Open(options.DataFolder);
         (IsRunning, IsPaused, WantsToQuit) = (true, false, false);
         Clock.Reset(options.VirtualStart);
         Dice.Reset(options.Seed);
@@ -66,8 +68,9 @@ public static class App
         {
             World.Announce(Hook.Quit);
             DataFolder.EndFrame();
+            DataFolder.Close();
         }
-        DataFolder.Close();
+        else DataFolder.Abandon();
         IsRunning = false;
         Stopped?.Invoke();
         Log.Close();
