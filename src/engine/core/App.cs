@@ -37,6 +37,8 @@ public static class App
         Clock.Advance();
         Scenes.Step();
         World.StartNewcomers();
+        Input.BeginStep();
+        Pointer.Step();
         World.Run(Hook.FixedUpdate);
         World.Run(Hook.Update);
         Routine.ResumeAll(atFrameEnd: false);

@@ -30,6 +30,10 @@ public sealed class Material
     public static Material Plain { get; } = new() { Name = nameof(Plain) };
 
     public string Name { get; set; } = "";
+
+    /// <summary>The program that draws the surface, by name; empty is the standard lit one. Hosts know each by its name.</summary>
+    public string Shader { get; set; } = "";
+
     public Blend Blend { get; set; }
 
     /// <summary>Shown in its own colours whatever the light.</summary>
@@ -89,6 +93,7 @@ public sealed class Material
     public Material Copy() => new(this)
     {
         Name = Name,
+        Shader = Shader,
         Blend = Blend,
         Unlit = Unlit,
         TwoSided = TwoSided,

@@ -9,6 +9,9 @@ public record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 Uv, Pixel 
     public Vertex(Vector3 position, Vector3 normal, Vector2 uv = default) : this(position, normal, uv, Pixel.White) { }
 }
 
+/// <summary>A run of a mesh's indices: <see cref="Count"/> of them from <see cref="Start"/>.</summary>
+public readonly record struct MeshPart(int Start, int Count);
+
 /// <summary>How far each vertex and its normal move when the shape is applied in full.</summary>
 public sealed record BlendShape(string Name, Vector3[] Offsets, Vector3[]? NormalOffsets = null);
 
@@ -25,6 +28,13 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
     public int[] Indices => indices;
     public int TriangleCount => indices.Length / 3;
     public IReadOnlyList<BlendShape> BlendShapes { get; init; } = [];
+
+    /// <summary>Runs of <see cref="Indices"/>, each drawn with a material of its own; by default one part holds them all.</summary>
+    public IReadOnlyList<MeshPart> Parts
+    {
+        get => field.Count > 0 ? field : [new(0, indices.Length)];
+        init;
+    } = [];
 
     /// <summary>Rises with every <see cref="MarkChanged"/>.</summary>
     public int Version { get; private set; }

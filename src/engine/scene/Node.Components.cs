@@ -15,6 +15,7 @@ partial class Node
         component.Node = this;
         component.IsGone = IsGone;
         components.Add(component);
+        if (component is Box box) box.Sync();
         if (InWorld) component.Create();
         return component;
     }

@@ -87,6 +87,7 @@ public sealed partial class Node : IMortal
         Siblings?.Add(this);
         InvalidatePose();
         if (keepWorldPose) SetWorldPose(pose.Position, pose.Rotation, pose.Scale);
+        else Get<Box>()?.Sync();
         if (parent is { IsGone: true }) Destroy();
         else if (parent is { InWorld: true } && !InWorld) Enter();
         else RefreshLive();

@@ -1,0 +1,50 @@
+namespace SecondGear.Engine;
+
+/// <summary>
+/// A sun: parallel light along its node's +z. It lights the layers of its mask; a room's own sun and sky can so stand apart from the
+/// rest of the world. The sky's light comes from <see cref="SkyColor"/> above and <see cref="GroundColor"/> below.
+/// </summary>
+public sealed class Light : Component
+{
+    static readonly List<Light> Live = [];
+
+    static Light() => App.Stopped += Live.Clear;
+
+    public static IReadOnlyList<Light> All => Live;
+
+    public Color Color { get; set; } = Color.Hex(0xFFE6C4);
+
+    public float Intensity { get; set; } = 1;
+
+    public Color SkyColor { get; set; } = Color.Hex(0x7C8BAE);
+
+    public Color GroundColor { get; set; } = Color.Hex(0x54504C);
+
+    public int CullingMask { get; set; } = ~0;
+
+    public bool CastsShadows { get; set; } = true;
+
+    /// <summary>Half the width of the square, centred on <see cref="ShadowCenter"/>, in which shadows are cast.</summary>
+    public float ShadowReach { get; set; } = 20;
+
+    public Vector3 ShadowCenter { get; set; }
+
+    /// <summary>From 0, no shadow, to 1, no sunlight in the shade.</summary>
+    public float ShadowStrength { get; set; } = 1;
+
+    /// <summary>Rises when the scenery that casts the shadow has moved, so that a host that keeps its shadow map draws it again.</summary>
+    public int ShadowVersion { get; private set; }
+
+    /// <summary>The direction in which the light travels.</summary>
+    public Vector3 Direction => Node.Forward;
+
+    /// <summary>The light that reaches a layer: the first live one whose mask has it.</summary>
+    public static Light? For(int layer) => Live.Find(light => (light.CullingMask & (1 << layer)) != 0);
+
+    /// <summary>Asks for the shadow map to be drawn again.</summary>
+    public void RefreshShadows() => ShadowVersion++;
+
+    protected override void OnWake() => Live.Add(this);
+
+    protected override void OnSleep() => Live.Remove(this);
+}

@@ -1,0 +1,107 @@
+namespace SecondGear.Engine;
+
+/// <summary>Gathers, for every live camera, what it sees, and hands the frame to the host's graphics.</summary>
+public static class Renderer
+{
+    static readonly Frame Current = new();
+    static readonly List<IDrawSource> Sources = [];
+    static readonly Comparison<DrawItem> NearFirst = (a, b) => a.Distance.CompareTo(b.Distance);
+    static readonly Comparison<DrawItem> FarFirst = (a, b) =>
+        (a.Renderer?.SortOrder ?? 0) != (b.Renderer?.SortOrder ?? 0)
+            ? (a.Renderer?.SortOrder ?? 0).CompareTo(b.Renderer?.SortOrder ?? 0)
+            : b.Distance.CompareTo(a.Distance);
+
+    static Renderer() => App.Stopped += Sources.Clear;
+
+    /// <summary>Meshes and sources drawn in the last frame; a figure for the benchmark.</summary>
+    public static int DrawnItems { get; private set; }
+
+    /// <summary>Components other than mesh renderers that draw join here while they are live.</summary>
+    public static void Join(IDrawSource source) => Sources.Add(source);
+
+    public static void Leave(IDrawSource source) => Sources.Remove(source);
+
+    /// <summary>Gathers the frame and draws it with <paramref name="graphics"/>.</summary>
+    public static void Render(IGraphics graphics) => graphics.Render(Gather());
+
+    public static Frame Gather()
+    {
+        Current.ViewCount = 0;
+        DrawnItems = 0;
+        foreach (var camera in Camera.All)
+        {
+            if (Current.ViewCount == Current.Pool.Count) Current.Pool.Add(new View());
+            var view = Current.Pool[Current.ViewCount++];
+            Fill(view, camera);
+        }
+        return Current;
+    }
+
+    static void Fill(View view, Camera camera)
+    {
+        view.Clear();
+        view.Camera = camera;
+        (view.ViewMatrix, view.Projection, view.Eye) = (camera.View, camera.Projection, camera.Node.Position);
+        view.Sun = FirstSun(camera);
+        var frustum = new Frustum(view.ViewMatrix * view.Projection);
+        foreach (var renderer in MeshRenderer.All)
+        {
+            if (renderer.Mesh is { } mesh && camera.Sees(renderer.Node.Layer) && frustum.Overlaps(renderer.WorldBounds)) Add(view, renderer, mesh);
+        }
+        foreach (var source in Sources) source.Collect(view);
+        view.Opaque.Sort(NearFirst);
+        view.Transparent.Sort(FarFirst);
+        DrawnItems += view.Opaque.Count + view.Transparent.Count + view.Interface.Count;
+    }
+
+    static void Add(View view, MeshRenderer renderer, Mesh mesh)
+    {
+        ref readonly var world = ref renderer.Node.LocalToWorld;
+        float distance = Vector3.Distance(view.Eye, renderer.WorldBounds.Center);
+        var parts = mesh.Parts;
+        for (int part = 0; part < parts.Count; part++) AddItem(view, new(mesh, part, renderer.MaterialFor(part), world, renderer, distance));
+        foreach (var overlay in renderer.Overlays)
+        {
+            for (int part = 0; part < parts.Count; part++) AddItem(view, new(mesh, part, overlay, world, renderer, distance));
+        }
+    }
+
+    /// <summary>Puts one surface into the opaque or the transparent list, as its material asks.</summary>
+    public static void AddItem(View view, DrawItem item) => (item.Material.Blend == Blend.Opaque ? view.Opaque : view.Transparent).Add(item);
+
+    static Light? FirstSun(Camera camera)
+    {
+        foreach (var light in Light.All)
+        {
+            if ((light.CullingMask & camera.CullingMask) != 0) return light;
+        }
+        return null;
+    }
+}
+
+/// <summary>The six planes of what a camera sees, for culling boxes.</summary>
+readonly struct Frustum
+{
+    readonly Vector4 left, right, bottom, top, near, far;
+
+    public Frustum(Matrix4x4 m)
+    {
+        Vector4 c1 = new(m.M11, m.M21, m.M31, m.M41), c2 = new(m.M12, m.M22, m.M32, m.M42);
+        Vector4 c3 = new(m.M13, m.M23, m.M33, m.M43), c4 = new(m.M14, m.M24, m.M34, m.M44);
+        (left, right, bottom, top, near, far) = (c4 + c1, c4 - c1, c4 + c2, c4 - c2, c4 + c3, c4 - c3);
+    }
+
+    public bool Overlaps(Bounds box)
+    {
+        if (box.IsEmpty) return false;
+        return !(Outside(left, box) || Outside(right, box) || Outside(bottom, box) || Outside(top, box) || Outside(near, box) || Outside(far, box));
+    }
+
+    // The box is wholly outside when even its corner furthest along the plane's normal is behind it.
+    static bool Outside(Vector4 plane, Bounds box)
+    {
+        var normal = plane.AsVector3();
+        var corner = new Vector3(normal.X >= 0 ? box.Max.X : box.Min.X, normal.Y >= 0 ? box.Max.Y : box.Min.Y, normal.Z >= 0 ? box.Max.Z : box.Min.Z);
+        return Vector3.Dot(normal, corner) + plane.W < 0;
+    }
+}

@@ -1,0 +1,178 @@
+namespace SecondGear.Engine;
+
+/// <summary>
+/// A node's rectangle in its parent's. Anchors are fractions of the parent's rectangle; the pivot is a fraction of this one, and it is
+/// where the node itself stands, so that turning and scaling happen about it. Moving the node moves the box; when the parent, or
+/// the parent's rectangle, changes, the box keeps its place relative to its anchors.
+/// </summary>
+public sealed class Box : Component
+{
+    Vector2 anchorMin = new(.5f), anchorMax = new(.5f), pivot = new(.5f), sizeDelta = new(100), anchored, written;
+
+    /// <summary>Raised when the rectangle changes size, on this box and then on those below it that it stretches.</summary>
+    public event Action? Resized;
+
+    public Vector2 AnchorMin { get => anchorMin; set => Reshape(value, anchorMax, pivot, sizeDelta); }
+
+    public Vector2 AnchorMax { get => anchorMax; set => Reshape(anchorMin, value, pivot, sizeDelta); }
+
+    /// <summary>Both anchors at once, for a box that does not stretch.</summary>
+    public Vector2 Anchor { set => Reshape(value, value, pivot, sizeDelta); }
+
+    public Vector2 Pivot { get => pivot; set => Reshape(anchorMin, anchorMax, value, sizeDelta); }
+
+    /// <summary>The size less the part of the parent's that the anchors span.</summary>
+    public Vector2 SizeDelta { get => sizeDelta; set => Reshape(anchorMin, anchorMax, pivot, value); }
+
+    /// <summary>The pivot's place relative to the point between the anchors that the pivot picks.</summary>
+    public Vector2 AnchoredPosition
+    {
+        get
+        {
+            if (Node != null && LocalXY != written) anchored = LocalXY - AnchorReference(ParentRect);
+            return anchored;
+        }
+        set
+        {
+            anchored = value;
+            Sync();
+        }
+    }
+
+    public Vector2 Size
+    {
+        get => sizeDelta + ParentRect.Size * (anchorMax - anchorMin);
+        set => SizeDelta = value - ParentRect.Size * (anchorMax - anchorMin);
+    }
+
+    public float Width { get => Size.X; set => Size = Size with { X = value }; }
+
+    public float Height { get => Size.Y; set => Size = Size with { Y = value }; }
+
+    /// <summary>The rectangle in the node's own space, where the pivot is the origin.</summary>
+    public Rect Rect
+    {
+        get
+        {
+            var size = Size;
+            return new(-pivot * size, size);
+        }
+    }
+
+    /// <summary>The bottom-left corner's distance from the bottom-left anchor.</summary>
+    public Vector2 OffsetMin
+    {
+        get => AnchoredPosition - Size * pivot;
+        set => SetOffsets(value, OffsetMax);
+    }
+
+    /// <summary>The top-right corner's distance from the top-right anchor.</summary>
+    public Vector2 OffsetMax
+    {
+        get => AnchoredPosition + Size * (Vector2.One - pivot);
+        set => SetOffsets(OffsetMin, value);
+    }
+
+    /// <summary>The parent's box, if it has one.</summary>
+    public Box? ParentBox => Node.Parent?.Get<Box>();
+
+    /// <summary>The rectangle of the parent in its own space, or this box's own size about the origin for a root.</summary>
+    public Rect ParentRect => ParentBox?.Rect ?? new Rect(-sizeDelta * pivot, sizeDelta);
+
+    /// <summary>Fills the parent's rectangle exactly.</summary>
+    public void Stretch() => Stretch(0, 0, 0, 0);
+
+    /// <summary>Fills the parent's rectangle less the margins given.</summary>
+    public void Stretch(float left, float bottom, float right, float top)
+    {
+        Reshape(Vector2.Zero, Vector2.One, pivot, new(-left - right, -bottom - top));
+        OffsetMin = new(left, bottom);
+    }
+
+    /// <summary>Sets anchors, pivot and place in one go, as templates do.</summary>
+    public void Place(Vector2 anchor, Vector2 position, Vector2 size, Vector2? pivotAt = null)
+    {
+        Reshape(anchor, anchor, pivotAt ?? pivot, size);
+        AnchoredPosition = position;
+    }
+
+    /// <summary>The four corners in world space, from the bottom left, anticlockwise.</summary>
+    public void WorldCorners(Span<Vector3> corners)
+    {
+        var rect = Rect;
+        corners[0] = Node.ToWorld(new(rect.X, rect.Y, 0));
+        corners[1] = Node.ToWorld(new(rect.Max.X, rect.Y, 0));
+        corners[2] = Node.ToWorld(new(rect.Max.X, rect.Max.Y, 0));
+        corners[3] = Node.ToWorld(new(rect.X, rect.Max.Y, 0));
+    }
+
+    /// <summary>The point in this box's plane, in its own space, that a camera sees at a screen point; null when the plane is edge on.</summary>
+    public Vector2? ScreenToLocal(Camera camera, Vector2 screen)
+    {
+        var ray = camera.ScreenRay(screen);
+        var normal = Node.Forward;
+        float facing = Vector3.Dot(normal, ray.Direction);
+        if (MathF.Abs(facing) < 1e-6f) return null;
+        float distance = Vector3.Dot(Node.Position - ray.Origin, normal) / facing;
+        var local = Node.ToLocal(ray.At(distance));
+        return new(local.X, local.Y);
+    }
+
+    /// <summary>Whether a camera sees a screen point inside this rectangle.</summary>
+    public bool Contains(Camera camera, Vector2 screen) => ScreenToLocal(camera, screen) is { } local && Rect.Contains(local);
+
+    /// <summary>Applies the anchors to the parent's rectangle again, as after the parent was resized.</summary>
+    internal void Refit(Rect oldParent)
+    {
+        var oldSize = sizeDelta + oldParent.Size * (anchorMax - anchorMin);
+        _ = AnchoredPosition;
+        Sync();
+        if (Size != oldSize) AfterResize(oldSize);
+    }
+
+    /// <summary>Puts the node where the anchored position says, in its parent as it now is.</summary>
+    internal void Sync()
+    {
+        if (Node == null) return;
+        LocalXY = written = AnchorReference(ParentRect) + anchored;
+    }
+
+    Vector2 LocalXY
+    {
+        get => new(Node.LocalPosition.X, Node.LocalPosition.Y);
+        set => Node.LocalPosition = new(value, Node.LocalPosition.Z);
+    }
+
+    Vector2 AnchorReference(Rect parent) =>
+        Vector2.Lerp(parent.PointAt(anchorMin), parent.PointAt(anchorMax), pivot);
+
+    void SetOffsets(Vector2 min, Vector2 max)
+    {
+        var span = ParentRect.Size * (anchorMax - anchorMin);
+        var size = max - min;
+        Reshape(anchorMin, anchorMax, pivot, size - span);
+        AnchoredPosition = min + size * pivot;
+    }
+
+    // The anchored position stays, so a new pivot moves the rectangle about the node, which stays where it is relative to the anchors.
+    void Reshape(Vector2 newAnchorMin, Vector2 newAnchorMax, Vector2 newPivot, Vector2 newSizeDelta)
+    {
+        if (Node == null)
+        {
+            (anchorMin, anchorMax, pivot, sizeDelta) = (newAnchorMin, newAnchorMax, newPivot, newSizeDelta);
+            return;
+        }
+        var anchored = AnchoredPosition;
+        var oldSize = Size;
+        (anchorMin, anchorMax, pivot, sizeDelta) = (newAnchorMin, newAnchorMax, newPivot, newSizeDelta);
+        AnchoredPosition = anchored;
+        if (Size != oldSize) AfterResize(oldSize);
+    }
+
+    void AfterResize(Vector2 oldSize)
+    {
+        var oldRect = new Rect(-pivot * oldSize, oldSize);
+        Resized?.Invoke();
+        foreach (var child in Node.Children) child.Get<Box>()?.Refit(oldRect);
+    }
+}
