@@ -53,6 +53,7 @@ public sealed class Label : Graphic
     public bool Ellipsis { get => settings.Ellipsis; set => Restyle(settings with { Ellipsis = value }); }
     public bool ShrinkToFit { get => settings.ShrinkToFit; set => Restyle(settings with { ShrinkToFit = value }); }
     public float MinSize { get => settings.MinSize; set => Restyle(settings with { MinSize = value }); }
+    public bool Tags { get => settings.Tags; set => Restyle(settings with { Tags = value }); }
 
     /// <summary>How many characters are drawn, from the first; the rest keep their places, unseen.</summary>
     public int VisibleCharacters
@@ -94,6 +95,9 @@ public sealed class Label : Graphic
     /// <summary>The height of the text, wrapped to the box's width when it wraps.</summary>
     public float PreferredHeight => PreferredSize(Wrap ? Box.Width : float.PositiveInfinity).Y;
 
+    /// <summary>How many times the text has been laid out, for tests that a change did not need it.</summary>
+    internal int Arrangements { get; private set; }
+
     public override Texture Texture
     {
         get
@@ -132,6 +136,7 @@ public sealed class Label : Graphic
         var rect = Box.Rect.Inset(outline, outline, outline, outline);
         if (ReferenceEquals(arrangedText, Text) && wanted == arrangedWith && rect == arrangedIn) return;
         layout.Arrange(Text, wanted, rect);
+        Arrangements++;
         (arrangedText, arrangedWith, arrangedIn, quadsStale) = (Text, wanted, rect, true);
     }
 

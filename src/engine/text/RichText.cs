@@ -10,7 +10,7 @@ public readonly record struct StyledCharacter(int Code, float Size, Color Color,
 public static class RichText
 {
     /// <summary>Fills <paramref name="into"/> with the characters of <paramref name="text"/>; one per code point.</summary>
-    public static void Read(string text, float size, Color color, TextWeight weight, List<StyledCharacter> into)
+    public static void Read(string text, float size, Color color, TextWeight weight, List<StyledCharacter> into, bool tags = true)
     {
         into.Clear();
         var sizes = new Stack<float>();
@@ -18,7 +18,7 @@ public static class RichText
         int bold = 0;
         for (int i = 0; i < text.Length;)
         {
-            if (text[i] == '<' && TryTag(text, i, sizes, colors, ref bold) is int length and > 0)
+            if (tags && text[i] == '<' && TryTag(text, i, sizes, colors, ref bold) is int length and > 0)
             {
                 i += length;
                 continue;

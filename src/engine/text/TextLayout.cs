@@ -46,8 +46,8 @@ public sealed partial class TextLayout
     /// <summary>Lays <paramref name="text"/> out in <paramref name="box"/>.</summary>
     public void Arrange(string text, in TextSettings settings, Rect box)
     {
-        RichText.Read(text, settings.Size, settings.Color, settings.Weight, styled);
-        float size = settings.ShrinkToFit ? LargestFitting(settings, box) : settings.Size;
+        RichText.Read(text, settings.Size, settings.Color, settings.Weight, styled, settings.Tags);
+        float size = FittedSize = settings.ShrinkToFit ? LargestFitting(settings, box) : settings.Size;
         Break(settings, size, box.Width);
         Overflows = !Fits(box);
         if (Overflows && settings.Ellipsis) CutWithEllipsis(box);
@@ -57,7 +57,7 @@ public sealed partial class TextLayout
     /// <summary>The size the text takes at its full size when lines may be <paramref name="width"/> wide.</summary>
     public Vector2 Measure(string text, in TextSettings settings, float width)
     {
-        RichText.Read(text, settings.Size, settings.Color, settings.Weight, styled);
+        RichText.Read(text, settings.Size, settings.Color, settings.Weight, styled, settings.Tags);
         Break(settings, settings.Size, width);
         return Size;
     }
@@ -83,6 +83,28 @@ public sealed partial class TextLayout
             return new(LineLeft(line), line.Baseline);
         }
         return last.Pen + new Vector2(last.Advance, 0);
+    }
+
+    /// <summary>The caret place nearest to a point in the box's space: the index of the character that it would stand before.</summary>
+    public int IndexAt(Vector2 point)
+    {
+        int nearest = lines.Count - 1;
+        for (int k = 0; k < lines.Count; k++)
+        {
+            if (point.Y >= lines[k].Baseline - lines[k].Descent)
+            {
+                nearest = k;
+                break;
+            }
+        }
+        var line = lines[nearest];
+        int end = line.Start + line.Count;
+        for (int i = line.Start; i < end; i++)
+        {
+            var character = placed[i];
+            if (LineBreaks.IsLineBreak(character.Code) || point.X < character.Pen.X + character.Advance / 2) return i;
+        }
+        return end;
     }
 
     // The largest whole size at which the text fits, found by halving; the smallest allowed when none does.

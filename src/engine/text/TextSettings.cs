@@ -28,6 +28,9 @@ public readonly record struct TextSettings()
     /// <summary>Text that does not fit even at its smallest ends in "…" where it would leave the box.</summary>
     public bool Ellipsis { get; init; }
 
+    /// <summary>Whether tags such as &lt;b&gt; style the text; off, as for what a player types, they are shown as written.</summary>
+    public bool Tags { get; init; } = true;
+
     public bool ShrinkToFit { get; init; }
     public float MinSize { get; init; } = SmallestSize;
 
