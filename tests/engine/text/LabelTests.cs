@@ -1,5 +1,6 @@
 namespace SecondGear.Engine.Tests;
 
+[Collection(nameof(Screen))]
 public sealed class LabelTests
 {
     static Label Make(string text, Vector2 size, Action<Label>? style = null)
