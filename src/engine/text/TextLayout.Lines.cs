@@ -37,8 +37,20 @@ public sealed partial class TextLayout
             (lineStart, lastBreak, x) = (i + 1, -1, 0);
         }
         EndLine(lineStart, placed.Count, settings.Weight, size);
-        Stack(settings.LineSpacing);
+        Stack(settings.LineSpacing * (HasIdeographs() ? IdeographicLeading : 1));
         return keptWords;
+    }
+
+    // Lines of Chinese, dense and square, need more room between them than Latin lines do to be read at a glance.
+    const float IdeographicLeading = 1.15f;
+
+    bool HasIdeographs()
+    {
+        foreach (var character in styled)
+        {
+            if (LineBreaks.IsIdeographic(character.Code)) return true;
+        }
+        return false;
     }
 
     void EndLine(int start, int end, TextWeight weight, float size)
