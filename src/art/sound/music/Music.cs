@@ -20,31 +20,47 @@ static partial class Music
     [Resource("_Sounds/BgMusic_001")]
     static Sound? Same() => Resources.Find<Sound>("_Sounds/bgm_001");
 
+    // The parts are recorded side by side on tapes of their own, then mixed and given the room.
     static void Render(float[] samples)
     {
-        var tape = new Tape((float)Bars(Progression.Length), loops: true);
-        var feel = new Noise(1);
-        for (int bar = 0; bar < Progression.Length; bar++) PlayBar(tape, bar, Progression[bar], ref feel);
-        foreach (var note in Tune) PlayTune(tape, note);
-        tape.Reverb(new Reverb(0.8f, 0.45f, 0.28f));
-        tape.Peak(Level).CopyTo(samples);
+        float seconds = (float)Bars(Progression.Length);
+        var (chords, rhythm, tune) = (new Tape(seconds, loops: true), new Tape(seconds, loops: true), new Tape(seconds, loops: true));
+        Parallel.Invoke(() => PlayChords(chords), () => PlayRhythm(rhythm), () => PlayTune(tune));
+        chords.Mix(rhythm);
+        chords.Mix(tune);
+        chords.Reverb(new Reverb(0.8f, 0.45f, 0.28f));
+        chords.Peak(Level).CopyTo(samples);
     }
 
-    static void PlayBar(Tape tape, int bar, Chord chord, ref Noise feel)
+    static void PlayChords(Tape tape)
     {
-        double start = Bars(bar);
-        foreach (int note in chord.Notes)
+        var feel = new Noise(1);
+        for (int bar = 0; bar < Progression.Length; bar++)
         {
-            // A hand is never quite on the beat, and never quite as loud twice.
-            Piano(tape, start + feel.Next() * 0.012, Hz(note), (float)(Beat * 1.7), 0.16f + feel.Next() * 0.03f, pan: -0.25f);
-            Piano(tape, start + Beat * 2.5 + feel.Next() * 0.012, Hz(note), (float)(Beat * 1.2), 0.11f, pan: -0.25f);
-            Pad(tape, start, Hz(note + 12), (float)Bars(1), 0.035f, pan: 0.3f);
+            double start = Bars(bar);
+            foreach (int note in Progression[bar].Notes)
+            {
+                // A hand is never quite on the beat, and never quite as loud twice.
+                Piano(tape, start + feel.Next() * 0.012, Hz(note), (float)(Beat * 1.7), 0.16f + feel.Next() * 0.03f, pan: -0.25f);
+                Piano(tape, start + Beat * 2.5 + feel.Next() * 0.012, Hz(note), (float)(Beat * 1.2), 0.11f, pan: -0.25f);
+                Pad(tape, start, Hz(note + 12), (float)Bars(1), 0.035f, pan: 0.3f);
+            }
         }
-        Bass(tape, start, Hz(chord.Root), (float)(Beat * 1.4), 0.5f);
-        Bass(tape, start + Beat * 1.5, Hz(chord.Root + 7), (float)(Beat * 0.4), 0.35f);
-        Bass(tape, start + Beat * 2, Hz(chord.Root), (float)(Beat * 1.4), 0.45f);
-        Bass(tape, start + Beat * 3.5, Hz(chord.Root + 12), (float)(Beat * 0.4), 0.3f);
-        if (bar >= IntroBars) Drums(tape, start, bar, ref feel);
+    }
+
+    static void PlayRhythm(Tape tape)
+    {
+        var feel = new Noise(2);
+        for (int bar = 0; bar < Progression.Length; bar++)
+        {
+            double start = Bars(bar);
+            int root = Progression[bar].Root;
+            Bass(tape, start, Hz(root), (float)(Beat * 1.4), 0.5f);
+            Bass(tape, start + Beat * 1.5, Hz(root + 7), (float)(Beat * 0.4), 0.35f);
+            Bass(tape, start + Beat * 2, Hz(root), (float)(Beat * 1.4), 0.45f);
+            Bass(tape, start + Beat * 3.5, Hz(root + 12), (float)(Beat * 0.4), 0.3f);
+            if (bar >= IntroBars) Drums(tape, start, bar, ref feel);
+        }
     }
 
     static void Drums(Tape tape, double start, int bar, ref Noise feel)
@@ -61,11 +77,14 @@ static partial class Music
         }
     }
 
-    static void PlayTune(Tape tape, Note note)
+    static void PlayTune(Tape tape)
     {
-        double start = Bars(note.Bar) + note.Beat * Beat;
-        float held = (float)(note.Beats * Beat * 0.92);
-        if (note.Bar >= BellsFrom) Bell(tape, start, Hz(note.Pitch), 0.16f, pan: 0.15f, decay: 0.45f + held * 0.3f);
-        else Whistle(tape, start, Hz(note.Pitch), held, 0.17f, pan: 0.1f);
+        foreach (var note in Tune)
+        {
+            double start = Bars(note.Bar) + note.Beat * Beat;
+            float held = (float)(note.Beats * Beat * 0.92);
+            if (note.Bar >= BellsFrom) Bell(tape, start, Hz(note.Pitch), 0.16f, pan: 0.15f, decay: 0.45f + held * 0.3f);
+            else Whistle(tape, start, Hz(note.Pitch), held, 0.17f, pan: 0.1f);
+        }
     }
 }

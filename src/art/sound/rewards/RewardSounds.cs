@@ -92,19 +92,4 @@ static class RewardSounds
             time += 0.05 + dice.Next() * 0.06;
         }
     }
-
-    /// <summary>A brass-like note: a saw whose brightness swells in and settles.</summary>
-    static void Horn(Tape tape, double start, double hertz, float held, float gain)
-    {
-        var envelope = new Envelope(0.02f, 0.15f, 0.75f, 0.12f);
-        var wave = new Oscillator();
-        var filter = new Filter(Pass.Low, 800, 0.9f);
-        int from = Tape.FrameAt(start), frames = Tape.FrameAt(envelope.Length(held));
-        for (int i = 0; i < frames; i++)
-        {
-            float t = (float)i / Sound.Rate, level = envelope.At(t, held);
-            filter.Cutoff = (float)hertz * (1.5f + 4 * level);
-            tape.Add(from + i, filter.Process(wave.Saw(hertz)) * level * gain);
-        }
-    }
 }

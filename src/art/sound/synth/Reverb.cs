@@ -9,11 +9,7 @@ sealed class Reverb(float size = 0.8f, float damping = 0.4f, float wet = 0.25f)
     const int Spread = 37;
     const float AllPassFeedback = 0.5f;
 
-    public void Apply(Tape tape)
-    {
-        Process(tape.Left, tape, 0);
-        Process(tape.Right, tape, Spread);
-    }
+    public void Apply(Tape tape) => Parallel.Invoke(() => Process(tape.Left, tape, 0), () => Process(tape.Right, tape, Spread));
 
     void Process(float[] channel, Tape tape, int spread)
     {

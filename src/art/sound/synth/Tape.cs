@@ -61,6 +61,12 @@ sealed class Tape
         Right[frame] += right;
     }
 
+    /// <summary>Adds another tape of the same length.</summary>
+    public void Mix(Tape other)
+    {
+        for (int i = 0; i < Frames; i++) (Left[i], Right[i]) = (Left[i] + other.Left[i], Right[i] + other.Right[i]);
+    }
+
     /// <summary>Runs each channel through its own copy of a filter.</summary>
     public void Filter(Filter filter)
     {
