@@ -1,0 +1,2 @@
+// The engine keeps its state in statics, so its tests take turns.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
