@@ -1,0 +1,53 @@
+using System.Runtime.InteropServices;
+using SecondGear.Game;
+
+namespace SecondGear.Desktop;
+
+/// <summary>The program's life: take the data folder, open the window, play, and end in order, whichever way the end comes.</summary>
+public static class GameHost
+{
+    const int Failed = 1;
+
+    /// <summary>Plays the game; a start-up failure is one line on standard error and a failing exit.</summary>
+    public static int Run(LaunchOptions options)
+    {
+        try
+        {
+            Play(options);
+            return 0;
+        }
+        catch (StartupException failure)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return Failed;
+        }
+    }
+
+    static void Play(LaunchOptions options)
+    {
+        string folder = Path.GetFullPath(options.DataFolder ?? SystemPlaces.DataFolder());
+        string language = options.Language ?? SystemPlaces.Language();
+        using var folderLock = DataFolderLock.Take(folder);
+        using var window = GameWindow.Open();
+        // Audio: when the audio output joins the program, open it here; with no device the game plays silently.
+        // AudioOutput.TryOpen();
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, EndInOrder);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, EndInOrder);
+        App.Start(SecondGearGame.Options(folder, language, options.Debug));
+        try
+        {
+            window.Play();
+        }
+        finally
+        {
+            App.Stop();
+        }
+    }
+
+    /// <summary>A signal ends the run like closing the window: the loop finishes its frame and the game stops in order.</summary>
+    static void EndInOrder(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        GameWindow.RequestQuit();
+    }
+}
