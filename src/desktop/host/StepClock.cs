@@ -8,8 +8,11 @@ public sealed class StepClock(long ticksPerSecond)
     /// <summary>Steps for one drawn frame at most; beyond that the game was stalled, and the lost time is let go.</summary>
     public const int MaxStepsPerFrame = 8;
 
-    /// <summary>How close to one step a frame's length must be to count as exactly one, so that a display near 60 Hz never stutters.</summary>
-    const double Snap = 0.01;
+    /// <summary>
+    /// The part of a step that may be run early, so that frames that come a little early or late on a 60 Hz display still run one
+    /// step each; the time stays owed, so play keeps its speed.
+    /// </summary>
+    const double Leeway = 0.25;
 
     readonly double ticksPerStep = (double)ticksPerSecond / StepsPerSecond;
     double owed;
@@ -20,9 +23,8 @@ public sealed class StepClock(long ticksPerSecond)
     {
         double elapsed = last is { } before ? now - before : ticksPerStep;
         last = now;
-        if (Math.Abs(elapsed - ticksPerStep) < ticksPerStep * Snap) elapsed = ticksPerStep;
         owed += elapsed;
-        int steps = (int)(owed / ticksPerStep);
+        int steps = (int)(owed / ticksPerStep + Leeway);
         if (steps > MaxStepsPerFrame)
         {
             owed = 0;

@@ -9,6 +9,9 @@ public static class WindowIcon
     const float OuterRadius = 0.47f, RootRadius = 0.385f, HubRadius = 0.29f, Outline = 0.035f, Rounding = 0.03f;
     const float ToothRoot = 0.3f, ToothTip = 0.19f;
 
+    /// <summary>The car's size and rise on the hub, so that it reads at small sizes and sits in the middle.</summary>
+    const float CarScale = 1.15f, CarRise = -0.025f;
+
     static readonly SKColor Ink = new(0x24, 0x30, 0x4A), Gold = new(0xFF, 0xB8, 0x1F), Cream = new(0xFF, 0xF8, 0xEC);
     static readonly SKColor GoldLight = new(0xFF, 0xD8, 0x6A), GoldLip = new(0xD8, 0x8C, 0x00);
 
@@ -34,6 +37,8 @@ public static class WindowIcon
         canvas.DrawCircle(0, 0, HubRadius, hub);
         ink.PathEffect = null;
         canvas.DrawCircle(0, 0, HubRadius, ink);
+        canvas.Translate(0, CarRise);
+        canvas.Scale(CarScale);
         PaintCar(canvas);
     }
 
