@@ -38,7 +38,7 @@ public sealed class DataFolderLock : IDisposable
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            throw new StartupException($"The data folder {folder} cannot be written ({exception.Message}).");
+            throw new StartupException($"The data folder {folder} cannot be written ({exception.Message.TrimEnd('.')}).");
         }
     }
 }

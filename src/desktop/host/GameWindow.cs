@@ -36,6 +36,7 @@ sealed unsafe partial class GameWindow : IDisposable
     /// <summary>Opens the window at its first size, or says in one line why it cannot.</summary>
     public static GameWindow Open()
     {
+        GlContext.StartVideo();
         int height = FirstWindowHeight();
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         return new GameWindow(GlContext.Open(SecondGearGame.Title, (int)MathF.Round(height * Screen.Aspect), height, flags));
@@ -54,7 +55,10 @@ sealed unsafe partial class GameWindow : IDisposable
     static int FirstWindowHeight()
     {
         SDL_Rect usable;
-        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable) || usable.h <= 0) return FallbackHeight;
+        var display = SDL_GetPrimaryDisplay();
+        // Without a desktop around it a display may know its bounds but not which part of them is usable.
+        if (!SDL_GetDisplayUsableBounds(display, &usable) && !SDL_GetDisplayBounds(display, &usable)) return FallbackHeight;
+        if (usable.h <= 0 || usable.w <= 0) return FallbackHeight;
         int height = (int)(usable.h * FirstHeight);
         return Math.Min(height, (int)(usable.w * FirstHeight / Screen.Aspect));
     }

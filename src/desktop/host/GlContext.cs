@@ -22,10 +22,16 @@ sealed unsafe class GlContext : IDisposable
 
     public GL Gl { get; }
 
-    /// <summary>Starts SDL's video and opens a window with a context, or says in one line why it cannot.</summary>
-    public static GlContext Open(string title, int width, int height, SDL.SDL_WindowFlags flags)
+    /// <summary>Starts SDL's video, so that displays can be measured, or says in one line why it cannot; more calls do no harm.</summary>
+    public static void StartVideo()
     {
         if (!SDL_Init(SDL.SDL_InitFlags.SDL_INIT_VIDEO)) throw new StartupException($"No display to open a window on ({SDL_GetError()}).");
+    }
+
+    /// <summary>Opens a window with a context, or says in one line why it cannot.</summary>
+    public static GlContext Open(string title, int width, int height, SDL.SDL_WindowFlags flags)
+    {
+        StartVideo();
         SDL_GL_SetAttribute(SDL.SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, Major);
         SDL_GL_SetAttribute(SDL.SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, Minor);
         SDL_GL_SetAttribute(SDL.SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL.SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
