@@ -25,22 +25,44 @@ public static class GameHost
 
     static void Play(LaunchOptions options)
     {
-        string folder = Path.GetFullPath(options.DataFolder ?? SystemPlaces.DataFolder());
+        string folder = Path.TrimEndingDirectorySeparator(Path.GetFullPath(options.DataFolder ?? SystemPlaces.DataFolder()));
         string language = options.Language ?? SystemPlaces.Language();
-        using var folderLock = DataFolderLock.Take(folder);
-        using var window = GameWindow.Open();
+        // The game takes its data folder first: an unwritable one or a second copy on it ends the start before a window opens.
+        try
+        {
+            App.Start(SecondGearGame.Options(folder, language, options.Debug));
+        }
+        catch (DataFolderException failure)
+        {
+            throw new StartupException(failure.Message);
+        }
+        using var window = OpenWindow();
         // Audio: when the audio output joins the program, open it here; with no device the game plays silently.
         // AudioOutput.TryOpen();
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, EndInOrder);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, EndInOrder);
-        App.Start(SecondGearGame.Options(folder, language, options.Debug));
+        Log.Info($"The game starts in \"{language}\" on {folder}, in a window of {window.Describe()}.");
         try
         {
             window.Play();
         }
         finally
         {
+            // The game ends before its window, so that its last frame is still drawn to something.
             App.Stop();
+        }
+    }
+
+    static GameWindow OpenWindow()
+    {
+        try
+        {
+            return GameWindow.Open();
+        }
+        catch (StartupException)
+        {
+            App.Stop();
+            throw;
         }
     }
 

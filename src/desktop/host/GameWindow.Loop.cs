@@ -1,3 +1,4 @@
+using Silk.NET.OpenGL;
 using static SDL.SDL3;
 
 namespace SecondGear.Desktop;
@@ -24,29 +25,37 @@ sealed unsafe partial class GameWindow
         averageFrame = refresh;
         while (!quitting && !App.WantsToQuit)
         {
-            long start = Now();
-            RunFrame(clock.Due(start));
-            long worked = Now() - start;
-            averageFrame += (worked - averageFrame) * Smoothing;
-            // With no vsync to hold us, or nothing shown, the loop waits for the next frame's time instead of spinning.
-            if (!vsync || !IsSeen || averageFrame < refresh * VsyncEvidence) WaitUntil(start + refresh);
+            try
+            {
+                long start = Now();
+                RunFrame(clock.Due(start));
+                averageFrame += (Now() - start - averageFrame) * Smoothing;
+                // With no vsync to hold us, or nothing shown, the loop waits for the next frame's time instead of spinning.
+                if (!vsync || !IsSeen || averageFrame < refresh * VsyncEvidence) WaitUntil(start + refresh);
+            }
+            catch (Exception exception)
+            {
+                // The engine guards the game's own code; this is the host's, and one bad frame must not end the game.
+                Log.Fault(exception);
+            }
         }
+    }
+
+    /// <summary>What the window knows about its drawing, for the log.</summary>
+    public string Describe()
+    {
+        var size = Measure();
+        return $"{size.WindowWidth} x {size.WindowHeight} pixels, refresh {RefreshRate()} Hz, vsync {(vsync ? "on" : "off")}, " +
+            $"{context.Gl.GetStringS(StringName.Renderer)} ({context.Gl.GetStringS(StringName.Version)})";
     }
 
     void RunFrame(int steps)
     {
-        try
-        {
-            TakeEvents();
-            input.Release(steps);
-            for (int step = 0; step < steps && !App.WantsToQuit; step++) App.Step();
-            UpdateCursor();
-            if (IsSeen) Draw();
-        }
-        catch (Exception exception)
-        {
-            Log.Fault(exception);
-        }
+        TakeEvents();
+        input.Release(steps);
+        for (int step = 0; step < steps && !App.WantsToQuit; step++) App.Step();
+        UpdateCursor();
+        if (IsSeen) Draw();
     }
 
     void Draw()

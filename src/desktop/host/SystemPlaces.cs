@@ -5,7 +5,8 @@ namespace SecondGear.Desktop;
 /// <summary>What the system says about the player: where their data belongs and which language they read.</summary>
 static unsafe class SystemPlaces
 {
-    const string Organisation = "SecondGear", Application = "SecondGear";
+    // No organisation folder: the game is its own, so its data sits directly in the user's data place.
+    const string Organisation = "", Application = "SecondGear";
 
     /// <summary>The per-user data folder; SDL needs no display for it.</summary>
     public static string DataFolder() =>
