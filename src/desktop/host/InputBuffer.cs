@@ -33,9 +33,13 @@ public sealed class InputBuffer
         if (IsDown) Add(new(InputKind.Up, Position));
     }
 
-    /// <summary>Hands what is held to the game's input queue, thinned for this many steps.</summary>
+    /// <summary>
+    /// Hands what is held to the game's input queue, thinned for this many steps. A frame with no step keeps holding it all, so
+    /// that a display faster than the steps never piles moves up in the queue.
+    /// </summary>
     public void Release(int steps)
     {
+        if (steps == 0) return;
         foreach (var happening in Thin(steps)) Input.Enqueue(happening);
     }
 

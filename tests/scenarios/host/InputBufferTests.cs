@@ -25,10 +25,18 @@ public class InputBufferTests
     [InlineData(2, "M3 M6")]
     [InlineData(3, "M2 M4 M6")]
     [InlineData(8, "M1 M2 M3 M4 M5 M6")] // never more moves than there were
-    [InlineData(0, "M6")] // a frame with no step still keeps the last place for the next
     public void SpreadsAFramesMovesOverItsSteps(int steps, string expected)
     {
         Assert.Equal(expected, Played(Holding(Move(1), Move(2), Move(3), Move(4), Move(5), Move(6)), steps));
+    }
+
+    [Fact]
+    public void AFrameWithNoStepHoldsItsMovesForTheNext()
+    {
+        var buffer = Holding(Move(1), Move(2));
+        buffer.Release(0);
+        buffer.Add(Move(3));
+        Assert.Equal("M1 M3", Played(buffer, 2));
     }
 
     [Fact]
