@@ -74,9 +74,15 @@ sealed unsafe partial class GameWindow
 
     void TakeKey(in SDL_KeyboardEvent key)
     {
-        if (key.repeat) return;
         var name = KeyMap.From(key.key);
-        if (name != Key.None) input.Add(new(key.down ? InputKind.KeyDown : InputKind.KeyUp, input.Position, Key: name));
+        if (name == Key.None) return;
+        if (key.repeat)
+        {
+            // A held editing key presses again, as a text field expects; other keys stay simply held.
+            if (!KeyMap.Repeats(name)) return;
+            input.Add(new(InputKind.KeyUp, input.Position, Key: name));
+        }
+        input.Add(new(key.down ? InputKind.KeyDown : InputKind.KeyUp, input.Position, Key: name));
     }
 
     void TakeWindowChange(SDL_EventType change)

@@ -11,6 +11,10 @@ sealed unsafe partial class GameWindow : IDisposable
     const float FirstHeight = 0.85f;
 
     const int FallbackHeight = 960, MinimumHeight = 342, IconSize = 128;
+    const int Vsync = 1, AdaptiveVsync = -1;
+
+    /// <summary>How desktops that group windows by program know ours.</summary>
+    const string AppIdentifier = "games.secondgear";
 
     readonly GlContext context;
     readonly IScreenGraphics graphics;
@@ -23,7 +27,8 @@ sealed unsafe partial class GameWindow : IDisposable
     {
         this.context = context;
         graphics = ScreenGraphics.Open(context.Gl);
-        vsync = SDL_GL_SetSwapInterval(1);
+        // Adaptive vsync lets a late frame show at once rather than wait a whole refresh; plain vsync where it is missing.
+        vsync = SDL_GL_SetSwapInterval(AdaptiveVsync) || SDL_GL_SetSwapInterval(Vsync);
         arrow = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_DEFAULT);
         hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
         SDL_SetWindowMinimumSize(Window, (int)(MinimumHeight * Screen.Aspect), MinimumHeight);
@@ -36,6 +41,7 @@ sealed unsafe partial class GameWindow : IDisposable
     /// <summary>Opens the window at its first size, or says in one line why it cannot.</summary>
     public static GameWindow Open()
     {
+        SDL_SetAppMetadata(SecondGearGame.Title, typeof(GameWindow).Assembly.GetName().Version?.ToString(), AppIdentifier);
         GlContext.StartVideo();
         int height = FirstWindowHeight();
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;

@@ -29,5 +29,8 @@ public static class KeyMap
         _ => Key.None,
     };
 
+    /// <summary>The keys that press again while held: those that edit text or move through it.</summary>
+    public static bool Repeats(Key key) => key is Key.Backspace or Key.Delete or Key.Left or Key.Right or Key.Up or Key.Down or Key.Home or Key.End;
+
     static Key Offset(Key first, uint index, int count) => index < count ? first + (int)index : Key.None;
 }
