@@ -48,7 +48,7 @@ public static class GameHost
         }
         finally
         {
-            // The game ends before its window, so that its last frame is still drawn to something.
+            // The game has its last word while its window and context still stand; they close after it.
             App.Stop();
         }
     }

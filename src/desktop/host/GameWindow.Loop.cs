@@ -25,19 +25,31 @@ sealed unsafe partial class GameWindow
         averageFrame = refresh;
         while (!quitting && !App.WantsToQuit)
         {
+            long start = Now();
             try
             {
-                long start = Now();
                 RunFrame(clock.Due(start));
-                averageFrame += (Now() - start - averageFrame) * Smoothing;
-                // With no vsync to hold us, or nothing shown, the loop waits for the next frame's time instead of spinning.
-                if (!vsync || !IsSeen || averageFrame < refresh * VsyncEvidence) WaitUntil(start + refresh);
             }
             catch (Exception exception)
             {
                 // The engine guards the game's own code; this is the host's, and one bad frame must not end the game.
                 Log.Fault(exception);
             }
+            averageFrame += (Now() - start - averageFrame) * Smoothing;
+            // With no vsync to hold us, or nothing shown, the loop waits for the next frame's time instead of spinning.
+            if (!vsync || !IsSeen || averageFrame < refresh * VsyncEvidence) Pace(start + refresh);
+        }
+    }
+
+    void Pace(long deadline)
+    {
+        try
+        {
+            WaitUntil(deadline);
+        }
+        catch (Exception exception)
+        {
+            Log.Fault(exception);
         }
     }
 
