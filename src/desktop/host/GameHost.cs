@@ -37,13 +37,13 @@ public static class GameHost
             throw new StartupException(failure.Message);
         }
         using var window = OpenWindow();
-        // Audio: when the audio output joins the program, open it here; with no device the game plays silently.
-        // AudioOutput.TryOpen();
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, EndInOrder);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, EndInOrder);
         Log.Info($"The game starts in \"{language}\" on {folder}, in a window of {window.Describe()}.");
         try
         {
+            // Sound opens here and closes before the game stops; with no device the game plays silently. To wire with the audio output:
+            // using var sound = AudioOutput.TryOpen();
             window.Play();
         }
         finally
