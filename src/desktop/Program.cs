@@ -1,1 +1,3 @@
-return 0;
+using SecondGear.Desktop;
+
+return LaunchCommand.Run(args, GameHost.Run, Console.Error);
