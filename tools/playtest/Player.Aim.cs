@@ -16,10 +16,11 @@ public sealed partial class Player
         throw new ScenarioFailure($"Cannot tap \"{name}\": {trouble}.{Evidence($"cannot-tap-{name}")}");
     }
 
-    /// <summary>The live nodes of that name, outermost first.</summary>
-    public static IEnumerable<Node> Named(string name) => World.Nodes().Where(node => node.Name == name);
+    /// <summary>The nodes of that name in the world, shown or not, outermost first.</summary>
+    public static IEnumerable<Node> Named(string name) => World.Nodes(includeInactive: true).Where(node => node.Name == name);
 
-    public static Node? Find(string name) => Named(name).FirstOrDefault();
+    /// <summary>The first live node of that name.</summary>
+    public static Node? Find(string name) => Named(name).FirstOrDefault(node => node.IsLive);
 
     /// <summary>Where a node's box has its centre on the screen, through the camera of its canvas, and whether that is ahead.</summary>
     public static (Vector2 Screen, bool Ahead)? CentreOnScreen(Node node)
@@ -40,7 +41,7 @@ public sealed partial class Player
         var nodes = Named(name).ToList();
         if (nodes.Count == 0)
         {
-            trouble = "there is no such thing live";
+            trouble = "there is no such thing";
             return false;
         }
         trouble = "";

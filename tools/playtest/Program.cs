@@ -37,7 +37,7 @@ list.SetAction(_ =>
 });
 
 var script = new Command("script", "Play commands from standard input, one a line") { data, seed, language, debug };
-script.SetAction(parsed => Playground.Use(Options(parsed, ""), parsed.GetValue(data) != null, player => Script.Play(Console.In, player)));
+script.SetAction(parsed => Playground.Use(Options(parsed, ""), parsed.GetValue(data) != null, player => Script.Play(Console.In, player, Console.Out, Console.Error)));
 
 var gallery = new Command("gallery", "Draw every scene and template in both languages, with contact sheets") { folder };
 gallery.SetAction(parsed => Gallery.Draw(parsed.GetValue(folder)!));

@@ -15,7 +15,7 @@ static class Script
     };
 
     /// <summary>Plays every line; 0 at the end of the input, 1 at the first line that fails, which is told with its number.</summary>
-    public static int Play(TextReader lines, Player player)
+    public static int Play(TextReader lines, Player player, TextWriter output, TextWriter errors)
     {
         int number = 0;
         for (string? line = lines.ReadLine(); line != null; line = lines.ReadLine())
@@ -23,18 +23,18 @@ static class Script
             number++;
             try
             {
-                Perform(player, line.Trim());
+                Perform(player, line.Trim(), output);
             }
             catch (Exception exception) when (exception is ScenarioFailure or FormatException or ArgumentException)
             {
-                Console.Error.WriteLine($"line {number}: {exception.Message}");
+                errors.WriteLine($"line {number}: {exception.Message}");
                 return 1;
             }
         }
         return 0;
     }
 
-    static void Perform(Player player, string line)
+    static void Perform(Player player, string line, TextWriter output)
     {
         if (line.Length == 0 || line.StartsWith('#')) return;
         int space = line.IndexOf(' ');
@@ -52,8 +52,8 @@ static class Script
             case "wheel": player.Wheel(Number(rest)); break;
             case "clock": player.Clock(Number(rest)); break;
             case "do": player.Do(Need(rest, "a skill")); break;
-            case "ui": Console.Write(player.Describe()); break;
-            case "shot": Console.WriteLine(player.SaveShot(Need(rest, "a file"))); break;
+            case "ui": output.Write(player.Describe()); break;
+            case "shot": output.WriteLine(player.SaveShot(Need(rest, "a file"))); break;
             default: throw new FormatException($"\"{verb}\" is no command.");
         }
     }
