@@ -13,6 +13,7 @@ needs() {
   command -v dpkg-query >/dev/null || return 0
   local missing
   missing=$(missing_packages "$@")
+  missing=${missing% }
   [ -z "$missing" ] && return 0
   local sudo=""
   if [ "$(id -u)" != 0 ]; then
@@ -32,6 +33,12 @@ needs_game() { needs libgl1 libgl1-mesa-dri libegl1 libegl-mesa0 fontconfig font
 
 # The tests also start the real program on a virtual display and click in it.
 needs_tests() { needs_game; needs xvfb xdotool; }
+
+# Runs a command and shows what it said only if it fails.
+quietly() {
+  local said
+  said=$("$@" 2>&1) || { printf '%s\n' "$said" >&2; return 1; }
+}
 
 cd "$(dirname "${BASH_SOURCE[0]}")/.." || exit 1
 export DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_NOLOGO=1 DOTNET_SKIP_FIRST_TIME_EXPERIENCE=1
