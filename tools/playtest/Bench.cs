@@ -41,13 +41,13 @@ static class Bench
     {
         try
         {
-            using var offscreen = Desktop.Offscreen.Open();
-            offscreen.Shoot();
+            using var photographer = new Photographer();
+            photographer.Shoot();
             var watch = Stopwatch.StartNew();
             for (int frame = 0; frame < DrawnFrames; frame++)
             {
                 App.Step();
-                offscreen.Shoot();
+                photographer.Shoot();
             }
             return watch.Elapsed;
         }
