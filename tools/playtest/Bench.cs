@@ -51,7 +51,7 @@ static class Bench
             }
             return watch.Elapsed;
         }
-        catch (Exception exception) when (exception is PlatformNotSupportedException or InvalidOperationException or DllNotFoundException)
+        catch (Exception exception) when (exception is not ScenarioFailure)
         {
             Console.Error.WriteLine($"draw_ms: not measured ({exception.Message})");
             return null;

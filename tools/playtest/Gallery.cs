@@ -15,7 +15,7 @@ static class Gallery
             foreach (string language in Languages) DrawLanguage(folder, language);
             return 0;
         }
-        catch (Exception exception) when (exception is PlatformNotSupportedException or InvalidOperationException or ScenarioFailure)
+        catch (Exception exception) when (exception is not OutOfMemoryException)
         {
             Console.Error.WriteLine($"gallery: {exception.Message}");
             return 1;

@@ -31,7 +31,10 @@ public sealed partial class Player
         return text.ToString();
     }
 
-    /// <summary>A picture for a failure, in the shots folder or else a temporary one, told as a sentence to append to a message.</summary>
+    /// <summary>
+    /// A picture for a failure, in the shots folder or else a temporary one, told as a sentence to append to a message. Whatever
+    /// keeps the picture from being taken is told too, but never hides the failure.
+    /// </summary>
     string Evidence(string name)
     {
         string folder = Options.ShotsFolder ?? Directory.CreateTempSubdirectory("second-gear-failure-").FullName;
@@ -39,7 +42,7 @@ public sealed partial class Player
         {
             return $" See {SaveShot(Path.Join(folder, name + ".png"))}.";
         }
-        catch (Exception exception) when (exception is PlatformNotSupportedException or InvalidOperationException or DllNotFoundException)
+        catch (Exception exception) when (exception is not ScenarioFailure)
         {
             return $" (No picture: {exception.Message})";
         }
