@@ -54,15 +54,15 @@ static class Gallery
     static byte[] ContactSheet(List<(string Name, string File)> drawn)
     {
         int width = Screen.Width / ThumbnailScale, height = Screen.Height / ThumbnailScale;
-        int rows = Math.Max(1, (drawn.Count + Columns - 1) / Columns);
-        using var sheet = new SKBitmap(Columns * width, rows * (height + LabelHeight));
+        int columns = Math.Clamp(drawn.Count, 1, Columns), rows = Math.Max(1, (drawn.Count + columns - 1) / columns);
+        using var sheet = new SKBitmap(columns * width, rows * (height + LabelHeight));
         using var canvas = new SKCanvas(sheet);
         using var font = new SKFont(SKTypeface.Default, 13);
         using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
         canvas.Clear(new SKColor(0x20, 0x22, 0x28));
         for (int i = 0; i < drawn.Count; i++)
         {
-            var (x, y) = (i % Columns * width, i / Columns * (height + LabelHeight));
+            var (x, y) = (i % columns * width, i / columns * (height + LabelHeight));
             using var picture = SKBitmap.Decode(drawn[i].File);
             canvas.DrawBitmap(picture, SKRect.Create(x, y, width, height), new SKSamplingOptions(SKFilterMode.Linear));
             canvas.DrawText(drawn[i].Name, x + 4, y + height + LabelHeight - 9, SKTextAlign.Left, font, ink);
