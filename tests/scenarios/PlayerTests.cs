@@ -84,6 +84,30 @@ public sealed class PlayerTests : IDisposable
         Assert.Equal("line 6: \"hop\" is no command.", errors.ToString().Trim());
     }
 
+    public static TheoryData<string, string> Faults => new()
+    {
+        { "exception", "System.InvalidOperationException: The engine is on fire." },
+        { "missing template", "Missing template \"nowhere/nothing\"." },
+        { "missing resource", "Missing Texture \"nowhere/nothing\"." },
+    };
+
+    [Theory]
+    [MemberData(nameof(Faults))]
+    public void AFaultOfTheGameStopsThePlay(string fault, string told)
+    {
+        switch (fault)
+        {
+            case "exception": new Node("Fire").Spawn().Add<Fire>(); break;
+            case "missing template": Templates.Spawn("nowhere/nothing"); break;
+            case "missing resource": Resources.Load<Texture>("nowhere/nothing"); break;
+        }
+
+        var failure = Assert.Throws<ScenarioFailure>(() => player.WaitSeconds(.1f));
+
+        Assert.StartsWith("The game faulted", failure.Message);
+        Assert.Contains(told, failure.Message);
+    }
+
     static void Hinder(Node button, string obstacle)
     {
         switch (obstacle)
@@ -108,6 +132,11 @@ public sealed class PlayerTests : IDisposable
         }
 
         protected override void Build(UiMesh into) => into.AddQuad(Box.Rect, new Rect(0, 0, 1, 1), Color);
+    }
+
+    sealed class Fire : Component
+    {
+        protected override void OnUpdate() => throw new InvalidOperationException("The engine is on fire.");
     }
 
     /// <summary>Counts the drag's moves and keeps where it went.</summary>

@@ -33,7 +33,7 @@ public sealed partial class Player : IDisposable
     {
         App.Step();
         Renderer.Gather();
-        if (faults.Count > 0) throw new ScenarioFailure($"The game faulted: {string.Join(Environment.NewLine, faults)}");
+        ThrowIfFaulted();
         if (App.WantsToQuit) throw new ScenarioFailure("The game asked to quit.");
     }
 
@@ -62,15 +62,28 @@ public sealed partial class Player : IDisposable
     /// <summary>Quits in order and starts again on the same data folder, as a player who closes and reopens the game.</summary>
     public void Restart()
     {
-        App.Stop();
+        Quit();
         Begin();
     }
 
+    /// <summary>Quits in order, as a player who closes the game, and fails if the game faulted on its way out.</summary>
+    public void Quit()
+    {
+        App.Stop();
+        ThrowIfFaulted();
+    }
+
+    /// <summary>Ends the run if it is still going, with no check: for a play that has already failed.</summary>
     public void Dispose()
     {
         App.Stop();
         Log.Faulted -= faults.Add;
         photographer.Dispose();
+    }
+
+    void ThrowIfFaulted()
+    {
+        if (faults.Count > 0) throw new ScenarioFailure($"The game faulted: {string.Join(Environment.NewLine, faults)}");
     }
 
     void Begin()

@@ -9,7 +9,9 @@ static class Playground
         try
         {
             using var player = new Player(options with { DataFolder = data });
-            return play(player);
+            int exit = play(player);
+            player.Quit();
+            return exit;
         }
         catch (ScenarioFailure failure)
         {

@@ -40,7 +40,11 @@ static class Runner
         var watch = Stopwatch.StartNew();
         try
         {
-            using (var player = new Player(options with { DataFolder = data })) Plays.Scenarios[name](player);
+            using (var player = new Player(options with { DataFolder = data }))
+            {
+                Plays.Scenarios[name](player);
+                player.Quit();
+            }
             Console.WriteLine($"PASS {name} ({watch.Elapsed.TotalSeconds:0.0} s)");
             if (!dataGiven) Directory.Delete(data, recursive: true);
             return 0;
