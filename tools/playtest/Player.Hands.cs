@@ -45,8 +45,12 @@ public sealed partial class Player
 
     public void Type(string text) => Send(new(InputKind.Text, Text: text));
 
-    /// <summary>Turns the wheel where the finger is; positive is away from the player.</summary>
-    public void Wheel(float amount) => Send(new(InputKind.Wheel, finger, Amount: amount));
+    /// <summary>Turns the wheel over a point, or where the finger last was; positive is away from the player.</summary>
+    public void Wheel(float amount, Vector2? picture = null)
+    {
+        if (picture is { } over) Move(over);
+        Send(new(InputKind.Wheel, finger, Amount: amount));
+    }
 
     /// <summary>A point of a picture, from the top left, as a point of the game screen, from the bottom left.</summary>
     public static Vector2 ToScreen(Vector2 picture) => new(picture.X, Screen.Height - picture.Y);

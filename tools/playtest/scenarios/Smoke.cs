@@ -9,6 +9,7 @@ static class Smoke
     static void StartTapAndRestart(Player player)
     {
         player.WaitSeconds(1);
+        Assert.Equal("Sample", Scenes.Current);
         int before = Store.GetInt(Clicks);
         player.Tap("SampleBtn");
         player.WaitUntil(() => Store.GetInt(Clicks) == before + 1, timeout: 1);
