@@ -20,7 +20,15 @@ public sealed partial class Player : IDisposable
     {
         Options = options;
         Log.Faulted += faults.Add;
-        Begin();
+        try
+        {
+            Begin();
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
     }
 
     public PlayOptions Options { get; }
