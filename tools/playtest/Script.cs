@@ -25,9 +25,10 @@ static class Script
             {
                 Perform(player, line.Trim(), output);
             }
-            catch (Exception exception) when (exception is ScenarioFailure or FormatException or ArgumentException)
+            catch (Exception exception)
             {
-                errors.WriteLine($"line {number}: {exception.Message}");
+                bool told = exception is ScenarioFailure or FormatException or ArgumentException or NotSupportedException;
+                errors.WriteLine($"line {number}: {(told ? exception.Message : exception.ToString())}");
                 return 1;
             }
         }
