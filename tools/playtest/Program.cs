@@ -1,1 +1,55 @@
-return 0;
+using System.CommandLine;
+using SecondGear.Playtest;
+
+var shots = new Option<string?>("--shots") { Description = "Save the scenarios' pictures in this folder" };
+var data = new Option<string?>("--data") { Description = "Play in this data folder instead of a new temporary one" };
+var seed = new Option<int>("--seed") { Description = "Seed of the game's random source", DefaultValueFactory = _ => 1 };
+var language = new Option<string>("--lang") { Description = "The system's language", DefaultValueFactory = _ => "en" };
+language.AcceptOnlyFromAmong("en", "zh");
+var debug = new Option<bool>("--debug") { Description = "Start the game with its debugging aids" };
+var alone = new Option<bool>(Runner.AloneOption) { Hidden = true };
+var names = new Argument<string[]>("names") { Description = "Scenarios to play; all when none", Arity = ArgumentArity.ZeroOrMore };
+var folder = new Argument<string>("folder") { Description = "Where to put the pictures" };
+
+PlayOptions Options(ParseResult parsed, string fallbackData) => new()
+{
+    DataFolder = parsed.GetValue(data) ?? fallbackData,
+    Seed = parsed.GetValue(seed),
+    Language = parsed.GetValue(language)!,
+    Debug = parsed.GetValue(debug),
+    ShotsFolder = parsed.GetValue(shots),
+};
+
+var run = new Command("run", "Play scenarios with no window; exits 0 only if all pass") { names, shots, data, seed, language, alone };
+run.SetAction(parsed =>
+{
+    var options = Options(parsed, "");
+    bool dataGiven = parsed.GetValue(data) != null;
+    string[] chosen = parsed.GetValue(names) ?? [];
+    return parsed.GetValue(alone) && chosen.Length == 1 ? Runner.PlayHere(chosen[0], options, dataGiven) : Runner.Run(chosen, options, dataGiven);
+});
+
+var list = new Command("list", "Name the scenarios and the skills");
+list.SetAction(_ =>
+{
+    foreach (string name in Plays.Scenarios.Keys.Order()) Console.WriteLine(name);
+    foreach (string name in Plays.Skills.Keys.Order()) Console.WriteLine($"do {name}");
+});
+
+var script = new Command("script", "Play commands from standard input, one a line") { data, seed, language, debug };
+script.SetAction(parsed => Playground.Use(Options(parsed, ""), parsed.GetValue(data) != null, player => Script.Play(Console.In, player, Console.Out, Console.Error)));
+
+var gallery = new Command("gallery", "Draw every scene and template in both languages, with contact sheets") { folder };
+gallery.SetAction(parsed => Gallery.Draw(parsed.GetValue(folder)!));
+
+var lint = new Command("lint", "Prove the content: every check, every problem on a line");
+lint.SetAction(_ => Lint.Run());
+
+var bench = new Command("bench", "Print the engine's figures, one \"name value unit\" a line");
+bench.SetAction(_ => Bench.Run());
+
+var root = new RootCommand("The robot player of Second Gear: plays the game as a person would, with no window.")
+{
+    run, list, script, gallery, lint, bench,
+};
+return root.Parse(args).Invoke();

@@ -75,6 +75,7 @@ public static class App
         else DataFolder.Abandon();
         IsRunning = false;
         Stopped?.Invoke();
+        Log.Info(orderly ? "The game stopped in order." : "The game stopped at once.");
         Log.Close();
     }
 }

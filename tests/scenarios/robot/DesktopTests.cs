@@ -1,0 +1,59 @@
+using System.Diagnostics;
+using SecondGear.Game;
+using SecondGear.Playtest;
+
+namespace SecondGear.Scenarios.Tests;
+
+/// <summary>The real program in a real window: a click with the system's own pointer counts, and a SIGTERM is an orderly quit.</summary>
+[Collection(GameCollection.Name)]
+public sealed class DesktopTests
+{
+    const string Button = "SampleBtn";
+    const int SigTerm = 15;
+    static readonly TimeSpan Settling = TimeSpan.FromSeconds(2), Patience = TimeSpan.FromSeconds(20);
+
+    [DisplayFact]
+    public void AClickInTheWindowCountsAndATermIsAnOrderlyQuit()
+    {
+        var target = WhereTheButtonIs();
+        using var data = Playground.Temporary();
+        using var display = VirtualDisplay.Start();
+        using var game = Programs.Start("SecondGear.dll", ["--data", data.Path], redirect: true, new Dictionary<string, string> { ["DISPLAY"] = display.Name });
+        var said = game.StandardError.ReadToEndAsync();
+
+        string window = display.WaitForWindow(SecondGearGame.Title, () => game.HasExited)
+            ?? throw new Xunit.Sdk.XunitException($"No window appeared; the program {(game.HasExited ? $"ended with {game.ExitCode}: {said.Result}" : "is still running")}");
+        Thread.Sleep(Settling);
+        var (x, y) = InWindow(target, display.SizeOf(window));
+        display.Xdotool("mousemove", "--window", window, $"{x}", $"{y}");
+        display.Xdotool("mousedown", "1");
+        display.Xdotool("mouseup", "1");
+        Thread.Sleep(Settling);
+        Terminate(game);
+
+        Assert.True(game.WaitForExit(Patience), "The program did not end after SIGTERM.");
+        Assert.Equal(0, game.ExitCode);
+        Assert.Contains("\"sample.clicks\": 1", File.ReadAllText(Path.Join(data.Path, Store.FileName)));
+        Assert.Contains("stopped", File.ReadAllText(Path.Join(data.Path, "game.log")), StringComparison.OrdinalIgnoreCase);
+    }
+
+    /// <summary>Where the robot would tap the button, in picture coordinates of the game screen.</summary>
+    static Vector2 WhereTheButtonIs()
+    {
+        using var data = Playground.Temporary();
+        using var player = new Player(new PlayOptions { DataFolder = data.Path });
+        player.WaitSeconds(1);
+        return player.Aim(Button);
+    }
+
+    /// <summary>A point of the game screen as a point of a window into which the screen is letterboxed, from its top left.</summary>
+    static (int X, int Y) InWindow(Vector2 picture, (int Width, int Height) window)
+    {
+        float scale = MathF.Min((float)window.Width / Screen.Width, (float)window.Height / Screen.Height);
+        var margin = (new Vector2(window.Width, window.Height) - Screen.Size * scale) / 2;
+        var point = margin + picture * scale;
+        return ((int)MathF.Round(point.X), (int)MathF.Round(point.Y));
+    }
+
+    static void Terminate(Process game) => Process.Start("kill", [$"-{SigTerm}", $"{game.Id}"])!.WaitForExit();
+}

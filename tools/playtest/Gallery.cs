@@ -1,0 +1,96 @@
+using SkiaSharp;
+
+namespace SecondGear.Playtest;
+
+/// <summary>Draws every scene, and every template on a plain stage, in each language, one picture each and a contact sheet a language.</summary>
+static class Gallery
+{
+    const int SettlingFrames = 30, Columns = 6, ThumbnailScale = 4, LabelHeight = 28;
+    static readonly string[] Languages = ["en", "zh"];
+
+    public static int Draw(string folder)
+    {
+        try
+        {
+            foreach (string language in Languages) DrawLanguage(folder, language);
+            return 0;
+        }
+        catch (Exception exception) when (exception is not OutOfMemoryException)
+        {
+            Console.Error.WriteLine($"gallery: {exception.Message}");
+            return 1;
+        }
+    }
+
+    static void DrawLanguage(string folder, string language)
+    {
+        string pictures = Path.Join(folder, language);
+        var drawn = new List<(string Name, string File)>();
+        using var data = Playground.Temporary();
+        using var player = new Player(new PlayOptions { DataFolder = data.Path, Language = language });
+        foreach (string scene in Scenes.Names.ToList())
+        {
+            var load = Scenes.Load(scene);
+            player.WaitUntil(() => load.IsDone, what: $"scene {scene}");
+            drawn.Add(Keep(player, pictures, $"scene {scene}"));
+        }
+        foreach (string path in Templates.Paths.ToList())
+        {
+            Stage.Set(path);
+            drawn.Add(Keep(player, pictures, $"template {path}"));
+        }
+        string sheet = Path.Join(folder, $"contact-{language}.png");
+        File.WriteAllBytes(sheet, ContactSheet(drawn));
+        Console.WriteLine($"{drawn.Count} pictures in {pictures}, contact sheet {sheet}");
+    }
+
+    static (string, string) Keep(Player player, string folder, string name)
+    {
+        player.WaitSeconds((float)SettlingFrames / Clock.StepsPerSecond);
+        string file = player.SaveShot(Path.Join(folder, string.Concat(name.Select(c => char.IsLetterOrDigit(c) ? c : '-')) + ".png"));
+        return (name, file);
+    }
+
+    static byte[] ContactSheet(List<(string Name, string File)> drawn)
+    {
+        int width = Screen.Width / ThumbnailScale, height = Screen.Height / ThumbnailScale;
+        int columns = Math.Clamp(drawn.Count, 1, Columns), rows = Math.Max(1, (drawn.Count + columns - 1) / columns);
+        using var sheet = new SKBitmap(columns * width, rows * (height + LabelHeight));
+        using var canvas = new SKCanvas(sheet);
+        using var font = new SKFont(SKTypeface.Default, 13);
+        using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        canvas.Clear(new SKColor(0x20, 0x22, 0x28));
+        for (int i = 0; i < drawn.Count; i++)
+        {
+            var (x, y) = (i % columns * width, i / columns * (height + LabelHeight));
+            using var picture = SKBitmap.Decode(drawn[i].File);
+            canvas.DrawBitmap(picture, SKRect.Create(x, y, width, height), new SKSamplingOptions(SKFilterMode.Linear));
+            canvas.DrawText(drawn[i].Name, x + 4, y + height + LabelHeight - 9, SKTextAlign.Left, font, ink);
+        }
+        using var image = SKImage.FromBitmap(sheet);
+        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+        return png.ToArray();
+    }
+}
+
+/// <summary>A plain stage for showing one template: a camera, a sun, and a canvas for what belongs to the interface.</summary>
+static class Stage
+{
+    static readonly Vector3 Eye = new(0, 1.2f, -6);
+    const float SunPitch = 50, SunYaw = 30;
+
+    public static void Set(string template)
+    {
+        foreach (var root in World.Roots.ToList()) root.Destroy();
+        var stage = new Node("Stage");
+        var eye = new Node("Camera", stage) { LocalPosition = Eye };
+        var camera = eye.Add<Camera>();
+        eye.Tag = "MainCamera";
+        var sun = new Node("Sun", stage) { LocalRotation = Quaternion.CreateFromYawPitchRoll(float.DegreesToRadians(SunYaw), float.DegreesToRadians(SunPitch), 0) };
+        sun.Add<Light>();
+        var canvas = new Node("Canvas", stage).Add<Canvas>();
+        canvas.Camera = camera;
+        stage.Spawn();
+        if (Templates.Draft(template) is { } draft) draft.Spawn(draft.Get<Box>() != null ? canvas.Node : stage);
+    }
+}

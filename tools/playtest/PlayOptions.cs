@@ -1,0 +1,22 @@
+namespace SecondGear.Playtest;
+
+/// <summary>How the robot plays one run: where the game keeps its data, what the dice and the clock start from, where pictures go.</summary>
+public sealed record PlayOptions
+{
+    /// <summary>Every run's wall clock starts here, so that a run repeats.</summary>
+    public static readonly DateTime VirtualStart = new(2026, 5, 4, 9, 0, 0, DateTimeKind.Local);
+
+    public required string DataFolder { get; init; }
+
+    public int Seed { get; init; } = 1;
+
+    public string Language { get; init; } = "en";
+
+    public bool Debug { get; init; }
+
+    /// <summary>Where <see cref="Player.Shot"/> saves pictures; with none, it draws nothing.</summary>
+    public string? ShotsFolder { get; init; }
+
+    public AppOptions ToAppOptions() =>
+        PendingGame.Options(DataFolder, Language, Debug) with { Seed = Seed, VirtualStart = VirtualStart };
+}

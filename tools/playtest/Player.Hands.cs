@@ -1,0 +1,65 @@
+namespace SecondGear.Playtest;
+
+/// <summary>The pointer and the keys: every press and release is its own frame, and a drag moves once a frame.</summary>
+public sealed partial class Player
+{
+    /// <summary>Taps the node of that name, once it is shown, on screen and not covered.</summary>
+    public void Tap(string name) => Tap(Aim(name));
+
+    public void Tap(float x, float y) => Tap(new Vector2(x, y));
+
+    public void Tap(Vector2 picture)
+    {
+        Down(picture);
+        Up();
+    }
+
+    public void Down(Vector2 picture)
+    {
+        finger = ToScreen(picture);
+        Send(new(InputKind.Down, finger));
+    }
+
+    public void Move(Vector2 picture)
+    {
+        finger = ToScreen(picture);
+        Send(new(InputKind.Move, finger));
+    }
+
+    public void Up() => Send(new(InputKind.Up, finger));
+
+    /// <summary>Presses, moves in a straight line over <paramref name="seconds"/>, one step a frame, and lets go.</summary>
+    public void Drag(Vector2 from, Vector2 to, float seconds = .5f)
+    {
+        Down(from);
+        long frames = Math.Max(1, Engine.Clock.FramesIn(seconds));
+        for (long frame = 1; frame <= frames; frame++) Move(Vector2.Lerp(from, to, (float)frame / frames));
+        Up();
+    }
+
+    public void Key(Key key)
+    {
+        Send(new(InputKind.KeyDown, Key: key));
+        Send(new(InputKind.KeyUp, Key: key));
+    }
+
+    public void Type(string text) => Send(new(InputKind.Text, Text: text));
+
+    /// <summary>Turns the wheel over a point, or where the finger last was; positive is away from the player.</summary>
+    public void Wheel(float amount, Vector2? picture = null)
+    {
+        if (picture is { } over) Move(over);
+        Send(new(InputKind.Wheel, finger, Amount: amount));
+    }
+
+    /// <summary>A point of a picture, from the top left, as a point of the game screen, from the bottom left.</summary>
+    public static Vector2 ToScreen(Vector2 picture) => new(picture.X, Screen.Height - picture.Y);
+
+    public static Vector2 ToPicture(Vector2 screen) => new(screen.X, Screen.Height - screen.Y);
+
+    void Send(InputEvent happening)
+    {
+        Input.Enqueue(happening);
+        Step();
+    }
+}

@@ -1,0 +1,41 @@
+using System.Reflection;
+
+namespace SecondGear.Playtest;
+
+/// <summary>Marks a static method that takes a <see cref="Player"/> as a scenario: a player's story that the robot plays and checks.</summary>
+[AttributeUsage(AttributeTargets.Method)]
+public sealed class ScenarioAttribute(string name) : Attribute
+{
+    public string Name => name;
+}
+
+/// <summary>Marks a static method that takes a <see cref="Player"/> as a skill, which scenarios call and scripts name with "do".</summary>
+[AttributeUsage(AttributeTargets.Method)]
+public sealed class SkillAttribute(string name) : Attribute
+{
+    public string Name => name;
+}
+
+/// <summary>The scenarios and skills of the robot, by name.</summary>
+public static class Plays
+{
+    public static IReadOnlyDictionary<string, Action<Player>> Scenarios { get; } = Gather<ScenarioAttribute>(mark => mark.Name);
+
+    public static IReadOnlyDictionary<string, Action<Player>> Skills { get; } = Gather<SkillAttribute>(mark => mark.Name);
+
+    /// <summary>Calls a skill by name.</summary>
+    public static void Do(this Player player, string skill)
+    {
+        if (!Skills.TryGetValue(skill, out var play))
+            throw new ScenarioFailure($"There is no skill \"{skill}\"; there are: {string.Join(", ", Skills.Keys.Order())}.");
+        play(player);
+    }
+
+    static Dictionary<string, Action<Player>> Gather<TMark>(Func<TMark, string> name) where TMark : Attribute =>
+        (from type in typeof(Plays).Assembly.GetTypes()
+         from method in type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
+         let mark = method.GetCustomAttribute<TMark>()
+         where mark != null
+         select (Name: name(mark), Play: method.CreateDelegate<Action<Player>>()))
+        .ToDictionary(entry => entry.Name, entry => entry.Play, StringComparer.Ordinal);
+}
