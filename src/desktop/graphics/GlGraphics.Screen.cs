@@ -29,9 +29,9 @@ public sealed partial class GlGraphics
 
     void Present(GpuTarget screen)
     {
+        state.ForClearing();
         screen.Resolve();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, ScreenFramebuffer);
-        state.ForClearing();
         gl.ClearColor(Bars.R, Bars.G, Bars.B, 1);
         gl.Clear(ClearBufferMask.ColorBufferBit);
         var (x, y, _, _) = ScreenViewport;

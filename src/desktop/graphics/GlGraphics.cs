@@ -93,6 +93,8 @@ public sealed partial class GlGraphics : IGraphics, IDisposable
         for (int i = 0; i < view.Transparent.Count; i++) DrawItem(view.Transparent[i]);
         DrawInterface(view, target);
         if (view.Target is not { } renderTarget) return;
+        // Copies between framebuffers are clipped by the scissor too.
+        state.Scissor(null);
         target.Resolve();
         renderTarget.PendingReadBack = target.ReadBack;
     }
