@@ -30,7 +30,7 @@ public sealed unsafe partial class GlGraphics
     void DrawItem(in DrawItem item)
     {
         var material = item.Material;
-        var program = Shaders.Surface(material.Shader);
+        var program = Shaders.Surface(material);
         state.Use(program.Program.Handle);
         if (program.ViewStamp != viewStamp) SendView(program);
         var geometry = GeometryFor(item, out var part);
@@ -113,7 +113,6 @@ public sealed unsafe partial class GlGraphics
         gl.Uniform1(program.Gloss, material.Gloss);
         gl.Uniform1(program.Metallic, material.Metallic);
         gl.Uniform1(program.Glow, material.Glow);
-        gl.Uniform1(program.Unlit, material.Unlit ? 1f : 0f);
         gl.Uniform1(program.Opaque, material.Blend == Blend.Opaque ? 1f : 0f);
         gl.Uniform1(program.Shadowed, viewShadow is not null && receivesShadows ? 1f : 0f);
         var (scale, offset) = (material.TextureScale, material.TextureOffset);

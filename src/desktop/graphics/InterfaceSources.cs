@@ -7,7 +7,6 @@ namespace SecondGear.Desktop;
 public static class InterfaceSources
 {
     public const string Vertex = """
-        #version 330 core
         layout(location = 0) in vec3 inPosition;
         layout(location = 1) in vec2 inUv;
         layout(location = 2) in vec4 inColor;
@@ -23,7 +22,6 @@ public static class InterfaceSources
 
     /// <summary>Vertex colour x texture x tint; grey in brightness; when writing a mask, nearly clear pixels are left out.</summary>
     public const string Plain = """
-        #version 330 core
         in vec2 vUv;
         in vec4 vColor;
         out vec4 outColor;
@@ -43,7 +41,6 @@ public static class InterfaceSources
 
     /// <summary>A dimmer over the whole screen with a round hole at _Center, whose edge fades over _TransitionRange.</summary>
     public const string Spotlight = """
-        #version 330 core
         in vec2 vUv;
         in vec4 vColor;
         out vec4 outColor;

@@ -16,14 +16,13 @@ sealed class SurfaceProgram(ShaderProgram program)
     public readonly int ShadowStrength = program.Location("uShadowStrength"), ShadowTexel = program.Location("uShadowTexel");
     public readonly int Shadowed = program.Location("uShadowed"), Opaque = program.Location("uOpaque"), Tint = program.Location("uTint");
     public readonly int Gloss = program.Location("uGloss"), Metallic = program.Location("uMetallic"), Glow = program.Location("uGlow");
-    public readonly int Unlit = program.Location("uUnlit");
 
     /// <summary>The view whose sun and camera the program last received.</summary>
     public int ViewStamp = -1;
 
-    public static SurfaceProgram Link(GL gl, string name, string fragmentSource)
+    public static SurfaceProgram Link(GL gl, string name, string fragmentSource, SurfaceFeatures features)
     {
-        var program = new ShaderProgram(gl, name, SurfaceSources.Vertex, fragmentSource, FirstMaterialUnit);
+        var program = new ShaderProgram(gl, name, SurfaceSources.Vertex, fragmentSource, FirstMaterialUnit, SurfaceShader.Defines(features));
         program.BindSampler("uShadowMap", ShadowUnit);
         return new(program);
     }

@@ -12,29 +12,32 @@ public sealed class ShaderLibrary : IDisposable
     public const string UnlitTexture = "unlit/texture", Spotlight = "ui/spotlight";
 
     readonly GL gl;
-    readonly Dictionary<string, SurfaceProgram> surfaces = [];
+    readonly Dictionary<string, SurfaceShader> surfaces = [];
     readonly Dictionary<string, InterfaceProgram> interfaces = [];
     readonly HashSet<string> missing = [];
 
     internal ShaderLibrary(GL gl)
     {
         this.gl = gl;
-        Standard = SurfaceProgram.Link(gl, "standard", SurfaceSources.Standard);
+        Standard = new SurfaceShader(gl, "standard", SurfaceSources.Standard).Checked();
         PlainInterface = InterfaceProgram.Link(gl, "ui", InterfaceSources.Plain);
         AddSurface(UnlitTexture, SurfaceSources.UnlitTexture);
         AddInterface(Spotlight, InterfaceSources.Spotlight);
     }
 
-    internal SurfaceProgram Standard { get; }
+    internal SurfaceShader Standard { get; }
 
     internal InterfaceProgram PlainInterface { get; }
 
-    /// <summary>Compiles a surface shader for meshes; the GL context must be current.</summary>
+    /// <summary>
+    /// Adds a surface shader for meshes; the GL context must be current. It is compiled once for each set of
+    /// <see cref="SurfaceFeatures"/> that its materials use, with those features defined.
+    /// </summary>
     public void AddSurface(string name, string fragmentSource)
     {
-        var program = SurfaceProgram.Link(gl, name, fragmentSource);
-        if (surfaces.Remove(name, out var old)) old.Program.Dispose();
-        surfaces[name] = program;
+        var shader = new SurfaceShader(gl, name, fragmentSource).Checked();
+        if (surfaces.Remove(name, out var old)) old.Dispose();
+        surfaces[name] = shader;
     }
 
     /// <summary>Compiles an interface shader; its source reads vUv and vColor and writes premultiplied outColor.</summary>
@@ -47,12 +50,14 @@ public sealed class ShaderLibrary : IDisposable
 
     public bool Has(string name) => name.Length == 0 || surfaces.ContainsKey(name) || interfaces.ContainsKey(name);
 
-    internal SurfaceProgram Surface(string name)
+    internal SurfaceProgram Surface(Material material)
     {
-        if (name.Length == 0) return Standard;
-        if (surfaces.TryGetValue(name, out var program)) return program;
+        var features = SurfaceShader.Of(material);
+        string name = material.Shader;
+        if (name.Length == 0) return Standard.For(features);
+        if (surfaces.TryGetValue(name, out var shader)) return shader.For(features);
         Report(name);
-        return Standard;
+        return Standard.For(features);
     }
 
     internal InterfaceProgram Interface(Material? material)
@@ -65,9 +70,9 @@ public sealed class ShaderLibrary : IDisposable
 
     public void Dispose()
     {
-        Standard.Program.Dispose();
+        Standard.Dispose();
         PlainInterface.Program.Dispose();
-        foreach (var program in surfaces.Values) program.Program.Dispose();
+        foreach (var shader in surfaces.Values) shader.Dispose();
         foreach (var program in interfaces.Values) program.Program.Dispose();
         surfaces.Clear();
         interfaces.Clear();

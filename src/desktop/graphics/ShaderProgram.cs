@@ -20,11 +20,13 @@ sealed class ShaderProgram : IDisposable
     readonly GL gl;
     readonly Dictionary<string, int> locations = [];
 
-    public ShaderProgram(GL gl, string name, string vertexSource, string fragmentSource, int firstMaterialUnit)
+    /// <param name="defines">Lines put after the version line of both sources, such as "#define UNLIT".</param>
+    public ShaderProgram(GL gl, string name, string vertexSource, string fragmentSource, int firstMaterialUnit, string defines = "")
     {
         this.gl = gl;
         Name = name;
-        Handle = Link(gl, name, vertexSource, fragmentSource);
+        string header = $"#version 330 core\n{defines}\n";
+        Handle = Link(gl, name, header + vertexSource, header + fragmentSource);
         gl.UseProgram(Handle);
         MaterialInputs = FindInputs(firstMaterialUnit);
     }

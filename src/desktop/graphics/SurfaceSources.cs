@@ -7,7 +7,6 @@ namespace SecondGear.Desktop;
 public static class SurfaceSources
 {
     public const string Vertex = """
-        #version 330 core
         layout(location = 0) in vec3 inPosition;
         layout(location = 1) in vec3 inNormal;
         layout(location = 2) in vec2 inUv;
@@ -40,7 +39,6 @@ public static class SurfaceSources
     /// "has_X" says whether the material has one, and "pre_X" whether its colours are premultiplied.
     /// </summary>
     public const string Prelude = """
-        #version 330 core
         in vec3 vPosition, vNormal, vSun;
         in vec2 vUv, vRawUv, vFinish;
         in vec4 vColor;
@@ -112,30 +110,44 @@ public static class SurfaceSources
 
         """;
 
-    /// <summary>The standard surface: vertex colour x main texture x tint, lit by the sun and the sky.</summary>
+    /// <summary>
+    /// The standard surface: vertex colour x main texture x tint, lit by the sun and the sky. Each feature that a material uses is
+    /// compiled in only where it is used, because a software rasteriser pays for every texture read and every discard.
+    /// </summary>
     public const string Standard = Prelude + """
         uniform sampler2D _MainTex, _BumpMap, _MetallicGlossMap, _DissolveGuide;
-        uniform float has_BumpMap, has_MetallicGlossMap, has_DissolveGuide, pre_MainTex;
-        uniform float _DissolveAmount, uUnlit;
+        uniform float pre_MainTex, _DissolveAmount;
         void main() {
-            float guide = has_DissolveGuide > 0. ? texture(_DissolveGuide, vUv).r : vRawUv.y;
-            if (guide < _DissolveAmount) discard;
-            vec4 colour = straight(texture(_MainTex, vUv), pre_MainTex) * vColor * uTint;
-            if (uUnlit > 0.) { outColor = unlit(colour); return; }
+        #if defined(DISSOLVE_GUIDE)
+            if (texture(_DissolveGuide, vUv).r < _DissolveAmount) discard;
+        #elif defined(DISSOLVE)
+            if (vRawUv.y < _DissolveAmount) discard;
+        #endif
+            vec4 colour = vColor * uTint;
+        #ifdef MAIN_TEXTURE
+            colour *= straight(texture(_MainTex, vUv), pre_MainTex);
+        #endif
+        #ifdef UNLIT
+            outColor = unlit(colour);
+        #else
             Surface s;
             s.albedo = toLinear(colour.rgb);
             s.alpha = colour.a;
             s.normal = surfaceNormal();
-            if (has_BumpMap > 0.) s.normal = bump(s.normal, texture(_BumpMap, vUv).xyz * 2. - 1.);
+        #ifdef BUMP_MAP
+            s.normal = bump(s.normal, texture(_BumpMap, vUv).xyz * 2. - 1.);
+        #endif
+        #ifdef GLOSS_MAP
+            vec4 finish = texture(_MetallicGlossMap, vUv);
+            s.metallic = finish.r;
+            s.gloss = finish.a;
+        #else
             s.gloss = max(vFinish.x, uGloss);
             s.metallic = uMetallic;
-            if (has_MetallicGlossMap > 0.) {
-                vec4 finish = texture(_MetallicGlossMap, vUv);
-                s.metallic = finish.r;
-                s.gloss = finish.a;
-            }
+        #endif
             s.glow = vFinish.y + uGlow;
             outColor = shade(s);
+        #endif
         }
         """;
 
@@ -147,14 +159,12 @@ public static class SurfaceSources
         """;
 
     public const string ShadowVertex = """
-        #version 330 core
         layout(location = 0) in vec3 inPosition;
         uniform mat4 uWorld, uViewProjection;
         void main() { gl_Position = uViewProjection * (uWorld * vec4(inPosition, 1)); }
         """;
 
     public const string ShadowFragment = """
-        #version 330 core
         void main() { }
         """;
 }
