@@ -30,7 +30,8 @@ public sealed class GlGraphicsTests : IDisposable
     {
         var gl = OpenContext();
         App.Start(new AppOptions { DataFolder = folder });
-        var camera = BuildScene();
+        var board = new Texture(4, 4, Pixel.White);
+        var camera = BuildScene(board);
         var target = new RenderTarget(16, 16);
         new Node("Portrait").With(new Camera { Target = target, Background = Alert, Depth = -1, CullingMask = 0 }).Spawn();
         App.Step();
@@ -39,13 +40,21 @@ public sealed class GlGraphicsTests : IDisposable
         graphics.Render(Renderer.Gather());
         var screen = graphics.ReadScreen();
 
-        var lit = screen[Place(-3, 0).X, Place(-3, 0).Y];
-        var shaded = screen[Place(2, 0).X, Place(2, 0).Y];
+        var lit = screen[Over(-3, 0).X, Over(-3, 0).Y];
+        var shaded = screen[Over(2, 0).X, Over(2, 0).Y];
         Assert.True(Brightness(lit) > Brightness(shaded) + 40, $"sunlit {lit} against shaded {shaded}");
         Assert.Equal((Pixel)Grass, screen[70, 70]);
         Assert.Equal((Pixel)Alert, screen[250, 250]);
         Assert.Equal(lit, screen[350, 250], Near);
         Assert.All(target.Pixels, pixel => Assert.Equal((Pixel)Alert, pixel));
+
+        // One changed texel reaches the GPU, and only it: the board's texture is 4 x 4 over the square at 500..600.
+        Assert.Equal(Pixel.White, screen[537, 562]);
+        board[1, 2] = Alert;
+        graphics.Render(Renderer.Gather());
+        screen = graphics.ReadScreen();
+        Assert.Equal((Pixel)Alert, screen[537, 562]);
+        Assert.Equal(Pixel.White, screen[562, 562]);
         GC.KeepAlive(camera);
     }
 
@@ -54,11 +63,14 @@ public sealed class GlGraphicsTests : IDisposable
     static int Brightness(Pixel pixel) => pixel.R + pixel.G + pixel.B;
 
     /// <summary>The screen pixel over a point of the ground.</summary>
-    static (int X, int Y) Place(float x, float z) =>
+    static (int X, int Y) Over(float x, float z) =>
         ((int)(Width / 2 + x / (HalfHeight * Screen.Aspect) * Width / 2), (int)(Height / 2 + z / HalfHeight * Height / 2));
 
-    /// <summary>A white ground, a raised board whose shadow falls 1.5 towards +x, a square of grass and a masked alert.</summary>
-    static Camera BuildScene()
+    /// <summary>
+    /// A white ground, a raised board whose shadow falls 1.5 towards +x, a square of grass, a square showing the board's picture
+    /// and a masked alert.
+    /// </summary>
+    static Camera BuildScene(Texture board)
     {
         new Node("Ground").With(new MeshRenderer(Tile(20), Material.Plain)).Spawn();
         new Node("Board").At(0, 1.5f, 0).With(new MeshRenderer(Tile(2), Material.Plain)).Spawn();
@@ -69,12 +81,17 @@ public sealed class GlGraphicsTests : IDisposable
         var camera = new Camera { Orthographic = true, OrthographicSize = HalfHeight, Far = 50 };
         eye.With(camera);
         var canvas = new Node("Canvas").With(new Canvas { Camera = camera, PlaneDistance = 5 }).Spawn();
-        var square = new Node("Square", canvas).With(new Square { Color = Grass });
-        square.GetOrAdd<Box>().Anchor = Vector2.Zero;
-        square.GetOrAdd<Box>().Pivot = Vector2.Zero;
-        square.GetOrAdd<Box>().AnchoredPosition = new(20, 20);
+        Place(new Node("Grass", canvas).With(new Square { Color = Grass }), new(20, 20));
+        Place(new Node("Picture", canvas).With(new Square { Image = board }), new(500, 500));
         Renderer.Join(new MaskedAlert(camera));
         return camera;
+    }
+
+    /// <summary>Puts a 100-unit square's bottom left corner at a point of the screen.</summary>
+    static void Place(Node square, Vector2 corner)
+    {
+        var box = square.GetOrAdd<Box>();
+        (box.Anchor, box.Pivot, box.AnchoredPosition) = (Vector2.Zero, Vector2.Zero, corner);
     }
 
     /// <summary>A square of the ground plane, facing up.</summary>
@@ -104,6 +121,10 @@ public sealed class GlGraphicsTests : IDisposable
 
     sealed class Square : Graphic
     {
+        public Texture Image { get; init; } = Texture.White;
+
+        public override Texture Texture => Image;
+
         protected override void Build(UiMesh into) => into.AddQuad(Box.Rect, new Rect(0, 0, 1, 1), Color);
     }
 
