@@ -87,6 +87,7 @@ public sealed unsafe partial class GlGraphics
         state.Scissor(batch.Clip is { } clip ? Scaled(clip, target) : null);
         state.Bind(interfaceArray);
         gl.DrawArrays(PrimitiveType.Triangles, start, (uint)count);
+        DrawCalls++;
     }
 
     static Stenciling StencilFor(in UiBatch batch) => batch.Masking switch

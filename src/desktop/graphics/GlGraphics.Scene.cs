@@ -46,6 +46,7 @@ public sealed unsafe partial class GlGraphics
         state.Scissor(null);
         state.Bind(geometry.Array);
         gl.DrawElements(PrimitiveType.Triangles, (uint)part.Count, DrawElementsType.UnsignedInt, (void*)(part.Start * sizeof(int)));
+        DrawCalls++;
     }
 
     /// <summary>The vertices to draw the item with, blended for its renderer when it has weights, and the part's index range.</summary>

@@ -61,6 +61,7 @@ public sealed unsafe partial class GlGraphics
             {
                 if (renderer.MaterialFor(part).Blend != Blend.Opaque || parts[part].Count <= 0) continue;
                 gl.DrawElements(PrimitiveType.Triangles, (uint)parts[part].Count, DrawElementsType.UnsignedInt, (void*)(parts[part].Start * sizeof(int)));
+                DrawCalls++;
             }
         }
         gl.Disable(EnableCap.PolygonOffsetFill);

@@ -48,10 +48,14 @@ public sealed partial class GlGraphics : IGraphics, IDisposable
     /// <summary>The programs that materials name; later looks are added here.</summary>
     public ShaderLibrary Shaders { get; }
 
+    /// <summary>Draw calls of the last frame, shadow maps included; a figure for the benchmark.</summary>
+    public int DrawCalls { get; private set; }
+
     public void Render(Frame frame)
     {
         state.Reset();
         frames++;
+        DrawCalls = 0;
         SendInterface(frame);
         DrawShadows(frame);
         var screen = ScreenTarget();
@@ -117,8 +121,10 @@ public sealed partial class GlGraphics : IGraphics, IDisposable
         }
         if (mask == 0) return;
         state.ForClearing();
-        // Targets hold premultiplied colour, so that a half-clear background shows the same over the interface as in it.
-        gl.ClearColor(background.R * background.A, background.G * background.A, background.B * background.A, background.A);
+        // Targets hold premultiplied colour, so that a half-clear background shows the same over the interface as in it. The
+        // screen stays opaque, over black, so that no window system sees through it.
+        float alpha = target == screenTarget ? 1 : background.A;
+        gl.ClearColor(background.R * background.A, background.G * background.A, background.B * background.A, alpha);
         gl.ClearDepth(1);
         gl.ClearStencil(0);
         gl.Clear(mask);

@@ -15,13 +15,14 @@ sealed class GlState(GL gl)
     bool? depthTest, depthWrite, cull;
     (Stenciling Mode, int Depth)? stencil;
     PixelRect? scissor;
+    bool scissorKnown;
     uint program = uint.MaxValue, vertexArray = uint.MaxValue;
 
     /// <summary>Forgets everything, for a frame whose state others may have changed.</summary>
     public void Reset()
     {
         (blending, depthTest, depthWrite, cull, stencil, scissor) = (null, null, null, null, null, null);
-        (program, vertexArray) = (uint.MaxValue, uint.MaxValue);
+        (program, vertexArray, scissorKnown) = (uint.MaxValue, uint.MaxValue, false);
         gl.FrontFace(FrontFaceDirection.CW);
         gl.CullFace(TriangleFace.Back);
         gl.DepthFunc(DepthFunction.Lequal);
@@ -127,8 +128,8 @@ sealed class GlState(GL gl)
     /// <summary>Limits drawing to a block of the target's pixels; null draws everywhere.</summary>
     public void Scissor(PixelRect? rect)
     {
-        if (scissor == rect && scissor is not null) return;
-        scissor = rect;
+        if (scissorKnown && scissor == rect) return;
+        (scissor, scissorKnown) = (rect, true);
         if (rect is not { } r)
         {
             gl.Disable(EnableCap.ScissorTest);
