@@ -2,7 +2,8 @@ namespace SecondGear.Desktop;
 
 /// <summary>
 /// The GLSL of interface triangles. Every interface shader writes premultiplied colour, so that straight and premultiplied
-/// textures blend alike; a fragment shader of its own reads <c>vUv</c> and <c>vColor</c> (straight alpha).
+/// textures blend alike; a fragment shader of its own reads <c>vUv</c> and <c>vColor</c> (straight alpha). The renderer puts the
+/// version line before every source.
 /// </summary>
 public static class InterfaceSources
 {

@@ -2,7 +2,8 @@ namespace SecondGear.Desktop;
 
 /// <summary>
 /// The GLSL of mesh surfaces. A surface shader is <see cref="Prelude"/> followed by its own main: the prelude brings the inputs,
-/// the light and the made-up sky, so that a new look only says what its surface is.
+/// the light and the made-up sky, so that a new look only says what its surface is. The renderer puts the version line and the
+/// defines of the material's <see cref="SurfaceFeatures"/> (MAIN_TEXTURE, BUMP_MAP, ...) before every source.
 /// </summary>
 public static class SurfaceSources
 {
