@@ -22,6 +22,7 @@ public sealed record BlendShape(string Name, Vector3[] Offsets, Vector3[]? Norma
 public sealed class Mesh(Vertex[] vertices, int[] indices)
 {
     Bounds? bounds;
+    IReadOnlyList<MeshPart>? whole;
 
     public string Name { get; set; } = "";
     public Vertex[] Vertices => vertices;
@@ -32,7 +33,7 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
     /// <summary>Runs of <see cref="Indices"/>, each drawn with a material of its own; by default one part holds them all.</summary>
     public IReadOnlyList<MeshPart> Parts
     {
-        get => field.Count > 0 ? field : [new(0, indices.Length)];
+        get => field.Count > 0 ? field : whole ??= [new(0, indices.Length)];
         init;
     } = [];
 

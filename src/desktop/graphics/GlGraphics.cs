@@ -1,0 +1,160 @@
+using Silk.NET.OpenGL;
+using Texture = SecondGear.Engine.Texture;
+
+namespace SecondGear.Desktop;
+
+/// <summary>
+/// Draws the engine's frames with OpenGL 3.3 core: every camera's view into the multisampled game screen or its render target,
+/// the scene lit by the sun with a shadow map, then the interface over it.
+/// </summary>
+public sealed partial class GlGraphics : IGraphics, IDisposable
+{
+    // Copies of meshes and textures whose owners are gone are freed this often, in drawn frames.
+    const int SweepInterval = 300;
+
+    readonly GL gl;
+    readonly GlState state;
+    readonly GpuCache<Mesh, GpuMesh> meshes = new();
+    readonly GpuCache<MeshRenderer, BlendedMesh> blended = new();
+    readonly GpuCache<Texture, GpuTexture> textures = new();
+    readonly GpuCache<RenderTarget, GpuTarget> targets = new();
+    readonly int maxSamples;
+    int frames, viewStamp;
+
+    public GlGraphics(GL gl)
+    {
+        this.gl = gl;
+        state = new(gl);
+        gl.GetInteger(GLEnum.MaxSamples, out maxSamples);
+        Shaders = new(gl);
+        shadowProgram = new(gl, "shadow", SurfaceSources.ShadowVertex, SurfaceSources.ShadowFragment, 0);
+        (shadowWorld, shadowViewProjection) = (shadowProgram.Location("uWorld"), shadowProgram.Location("uViewProjection"));
+        noShadow = NoShadowMap();
+        (interfaceArray, interfaceBuffer) = InterfaceBuffers();
+    }
+
+    /// <summary>Where the game screen lands in the framebuffer bound as the screen, in pixels from its bottom left.</summary>
+    public (int X, int Y, int Width, int Height) ScreenViewport { get; set; } = (0, 0, Screen.Width, Screen.Height);
+
+    /// <summary>The framebuffer that stands for the game screen; 0 is the window's.</summary>
+    public uint ScreenFramebuffer { get; set; }
+
+    /// <summary>Clears the whole screen framebuffer to this colour before the views are drawn (the letterbox bars).</summary>
+    public Color Bars { get; set; } = Color.Black;
+
+    /// <summary>Samples per pixel of the game screen; 1 draws hard edges.</summary>
+    public int ScreenSamples { get; set; } = 4;
+
+    /// <summary>The programs that materials name; later looks are added here.</summary>
+    public ShaderLibrary Shaders { get; }
+
+    /// <summary>Draw calls of the last frame, shadow maps included; a figure for the benchmark.</summary>
+    public int DrawCalls { get; private set; }
+
+    public void Render(Frame frame)
+    {
+        state.Reset();
+        frames++;
+        DrawCalls = 0;
+        SendInterface(frame);
+        DrawShadows(frame);
+        var screen = ScreenTarget();
+        bool screenBegun = false;
+        for (int i = 0; i < frame.ViewCount; i++)
+        {
+            var view = frame[i];
+            bool onScreen = view.Target is null;
+            DrawView(view, onScreen ? screen : TargetFor(view.Target!), clearFirst: onScreen && !screenBegun);
+            screenBegun |= onScreen;
+        }
+        if (!screenBegun) Begin(screen, Clearing.Nothing, Color.Black, clearFirst: true);
+        Present(screen);
+        if (frames % SweepInterval == 0) Sweep();
+    }
+
+    public void Dispose()
+    {
+        meshes.Dispose();
+        blended.Dispose();
+        textures.Dispose();
+        targets.Dispose();
+        screenTarget?.Dispose();
+        foreach (var map in shadowMaps.Values) map.Dispose();
+        shadowMaps.Clear();
+        gl.DeleteTexture(noShadow);
+        gl.DeleteVertexArray(interfaceArray);
+        gl.DeleteBuffer(interfaceBuffer);
+        shadowProgram.Dispose();
+        Shaders.Dispose();
+    }
+
+    void DrawView(View view, GpuTarget target, bool clearFirst)
+    {
+        viewStamp++;
+        Begin(target, view.Camera.Clearing, view.Camera.Background, clearFirst);
+        BeginScene(view);
+        for (int i = 0; i < view.Opaque.Count; i++) DrawItem(view.Opaque[i]);
+        for (int i = 0; i < view.Transparent.Count; i++) DrawItem(view.Transparent[i]);
+        DrawInterface(view, target);
+        if (view.Target is not { } renderTarget) return;
+        // Copies between framebuffers are clipped by the scissor too.
+        state.Scissor(null);
+        target.Resolve();
+        renderTarget.PendingReadBack = target.ReadBack;
+    }
+
+    /// <summary>Binds the target and clears it as the camera asks; the screen is cleared black first when its camera keeps it.</summary>
+    void Begin(GpuTarget target, Clearing clearing, Color background, bool clearFirst)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.DrawBuffer);
+        gl.Viewport(0, 0, (uint)target.Width, (uint)target.Height);
+        var mask = clearing switch
+        {
+            Clearing.Background => ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit,
+            Clearing.DepthOnly => ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit,
+            _ => (ClearBufferMask)0,
+        };
+        if (clearFirst && clearing != Clearing.Background)
+        {
+            mask = ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit;
+            background = Color.Black;
+        }
+        if (mask == 0) return;
+        state.ForClearing();
+        // Targets hold premultiplied colour, so that a half-clear background shows the same over the interface as in it. The
+        // screen stays opaque, over black, so that no window system sees through it.
+        float alpha = target == screenTarget ? 1 : background.A;
+        gl.ClearColor(background.R * background.A, background.G * background.A, background.B * background.A, alpha);
+        gl.ClearDepth(1);
+        gl.ClearStencil(0);
+        gl.Clear(mask);
+    }
+
+    GpuTarget TargetFor(RenderTarget target)
+    {
+        if (targets.TryGet(target, out var found)) return found;
+        return targets.Add(target, new GpuTarget(gl, target.Width, target.Height, Math.Clamp(target.Samples, 1, Math.Max(1, maxSamples))));
+    }
+
+    /// <summary>Binds a texture to a unit: a render target's resolved picture, or a texture's copy brought up to date.</summary>
+    void BindTexture(int unit, Texture texture)
+    {
+        gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        if (texture is RenderTarget target)
+        {
+            gl.BindTexture(TextureTarget.Texture2D, TargetFor(target).Texture);
+            return;
+        }
+        if (!textures.TryGet(texture, out var copy)) copy = textures.Add(texture, new GpuTexture(gl, texture));
+        copy.Bind(texture);
+    }
+
+    void Sweep()
+    {
+        meshes.Sweep();
+        blended.Sweep();
+        textures.Sweep();
+        targets.Sweep();
+        SweepShadowMaps();
+    }
+}

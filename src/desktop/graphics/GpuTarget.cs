@@ -1,0 +1,104 @@
+using Silk.NET.OpenGL;
+
+namespace SecondGear.Desktop;
+
+/// <summary>
+/// A picture that cameras draw into: a multisampled colour and depth-stencil buffer, resolved into a texture that materials and
+/// interface images sample. With one sample the texture is drawn into directly.
+/// </summary>
+sealed unsafe class GpuTarget : IDisposable
+{
+    readonly GL gl;
+    readonly uint multisampled, multisampledColour, depthStencil, resolved;
+
+    public GpuTarget(GL gl, int width, int height, int samples)
+    {
+        this.gl = gl;
+        (Width, Height, Samples) = (width, height, samples);
+        Texture = gl.GenTexture();
+        gl.BindTexture(TextureTarget.Texture2D, Texture);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        GpuTexture.Sampling(gl, repeats: false, mipmaps: false);
+        resolved = gl.GenFramebuffer();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, resolved);
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Texture, 0);
+        if (samples > 1)
+        {
+            multisampled = gl.GenFramebuffer();
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, multisampled);
+            multisampledColour = Storage(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
+        }
+        depthStencil = Storage(InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment);
+        var status = gl.CheckFramebufferStatus(FramebufferTarget.Framebuffer);
+        if (status != GLEnum.FramebufferComplete) throw new InvalidOperationException($"A {width} x {height} render target is incomplete: {status}.");
+        gl.ClearColor(0, 0, 0, 0);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+        ReadBack = ReadInto;
+    }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    public int Samples { get; }
+
+    /// <summary>The resolved picture.</summary>
+    public uint Texture { get; }
+
+    /// <summary>The framebuffer that drawing goes into.</summary>
+    public uint DrawBuffer => Samples > 1 ? multisampled : resolved;
+
+    /// <summary>Copies the resolved picture out, rows from the bottom; one delegate for the target's life.</summary>
+    public Action<Pixel[]> ReadBack { get; }
+
+    public bool Fits(int width, int height, int samples) => Width == width && Height == height && Samples == samples;
+
+    /// <summary>Averages the samples into the texture; drawing with one sample has nothing to do.</summary>
+    public void Resolve()
+    {
+        if (Samples <= 1) return;
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, multisampled);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, resolved);
+        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+    }
+
+    /// <summary>Copies the resolved picture into a framebuffer region of the same or another size.</summary>
+    public void CopyTo(uint framebuffer, int x, int y, int width, int height)
+    {
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, resolved);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
+        var filter = width == Width && height == Height ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear;
+        gl.BlitFramebuffer(0, 0, Width, Height, x, y, x + width, y + height, ClearBufferMask.ColorBufferBit, filter);
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteFramebuffer(resolved);
+        gl.DeleteTexture(Texture);
+        gl.DeleteRenderbuffer(depthStencil);
+        if (Samples <= 1) return;
+        gl.DeleteFramebuffer(multisampled);
+        gl.DeleteRenderbuffer(multisampledColour);
+    }
+
+    uint Storage(InternalFormat format, FramebufferAttachment attachment)
+    {
+        uint buffer = gl.GenRenderbuffer();
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
+        if (Samples > 1) gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, (uint)Samples, format, (uint)Width, (uint)Height);
+        else gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, format, (uint)Width, (uint)Height);
+        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
+        return buffer;
+    }
+
+    void ReadInto(Pixel[] into)
+    {
+        if (into.Length < Width * Height) return;
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, resolved);
+        gl.PixelStore(PixelStoreParameter.PackAlignment, 4);
+        fixed (Pixel* pixels = into)
+        {
+            gl.ReadPixels(0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        }
+    }
+}
