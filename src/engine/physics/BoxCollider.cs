@@ -1,23 +1,11 @@
 namespace SecondGear.Engine;
 
 /// <summary>A box in its node's space.</summary>
-public sealed class BoxCollider : Collider
+public sealed class BoxCollider : SolidCollider
 {
-    int version;
-
     public BoxCollider() { }
 
     public BoxCollider(Vector3 size, Vector3 center = default) => (Size, Center) = (size, center);
-
-    public Vector3 Center
-    {
-        get;
-        set
-        {
-            field = value;
-            version++;
-        }
-    }
 
     public Vector3 Size
     {
@@ -25,13 +13,11 @@ public sealed class BoxCollider : Collider
         set
         {
             field = value;
-            version++;
+            Reshaped();
         }
     } = Vector3.One;
 
     public override Bounds LocalBounds => Bounds.Around(Center, Size);
-
-    private protected override int ShapeVersion => version;
 
     private protected override bool CastLocal(Vector3 origin, Vector3 direction, float maxDistance, out ShapeHit hit)
     {

@@ -1,23 +1,11 @@
 namespace SecondGear.Engine;
 
 /// <summary>A ball in its node's space; a node scaled unevenly makes it an egg.</summary>
-public sealed class SphereCollider : Collider
+public sealed class SphereCollider : SolidCollider
 {
-    int version;
-
     public SphereCollider() { }
 
     public SphereCollider(float radius, Vector3 center = default) => (Radius, Center) = (radius, center);
-
-    public Vector3 Center
-    {
-        get;
-        set
-        {
-            field = value;
-            version++;
-        }
-    }
 
     public float Radius
     {
@@ -25,13 +13,11 @@ public sealed class SphereCollider : Collider
         set
         {
             field = value;
-            version++;
+            Reshaped();
         }
     } = .5f;
 
     public override Bounds LocalBounds => Bounds.Around(Center, new Vector3(2 * Radius));
-
-    private protected override int ShapeVersion => version;
 
     private protected override bool CastLocal(Vector3 origin, Vector3 direction, float maxDistance, out ShapeHit hit)
     {
