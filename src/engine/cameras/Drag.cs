@@ -1,0 +1,27 @@
+namespace SecondGear.Engine;
+
+/// <summary>Follows the finger for a camera controller: a drag begins with a press, except one over the interface when that is ignored.</summary>
+struct Drag
+{
+    public bool IsOn { get; private set; }
+
+    /// <summary>Reads this step's input; true when the finger's motion in this step belongs to the drag.</summary>
+    public bool Step(bool ignoresInterface)
+    {
+        // The press itself moves the finger from wherever it was last seen, which is no part of the drag.
+        bool pressed = Input.WentDown;
+        if (pressed) IsOn = !ignoresInterface || !Pointer.IsOverInterface(Input.Position);
+        if (!Input.IsDown && !Input.WentUp) IsOn = false;
+        bool moving = IsOn && !pressed;
+        if (Input.WentUp) IsOn = false;
+        return moving;
+    }
+
+    public void Cancel() => IsOn = false;
+}
+
+/// <summary>Eases a value towards its aim: most of the way within the smoothing time, none of it with no smoothing.</summary>
+static class Lag
+{
+    public static float Share(float seconds) => seconds <= 0 ? 1 : 1 - MathF.Exp(-3 * Clock.Delta / seconds);
+}

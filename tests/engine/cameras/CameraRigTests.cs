@@ -1,0 +1,101 @@
+namespace SecondGear.Engine.Tests;
+
+public sealed class CameraRigTests : WorldTest
+{
+    static void Drag(Vector2 from, Vector2 to, int steps = 10)
+    {
+        Input.Enqueue(new(InputKind.Down, from));
+        for (int i = 1; i <= steps; i++) Input.Enqueue(new(InputKind.Move, Vector2.Lerp(from, to, (float)i / steps)));
+        Input.Enqueue(new(InputKind.Up, to));
+        App.Step();
+        while (Input.Backlog > 0) App.Step();
+    }
+
+    static OrbitRig Orbit(Action<OrbitRig>? adjust = null)
+    {
+        var rig = new OrbitRig { Smoothing = 0 };
+        adjust?.Invoke(rig);
+        new Node("Pivot").With(rig).With(new Node("Eye").With(new Camera())).Spawn();
+        App.Step();
+        return rig;
+    }
+
+    [Fact]
+    public void AnOrbitDragTurnsTheRigAndStopsAtItsLimits()
+    {
+        var rig = Orbit(rig => (rig.YawReach, rig.RestYaw) = (30, 10));
+        Drag(Screen.Center, Screen.Center + new Vector2(40, 0));
+        Assert.Equal(10, rig.Yaw, 3);
+
+        Drag(Screen.Center, Screen.Center + new Vector2(400, -4000));
+
+        Assert.Equal((40, rig.MaxPitch), (rig.Yaw, rig.Pitch));
+        var eye = rig.Node.Child("Eye")!;
+        Assert.Equal(new Vector3(0, 0, -rig.Distance), eye.LocalPosition);
+        Assert.True(eye.Position.Y > 0);
+        Assert.True(Vector3.Dot(Vector3.Normalize(rig.Node.Position - eye.Position), eye.Forward) > .9999f);
+    }
+
+    [Fact]
+    public void TheWheelZoomsTheOrbitWithinItsDistances()
+    {
+        var rig = Orbit();
+        Input.Enqueue(new(InputKind.Wheel, Amount: 100));
+        App.Step();
+        Assert.Equal(rig.MinDistance, rig.Distance);
+        Input.Enqueue(new(InputKind.Wheel, Amount: -1));
+        App.Step();
+        Assert.Equal(rig.MinDistance / .9f, rig.Distance, 4);
+    }
+
+    [Fact]
+    public void TheOrbitFollowsItsAimSmoothlyAndSwingsBackToRest()
+    {
+        var rig = Orbit(rig => (rig.Smoothing, rig.ReturnSpeed) = (.2f, 50));
+        rig.Aim(60, 20, 6);
+        App.Step();
+        Assert.InRange(rig.Yaw, 1, 30);
+
+        PlaySeconds(3);
+
+        Assert.InRange(rig.AimYaw, -1e-3f, 1e-3f);
+        Assert.InRange(rig.Yaw, -.5f, .5f);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ADragPanKeepsTheGroundUnderTheFingerAndStaysInBounds(bool orthographic)
+    {
+        var camera = new Camera { Orthographic = orthographic, OrthographicSize = 10 };
+        var pan = new DragPan { PanMin = new(-5, -40), PanMax = new(5, 0) };
+        new Node("Street").With(camera).With(pan).At(0, 20, -20).Turned(45, 0, 0).Spawn();
+        App.Step();
+        var from = Screen.Center + new Vector2(-50, -100);
+        var to = Screen.Center + new Vector2(20, 60);
+        Assert.True(pan.GroundUnder(from, out var held));
+
+        Drag(from, to);
+
+        Assert.True(pan.GroundUnder(to, out var under));
+        Assert.True(Vector3.Distance(held, under) < 1e-3f, $"{held} went to {under}");
+        Assert.Equal(20, camera.Node.Position.Y, 4);
+
+        Drag(Screen.Center, Screen.Center + new Vector2(-2000, 0));
+        Assert.Equal(5, camera.Node.Position.X, 4);
+    }
+
+    [Theory]
+    [InlineData(true, 100, 2)]
+    [InlineData(true, -100, 50)]
+    [InlineData(false, 100, 2)]
+    [InlineData(false, -100, 50)]
+    public void ADragPanZoomsWithinItsLimits(bool orthographic, float notches, float expected)
+    {
+        var camera = new Camera { Orthographic = orthographic, OrthographicSize = 10 };
+        new Node("Street").With(camera).With(new DragPan()).At(0, 20, -20).Turned(45, 0, 0).Spawn();
+        Input.Enqueue(new(InputKind.Wheel, Amount: notches));
+        App.Step();
+        Assert.Equal(expected, orthographic ? camera.OrthographicSize : camera.Node.Position.Y, 3);
+    }
+}
