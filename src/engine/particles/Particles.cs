@@ -1,0 +1,114 @@
+namespace SecondGear.Engine;
+
+/// <summary>
+/// Shows an emitter's particles in the world as quads that face each camera, among the transparent things. Each camera that sees
+/// them gets one mesh of its own, reused from frame to frame and only ever grown.
+/// </summary>
+public sealed class Particles : Component, IDrawSource
+{
+    const int FirstQuads = 16;
+
+    readonly List<(Camera Camera, Mesh Mesh)> meshes = [];
+
+    public Particles() => Material = Look(Blend.Transparent);
+
+    /// <summary>A white blob whose alpha falls off softly from its middle, made from numbers.</summary>
+    public static Texture SoftDot => field ??= Texture.Generate(64, 64, uv =>
+    {
+        float reach = Math.Clamp(1 - Vector2.Distance(uv, new(.5f)) * 2, 0, 1);
+        return Color.White.WithAlpha(reach * reach * (3 - 2 * reach));
+    });
+
+    public Emitter Emitter { get; } = new();
+
+    /// <summary>Unlit and transparent with <see cref="SoftDot"/> unless set; the particles' colours tint it.</summary>
+    public Material Material { get; set; }
+
+    public bool PlaysOnStart { get; set; } = true;
+
+    /// <summary>The node goes once the emitter has stopped and its last particle has died.</summary>
+    public bool DestroyWhenDone { get; set; }
+
+    public bool IsPlaying => Emitter.IsPlaying;
+
+    /// <summary>An unlit material for particles that blends as asked, with the soft dot.</summary>
+    public static Material Look(Blend blend, Texture? texture = null) =>
+        new() { Name = "Particles", Blend = blend, Unlit = true, TwoSided = true, MainTexture = texture ?? SoftDot };
+
+    public void Play() => Emitter.Play(Node.LocalToWorld);
+
+    public void Stop(bool clear = false) => Emitter.Stop(clear);
+
+    public void Clear() => Emitter.Clear();
+
+    public void Emit(int count) => Emitter.Emit(count, Node.LocalToWorld);
+
+    public void Collect(View view)
+    {
+        if (Emitter.Count == 0 || !view.Camera.Sees(Node.Layer)) return;
+        var mesh = MeshFor(view.Camera);
+        Fill(mesh, view.Camera.Node);
+        var item = new DrawItem(mesh, 0, Material, Matrix4x4.Identity, null, Vector3.Distance(view.Eye, Node.Position));
+        Renderer.AddItem(view, item);
+    }
+
+    protected override void OnStart()
+    {
+        if (PlaysOnStart) Play();
+    }
+
+    protected override void OnLateUpdate()
+    {
+        Emitter.Step(Node.LocalToWorld);
+        if (DestroyWhenDone && !Emitter.IsAlive) Node.Destroy();
+    }
+
+    protected override void OnWake() => Renderer.Join(this);
+
+    protected override void OnSleep() => Renderer.Leave(this);
+
+    Mesh MeshFor(Camera camera)
+    {
+        int index = meshes.Count - 1;
+        while (index >= 0 && meshes[index].Camera != camera) index--;
+        int quads = index < 0 ? 0 : meshes[index].Mesh.Vertices.Length / 4;
+        if (quads >= Emitter.Count) return meshes[index].Mesh;
+        while (quads < Emitter.Count) quads = Math.Max(FirstQuads, 2 * quads);
+        var mesh = Quads(quads);
+        if (index < 0) meshes.Add((camera, mesh));
+        else meshes[index] = (camera, mesh);
+        return mesh;
+    }
+
+    static Mesh Quads(int count)
+    {
+        var indices = new int[6 * count];
+        ReadOnlySpan<int> corners = [0, 1, 2, 0, 2, 3];
+        for (int i = 0; i < indices.Length; i++) indices[i] = 4 * (i / 6) + corners[i % 6];
+        return new(new Vertex[4 * count], indices) { Name = "Particles" };
+    }
+
+    // Writes a quad a particle, facing the eye, and folds the spare quads away to nothing.
+    void Fill(Mesh mesh, Node eye)
+    {
+        Vector3 right = eye.Right, up = eye.Up, toward = -eye.Forward;
+        var vertices = mesh.Vertices;
+        var live = Emitter.Live;
+        ref readonly var pose = ref Node.LocalToWorld;
+        for (int i = 0; i < live.Length; i++)
+        {
+            ref readonly var particle = ref live[i];
+            var centre = Emitter.WorldSpace ? particle.Position : Vector3.Transform(particle.Position, pose);
+            float half = Emitter.SizeOf(particle) / 2, turn = float.DegreesToRadians(particle.Rotation);
+            var (sin, cos) = MathF.SinCos(turn);
+            Vector3 across = (right * cos + up * sin) * half, along = (up * cos - right * sin) * half;
+            Pixel color = Emitter.ColorOf(particle);
+            vertices[4 * i] = new(centre - across - along, toward, new(0, 0), color);
+            vertices[4 * i + 1] = new(centre - across + along, toward, new(0, 1), color);
+            vertices[4 * i + 2] = new(centre + across + along, toward, new(1, 1), color);
+            vertices[4 * i + 3] = new(centre + across - along, toward, new(1, 0), color);
+        }
+        vertices.AsSpan(4 * live.Length).Clear();
+        mesh.MarkChanged();
+    }
+}
