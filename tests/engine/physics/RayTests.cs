@@ -152,26 +152,8 @@ public sealed class RayTests : WorldTest
         return new([.. vertices], [.. indices]);
     }
 
-    /// <summary>Rolling ground of cells x cells squares, two metres wide, facing up.</summary>
-    static Mesh Ground(int cells)
-    {
-        var vertices = new Vertex[(cells + 1) * (cells + 1)];
-        for (int z = 0; z <= cells; z++)
-            for (int x = 0; x <= cells; x++)
-            {
-                var place = new Vector3(x - cells / 2f, 0, z - cells / 2f) * 1.2f;
-                place.Y = MathF.Sin(place.X * .4f) * MathF.Cos(place.Z * .3f);
-                vertices[z * (cells + 1) + x] = new(place, Vector3.UnitY);
-            }
-        List<int> indices = [];
-        for (int z = 0; z < cells; z++)
-            for (int x = 0; x < cells; x++)
-            {
-                int a = z * (cells + 1) + x, b = a + cells + 1;
-                indices.AddRange([a, b, b + 1, a, b + 1, a + 1]);
-            }
-        return new(vertices, [.. indices]);
-    }
+    /// <summary>Rolling ground of cells x cells squares, facing up.</summary>
+    static Mesh Ground(int cells) => TestMeshes.Grid(cells, 1.2f, (x, z) => MathF.Sin(x * .4f) * MathF.Cos(z * .3f));
 
     // A plane and then an inside test on each edge: another way to the same answer.
     static float? Nearest(Mesh mesh, Ray ray)
