@@ -9,6 +9,8 @@ public sealed class Particles : Component, IDrawSource
     const int FirstQuads = 16;
 
     readonly List<(Camera Camera, Mesh Mesh)> meshes = [];
+    float[] depths = [];
+    int[] order = [];
 
     public Particles() => Material = Look(Blend.Transparent);
 
@@ -36,6 +38,17 @@ public sealed class Particles : Component, IDrawSource
         new() { Name = "Particles", Blend = blend, Unlit = true, TwoSided = true, MainTexture = texture ?? SoftDot };
 
     public void Play() => Emitter.Play(Node.LocalToWorld);
+
+    /// <summary>Plays this system and every live one below it, as one effect.</summary>
+    public void PlayWithChildren()
+    {
+        foreach (var particles in Node.FindAll<Particles>()) particles.Play();
+    }
+
+    public void StopWithChildren(bool clear = false)
+    {
+        foreach (var particles in Node.FindAll<Particles>()) particles.Stop(clear);
+    }
 
     public void Stop(bool clear = false) => Emitter.Stop(clear);
 
@@ -88,27 +101,39 @@ public sealed class Particles : Component, IDrawSource
         return new(new Vertex[4 * count], indices) { Name = "Particles" };
     }
 
-    // Writes a quad a particle, facing the eye, and folds the spare quads away to nothing.
+    // Writes a quad a particle, facing the eye, and folds the spare quads away to nothing. Blended particles go far to near.
     void Fill(Mesh mesh, Node eye)
     {
-        Vector3 right = eye.Right, up = eye.Up, toward = -eye.Forward;
+        Vector3 right = eye.Right, up = eye.Up, forward = eye.Forward;
         var vertices = mesh.Vertices;
         var live = Emitter.Live;
-        ref readonly var pose = ref Node.LocalToWorld;
-        for (int i = 0; i < live.Length; i++)
+        Sort(live, eye.Position, forward);
+        for (int quad = 0; quad < live.Length; quad++)
         {
-            ref readonly var particle = ref live[i];
-            var centre = Emitter.WorldSpace ? particle.Position : Vector3.Transform(particle.Position, pose);
-            float half = Emitter.SizeOf(particle) / 2, turn = float.DegreesToRadians(particle.Rotation);
-            var (sin, cos) = MathF.SinCos(turn);
+            ref readonly var particle = ref live[order[quad]];
+            var centre = Centre(particle);
+            float half = Emitter.SizeOf(particle) / 2;
+            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(particle.Rotation));
             Vector3 across = (right * cos + up * sin) * half, along = (up * cos - right * sin) * half;
             Pixel color = Emitter.ColorOf(particle);
-            vertices[4 * i] = new(centre - across - along, toward, new(0, 0), color);
-            vertices[4 * i + 1] = new(centre - across + along, toward, new(0, 1), color);
-            vertices[4 * i + 2] = new(centre + across + along, toward, new(1, 1), color);
-            vertices[4 * i + 3] = new(centre + across - along, toward, new(1, 0), color);
+            int first = 4 * quad;
+            vertices[first] = new(centre - across - along, -forward, new(0, 0), color);
+            vertices[first + 1] = new(centre - across + along, -forward, new(0, 1), color);
+            vertices[first + 2] = new(centre + across + along, -forward, new(1, 1), color);
+            vertices[first + 3] = new(centre + across - along, -forward, new(1, 0), color);
         }
         vertices.AsSpan(4 * live.Length).Clear();
         mesh.MarkChanged();
+    }
+
+    Vector3 Centre(in Particle particle) => Emitter.WorldSpace ? particle.Position : Vector3.Transform(particle.Position, Node.LocalToWorld);
+
+    void Sort(ReadOnlySpan<Particle> live, Vector3 eye, Vector3 forward)
+    {
+        if (order.Length < live.Length) (order, depths) = (new int[Capacity(live.Length)], new float[Capacity(live.Length)]);
+        for (int i = 0; i < live.Length; i++) (order[i], depths[i]) = (i, -Vector3.Dot(Centre(live[i]) - eye, forward));
+        if (Material.Blend == Blend.Transparent) Array.Sort(depths, order, 0, live.Length);
+
+        static int Capacity(int count) => Math.Max(FirstQuads, (int)BitOperations.RoundUpToPowerOf2((uint)count));
     }
 }

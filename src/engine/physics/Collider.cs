@@ -6,13 +6,13 @@ namespace SecondGear.Engine;
 /// </summary>
 public abstract class Collider : Component
 {
-    static readonly List<Collider> Live = [];
-
     Matrix4x4 measuredPose, worldToLocal;
     int measuredShape = -1;
     Bounds worldBounds;
 
     static Collider() => App.Stopped += Live.Clear;
+
+    internal static List<Collider> Live { get; } = [];
 
     /// <summary>The live colliders.</summary>
     public static IReadOnlyList<Collider> All => Live;

@@ -12,8 +12,10 @@ public static class Physics
     {
         hit = default;
         bool found = false;
-        foreach (var collider in Collider.All)
+        var all = Collider.Live;
+        for (int i = 0; i < all.Count; i++)
         {
+            var collider = all[i];
             if (!Takes(collider, layerMask) || !collider.Cast(ray, found ? hit.Distance : maxDistance, out var candidate)) continue;
             if (!found || candidate.Distance < hit.Distance) (hit, found) = (candidate, true);
         }
@@ -26,7 +28,7 @@ public static class Physics
     public static int RaycastAll(Ray ray, float maxDistance, int layerMask, List<Hit> hits)
     {
         hits.Clear();
-        foreach (var collider in Collider.All)
+        foreach (var collider in Collider.Live)
         {
             if (Takes(collider, layerMask) && collider.Cast(ray, maxDistance, out var hit)) hits.Add(hit);
         }
@@ -45,7 +47,7 @@ public static class Physics
     public static int Overlap(Bounds box, int layerMask, List<Collider> found)
     {
         found.Clear();
-        foreach (var collider in Collider.All)
+        foreach (var collider in Collider.Live)
         {
             if ((layerMask & (1 << collider.Layer)) != 0 && collider.WorldBounds.Overlaps(box)) found.Add(collider);
         }

@@ -103,6 +103,36 @@ public sealed class ParticleTests : WorldTest
         Assert.Equal(Blend.Transparent, item.Material.Blend);
     }
 
+    [Theory]
+    [InlineData(Blend.Transparent, 5)]
+    [InlineData(Blend.Additive, 0)]
+    public void BlendedParticlesAreDrawnFarthestFirst(Blend blend, float firstZ)
+    {
+        new Node("Eye").With(new Camera()).At(0, 0, -10).Spawn();
+        var particles = Spawn(emitter => (emitter.Rate, emitter.Speed, emitter.Lifetime) = (0, 0, 5));
+        particles.Material = Particles.Look(blend);
+        particles.Emit(1);
+        particles.Node.LocalZ = 5;
+        particles.Emit(1);
+        Play();
+
+        var item = Assert.Single(Renderer.Gather()[0].Transparent);
+
+        Assert.Equal(firstZ, item.Mesh.Vertices[0].Position.Z, 4);
+    }
+
+    [Fact]
+    public void AnEffectPlaysAndStopsWithItsChildren()
+    {
+        var sparks = new Particles { PlaysOnStart = false };
+        var smoke = new Particles { PlaysOnStart = false };
+        new Node("Effect").With(sparks).With(new Node("Smoke").With(smoke)).Spawn();
+        sparks.PlayWithChildren();
+        Assert.True(sparks.IsPlaying && smoke.IsPlaying);
+        sparks.StopWithChildren();
+        Assert.False(sparks.IsPlaying || smoke.IsPlaying);
+    }
+
     [Fact]
     public void InterfaceParticlesAreBuiltAsTheGraphicsQuads()
     {
