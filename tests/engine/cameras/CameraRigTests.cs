@@ -62,6 +62,49 @@ public sealed class CameraRigTests : WorldTest
         Assert.InRange(rig.Yaw, -.5f, .5f);
     }
 
+    [Fact]
+    public void AnOrbitOnTwoPivotsAdoptsTheirAnglesAndLeavesAPlacedCameraWhereItIs()
+    {
+        var rig = new OrbitRig { Smoothing = 0, SetsDistance = false, MinPitch = 13, MaxPitch = 60 };
+        var tilt = new Node("Tilt").Turned(30, 0, 0).With(new Node("Eye").At(0, 1, -7).With(new Camera()));
+        new Node("Turn").Turned(0, 200, 0).With(rig).With(tilt).Spawn();
+        rig.PitchPivot = tilt;
+        App.Step();
+        Assert.Equal((-160, 30), (rig.Yaw, rig.Pitch), new NearPair());
+
+        rig.Turn(new Vector2(10, 50));
+        App.Step();
+
+        Assert.Equal(-150, Angle.Delta(0, rig.Node.LocalAngles.Y), 3);
+        Assert.Equal(60, tilt.LocalAngles.X, 3);
+        Assert.Equal(0, tilt.LocalAngles.Y, 3);
+        Assert.Equal(new Vector3(0, 1, -7), tilt.Child("Eye")!.LocalPosition);
+    }
+
+    [Fact]
+    public void AReleasedOrbitGlidesToRestAndThenIdlesRound()
+    {
+        var rig = Orbit(rig => (rig.Glides, rig.IdleSpeed) = (true, 6));
+        Drag(Screen.Center, Screen.Center + new Vector2(80, 0), steps: 4);
+        float released = rig.Yaw;
+        PlaySeconds(.1f);
+        float glided = rig.Yaw - released;
+        Assert.InRange(glided, 2, 20);
+        PlaySeconds(1);
+        float settled = rig.Yaw;
+
+        PlaySeconds(1);
+
+        Assert.Equal(6, rig.Yaw - settled, 1);
+    }
+
+    sealed class NearPair : IEqualityComparer<(float, float)>
+    {
+        public bool Equals((float, float) a, (float, float) b) => MathF.Abs(a.Item1 - b.Item1) < 1e-3f && MathF.Abs(a.Item2 - b.Item2) < 1e-3f;
+
+        public int GetHashCode((float, float) pair) => 0;
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
