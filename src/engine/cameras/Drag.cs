@@ -20,8 +20,15 @@ struct Drag
     public void Cancel() => IsOn = false;
 }
 
-/// <summary>Eases a value towards its aim: most of the way within the smoothing time, none of it with no smoothing.</summary>
+/// <summary>How camera controllers ease towards their aims and let a released drag run out.</summary>
 static class Lag
 {
+    /// <summary>The share of its speed that a released drag loses each second.</summary>
+    public const float GlideFriction = 10;
+
+    /// <summary>The share of the gap to close in one step: most of it within the smoothing time, all of it with no smoothing.</summary>
     public static float Share(float seconds) => seconds <= 0 ? 1 : 1 - MathF.Exp(-3 * Clock.Delta / seconds);
+
+    /// <summary>What is left of a glide's speed after one more step.</summary>
+    public static float GlideKept => MathF.Max(0, 1 - GlideFriction * Clock.Delta);
 }

@@ -7,7 +7,11 @@ namespace SecondGear.Engine;
 /// </summary>
 public sealed class DragPan : Component
 {
+    // A glide this slow, in metres a second, has ended.
+    const float GlideRest = .05f;
+
     Drag drag;
+    Vector3 glide;
 
     public float GroundY { get; set; }
 
@@ -29,6 +33,9 @@ public sealed class DragPan : Component
     public bool PanEnabled { get; set; } = true;
 
     public bool ZoomEnabled { get; set; } = true;
+
+    /// <summary>A released drag pans on, slowing down.</summary>
+    public bool Glides { get; set; }
 
     public bool IsDragging => drag.IsOn;
 
@@ -56,9 +63,15 @@ public sealed class DragPan : Component
 
     protected override void OnUpdate()
     {
-        if (drag.Step(IgnoresInterface) && PanEnabled && Input.Motion != Vector2.Zero
-            && GroundUnder(Input.Position - Input.Motion, out var before) && GroundUnder(Input.Position, out var after))
-            Pan(before - after);
+        bool dragging = drag.Step(IgnoresInterface) && PanEnabled;
+        if (dragging)
+        {
+            glide = Vector3.Zero;
+            if (Input.Motion != Vector2.Zero && GroundUnder(Input.Position - Input.Motion, out var before) && GroundUnder(Input.Position, out var after))
+                Pan(glide = before - after);
+        }
+        else if (Glides && !Input.IsDown && glide.Length() > GlideRest * Clock.Delta) Pan(glide *= Lag.GlideKept);
+        else glide = Vector3.Zero;
         if (Input.Wheel != 0 && ZoomEnabled) Zoom(MathF.Pow(1 - ZoomPerNotch, Input.Wheel));
     }
 

@@ -13,9 +13,6 @@ public sealed class OrbitRig : Component
     // A glide this slow, in degrees a second, has ended.
     const float GlideRest = 1;
 
-    // The share of a glide's speed lost each second.
-    const float GlideFriction = 10;
-
     bool aimed;
     Vector2 glide;
     Drag drag;
@@ -113,7 +110,7 @@ public sealed class OrbitRig : Component
         bool dragging = drag.Step(IgnoresInterface) && DragEnabled;
         var turn = Vector2.Zero;
         if (dragging) glide = turn = new Vector2(Input.Motion.X, -Input.Motion.Y) * DegreesPerUnit;
-        else if (Glides && glide.Length() > GlideRest * Clock.Delta && !Input.IsDown) turn = glide *= MathF.Max(0, 1 - GlideFriction * Clock.Delta);
+        else if (Glides && glide.Length() > GlideRest * Clock.Delta && !Input.IsDown) turn = glide *= Lag.GlideKept;
         else if (!Input.IsDown) (glide, turn.X) = (Vector2.Zero, IdleSpeed * Clock.Delta);
         float yaw = AimYaw + turn.X, distance = AimDistance;
         if (!dragging && ReturnSpeed > 0) yaw += Math.Clamp(Angle.Delta(yaw, RestYaw), -ReturnSpeed * Clock.Delta, ReturnSpeed * Clock.Delta);

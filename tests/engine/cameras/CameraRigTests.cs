@@ -128,6 +128,22 @@ public sealed class CameraRigTests : WorldTest
         Assert.Equal(5, camera.Node.Position.X, 4);
     }
 
+    [Fact]
+    public void AReleasedPanGlidesOnInTheSameDirectionAndStops()
+    {
+        var pan = new DragPan { Glides = true };
+        var eye = new Node("Street").With(new Camera { Orthographic = true }).With(pan).At(0, 20, -20).Turned(90, 0, 0).Spawn();
+        App.Step();
+        Drag(Screen.Center, Screen.Center + new Vector2(-100, 0), steps: 5);
+        float released = eye.Position.X;
+        PlaySeconds(2);
+        float stopped = eye.Position.X;
+        PlaySeconds(1);
+
+        Assert.True(stopped > released + .1f, $"{released} to {stopped}");
+        Assert.Equal(stopped, eye.Position.X);
+    }
+
     [Theory]
     [InlineData(true, 100, 2)]
     [InlineData(true, -100, 50)]
