@@ -11,6 +11,7 @@ public sealed class Particles : Component, IDrawSource
     readonly List<(Camera Camera, Mesh Mesh)> meshes = [];
     float[] depths = [];
     int[] order = [];
+    bool played;
 
     public Particles() => Material = Look(Blend.Transparent);
 
@@ -28,7 +29,7 @@ public sealed class Particles : Component, IDrawSource
 
     public bool PlaysOnStart { get; set; } = true;
 
-    /// <summary>The node goes once the emitter has stopped and its last particle has died.</summary>
+    /// <summary>The node goes once the emitter has played, stopped, and seen its last particle die.</summary>
     public bool DestroyWhenDone { get; set; }
 
     public bool IsPlaying => Emitter.IsPlaying;
@@ -37,7 +38,11 @@ public sealed class Particles : Component, IDrawSource
     public static Material Look(Blend blend, Texture? texture = null) =>
         new() { Name = "Particles", Blend = blend, Unlit = true, TwoSided = true, MainTexture = texture ?? SoftDot };
 
-    public void Play() => Emitter.Play(Node.LocalToWorld);
+    public void Play()
+    {
+        played = true;
+        Emitter.Play(Node.LocalToWorld);
+    }
 
     /// <summary>Plays this system and every live one below it, as one effect.</summary>
     public void PlayWithChildren()
@@ -54,7 +59,11 @@ public sealed class Particles : Component, IDrawSource
 
     public void Clear() => Emitter.Clear();
 
-    public void Emit(int count) => Emitter.Emit(count, Node.LocalToWorld);
+    public void Emit(int count)
+    {
+        played = true;
+        Emitter.Emit(count, Node.LocalToWorld);
+    }
 
     public void Collect(View view)
     {
@@ -73,7 +82,7 @@ public sealed class Particles : Component, IDrawSource
     protected override void OnLateUpdate()
     {
         Emitter.Step(Node.LocalToWorld);
-        if (DestroyWhenDone && !Emitter.IsAlive) Node.Destroy();
+        if (DestroyWhenDone && played && !Emitter.IsAlive) Node.Destroy();
     }
 
     protected override void OnWake() => Renderer.Join(this);
@@ -82,15 +91,22 @@ public sealed class Particles : Component, IDrawSource
 
     Mesh MeshFor(Camera camera)
     {
-        int index = meshes.Count - 1;
-        while (index >= 0 && meshes[index].Camera != camera) index--;
-        int quads = index < 0 ? 0 : meshes[index].Mesh.Vertices.Length / 4;
-        if (quads >= Emitter.Count) return meshes[index].Mesh;
-        while (quads < Emitter.Count) quads = Math.Max(FirstQuads, 2 * quads);
-        var mesh = Quads(quads);
-        if (index < 0) meshes.Add((camera, mesh));
-        else meshes[index] = (camera, mesh);
-        return mesh;
+        foreach (var (seer, mesh) in meshes)
+        {
+            if (seer == camera && mesh.Vertices.Length / 4 >= Emitter.Count) return mesh;
+        }
+        return Grow(camera);
+    }
+
+    // Growing is rare, so it may as well drop the meshes of cameras that are gone. It is a method of its own because its closure
+    // would otherwise be made on every call of the caller.
+    Mesh Grow(Camera camera)
+    {
+        int quads = FirstQuads;
+        while (quads < Emitter.Count) quads *= 2;
+        meshes.RemoveAll(entry => entry.Camera == camera || entry.Camera.IsGone);
+        meshes.Add((camera, Quads(quads)));
+        return meshes[^1].Mesh;
     }
 
     static Mesh Quads(int count)
