@@ -18,6 +18,37 @@ public sealed class LifeCycleTests : WorldTest
     }
 
     [Fact]
+    public void AnOpenerFillsATemplatedPopupBetweenItsCreationAndItsStart()
+    {
+        var popup = Templates.Spawn<Filled>(PopupPath);
+        Assert.True(popup.WasCreated);
+        Assert.Null(popup.StartedWith);
+
+        popup.Title = "Good as new!";
+        Play();
+
+        Assert.Equal("Good as new!", popup.StartedWith);
+    }
+
+    const string PopupPath = "Test/FilledPopup";
+
+    [Template(PopupPath)]
+    static Node FilledPopup(Filled popup) => new Node().With(new Node("Title"));
+
+    sealed class Filled : Component
+    {
+        public bool WasCreated { get; private set; }
+
+        public string Title { get; set; } = "";
+
+        public string? StartedWith { get; private set; }
+
+        protected override void OnCreate() => WasCreated = Node.Child("Title") != null;
+
+        protected override void OnStart() => StartedWith = Title;
+    }
+
+    [Fact]
     public void AnInactiveObjectIsCreatedButStartsOnlyOnceItIsActive()
     {
         var node = new Node("Hidden").With(new Probe(diary)).Hidden().Spawn();
