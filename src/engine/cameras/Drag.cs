@@ -10,7 +10,8 @@ struct Drag
     {
         // The press itself moves the finger from wherever it was last seen, which is no part of the drag.
         bool pressed = Input.WentDown;
-        if (pressed) IsOn = !ignoresInterface || !Pointer.IsOverInterface(Input.Position);
+        // The pointer has hit-tested this step's press before any update runs.
+        if (pressed) IsOn = !ignoresInterface || Pointer.Hovered == null;
         if (!Input.IsDown && !Input.WentUp) IsOn = false;
         bool moving = IsOn && !pressed;
         if (Input.WentUp) IsOn = false;

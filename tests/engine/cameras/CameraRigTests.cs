@@ -145,6 +145,34 @@ public sealed class CameraRigTests : WorldTest
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ADragThatBeginsOverTheInterfaceCanLeaveTheStreetAlone(bool ignoresInterface)
+    {
+        var eye = new Node("Street").With(new Camera { Orthographic = true }).At(0, 20, 0).Turned(90, 0, 0).Spawn();
+        eye.Add(new DragPan { IgnoresInterface = ignoresInterface });
+        var canvas = new Canvas { Camera = eye.Need<Camera>() };
+        var bar = new Node("Bar").With(new Panel());
+        new Node("Interface").With(canvas).With(bar).Spawn();
+        bar.Need<Box>().Place(new(.5f, 1), Vector2.Zero, new(768, 200), new(.5f, 1));
+        Renderer.Gather();
+        App.Step();
+        var overBar = new Vector2(384, 1300);
+        Assert.True(Pointer.IsOverInterface(overBar));
+
+        Drag(overBar, overBar + new Vector2(-Screen.Width * .3f, 0));
+
+        var camera = eye.Need<Camera>();
+        Assert.Equal(ignoresInterface ? 0 : .3f * 2 * camera.OrthographicSize * camera.Aspect, eye.Position.X, 3);
+    }
+
+    /// <summary>A plain box that takes the pointer.</summary>
+    sealed class Panel : Graphic
+    {
+        protected override void Build(UiMesh into) => into.AddQuad(Box.Rect, new(0, 0, 1, 1), Pixel.White);
+    }
+
+    [Theory]
     [InlineData(true, 100, 2)]
     [InlineData(true, -100, 50)]
     [InlineData(false, 100, 2)]
