@@ -41,15 +41,28 @@ public sealed class Routine
         }
     }
 
+    /// <summary>Resumes the routines whose waits are over. One that waits on a routine which ends in this pass resumes in it too.</summary>
     internal static void ResumeAll(bool atFrameEnd)
     {
         pass++;
+        bool onlyConditions = false;
+        while (ResumeDue(atFrameEnd, onlyConditions)) onlyConditions = true;
+        Running.RemoveAll(static routine => !routine.IsRunning);
+    }
+
+    // Tells whether any routine ended, which may end the wait of another that came earlier in the list.
+    static bool ResumeDue(bool atFrameEnd, bool onlyConditions)
+    {
+        bool anyEnded = false;
         for (int i = 0; i < Running.Count; i++)
         {
             var routine = Running[i];
-            if (routine.IsRunning && routine.waitPass < pass && routine.wait.Kind == WaitKind.FrameEnd == atFrameEnd) routine.Resume();
+            if (!routine.IsRunning || routine.waitPass >= pass || routine.wait.Kind == WaitKind.FrameEnd != atFrameEnd) continue;
+            if (onlyConditions && routine.wait.Kind != WaitKind.Condition) continue;
+            routine.Resume();
+            anyEnded |= !routine.IsRunning;
         }
-        Running.RemoveAll(static routine => !routine.IsRunning);
+        return anyEnded;
     }
 
     bool IsWaitOver() => wait.Kind switch
@@ -82,6 +95,7 @@ public sealed class Routine
                 continue;
             }
             (wait, waitFrame, waitPass) = (steps.Current, Clock.Frame, pass);
+            if (isStopped) return;
             if (wait.Kind == WaitKind.Steps) stack.Push(((IEnumerable<Wait>)wait.Subject!).GetEnumerator());
             else if (wait.Kind != WaitKind.Condition || !IsWaitOver()) return;
         }
