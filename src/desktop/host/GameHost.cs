@@ -42,8 +42,8 @@ public static class GameHost
         Log.Info($"The game starts in \"{language}\" on {folder}, in a window of {window.Describe()}.");
         try
         {
-            // Sound opens here and closes before the game stops; with no device the game plays silently. To wire with the audio output:
-            // using var sound = AudioOutput.TryOpen();
+            // Sound opens here and closes before the game stops; with no device the game plays silently.
+            using var sound = AudioOutput.TryOpen();
             window.Play();
         }
         finally

@@ -17,7 +17,7 @@ sealed unsafe partial class GameWindow : IDisposable
     const string AppIdentifier = "games.secondgear";
 
     readonly GlContext context;
-    readonly IScreenGraphics graphics;
+    readonly GlGraphics graphics;
     readonly InputBuffer input = new();
     readonly SDL_Cursor* arrow, hand;
     readonly bool vsync;

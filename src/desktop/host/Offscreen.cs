@@ -14,7 +14,7 @@ public sealed class Offscreen : IDisposable
     const string Driver = "offscreen";
 
     readonly GlContext context;
-    readonly IScreenGraphics graphics;
+    readonly GlGraphics graphics;
     uint framebuffer, colour, depth;
     (int Width, int Height) size;
 

@@ -9,5 +9,5 @@ static class ScreenGraphics
     /// <summary>The dark ink around the game screen when the window's shape differs from it.</summary>
     public static readonly Color Bars = Palette.Ink.Shade(0.7f);
 
-    public static IScreenGraphics Open(GL gl) => new BlankGraphics(gl) { Bars = Bars };
+    public static GlGraphics Open(GL gl) => new(gl) { Bars = Bars };
 }
