@@ -27,18 +27,15 @@ public sealed class LayoutSize : Component
 
     public bool IgnoresLayout { get; set => Change(ref field, value); }
 
-    /// <summary>The least, preferred and flexible sizes of a node as a layout sees them; a node that names none prefers its box's size.</summary>
+    /// <summary>
+    /// The least, preferred and flexible sizes of a node as a layout sees them: a layout on the node speaks for it over its graphics,
+    /// and a node that names none prefers its box's size.
+    /// </summary>
     public static (Vector2 Min, Vector2 Preferred, Vector2 Flexible) Measure(Node node)
     {
-        Vector2 min = Vector2.Zero, preferred = Vector2.Zero, flexible = Vector2.Zero;
-        bool answered = false;
-        var components = node.Components;
-        for (int i = 0; i < components.Count; i++)
-        {
-            if (components[i] is not IPreferredSize { IsLive: true } sized) continue;
-            (min, preferred, answered) = (Vector2.Max(min, sized.MinSize), Vector2.Max(preferred, sized.PreferredSize), true);
-        }
-        if (!answered && node.Get<Box>() is { } box) preferred = box.Size;
+        var (min, preferred, flexible) = (Vector2.Zero, Vector2.Zero, Vector2.Zero);
+        if (node.Get<Layout>() is { IsLive: true } layout) (min, preferred) = (layout.MinSize, layout.PreferredSize);
+        else if (!Asked(node, ref min, ref preferred) && node.Get<Box>() is { } box) preferred = box.Size;
         if (node.Get<LayoutSize>() is { IsLive: true } own)
         {
             min = Override(min, own.Min);
@@ -46,6 +43,18 @@ public sealed class LayoutSize : Component
             flexible = own.Flexible;
         }
         return (min, Vector2.Max(min, preferred), flexible);
+    }
+
+    static bool Asked(Node node, ref Vector2 min, ref Vector2 preferred)
+    {
+        bool answered = false;
+        var components = node.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is not IPreferredSize { IsLive: true } sized) continue;
+            (min, preferred, answered) = (Vector2.Max(min, sized.MinSize), Vector2.Max(preferred, sized.PreferredSize), true);
+        }
+        return answered;
     }
 
     internal static bool Ignores(Node node) => node.Get<LayoutSize>() is { IsLive: true, IgnoresLayout: true };
