@@ -87,9 +87,10 @@ public sealed partial class ScrollView : Component, IPointerDown, IBeginDrag, ID
 
     public void OnPointerDown(PointerEvent pointer) => Velocity = Vector2.Zero;
 
+    // Measured from where the finger went down, so that the content keeps up with it from the first step of the drag.
     public void OnBeginDrag(PointerEvent pointer)
     {
-        if (Content == null || pointer.Camera is not { } camera || Viewport.ScreenToLocal(camera, pointer.Position) is not { } local) return;
+        if (Content == null || pointer.Camera is not { } camera || Viewport.ScreenToLocal(camera, pointer.PressPosition) is not { } local) return;
         (dragging, dragStart, contentStart, Velocity) = (true, local, Content.AnchoredPosition, Vector2.Zero);
     }
 
