@@ -22,7 +22,7 @@ public sealed class ScrollTests : UiTest
         Flick(new(0, 30), 5);
         float released = content.AnchoredPosition.Y;
         var speeds = new List<float>();
-        for (int i = 0; i < 120; i++)
+        for (int i = 0; i < 300; i++)
         {
             Steps();
             speeds.Add(view.Velocity.Y);
