@@ -124,7 +124,8 @@ partial class Canvas
         for (int i = 0; i < entries.Count; i++)
         {
             var entry = entries[i];
-            if (entry.Piece == Piece.Unseen || entry.Alpha <= 0) continue;
+            // A clear graphic is there for the pointer only; a mask's stencil is drawn whatever its colour.
+            if (entry.Piece == Piece.Unseen || (entry.Piece == Piece.Shown && (entry.Alpha <= 0 || entry.Graphic.Color.A <= 0))) continue;
             var mesh = entry.Graphic.Mesh.Vertices;
             if (mesh.Count == 0) continue;
             if (used + mesh.Count > vertices.Length) Array.Resize(ref vertices, Math.Max(vertices.Length * 2, used + mesh.Count));

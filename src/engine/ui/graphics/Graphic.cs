@@ -70,6 +70,7 @@ public abstract class Graphic : Component
     public void MarkSizeChanged()
     {
         MarkStale();
+        if (Node == null) return;
         Layout.Touch(Node);
         Layout.Touch(Node.Parent);
     }
