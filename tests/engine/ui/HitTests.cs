@@ -6,7 +6,7 @@ public sealed class HitTests : UiTest
     public void TheTopmostHitIsWhatIsDrawnLastAcrossCanvasesSortOrdersAndCameras()
     {
         Panel("Back", 0, 0, 300, 300).Need<Image>().Color = Color.Hex(0x000001);
-        var overlay = new Node("Overlay").Stretched().Layer(10).Spawn(Hud);
+        var overlay = new Node("Overlay").Stretched().Sorted(10).Spawn(Hud);
         Panel("InOverlay", 0, 0, 200, 200, overlay).Need<Image>().Color = Color.Hex(0x000002);
         Panel("Front", 0, 0, 300, 300).Need<Image>().Color = Color.Hex(0x000003);
         AssertTopmost("InOverlay", 2);

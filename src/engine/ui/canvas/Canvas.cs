@@ -14,6 +14,9 @@ public sealed partial class Canvas : Component
     /// <summary>World units to an interface unit in a screen canvas before an orthographic camera made by <see cref="MakeCamera"/>.</summary>
     public const float WorldPerUnit = .01f;
 
+    /// <summary>The layer that interface cameras made by <see cref="MakeCamera"/> see, so that the world's canvases are left to the 3D cameras.</summary>
+    public const int InterfaceLayer = 5;
+
     static readonly List<Canvas> Live = [];
 
     static Canvas() => App.Stopped += Live.Clear;
@@ -44,6 +47,7 @@ public sealed partial class Canvas : Component
         Orthographic = true,
         OrthographicSize = Screen.Height * WorldPerUnit / 2,
         Clearing = Clearing.DepthOnly,
+        CullingMask = 1 << InterfaceLayer,
         Depth = depth,
         Near = .1f,
         Far = 100,

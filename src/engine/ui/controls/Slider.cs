@@ -74,7 +74,7 @@ public sealed class Slider : Component, IPointerDown, IDrag
     {
         float low = MathF.Min(Min, Max), high = MathF.Max(Min, Max);
         value = Math.Clamp(value, low, high);
-        return WholeNumbers ? MathF.Round(value) : value;
+        return WholeNumbers ? MathF.Round(value, MidpointRounding.AwayFromZero) : value;
     }
 
     void Show()

@@ -11,7 +11,7 @@ public static class InterfaceDrafting
         new Node(name).With(new Canvas { Camera = camera, SortOrder = sortOrder });
 
     /// <summary>A canvas of its own order inside another, such as a popup over the hud.</summary>
-    public static Node Layer(this Node node, int sortOrder) => node.With(new Canvas { SortOrder = sortOrder });
+    public static Node Sorted(this Node node, int sortOrder) => node.With(new Canvas { SortOrder = sortOrder });
 
     /// <summary>A box of a size, standing at the middle of its parent.</summary>
     public static Node Sized(this Node node, float width, float height)
