@@ -70,6 +70,16 @@ public sealed class BoxTests : UiTest
     }
 
     [Fact]
+    public void ANewScreenCanvasIsScreenSizedAndPlacedBeforeItsFirstFrame()
+    {
+        var popup = InterfaceDrafting.ScreenCanvas("Popup", Camera, 5).With(new Node("Corner").Pinned(Anchors.TopLeft, Vector2.Zero, new(10, 10))).Spawn();
+
+        var corner = popup.Child("Corner")!.Need<Box>();
+
+        Assert.Equal(new Vector2(0, Screen.Height), corner.LocalToScreen(corner.Rect.PointAt(Anchors.TopLeft)), Close);
+    }
+
+    [Fact]
     public void AWorldPointSeenByA3DCameraLandsUnderItsMarker()
     {
         var eye = new Node("Eye").Spawn().At(0, 2, -10);

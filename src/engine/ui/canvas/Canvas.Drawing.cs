@@ -75,12 +75,12 @@ partial class Canvas
     /// <summary>Stands the canvas before its camera so that it fills the view.</summary>
     void Fit()
     {
+        Box.SizeDelta = Screen.Size;
         if (Camera is not { } camera) return;
         var eye = camera.Node;
         float halfHeight = camera.Orthographic ? camera.OrthographicSize : PlaneDistance * MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2);
         var position = eye.Position + eye.Forward * PlaneDistance;
         var rotation = eye.Rotation;
-        Box.SizeDelta = Screen.Size;
         if (Node.Position != position) Node.Position = position;
         if (Node.Rotation != rotation) Node.Rotation = rotation;
         Node.LocalScale = new(2 * halfHeight / Screen.Height);

@@ -71,8 +71,11 @@ public sealed partial class Canvas : Component
         }
     }
 
+    // A screen canvas takes the screen's size and its place before its camera at once, so that boxes built on it can be measured
+    // and converted before the first frame is drawn.
     protected override void OnWake()
     {
+        if (Root == this && Mode == CanvasMode.Screen) Fit();
         Live.Add(this);
         Drawing.Join();
     }
