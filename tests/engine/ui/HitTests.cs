@@ -15,6 +15,13 @@ public sealed class HitTests : UiTest
         Panel("InPopup", 0, 0, 100, 100, popup).Need<Image>().Color = Color.Hex(0x000004);
         AssertTopmost("InPopup", 4);
 
+        var growing = Panel("Growing", 0, 0, 300, 300, popup).Scaled(0);
+        growing.Need<Image>().Color = Color.Hex(0x000006);
+        var inherits = new Node("Inherits").Stretched().With(new Canvas { InheritsOrder = true }).Spawn(popup);
+        Panel("InInherits", 0, 0, 50, 50, inherits).Need<Image>().Color = Color.Hex(0x000007);
+        Panel("AfterInherits", 0, 0, 100, 100, popup).Need<Image>().Color = Color.Hex(0x000008);
+        AssertTopmost("InInherits", 7);
+
         var upper = Canvas.MakeCamera(new Node("UpperCamera").Spawn().At(50, 0, 0), depth: 20);
         var tip = InterfaceDrafting.ScreenCanvas("Tip", upper, sortOrder: -5).Spawn();
         Panel("InTip", 0, 0, 100, 100, tip).Need<Image>().Color = Color.Hex(0x000005);

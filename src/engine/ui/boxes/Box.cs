@@ -120,7 +120,7 @@ public sealed class Box : Component
         return new(local.X, local.Y);
     }
 
-    /// <summary>The point in this box's plane, in its own space, that a camera sees at a screen point; null when the plane is edge on.</summary>
+    /// <summary>The point in this box's plane, in its own space, that a camera sees at a screen point; null when the plane is edge on or flat.</summary>
     public Vector2? ScreenToLocal(Camera camera, Vector2 screen)
     {
         var ray = camera.ScreenRay(screen);
@@ -128,7 +128,10 @@ public sealed class Box : Component
         float facing = Vector3.Dot(normal, ray.Direction);
         if (MathF.Abs(facing) < 1e-6f) return null;
         float distance = Vector3.Dot(Node.Position - ray.Origin, normal) / facing;
-        return WorldToLocal(ray.At(distance));
+        // A box scaled to nothing, as a popup is before it grows, has no points to find.
+        if (!Matrix4x4.Invert(Node.LocalToWorld, out var toLocal)) return null;
+        var local = Vector3.Transform(ray.At(distance), toLocal);
+        return new(local.X, local.Y);
     }
 
     /// <summary>As <see cref="ScreenToLocal(Camera, Vector2)"/>, through the camera of this box's canvas.</summary>

@@ -34,6 +34,12 @@ public sealed partial class Canvas : Component
     /// <summary>Among the canvases of one camera, a higher order is drawn later and is hit first; it holds for nested canvases too.</summary>
     public int SortOrder { get; set; }
 
+    /// <summary>A nested canvas that takes the order of the canvas above it, and is drawn just after it, rather than its own.</summary>
+    public bool InheritsOrder { get; set; }
+
+    /// <summary>The order by which the canvas is drawn: its own, or, when it inherits, that of the canvas above.</summary>
+    public int Order => InheritsOrder && Node.Parent?.FindAbove<Canvas>() is { } above ? above.Order : SortOrder;
+
     public Box Box => Node.GetOrAdd<Box>();
 
     /// <summary>The outermost canvas of the tree this one is in, which decides mode and camera.</summary>
@@ -95,7 +101,7 @@ public sealed partial class Canvas : Component
             float near = Vector3.DistanceSquared(camera.Node.Position, a.Node.Position), far = Vector3.DistanceSquared(camera.Node.Position, b.Node.Position);
             if (near != far) return near > far;
         }
-        if (a.SortOrder != b.SortOrder) return a.SortOrder < b.SortOrder;
+        if (a.Order != b.Order) return a.Order < b.Order;
         return TreeOrder.Compare(a.Node, b.Node) < 0;
     }
 }
