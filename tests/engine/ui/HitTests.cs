@@ -80,6 +80,21 @@ public sealed class HitTests : UiTest
         Assert.Equal(dimmer, Pointer.HitTest(Middle + new Vector2(-200, 300)));
     }
 
+    [Theory]
+    [InlineData(0, 0, 0, true)]
+    [InlineData(.5f, 0, 0, true)]
+    [InlineData(.5f, 45, 45, false)]
+    [InlineData(0, 45, 45, true)]
+    public void AnImageWithAnAlphaThresholdIsHitOnlyWhereItIsOpaqueEnough(float threshold, float x, float y, bool hit)
+    {
+        var round = Texture.Generate(100, 100, uv => Vector2.Distance(uv, new(.5f)) < .5f ? Color.White : Color.Clear);
+        var image = new Node("Round").Sized(100, 100).Showing(new Sprite(round), out var picture).Spawn(Hud);
+        picture.AlphaHitThreshold = threshold;
+        Steps();
+
+        Assert.Equal(hit ? image : null, Pointer.HitTest(Middle + new Vector2(x, y)));
+    }
+
     void AssertTopmost(string name, byte blue)
     {
         Steps();
