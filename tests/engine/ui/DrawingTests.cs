@@ -60,6 +60,21 @@ public sealed class DrawingTests : UiTest
         Assert.Equal(drawn + 6, Batches().Sum(batch => batch.Count));
     }
 
+    [Fact]
+    public void AFadingGroupRedrawsItsBranchAtEachStepOfItsAlpha()
+    {
+        var panel = Painted("Panel", 0, 0, 100, 100).Grouped(out var group);
+
+        group.FadeTo(0, .5f).Eased(Ease.Linear);
+        Steps(15);
+        var half = Batches().Single();
+        Steps(30);
+
+        Assert.InRange(half.Vertices[half.Start].Color.A, 110, 140);
+        Assert.Empty(Batches());
+        Assert.Equal(panel, Pointer.HitTest(Middle));
+    }
+
     [Theory]
     // pixels per unit, box width, fill centre: a 64 pixel sprite with borders of 16 makes corners of 16 / ppu units
     [InlineData(1, 200, true, 54, 16)]
