@@ -61,6 +61,33 @@ public sealed class DrawingTests : UiTest
     }
 
     [Fact]
+    public void DraggingAListAllocatesNothingOnceUnderWay()
+    {
+        var list = Panel("List", 0, 0, 400, 400).With(new ScrollView(), out var scroll);
+        var content = new Node("Content").Pinned(Anchors.Top, Vector2.Zero, new(400, 2000)).Spawn(list);
+        scroll.Content = content.Need<Box>();
+        Panel("Row", 0, 900, 380, 60, content).Need<Image>().Color = Color.White;
+        var at = Middle;
+        Down(at);
+        for (int i = 0; i < 5; i++)
+        {
+            MoveTo(at += new Vector2(0, 3));
+            Renderer.Gather();
+        }
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 10; i++)
+        {
+            Input.Enqueue(new(InputKind.Move, at += new Vector2(0, 3)));
+            App.Step();
+            Renderer.Gather();
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(scroll.IsDragging);
+    }
+
+    [Fact]
     public void AFadingGroupRedrawsItsBranchAtEachStepOfItsAlpha()
     {
         var panel = Painted("Panel", 0, 0, 100, 100).Grouped(out var group);
