@@ -28,11 +28,13 @@ public static class Renderer
     {
         Current.ViewCount = 0;
         DrawnItems = 0;
-        foreach (var camera in Camera.All)
+        // Indexed loops, since a foreach over a read-only list allocates its enumerator.
+        var cameras = Camera.All;
+        for (int i = 0; i < cameras.Count; i++)
         {
             if (Current.ViewCount == Current.Pool.Count) Current.Pool.Add(new View());
             var view = Current.Pool[Current.ViewCount++];
-            Fill(view, camera);
+            Fill(view, cameras[i]);
         }
         return Current;
     }
@@ -44,8 +46,10 @@ public static class Renderer
         (view.ViewMatrix, view.Projection, view.Eye) = (camera.View, camera.Projection, camera.Node.Position);
         view.Sun = FirstSun(camera);
         var frustum = new Frustum(view.ViewMatrix * view.Projection);
-        foreach (var renderer in MeshRenderer.All)
+        var renderers = MeshRenderer.All;
+        for (int i = 0; i < renderers.Count; i++)
         {
+            var renderer = renderers[i];
             if (renderer.Mesh is { } mesh && camera.Sees(renderer.Node.Layer) && frustum.Overlaps(renderer.WorldBounds)) Add(view, renderer, mesh);
         }
         foreach (var source in Sources) source.Collect(view);
@@ -71,8 +75,10 @@ public static class Renderer
 
     static Light? FirstSun(Camera camera)
     {
-        foreach (var light in Light.All)
+        var lights = Light.All;
+        for (int i = 0; i < lights.Count; i++)
         {
+            var light = lights[i];
             if ((light.CullingMask & camera.CullingMask) != 0) return light;
         }
         return null;

@@ -35,6 +35,7 @@ public abstract class Graphic : Component
         get;
         set
         {
+            if (field == value) return;
             field = value;
             MarkStale();
         }
@@ -42,7 +43,10 @@ public abstract class Graphic : Component
 
     public Box Box => field ??= Node.GetOrAdd<Box>();
 
-    /// <summary>Rises with every rebuild, so that a canvas knows when to gather again.</summary>
+    /// <summary>The nearest canvas on this node or above it, live or not.</summary>
+    public Canvas? Canvas => Node.FindAbove<Canvas>();
+
+    /// <summary>Rises with every change to the triangles, so that a canvas knows when to gather again.</summary>
     public int Version { get; private set; }
 
     /// <summary>The triangles as last built and modified, in the node's space.</summary>
@@ -62,6 +66,15 @@ public abstract class Graphic : Component
         Version++;
     }
 
+    /// <summary>Like <see cref="MarkStale"/>, for a change that also alters the size the graphic asks of layouts, such as new text.</summary>
+    public void MarkSizeChanged()
+    {
+        MarkStale();
+        if (Node == null) return;
+        Layout.Touch(Node);
+        Layout.Touch(Node.Parent);
+    }
+
     /// <summary>Whether a point in the node's space hits this graphic; by default anywhere in its box.</summary>
     public virtual bool Hits(Vector2 local) => Box.Rect.Contains(local);
 
@@ -77,53 +90,10 @@ public abstract class Graphic : Component
         isStale = false;
         mesh.Clear();
         Build(mesh);
-        foreach (var component in Node.Components)
+        var components = Node.Components;
+        for (int i = 0; i < components.Count; i++)
         {
-            if (component is IMeshModifier { IsLive: true } modifier) modifier.Modify(mesh);
+            if (components[i] is IMeshModifier { IsLive: true } modifier) modifier.Modify(mesh);
         }
-    }
-}
-
-/// <summary>A component that changes the triangles of the graphic on its node each time they are built, such as a typing effect.</summary>
-public interface IMeshModifier
-{
-    bool IsLive { get; }
-
-    void Modify(UiMesh mesh);
-}
-
-/// <summary>The triangles of one graphic: positions in the node's space, three vertices to a triangle.</summary>
-public sealed class UiMesh
-{
-    public List<UiVertex> Vertices { get; } = [];
-
-    public int Count => Vertices.Count;
-
-    public void Clear() => Vertices.Clear();
-
-    public void Add(Vector2 position, Vector2 uv, Pixel color) => Vertices.Add(new(new(position, 0), uv, color));
-
-    /// <summary>A rectangle with a region of the texture over it, as two triangles.</summary>
-    public void AddQuad(Rect place, Rect uvs, Pixel color)
-    {
-        AddQuad(place.Min, new(place.Max.X, place.Y), place.Max, new(place.X, place.Max.Y), uvs, color);
-    }
-
-    /// <summary>Any four corners, from the bottom left, anticlockwise, with a region of the texture over them.</summary>
-    public void AddQuad(Vector2 a, Vector2 b, Vector2 c, Vector2 d, Rect uvs, Pixel color)
-    {
-        Vector2 uvA = uvs.Min, uvB = new(uvs.Max.X, uvs.Y), uvC = uvs.Max, uvD = new(uvs.X, uvs.Max.Y);
-        Add(a, uvA, color);
-        Add(b, uvB, color);
-        Add(c, uvC, color);
-        Add(a, uvA, color);
-        Add(c, uvC, color);
-        Add(d, uvD, color);
-    }
-
-    /// <summary>Keeps only the first <paramref name="count"/> vertices.</summary>
-    public void Truncate(int count)
-    {
-        if (count < Vertices.Count) Vertices.RemoveRange(count, Vertices.Count - count);
     }
 }

@@ -1,6 +1,6 @@
 namespace SecondGear.Engine;
 
-/// <summary>What the pointer system tells a control. A handler may mark it used to stop it from bubbling further up.</summary>
+/// <summary>What the pointer system tells a control: one event object, reused, goes to the nearest handler of each kind.</summary>
 public sealed class PointerEvent
 {
     /// <summary>Where the finger is, in game screen units.</summary>
@@ -26,6 +26,7 @@ public sealed class PointerEvent
 
     public bool IsDragging { get; internal set; }
 
+    /// <summary>Set by a handler that acted on the event, for whatever reads the same step's pointer after it, such as a camera's drag.</summary>
     public bool Used { get; set; }
 }
 

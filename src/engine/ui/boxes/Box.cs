@@ -8,6 +8,7 @@ namespace SecondGear.Engine;
 public sealed class Box : Component
 {
     Vector2 anchorMin = new(.5f), anchorMax = new(.5f), pivot = new(.5f), sizeDelta = new(100), anchored, written;
+    Node? syncedParent;
 
     /// <summary>Raised when the rectangle changes size, on this box and then on those below it that it stretches.</summary>
     public event Action? Resized;
@@ -59,17 +60,17 @@ public sealed class Box : Component
         }
     }
 
-    /// <summary>The bottom-left corner's distance from the bottom-left anchor.</summary>
+    /// <summary>The bottom-left corner's distance from the bottom-left anchor's point.</summary>
     public Vector2 OffsetMin
     {
-        get => AnchoredPosition - Size * pivot;
+        get => AnchoredPosition - sizeDelta * pivot;
         set => SetOffsets(value, OffsetMax);
     }
 
     /// <summary>The top-right corner's distance from the top-right anchor.</summary>
     public Vector2 OffsetMax
     {
-        get => AnchoredPosition + Size * (Vector2.One - pivot);
+        get => AnchoredPosition + sizeDelta * (Vector2.One - pivot);
         set => SetOffsets(OffsetMin, value);
     }
 
@@ -86,7 +87,7 @@ public sealed class Box : Component
     public void Stretch(float left, float bottom, float right, float top)
     {
         Reshape(Vector2.Zero, Vector2.One, pivot, new(-left - right, -bottom - top));
-        OffsetMin = new(left, bottom);
+        AnchoredPosition = new Vector2(left, bottom) + sizeDelta * pivot;
     }
 
     /// <summary>Sets anchors, pivot and place in one go, as templates do.</summary>
@@ -106,7 +107,20 @@ public sealed class Box : Component
         corners[3] = Node.ToWorld(new(rect.X, rect.Max.Y, 0));
     }
 
-    /// <summary>The point in this box's plane, in its own space, that a camera sees at a screen point; null when the plane is edge on.</summary>
+    /// <summary>The camera through which the canvas above this box is seen, live or not.</summary>
+    public Camera? Camera => Node.FindAbove<Canvas>()?.Root.Camera;
+
+    /// <summary>A point of the box's plane in its own space, in the world.</summary>
+    public Vector3 LocalToWorld(Vector2 local) => Node.ToWorld(new(local, 0));
+
+    /// <summary>A world point in the box's own space, flattened onto its plane.</summary>
+    public Vector2 WorldToLocal(Vector3 world)
+    {
+        var local = Node.ToLocal(world);
+        return new(local.X, local.Y);
+    }
+
+    /// <summary>The point in this box's plane, in its own space, that a camera sees at a screen point; null when the plane is edge on or flat.</summary>
     public Vector2? ScreenToLocal(Camera camera, Vector2 screen)
     {
         var ray = camera.ScreenRay(screen);
@@ -114,12 +128,72 @@ public sealed class Box : Component
         float facing = Vector3.Dot(normal, ray.Direction);
         if (MathF.Abs(facing) < 1e-6f) return null;
         float distance = Vector3.Dot(Node.Position - ray.Origin, normal) / facing;
-        var local = Node.ToLocal(ray.At(distance));
+        // A box scaled to nothing, as a popup is before it grows, has no points to find.
+        if (!Matrix4x4.Invert(Node.LocalToWorld, out var toLocal)) return null;
+        var local = Vector3.Transform(ray.At(distance), toLocal);
         return new(local.X, local.Y);
+    }
+
+    /// <summary>As <see cref="ScreenToLocal(Camera, Vector2)"/>, through the camera of this box's canvas.</summary>
+    public Vector2? ScreenToLocal(Vector2 screen) => Camera is { } camera ? ScreenToLocal(camera, screen) : null;
+
+    /// <summary>Where a camera shows a point of this box, in screen units from the bottom left.</summary>
+    public Vector2 LocalToScreen(Camera camera, Vector2 local)
+    {
+        var screen = camera.WorldToScreen(LocalToWorld(local));
+        return new(screen.X, screen.Y);
+    }
+
+    /// <summary>As <see cref="LocalToScreen(Camera, Vector2)"/>, through the camera of this box's canvas.</summary>
+    public Vector2 LocalToScreen(Vector2 local) => Camera is { } camera ? LocalToScreen(camera, local) : local;
+
+    /// <summary>
+    /// The point in this box's space over which a world point appears, as <paramref name="worldCamera"/> sees it; the way to stand a
+    /// marker over something in the 3D scene. Null when the point is behind that camera or this box cannot be seen.
+    /// </summary>
+    public Vector2? LocalOver(Camera worldCamera, Vector3 world)
+    {
+        var screen = worldCamera.WorldToScreen(world);
+        if (screen.Z <= 0 || Camera is not { } camera) return null;
+        return ScreenToLocal(camera, new(screen.X, screen.Y));
     }
 
     /// <summary>Whether a camera sees a screen point inside this rectangle.</summary>
     public bool Contains(Camera camera, Vector2 screen) => ScreenToLocal(camera, screen) is { } local && Rect.Contains(local);
+
+    /// <summary>The part of a camera's target that this box covers, in its pixels (game screen units for the screen).</summary>
+    public PixelRect ScreenRect(Camera camera)
+    {
+        Span<Vector3> corners = stackalloc Vector3[4];
+        WorldCorners(corners);
+        Vector2 min = new(float.MaxValue), max = new(float.MinValue);
+        foreach (var corner in corners)
+        {
+            var screen = camera.WorldToScreen(corner);
+            min = Vector2.Min(min, new(screen.X, screen.Y));
+            max = Vector2.Max(max, new(screen.X, screen.Y));
+        }
+        int x = (int)MathF.Floor(min.X), y = (int)MathF.Floor(min.Y);
+        return new(x, y, (int)MathF.Ceiling(max.X) - x, (int)MathF.Ceiling(max.Y) - y);
+    }
+
+    /// <summary>Gives the box a rectangle in its parent's space, keeping its anchors and pivot, as layouts do.</summary>
+    public void Occupy(Rect inParent)
+    {
+        var parent = ParentRect;
+        Reshape(anchorMin, anchorMax, pivot, inParent.Size - parent.Size * (anchorMax - anchorMin));
+        AnchoredPosition = inParent.Min + inParent.Size * pivot - AnchorReference(parent);
+    }
+
+    /// <summary>The rectangle in the parent's space.</summary>
+    public Rect RectInParent
+    {
+        get
+        {
+            var rect = Rect;
+            return new(rect.Min + LocalXY, rect.Size);
+        }
+    }
 
     /// <summary>Applies the anchors to the parent's rectangle again, as after the parent was resized.</summary>
     internal void Refit(Rect oldParent)
@@ -135,7 +209,15 @@ public sealed class Box : Component
     {
         if (Node == null) return;
         LocalXY = written = AnchorReference(ParentRect) + anchored;
+        if (Node.Parent == syncedParent) return;
+        // A box that moves to another parent changes what both parents' layouts hold.
+        Layout.Touch(syncedParent);
+        Layout.Touch(syncedParent = Node.Parent);
     }
+
+    protected override void OnWake() => Layout.Touch(Node.Parent);
+
+    protected override void OnSleep() => Layout.Touch(Node.Parent);
 
     Vector2 LocalXY
     {
@@ -146,12 +228,11 @@ public sealed class Box : Component
     Vector2 AnchorReference(Rect parent) =>
         Vector2.Lerp(parent.PointAt(anchorMin), parent.PointAt(anchorMax), pivot);
 
+    // Offsets are measured from the anchors' corners, so the size delta is simply their difference.
     void SetOffsets(Vector2 min, Vector2 max)
     {
-        var span = ParentRect.Size * (anchorMax - anchorMin);
-        var size = max - min;
-        Reshape(anchorMin, anchorMax, pivot, size - span);
-        AnchoredPosition = min + size * pivot;
+        Reshape(anchorMin, anchorMax, pivot, max - min);
+        AnchoredPosition = min + (max - min) * pivot;
     }
 
     // The anchored position stays, so a new pivot moves the rectangle about the node, which stays where it is relative to the anchors.
@@ -173,6 +254,9 @@ public sealed class Box : Component
     {
         var oldRect = new Rect(-pivot * oldSize, oldSize);
         Resized?.Invoke();
-        foreach (var child in Node.Children) child.Get<Box>()?.Refit(oldRect);
+        Layout.Touch(Node);
+        Layout.Touch(Node.Parent);
+        var children = Node.Children;
+        for (int i = 0; i < children.Count; i++) children[i].Get<Box>()?.Refit(oldRect);
     }
 }
