@@ -18,5 +18,5 @@ public sealed record PlayOptions
     public string? ShotsFolder { get; init; }
 
     public AppOptions ToAppOptions() =>
-        PendingGame.Options(DataFolder, Language, Debug) with { Seed = Seed, VirtualStart = VirtualStart };
+        SecondGearGame.Options(DataFolder, Language, Debug) with { Seed = Seed, VirtualStart = VirtualStart };
 }

@@ -1,21 +1,10 @@
 namespace SecondGear.Engine.Tests;
 
-/// <summary>Tests that run the world share its statics, so they take turns.</summary>
-[CollectionDefinition(Name, DisableParallelization = true)]
-public sealed class WorldCollection
-{
-    public const string Name = "World";
-}
-
 /// <summary>A running app with an interface camera and a screen canvas, "Hud", as large as the game screen.</summary>
-[Collection(WorldCollection.Name)]
-public abstract class UiTest : IDisposable
+public abstract class UiTest : WorldTest
 {
-    readonly string folder = Directory.CreateTempSubdirectory("second-gear-ui-").FullName;
-
     protected UiTest()
     {
-        App.Start(new AppOptions { DataFolder = folder, VirtualStart = new DateTime(2026, 1, 1), Seed = 1 });
         Camera = Canvas.MakeCamera(new Node("UiCamera").Spawn());
         Hud = InterfaceDrafting.ScreenCanvas("Hud", Camera).Spawn();
         App.Step();
@@ -27,13 +16,6 @@ public abstract class UiTest : IDisposable
 
     /// <summary>The middle of the screen, where the canvas's origin stands.</summary>
     protected static Vector2 Middle => Screen.Center;
-
-    public void Dispose()
-    {
-        App.Stop();
-        Directory.Delete(folder, recursive: true);
-        GC.SuppressFinalize(this);
-    }
 
     /// <summary>A box on the hud, or in a parent, placed by its centre relative to the parent's centre.</summary>
     protected Node Panel(string name, float x, float y, float width, float height, Node? parent = null) =>

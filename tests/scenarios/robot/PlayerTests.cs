@@ -24,7 +24,7 @@ public sealed class PlayerTests : IDisposable
     public static TheoryData<string, string> Obstacles => new()
     {
         { "hidden", "SampleBtn is hidden" },
-        { "covered", "SampleBtn is covered by Sample/Canvas/Cover" },
+        { "covered", "SampleBtn is covered by Sample/Interface/Canvas/Cover" },
         { "off screen", "SampleBtn is off screen" },
         { "gone", "there is no such thing" },
     };
@@ -47,7 +47,7 @@ public sealed class PlayerTests : IDisposable
     [Fact]
     public void ATapWaitsForItsTargetToComeOutFromUnderACover()
     {
-        var cover = Plate.Spawn("Cover", Player.Find(Button)!.Parent!, Vector2.Zero);
+        var cover = Plate.Over("Cover", Player.Find(Button)!);
         cover.Node.DestroyAfter(1);
         player.Step();
 
@@ -74,13 +74,14 @@ public sealed class PlayerTests : IDisposable
     public void AScriptPlaysItsLinesAndStopsAtTheFirstBadOneWithItsNumber()
     {
         var (output, errors) = (new StringWriter(), new StringWriter());
-        string lines = "ui\ntap SampleBtn\n# a point in the button, from the top left\ntap 384 683\nwait 0.5\nhop 3\ntap SampleBtn\n";
+        var place = Vector2.Round(Player.ToPicture(Player.CentreOnScreen(Player.Find(Button)!)!.Value.Screen));
+        string lines = $"ui\ntap SampleBtn\n# a point in the button, from the top left\ntap {place.X} {place.Y}\nwait 0.5\nhop 3\ntap SampleBtn\n";
 
         int exit = Script.Play(new StringReader(lines), player, output, errors);
 
         Assert.Equal(1, exit);
         Assert.Equal(2, Store.GetInt(Clicks));
-        Assert.Contains("button SampleBtn (384, 683)", output.ToString());
+        Assert.Contains($"button SampleBtn ({place.X}, {place.Y})", output.ToString());
         Assert.Equal("line 6: \"hop\" is no command.", errors.ToString().Trim());
     }
 
@@ -113,8 +114,8 @@ public sealed class PlayerTests : IDisposable
         switch (obstacle)
         {
             case "hidden": button.Active = false; break;
-            case "covered": Plate.Spawn("Cover", button.Parent!, Vector2.Zero); break;
-            case "off screen": button.Get<Box>()!.AnchoredPosition = new(0, Screen.Height); break;
+            case "covered": Plate.Over("Cover", button); break;
+            case "off screen": button.Get<Box>()!.AnchoredPosition += new Vector2(0, 2 * Screen.Height); break;
             case "gone": button.Destroy(); break;
         }
     }
@@ -122,10 +123,19 @@ public sealed class PlayerTests : IDisposable
     /// <summary>A plain rectangle that takes the pointer.</summary>
     sealed class Plate : Graphic
     {
-        public static Plate Spawn(string name, Node parent, Vector2 at)
+        public static Plate Spawn(string name, Node parent, Vector2 at) => Spawn(name, parent, new(.5f), at, new(400, 200), new(.5f));
+
+        /// <summary>A plate a little larger than a node, in front of it.</summary>
+        public static Plate Over(string name, Node target)
+        {
+            var box = target.Need<Box>();
+            return Spawn(name, target.Parent!, box.AnchorMin, box.AnchoredPosition, box.Size + new Vector2(40), box.Pivot);
+        }
+
+        static Plate Spawn(string name, Node parent, Vector2 anchor, Vector2 at, Vector2 size, Vector2 pivot)
         {
             var node = new Node(name);
-            node.Add<Box>().Place(new(.5f), at, new(400, 200));
+            node.Add<Box>().Place(anchor, at, size, pivot);
             var plate = node.Add<Plate>();
             node.Spawn(parent);
             return plate;
