@@ -12,8 +12,10 @@ partial class SampleScene
         var canvas = InterfaceDrafting.ScreenCanvas("Canvas", eye.Need<Camera>()).OnLayer(InterfaceLayer).With(
             Banner(),
             Kit.Ink(out counter.Need<Counter>().Line, "", Kit.BodySize).Pinned(new(.5f, 0), new(0, 260), new(560, 60)).With(counter),
-            Kit.MainButton(out var button, "Tap me · 点我").Named("SampleBtn").Placed(new(.5f, 0), new(0, 150), new(420, 124)));
+            Kit.Button(out var reset, "Reset · 重置", Palette.Blue, 220).Named("ResetBtn").Placed(new(.5f, 0), new(-230, 150), new(220, 112)),
+            Kit.MainButton(out var button, "Tap me · 点我", 340).Named("SampleBtn").Placed(new(.5f, 0), new(90, 150), new(340, 124)));
         button.Clicked += counter.Need<Counter>().Add;
+        reset.Clicked += counter.Need<Counter>().Reset;
         return new Node("Interface").With(eye, canvas).OnLayer(InterfaceLayer);
     }
 
@@ -29,6 +31,12 @@ partial class SampleScene
         public void Add()
         {
             Store.SetInt(ClicksKey, Store.GetInt(ClicksKey) + 1);
+            Show();
+        }
+
+        public void Reset()
+        {
+            Store.Delete(ClicksKey);
             Show();
         }
 
