@@ -10,10 +10,12 @@ public sealed partial class GameData
     static GameData() => App.Stopped += ForgetRun;
 
     /// <summary>Sheets are read through <paramref name="pSheetText"/>, which gives a text by resource path.</summary>
-    internal GameData(Func<string, string?> pSheetText)
+    /// <param name="pCountsStart">Whether this is the game starting, which counts a session; the checks only read the tables.</param>
+    internal GameData(Func<string, string?> pSheetText, bool pCountsStart = true)
     {
         m_sheetText = pSheetText;
-        InitCommonData();
+        if (pCountsStart)
+            InitCommonData();
     }
 
     /// <summary>The data object; the first call makes it.</summary>
@@ -82,7 +84,8 @@ public sealed partial class GameData
     /// <summary>Chooses the distribution channel on first use; nothing else.</summary>
     public static void InitGLD() => _ = GlobalSettingData.Instance.CurChanelId;
 
-    Sheet OpenSheet(string pName) => new(pName, m_sheetText, SheetProblems);
+    /// <summary>Opens a design sheet by name; what its loader cannot read goes to <see cref="SheetProblems"/>.</summary>
+    internal Sheet OpenSheet(string pName) => new(pName, m_sheetText, SheetProblems);
 
     static void ForgetRun()
     {

@@ -159,7 +159,7 @@ public sealed class GlobalSettingData
         _ => pNode.ToJsonString(),
     };
 
-    static JsonObject ParseAppInfo(string? pText)
+    internal static JsonObject ParseAppInfo(string? pText)
     {
         if (pText == null)
         {
