@@ -1,8 +1,10 @@
+using System.Reflection;
+
 namespace SecondGear.Game;
 
 /// <summary>
 /// The static event bus through which subsystems that must not know each other talk. Handlers run in the order they were added;
-/// a raise calls those attached when it began. Events that start with an empty handler can be raised without a check.
+/// a raise calls those attached when it began. Every event is raised with <c>?.Invoke</c>, so raising one nobody hears is safe.
 /// </summary>
 public static class JyxEvents
 {
@@ -14,35 +16,35 @@ public static class JyxEvents
 
     public static Action<string>? PeGrantedAc, PeDeniedAc, PeDeniedAndDontAskAgainAc;
 
-    public static Action<string> popupShowedEvent = delegate { };
-    public static Action<string> popupClosedEvent = delegate { };
-    public static Action removeClosedEvent = delegate { };
+    public static Action<string>? popupShowedEvent;
+    public static Action<string>? popupClosedEvent;
+    public static Action? removeClosedEvent;
 
     public static bool BannerAdEnable = true;
     public static int BannerFailedTimeLimit = AdRetrySeconds;
-    public static Action BannerShowEvent = delegate { };
-    public static Action BannerClickEvent = delegate { };
-    public static Action BannerClosedEvent = delegate { };
-    public static Action BannerFailedEvent = delegate { };
-    public static Action BannerNotInitEvent = delegate { };
+    public static Action? BannerShowEvent;
+    public static Action? BannerClickEvent;
+    public static Action? BannerClosedEvent;
+    public static Action? BannerFailedEvent;
+    public static Action? BannerNotInitEvent;
 
     public static int RvFailedTimeLimit = AdRetrySeconds;
-    public static Action refreshRvStatusEvent = delegate { };
-    public static Action<AdsItemData, bool> rewardVideoResultEvent = delegate { };
-    public static Action RvShowedEvent = delegate { };
-    public static Action RvClickEvent = delegate { };
+    public static Action? refreshRvStatusEvent;
+    public static Action<AdsItemData, bool>? rewardVideoResultEvent;
+    public static Action? RvShowedEvent;
+    public static Action? RvClickEvent;
 
     public static int PageAdsFailedTimeLimit = AdRetrySeconds;
-    public static Action pageAdsCloseEvent = delegate { };
-    public static Action PageAdsShowedEvent = delegate { };
-    public static Action PageAdsClickdEvent = delegate { };
+    public static Action? pageAdsCloseEvent;
+    public static Action? PageAdsShowedEvent;
+    public static Action? PageAdsClickdEvent;
 
     public static int FvFailedTimeLimit = AdRetrySeconds;
-    public static Action refreshFuScreenAdsStatusEvent = delegate { };
-    public static Action<AdsItemData, bool> fullScreenAdsResultAc = delegate { };
-    public static Action FullScreenAdsSkipEvent = delegate { };
-    public static Action FullScreenAdsShowedEvent = delegate { };
-    public static Action FullScreenAdsClickdEvent = delegate { };
+    public static Action? refreshFuScreenAdsStatusEvent;
+    public static Action<AdsItemData, bool>? fullScreenAdsResultAc;
+    public static Action? FullScreenAdsSkipEvent;
+    public static Action? FullScreenAdsShowedEvent;
+    public static Action? FullScreenAdsClickdEvent;
 
     public static Action? SplashAdsLoadedEvent, SplashAdsShowedEvent, SplashAdsClosedEvent, SplashAdsClickedEvent;
     public static Action<string>? SplashAdsFailedEvent;
@@ -50,9 +52,9 @@ public static class JyxEvents
     public static int FeedAdsFailedTimeLimit = AdRetrySeconds;
     public static Action? FeedAdsLoadedEvent, FeedAdsClickedEvent, FeedAdsClosedEvent, FeedAdsFailedEvent, FeedAdsShowedEvent;
 
-    public static Action<SoundLayer, bool> muteAudiEvent = delegate { };
-    public static Action<SoundLayer> stopAudioEvent = delegate { };
-    public static Action<SoundLayer, bool> pauseAudioEvent = delegate { };
+    public static Action<SoundLayer, bool>? muteAudiEvent;
+    public static Action<SoundLayer>? stopAudioEvent;
+    public static Action<SoundLayer, bool>? pauseAudioEvent;
 
     /// <summary>The publisher services failed to start: error code and message.</summary>
     public static Action<string, string>? InitGameFailedAc;
@@ -76,13 +78,13 @@ public static class JyxEvents
     /// <summary>Off once the save has been wiped: no button reacts until the app restarts.</summary>
     public static bool enableUiTouch = true;
 
-    public static Action<string> handleUiButtonEvent = delegate { };
-    public static Action<string> uiButtonClickEvent = delegate { };
+    public static Action<string>? handleUiButtonEvent;
+    public static Action<string>? uiButtonClickEvent;
     public static Action<string, bool>? uiButtonPressEvent;
-    public static Action refreshStoreItemEvent = delegate { };
-    public static Action<CarData> SellCarFinshedEvent = delegate { };
-    public static Action<CarData> SelectCarRepairEvent = delegate { };
-    public static Action<CarData> RefitCarEvent = delegate { };
+    public static Action? refreshStoreItemEvent;
+    public static Action<CarData>? SellCarFinshedEvent;
+    public static Action<CarData>? SelectCarRepairEvent;
+    public static Action<CarData>? RefitCarEvent;
     public static Action<CarData>? BuySceneGetCarAc;
     public static Action<MessageItem>? MessageFinishAc;
 
@@ -105,6 +107,18 @@ public static class JyxEvents
 
     /// <summary>A story thread to queue on the hub, by id; the hub subscribes when it starts.</summary>
     public static Action<string>? QueueStoryMessageAc;
+
+    static JyxEvents() => App.Stopped += ForgetRun;
+
+    /// <summary>A new run starts with no handler and the start values.</summary>
+    static void ForgetRun()
+    {
+        foreach (var field in typeof(JyxEvents).GetFields(BindingFlags.Public | BindingFlags.Static).Where(field => field.FieldType.IsAssignableTo(typeof(Delegate))))
+            field.SetValue(null, null);
+        (BannerAdEnable, enableUiTouch) = (true, true);
+        (BannerFailedTimeLimit, RvFailedTimeLimit, PageAdsFailedTimeLimit, FvFailedTimeLimit, FeedAdsFailedTimeLimit) =
+            (AdRetrySeconds, AdRetrySeconds, AdRetrySeconds, AdRetrySeconds, AdRetrySeconds);
+    }
 
     /// <summary>Fades a named group of the interface ("AllCanvas" for every one); nothing happens while none listens.</summary>
     public static void SetCanvasAlpha(string pName, bool pRaycast, float pValue, float pAnimTime) =>

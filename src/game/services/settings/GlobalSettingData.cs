@@ -72,6 +72,9 @@ public sealed class GlobalSettingData
     /// <summary>The app-info settings, parsed on first use.</summary>
     public JsonObject AppInfoData => m_AppInfoData ??= ParseAppInfo(Resources.Text(AppInfoTxt));
 
+    /// <summary>Takes app-info settings in place of the resource's.</summary>
+    internal void UseAppInfo(JsonObject pInfo) => (m_AppInfoData, m_CurPlatformData) = (pInfo, null);
+
     /// <summary>The chosen platform's object of the app-info, or null with a line in the log.</summary>
     public JsonObject? CurPlatformData
     {
