@@ -84,6 +84,12 @@ public sealed partial class GameData
     /// <summary>Chooses the distribution channel on first use; nothing else.</summary>
     public static void InitGLD() => _ = GlobalSettingData.Instance.CurChanelId;
 
+    /// <summary>A render target for a 3D preview, which the caller owns.</summary>
+    public static RenderTarget CreatRt(int pW, int pH, int pAnti) => new(pW, pH, pAnti) { Mipmaps = false };
+
+    /// <summary>Lets go of a preview's render target; the collector frees it once nothing draws into it.</summary>
+    public static void DestroyRt(RenderTarget? pRt) { }
+
     /// <summary>Opens a design sheet by name; what its loader cannot read goes to <see cref="SheetProblems"/>.</summary>
     internal Sheet OpenSheet(string pName) => new(pName, m_sheetText, SheetProblems);
 

@@ -73,6 +73,24 @@ public sealed class SharedRulesTests : WorldTest
     }
 
     [Fact]
+    public void TheTuningReadsItsCurvesAndKeepsDefaultsForTheRest()
+    {
+        const string Tuning = """
+            { "MaxLevel": 3, "ToolRotateXLimitVec": [-30, 45], "ToolRotateCarCurve": [[0, 0], [1, 0.5]],
+              "ElectricColorCurve": [[0, "FF0000"], [1, "00FF00"]], "EditorDialogOpes": [20, 110] }
+            """;
+
+        var config = GameConfig.Read(Tuning);
+
+        Assert.Equal((3, new Vector2(-30, 45), 0.5f), (config.MaxLevel, config.ToolRotateXLimitVec, config.ToolRotateCarCurve.At(2)));
+        Assert.Equal((Color.Hex(0x00FF00), 0.3f), (config.ElectricColorCurve.At(1), config.HoodOpenTime));
+        Assert.Equal([OpeType.Rust, OpeType.ChangeWheel], config.EditorDialogOpes);
+        Assert.Equal(["DragCamCurve", "SteerBrakeCurve"], GameConfigJson.MissingAuthored(Tuning));
+        Assert.Equal(1, GameConfig.Read("{ \"ToolRotateCarCurve\": [[0]] }").MaxLevel);
+        Assert.Equal((1f, 1.25f), (GameConfig.RatioOf(768, 1366), GameConfig.RatioOf(768, 1366 * 1.25f)));
+    }
+
+    [Fact]
     public void TheBusCallsTheHandlersAttachedWhenTheRaiseBegan()
     {
         var calls = new List<string>();

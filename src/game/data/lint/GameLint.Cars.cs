@@ -34,6 +34,14 @@ public sealed partial class GameLint
         }
     }
 
+    void CheckNamedRows()
+    {
+        foreach (string type in CarData.NamedTypes.Append(GameData.StoryCarType).Where(type => !m_data.AllCarConfigurationDic.ContainsKey(type)))
+            Report(CarSheet, 0, CarKey, $"the code names car type \"{type}\", which the sheet lacks");
+        if (!m_data.DialogGroupDic.ContainsKey(GameData.StoryThread))
+            Report(ScriptSheetNames[1], 0, "对话id", $"the code names thread \"{GameData.StoryThread}\", which no script holds");
+    }
+
     void ExpectPart(string? pId, PartType pGroup, Action pFail)
     {
         if (pId is not { Length: > 0 } || !m_data.PartDataAllDic.TryGetValue(pId, out var part) || part.Type != pGroup)

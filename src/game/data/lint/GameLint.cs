@@ -26,6 +26,7 @@ public sealed partial class GameLint
         var lint = new GameLint(pText);
         lint.m_data.LoadAllTables();
         lint.CheckCars();
+        lint.CheckNamedRows();
         lint.CheckParts();
         lint.CheckLevels();
         lint.CheckStages();

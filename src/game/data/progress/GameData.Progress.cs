@@ -155,12 +155,14 @@ public sealed partial class GameData
 
     public static int GetMixCarSellNum(string pType) => Store.GetInt($"version_80_sellcar_{pType}");
 
-    /// <summary>Counts one sale of a car of the type; the first sale of type "1023000" starts a story.</summary>
+    /// <summary>The car type whose first sale ever starts the story <see cref="StoryThread"/>.</summary>
+    public const string StoryCarType = "1023000", StoryThread = "S_Man_cancer";
+
+    /// <summary>Counts one sale of a car of the type; the first sale of <see cref="StoryCarType"/> starts a story.</summary>
     public static void AddSellCarNum(string pType)
     {
-        const string StoryType = "1023000", StoryThread = "S_Man_cancer";
         int before = new StoredInt($"SellCarAmount_{pType}").Add(1);
-        if (before == 0 && pType == StoryType)
+        if (before == 0 && pType == StoryCarType)
             JyxEvents.QueueStoryMessageAc?.Invoke(StoryThread);
         CarSellCount++;
         AddMixCarSellNum(pType, 1);

@@ -75,6 +75,9 @@ public sealed partial class CarData
     static readonly string[] SuperSports = ["1031000", "1032000", "1033000"];
     static readonly PartType[] SharedModels = [PartType.WheelHub, PartType.Engine, PartType.ExhaustPipe, PartType.WheelTyre];
 
+    /// <summary>The car types that the code names, each of which the car table must hold.</summary>
+    internal static IEnumerable<string> NamedTypes => NeverRolled.Concat(RearEngines).Concat(SuperSports).Distinct();
+
     public bool IsAce() => TrumpIndex >= 0;
 
     public bool IsClear() => AllOpeList.All(ope => ope.IsFinished);

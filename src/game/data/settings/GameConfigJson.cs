@@ -31,23 +31,23 @@ public static class GameConfigJson
 
     sealed class CurveConverter : JsonConverter<Curve>
     {
-        public override Curve Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
-            new([.. JsonSerializer.Deserialize<float[][]>(ref reader)!.Select(key =>
+        public override Curve Read(ref Utf8JsonReader pReader, Type pTypeToConvert, JsonSerializerOptions pOptions) =>
+            new([.. JsonSerializer.Deserialize<float[][]>(ref pReader)!.Select(key =>
                 key is [float time, float value] ? (time, value) : throw new JsonException("A key of a curve needs a time and a value."))]);
 
-        public override void Write(Utf8JsonWriter writer, Curve value, JsonSerializerOptions options) =>
-            JsonSerializer.Serialize(writer, value.Keys.Select(key => new[] { key.Time, key.Value }));
+        public override void Write(Utf8JsonWriter pWriter, Curve pValue, JsonSerializerOptions pOptions) =>
+            JsonSerializer.Serialize(pWriter, pValue.Keys.Select(key => new[] { key.Time, key.Value }));
     }
 
     sealed class GradientConverter : JsonConverter<Gradient>
     {
-        public override Gradient Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
+        public override Gradient Read(ref Utf8JsonReader pReader, Type pTypeToConvert, JsonSerializerOptions pOptions)
         {
-            using var stops = JsonDocument.ParseValue(ref reader);
+            using var stops = JsonDocument.ParseValue(ref pReader);
             return new([.. stops.RootElement.EnumerateArray().Select(Stop)]);
         }
 
-        public override void Write(Utf8JsonWriter writer, Gradient value, JsonSerializerOptions options) =>
+        public override void Write(Utf8JsonWriter pWriter, Gradient pValue, JsonSerializerOptions pOptions) =>
             throw new NotSupportedException("The tuning is authored, never written.");
 
         static (float, Color) Stop(JsonElement pStop)
@@ -61,10 +61,10 @@ public static class GameConfigJson
 
     sealed class PairConverter : JsonConverter<Vector2>
     {
-        public override Vector2 Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
-            JsonSerializer.Deserialize<float[]>(ref reader) is [float x, float y] ? new(x, y) : throw new JsonException("A pair needs two numbers.");
+        public override Vector2 Read(ref Utf8JsonReader pReader, Type pTypeToConvert, JsonSerializerOptions pOptions) =>
+            JsonSerializer.Deserialize<float[]>(ref pReader) is [float x, float y] ? new(x, y) : throw new JsonException("A pair needs two numbers.");
 
-        public override void Write(Utf8JsonWriter writer, Vector2 value, JsonSerializerOptions options) =>
-            JsonSerializer.Serialize(writer, new[] { value.X, value.Y });
+        public override void Write(Utf8JsonWriter pWriter, Vector2 pValue, JsonSerializerOptions pOptions) =>
+            JsonSerializer.Serialize(pWriter, new[] { pValue.X, pValue.Y });
     }
 }

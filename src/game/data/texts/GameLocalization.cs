@@ -60,35 +60,35 @@ public static partial class GameLocalization
     public static bool isActive => true;
 
     /// <summary>The text of the key in the player's language, or the key itself when it has none.</summary>
-    public static string Get(string key)
+    public static string Get(string pKey)
     {
         if (!localizationHasBeenSet)
             InitLanguage();
-        string mobile = key + MobileSuffix;
+        string mobile = pKey + MobileSuffix;
         if (mLanguageIndex != -1 && mDictionary.TryGetValue(mobile, out string[]? mobileRow) && mLanguageIndex < mobileRow.Length)
             return mobileRow[mLanguageIndex];
         if (mOldDictionary.TryGetValue(mobile, out string? mobileText))
             return mobileText;
-        if (mLanguageIndex != -1 && mDictionary.TryGetValue(key, out string[]? row))
-            return mLanguageIndex < row.Length ? row[mLanguageIndex] : key;
-        if (mOldDictionary.TryGetValue(key, out string? text))
+        if (mLanguageIndex != -1 && mDictionary.TryGetValue(pKey, out string[]? row))
+            return mLanguageIndex < row.Length ? row[mLanguageIndex] : pKey;
+        if (mOldDictionary.TryGetValue(pKey, out string? text))
             return text;
-        if (m_missing.Add(key))
-            Log.Fault($"Missing text \"{key}\" in {mLanguage}.");
-        return key;
+        if (m_missing.Add(pKey))
+            Log.Fault($"Missing text \"{pKey}\" in {mLanguage}.");
+        return pKey;
     }
 
     /// <summary>The key's text with its "{0}", "{1}" ... filled in.</summary>
-    public static string Format(string key, params object?[] parameters) =>
-        string.Format(CultureInfo.InvariantCulture, Get(key), parameters);
+    public static string Format(string pKey, params object?[] pParameters) =>
+        string.Format(CultureInfo.InvariantCulture, Get(pKey), pParameters);
 
-    public static string Localize(string key) => Get(key);
+    public static string Localize(string pKey) => Get(pKey);
 
-    public static bool Exists(string key)
+    public static bool Exists(string pKey)
     {
         if (!localizationHasBeenSet)
             language = Store.GetText(StoredLanguageKey, "English");
-        return new[] { key + MobileSuffix, key }.Any(name => mDictionary.ContainsKey(name) || mOldDictionary.ContainsKey(name));
+        return new[] { pKey + MobileSuffix, pKey }.Any(name => mDictionary.ContainsKey(name) || mOldDictionary.ContainsKey(name));
     }
 
     public static Dictionary<string, string[]> dictionary
@@ -151,25 +151,25 @@ public static partial class GameLocalization
         language = FileOf(gameLanguage);
     }
 
-    public static bool LoadAndSelect(string value)
+    public static bool LoadAndSelect(string pValue)
     {
-        if (!string.IsNullOrEmpty(value))
+        if (!string.IsNullOrEmpty(pValue))
         {
-            if (mDictionary.Count == 0 && !LoadDictionary(value))
+            if (mDictionary.Count == 0 && !LoadDictionary(pValue))
                 return false;
-            if (SelectLanguage(value))
+            if (SelectLanguage(pValue))
                 return true;
         }
         if (mOldDictionary.Count > 0)
             return true;
         mOldDictionary = [];
         mDictionary = [];
-        if (string.IsNullOrEmpty(value))
+        if (string.IsNullOrEmpty(pValue))
             Store.Delete(StoredLanguageKey);
         return false;
     }
 
-    public static bool LoadDictionary(string value)
+    public static bool LoadDictionary(string pValue)
     {
         if (!localizationHasBeenSet)
         {
@@ -177,38 +177,38 @@ public static partial class GameLocalization
             if (LoadCSV(Text("GameLocalization")))
                 return true;
         }
-        if (string.IsNullOrEmpty(value))
+        if (string.IsNullOrEmpty(pValue))
             return false;
-        if (Text(value) is not { } text)
+        if (Text(pValue) is not { } text)
             return false;
-        Set(value, new GameByteReader(text).ReadDictionary());
+        Set(pValue, new GameByteReader(text).ReadDictionary());
         return true;
     }
 
-    public static bool SelectLanguage(string language)
+    public static bool SelectLanguage(string pLanguage)
     {
         mLanguageIndex = -1;
         if (!mDictionary.TryGetValue(CsvHeaderKey, out string[]? header))
             return false;
-        int column = Array.IndexOf(header, language);
+        int column = Array.IndexOf(header, pLanguage);
         if (column < 0)
             return false;
         mLanguageIndex = column;
         mOldDictionary = [];
-        mLanguage = language;
-        Store.SetText(StoredLanguageKey, language);
+        mLanguage = pLanguage;
+        Store.SetText(StoredLanguageKey, pLanguage);
         return true;
     }
 
     /// <summary>Takes the key = value texts of one language.</summary>
-    public static void Set(string languageName, Dictionary<string, string> dictionary)
+    public static void Set(string pLanguageName, Dictionary<string, string> pDictionary)
     {
-        mLanguage = languageName;
-        Store.SetText(StoredLanguageKey, languageName);
-        mOldDictionary = dictionary;
+        mLanguage = pLanguageName;
+        Store.SetText(StoredLanguageKey, pLanguageName);
+        mOldDictionary = pDictionary;
         localizationHasBeenSet = false;
         mLanguageIndex = -1;
-        mLanguages = [languageName];
+        mLanguages = [pLanguageName];
     }
 
     public static bool LoadCSV(string? pText)
@@ -221,20 +221,20 @@ public static partial class GameLocalization
         mDictionary = [];
         header[0] = CsvHeaderKey;
         mLanguages = [.. header.buffer![1..header.size]];
-        AddCSV(header, warnOnDuplicate: true);
+        AddCSV(header, pWarnOnDuplicate: true);
         while (reader.ReadCSV() is { } row)
-            AddCSV(row, warnOnDuplicate: true);
+            AddCSV(row, pWarnOnDuplicate: true);
         return true;
     }
 
-    public static void AddCSV(GameBetterList<string> row, bool warnOnDuplicate)
+    public static void AddCSV(GameBetterList<string> pRow, bool pWarnOnDuplicate)
     {
-        if (row.size < 2 || row[0].Length == 0)
+        if (pRow.size < 2 || pRow[0].Length == 0)
             return;
-        string key = row[0];
-        if (mDictionary.ContainsKey(key) && warnOnDuplicate)
+        string key = pRow[0];
+        if (mDictionary.ContainsKey(key) && pWarnOnDuplicate)
             Log.Warn($"Localization key '{key}' is already present");
-        mDictionary[key] = row.buffer![1..row.size];
+        mDictionary[key] = pRow.buffer![1..pRow.size];
     }
 
     /// <summary>A language text by resource name. A language without a file of its own reads the English one.</summary>
