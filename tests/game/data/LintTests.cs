@@ -46,6 +46,8 @@ public sealed class LintTests : WorldTest
             "language_en, row 0, column \"txt_name_CarConfiguration_id_1001000\"",
             "phrases, row 1, column \"English\": the placeholders differ",
             "phrases, row 2, column \"English\": empty",
+            "关卡配置表, row 1, column \"大关名称\": \"城郊\" has no phrase",
+            "循环对话, row 3, column \"参考文本1\": \"好的\" has no phrase",
             "GameConfig, row 0",
             "GlobalSettingData, row 0, column \"bundleVersionCode\"",
             "appInfo, row 0, column \"MainStore.chanelIds\": the rates sum to 60",

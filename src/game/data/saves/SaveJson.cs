@@ -30,7 +30,7 @@ public static class SaveJson
             return;
         pInfo.Properties.Clear();
         const BindingFlags Public = BindingFlags.Public | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
-        var properties = pInfo.Type.GetProperties(Public).Where(property => property.GetIndexParameters().Length == 0);
+        var properties = pInfo.Type.GetProperties(Public).Where(property => property.CanRead && property.GetIndexParameters().Length == 0);
         var fields = pInfo.Type.GetFields(Public).Where(field => !field.IsLiteral && !(field.IsStatic && field.IsInitOnly));
         int order = 0;
         foreach (var member in properties.OrderBy(Declared).Concat<MemberInfo>(fields.OrderBy(Declared)))
