@@ -59,4 +59,14 @@ public sealed class LintTests : WorldTest
         var missing = expected.Where(start => !problems.Any(problem => problem.ToString().StartsWith(start, StringComparison.Ordinal)));
         Assert.Equal([], missing);
     }
+
+    [Fact]
+    public void NoContentAtAllIsReportedSheetBySheet()
+    {
+        var problems = GameLint.Run(_ => null);
+
+        Assert.Contains(problems, problem => problem is { Sheet: "车辆基础配置", Row: 0, Message: "the sheet is missing or empty" });
+        Assert.Contains(problems, problem => problem.Sheet == "language_en");
+        Assert.Contains(problems, problem => problem.Sheet == "appInfo");
+    }
 }
