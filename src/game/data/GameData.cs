@@ -10,7 +10,7 @@ public sealed partial class GameData
     static GameData() => App.Stopped += ForgetRun;
 
     /// <summary>Sheets are read through <paramref name="pSheetText"/>, which gives a text by resource path.</summary>
-    /// <param name="pCountsStart">Whether this is the game starting, which counts a session; the checks only read the tables.</param>
+    /// <param name="pCountsStart">Whether this is the game starting, which counts one more start; the checks only read the tables.</param>
     internal GameData(Func<string, string?> pSheetText, bool pCountsStart = true)
     {
         m_sheetText = pSheetText;

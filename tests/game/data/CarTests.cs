@@ -87,7 +87,7 @@ public sealed class CarTests : WorldTest
     }
 
     [Fact]
-    public void RecordHelpersNameTheirResources()
+    public void RecordsNameTheirResources()
     {
         var suspension = new PartData { Type = PartType.Suspension, Order = 7 };
         var hub = new PartData { Type = PartType.WheelHub, Order = -4, Id = "60001" };

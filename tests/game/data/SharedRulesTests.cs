@@ -20,7 +20,7 @@ public sealed class SharedRulesTests : WorldTest
     }
 
     [Fact]
-    public void MarketHelpersDrawFromTheirRows()
+    public void MarketDrawsFollowTheirRows()
     {
         var data = Fixture.Load();
         data.AllCommonParamDic[CommonParamType.SellCarPrice] = new CommonConfigGld { minValue = 1.25f, maxValue = 1.25f };

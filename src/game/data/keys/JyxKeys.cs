@@ -1,6 +1,6 @@
 namespace SecondGear.Game;
 
-/// <summary>The fixed key words of the game and the helpers that store currencies and powers under them.</summary>
+/// <summary>The fixed key words of the game, and the operations that store currencies and powers under them.</summary>
 public static partial class JyxKeys
 {
     public const string comBgMusic = "_Sounds/BgMusic_001";

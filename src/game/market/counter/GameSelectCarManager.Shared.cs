@@ -1,6 +1,6 @@
 namespace SecondGear.Game;
 
-// The running car serial and the market's random helpers, which every flow that gives a car uses.
+// The running car serial and the market's random draws, which every flow that gives a car uses.
 public partial class GameSelectCarManager
 {
     static readonly StoredInt m_allCarSales = new("GameAllCarSalesKey");
