@@ -12,7 +12,7 @@ public static partial class Mixer
     static readonly float FadeStep = 1f / (FadeSeconds * Sound.Rate);
     static readonly VoiceOrder[] Taken = new VoiceOrder[VoiceCount];
     static readonly VoicePlay[] Plays = new VoicePlay[VoiceCount];
-    static readonly float[] TakenLayerGains = new float[2];
+    static readonly float[] TakenBusGains = new float[2];
     static Limiter limiter;
 
     /// <summary>Called by the host's audio thread: writes the next frames of the mix, left and right in turn, never beyond ±1.</summary>
@@ -21,7 +21,7 @@ public static partial class Mixer
         lock (Gate)
         {
             Orders.AsSpan().CopyTo(Taken);
-            LayerGains.AsSpan().CopyTo(TakenLayerGains);
+            BusGains.AsSpan().CopyTo(TakenBusGains);
             if (isStale) ForgetRun();
         }
         interleavedStereo.Clear();
@@ -42,7 +42,7 @@ public static partial class Mixer
         if (play.Take != order.Take && play.Gain <= 0) Begin(ref play, in order);
         if (play.Sound is not { IsReady: true } sound) return;
         bool fresh = play.Take == order.Take;
-        float target = fresh && order.Running && !play.Ended ? order.Volume * TakenLayerGains[(int)order.Layer] : 0;
+        float target = fresh && order.Running && !play.Ended ? order.Volume * TakenBusGains[(int)order.Bus] : 0;
         if (target <= 0 && play.Gain <= 0) return;
         play.Loop = order.Loop;
         float[] data = sound.Data;

@@ -12,11 +12,11 @@ public static partial class Mixer
 
     static readonly Lock Gate = new();
     static readonly VoiceOrder[] Orders = new VoiceOrder[VoiceCount];
-    static readonly float[] LayerGains = [1, 1];
+    static readonly float[] BusGains = [1, 1];
     static readonly bool[] Claimed = new bool[VoiceCount];
     static readonly long[] ReleasedAt = new long[VoiceCount];
-    static readonly float[] LayerVolumes = [1, 1];
-    static readonly bool[] LayerMutes = [false, false];
+    static readonly float[] BusVolumes = [1, 1];
+    static readonly bool[] BusMutes = [false, false];
     static int lastTake;
     static bool isStale;
 
@@ -29,28 +29,28 @@ public static partial class Mixer
         set
         {
             field = Math.Clamp(value, 0, 1);
-            PublishLayers();
+            PublishBuses();
         }
     } = 1;
 
     /// <summary>Voices held by sources now.</summary>
     public static int VoicesInUse { get; private set; }
 
-    public static float LayerVolume(SoundLayer layer) => LayerVolumes[(int)layer];
+    public static float BusVolume(SoundBus bus) => BusVolumes[(int)bus];
 
-    public static void SetLayerVolume(SoundLayer layer, float volume)
+    public static void SetBusVolume(SoundBus bus, float volume)
     {
-        LayerVolumes[(int)layer] = Math.Clamp(volume, 0, 1);
-        PublishLayers();
+        BusVolumes[(int)bus] = Math.Clamp(volume, 0, 1);
+        PublishBuses();
     }
 
-    public static bool IsLayerMuted(SoundLayer layer) => LayerMutes[(int)layer];
+    public static bool IsBusMuted(SoundBus bus) => BusMutes[(int)bus];
 
-    /// <summary>Silences a layer, or lets it be heard again; its sources keep playing, as they do when muted one by one.</summary>
-    public static void SetLayerMuted(SoundLayer layer, bool muted)
+    /// <summary>Silences a bus, or lets it be heard again; its sources keep playing, as they do when muted one by one.</summary>
+    public static void SetBusMuted(SoundBus bus, bool muted)
     {
-        LayerMutes[(int)layer] = muted;
-        PublishLayers();
+        BusMutes[(int)bus] = muted;
+        PublishBuses();
     }
 
     /// <summary>A free voice, or -1. One that was let go in this step or the last is taken only if there is no other.</summary>
@@ -86,11 +86,11 @@ public static partial class Mixer
     /// <summary>A number for a new start, never the same as the last.</summary>
     internal static int NextTake() => ++lastTake;
 
-    static void PublishLayers()
+    static void PublishBuses()
     {
         lock (Gate)
         {
-            for (int layer = 0; layer < LayerGains.Length; layer++) LayerGains[layer] = LayerMutes[layer] ? 0 : LayerVolumes[layer] * Volume;
+            for (int bus = 0; bus < BusGains.Length; bus++) BusGains[bus] = BusMutes[bus] ? 0 : BusVolumes[bus] * Volume;
         }
     }
 
@@ -103,8 +103,8 @@ public static partial class Mixer
             Array.Clear(Claimed);
             Array.Clear(ReleasedAt);
             VoicesInUse = 0;
-            LayerVolumes.AsSpan().Fill(1);
-            LayerMutes.AsSpan().Clear();
+            BusVolumes.AsSpan().Fill(1);
+            BusMutes.AsSpan().Clear();
         }
         Volume = 1;
     }

@@ -27,7 +27,7 @@ public sealed class SoundSource : Component
         }
     }
 
-    public SoundLayer Layer
+    public SoundBus Bus
     {
         get;
         set => Change(ref field, value);
@@ -161,7 +161,7 @@ public sealed class SoundSource : Component
             Pitch = Pitch,
             Loop = Loop,
             Running = !IsPaused && !App.IsPaused && delayLeft <= 0,
-            Layer = Layer,
+            Bus = Bus,
         });
     }
 }

@@ -15,7 +15,7 @@ struct VoiceOrder
     /// <summary>Sounding now: started, past its delay and not paused. A voice that is not fades out and holds its place.</summary>
     public bool Running;
 
-    public SoundLayer Layer;
+    public SoundBus Bus;
 }
 
 /// <summary>How far the audio thread has got with one voice.</summary>

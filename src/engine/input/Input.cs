@@ -8,7 +8,8 @@ public static class Input
 {
     static readonly Queue<InputEvent> Queued = [];
     static readonly HashSet<Key> Held = [], Pressed = [], Released = [];
-    static readonly List<string> Typed = [];
+    static readonly System.Text.StringBuilder Typed = new();
+    static string? typedText;
 
     static Input() => App.Stopped += Clear;
 
@@ -33,7 +34,7 @@ public static class Input
     public static float Wheel { get; private set; }
 
     /// <summary>What was typed in this step.</summary>
-    public static string Text => string.Concat(Typed);
+    public static string Text => Typed.Length == 0 ? "" : typedText ??= Typed.ToString();
 
     /// <summary>The number of events still waiting for a step.</summary>
     public static int Backlog => Queued.Count;
@@ -53,7 +54,14 @@ public static class Input
     /// <summary>For hosts: lifts the finger where it is, as when the window loses focus.</summary>
     public static void Cancel()
     {
-        if (IsDown || Queued.Any(happening => happening.Kind == InputKind.Down)) Enqueue(new(InputKind.Up, LastQueuedPosition()));
+        bool pressPending = false;
+        var position = Position;
+        foreach (var happening in Queued)
+        {
+            pressPending |= happening.Kind == InputKind.Down;
+            if (happening.IsPointer) position = happening.Position;
+        }
+        if (IsDown || pressPending) Enqueue(new(InputKind.Up, position));
     }
 
     internal static void BeginStep()
@@ -62,6 +70,7 @@ public static class Input
         Pressed.Clear();
         Released.Clear();
         Typed.Clear();
+        typedText = null;
         bool movedYet = false, buttonYet = false;
         while (Queued.TryPeek(out var next))
         {
@@ -101,7 +110,7 @@ public static class Input
                 Released.Add(happening.Key);
                 break;
             case InputKind.Text when happening.Text != null:
-                Typed.Add(happening.Text);
+                Typed.Append(happening.Text);
                 break;
             default:
                 return;
@@ -115,9 +124,6 @@ public static class Input
         Position = position;
     }
 
-    static Vector2 LastQueuedPosition() =>
-        Queued.Where(happening => happening.IsPointer).Select(happening => happening.Position).DefaultIfEmpty(Position).Last();
-
     static void Clear()
     {
         Queued.Clear();
@@ -125,6 +131,7 @@ public static class Input
         Pressed.Clear();
         Released.Clear();
         Typed.Clear();
+        typedText = null;
         (Position, Motion, IsDown, WentDown, WentUp, Wheel) = (default, default, false, false, false, 0);
     }
 }

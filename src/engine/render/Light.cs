@@ -12,7 +12,7 @@ public sealed class Light : Component
 
     public static IReadOnlyList<Light> All => Live;
 
-    public Color Color { get; set; } = Color.Hex(0xFFE6C4);
+    public Color Color { get; set; } = Color.Hex(0xFFDEAB);
 
     public float Intensity { get; set; } = 1;
 

@@ -13,11 +13,3 @@ public enum SceneId
     Run = 7,
     RefitRace = 70,
 }
-
-/// <summary>The layers the sound service mutes, stops and pauses.</summary>
-public enum SoundLayer
-{
-    Music = 0,
-    Main = 1,
-    All = 2,
-}

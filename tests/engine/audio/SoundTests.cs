@@ -110,20 +110,20 @@ public sealed class SoundTests : IDisposable
     }
 
     [Fact]
-    public void AMutedLayerIsSilentWhileItsSourcesPlayOn()
+    public void AMutedBusIsSilentWhileItsSourcesPlayOn()
     {
         var music = Source(Level(0.25f, seconds: 10));
-        music.Layer = SoundLayer.Music;
+        music.Bus = SoundBus.Music;
         var click = Source(Level(0.5f, seconds: 10));
         music.Play();
         click.Play();
         Step(1);
         Assert.Equal(0.75f, Heard()[^1], 2);
 
-        Mixer.SetLayerMuted(SoundLayer.Music, true);
+        Mixer.SetBusMuted(SoundBus.Music, true);
         Assert.Equal(0.5f, Heard()[^1], 2);
-        Mixer.SetLayerMuted(SoundLayer.Music, false);
-        Mixer.SetLayerMuted(SoundLayer.Effects, true);
+        Mixer.SetBusMuted(SoundBus.Music, false);
+        Mixer.SetBusMuted(SoundBus.Effects, true);
         click.Muted = false;
         Assert.Equal(0.25f, Heard()[^1], 2);
         Assert.True(music.IsPlaying && click.IsPlaying);

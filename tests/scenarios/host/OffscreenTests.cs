@@ -2,6 +2,7 @@ using SecondGear.Desktop;
 
 namespace SecondGear.Scenarios.Tests;
 
+[Collection(GameCollection.Name)]
 public class OffscreenTests
 {
     [Fact]

@@ -1,4 +1,4 @@
 namespace SecondGear.Engine;
 
 /// <summary>The two groups of sounds that the player turns up, down or off as one.</summary>
-public enum SoundLayer { Effects, Music }
+public enum SoundBus { Effects, Music }

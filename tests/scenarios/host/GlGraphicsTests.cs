@@ -1,15 +1,9 @@
-using SDL;
 using SecondGear.Desktop;
-using Silk.NET.OpenGL;
-using static SDL.SDL3;
 
-namespace SecondGear.Engine.Tests;
-
-[CollectionDefinition(nameof(WholeApp), DisableParallelization = true)]
-public sealed class WholeApp;
+namespace SecondGear.Scenarios.Tests;
 
 /// <summary>Draws a small scene with the real renderer on a window-less GL context and looks at a few of its pixels.</summary>
-[Collection(nameof(WholeApp))]
+[Collection(GameCollection.Name)]
 public sealed class GlGraphicsTests : IDisposable
 {
     // Looking straight down at the ground, the screen spans this many world units each way from its centre, up and down.
@@ -28,7 +22,7 @@ public sealed class GlGraphicsTests : IDisposable
     [Fact]
     public void DrawsSunShadowInterfaceAndMasks()
     {
-        var gl = OpenContext();
+        using var offscreen = Offscreen.Open();
         App.Start(new AppOptions { DataFolder = folder });
         var board = new Texture(4, 4, Pixel.White);
         var camera = BuildScene(board);
@@ -36,9 +30,7 @@ public sealed class GlGraphicsTests : IDisposable
         new Node("Portrait").With(new Camera { Target = target, Background = Alert, Depth = -1, CullingMask = 0 }).Spawn();
         App.Step();
 
-        using var graphics = new GlGraphics(gl) { ScreenViewport = (0, 0, Width, Height) };
-        graphics.Render(Renderer.Gather());
-        var screen = graphics.ReadScreen();
+        var screen = offscreen.Shoot();
 
         var lit = screen[Over(-3, 0).X, Over(-3, 0).Y];
         var shaded = screen[Over(2, 0).X, Over(2, 0).Y];
@@ -51,8 +43,7 @@ public sealed class GlGraphicsTests : IDisposable
         // One changed texel reaches the GPU, and only it: the board's texture is 4 x 4 over the square at 500..600.
         Assert.Equal(Pixel.White, screen[537, 562]);
         board[1, 2] = Alert;
-        graphics.Render(Renderer.Gather());
-        screen = graphics.ReadScreen();
+        screen = offscreen.Shoot();
         Assert.Equal((Pixel)Alert, screen[537, 562]);
         Assert.Equal(Pixel.White, screen[562, 562]);
         GC.KeepAlive(camera);
@@ -104,19 +95,6 @@ public sealed class GlGraphicsTests : IDisposable
                 new(new(h, 0, h), Vector3.UnitY), new(new(h, 0, -h), Vector3.UnitY),
             ],
             [0, 1, 2, 0, 2, 3]);
-    }
-
-    static unsafe GL OpenContext()
-    {
-        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen");
-        Assert.True(SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO), SDL_GetError());
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
-        var window = SDL_CreateWindow("test"u8, 64, 64, SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
-        Assert.True(window != null, SDL_GetError());
-        Assert.True(SDL_GL_CreateContext(window) != null, SDL_GetError());
-        return GL.GetApi(name => SDL_GL_GetProcAddress(name));
     }
 
     sealed class Square : Graphic
