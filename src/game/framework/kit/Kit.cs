@@ -27,7 +27,8 @@ static partial class Kit
         new Node("Field").Sized(pWidth, pHeight).Sliced(Skins.Field(pFill ?? Palette.Sand));
 
     /// <summary>White heavy text with an ink outline, for text on colour.</summary>
-    public static Node Caption(string pText, float pSize = ButtonSize) => Text(out _, pText, pSize, Color.White, ButtonOutline);
+    public static Node Caption(string pText, float pSize = ButtonSize) =>
+        Text(out _, pText, pSize, Color.White, ButtonOutline).Set<Label>(label => label.Wrap = false);
 
     /// <summary>A title: white on an ink outline, shrinking to fit its box.</summary>
     public static Node Title(out Label pLabel, string pText, float pSize = TitleSize) => Text(out pLabel, pText, pSize, Color.White, TitleOutline);
