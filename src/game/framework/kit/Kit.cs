@@ -13,7 +13,11 @@ static partial class Kit
 
     /// <summary>A raised button in a colour with a caption in white over an ink outline; its clicks arrive on <paramref name="pButton"/>.</summary>
     public static Node Button(out Button pButton, string pCaption, Color pFace, float pWidth = 320, float pHeight = 112) =>
-        new Node("Button").Sized(pWidth, pHeight).Sliced(Skins.Button(pFace)).With(new Button(), out pButton).With(
+        ButtonOf(pButton = new Button(), pCaption, pFace, pWidth, pHeight);
+
+    /// <summary>The look of a raised button around a button component of any kind.</summary>
+    public static Node ButtonOf(Button pButton, string pCaption, Color pFace, float pWidth = 320, float pHeight = 112) =>
+        new Node("Button").Sized(pWidth, pHeight).Sliced(Skins.Button(pFace)).With(pButton).With(
             Caption(pCaption, ButtonSize).Stretched(ButtonPadding, 14, ButtonPadding, 6));
 
     /// <summary>The main action of a screen: gold, and the largest button on it.</summary>

@@ -1,0 +1,11 @@
+namespace SecondGear.Game;
+
+partial class JyxConfirmPopup
+{
+    [Template("JyxConfirmPopup")]
+    static Node Build(JyxConfirmPopup pPopup) => Kit.Dialog(pPopup, null,
+        Kit.Ink(out pPopup.TipsTxt, "").Asking(preferredWidth: Kit.DialogWidth - 2 * Kit.DialogPadding, preferredHeight: 160),
+        Kit.Row(
+            Kit.PopupButton(pPopup, NoButton, out pPopup.BackBtnTxt, Palette.Blue, pCloses: true),
+            Kit.PopupButton(pPopup, YesButton, out pPopup.OKBtnTxt, Palette.Green, pCloses: true)));
+}

@@ -1,0 +1,22 @@
+namespace SecondGear.Game;
+
+/// <summary>
+/// The object that carries the framework's services for the whole run: the popup manager with the interface camera and root, and
+/// the back key. It outlives every scene.
+/// </summary>
+public static class JyxServices
+{
+    public const string Path = "_Framework/JyxServices";
+
+    /// <summary>Interface canvases draw above the scene's own at this depth of camera.</summary>
+    const float InterfaceDepth = 10;
+
+    [Template(Path)]
+    static Node Build(JyxDialogManager pDialogs, JyxBackEventService pBackKey)
+    {
+        var eye = new Node("UiCamera").OnLayer(Canvas.InterfaceLayer);
+        pDialogs.UiCamera = Canvas.MakeCamera(eye, InterfaceDepth);
+        pDialogs.uiParent = InterfaceDrafting.ScreenCanvas("UiRoot", pDialogs.UiCamera).OnLayer(Canvas.InterfaceLayer);
+        return new Node("JyxServices") { OutlivesScenes = true }.With(pDialogs).With(pBackKey).With(eye, pDialogs.uiParent);
+    }
+}
