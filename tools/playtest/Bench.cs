@@ -17,7 +17,18 @@ static class Bench
         Print("step_ms", step.TotalMilliseconds / MeasuredFrames, "ms");
         Print("gather_ms", gather.TotalMilliseconds / MeasuredFrames, "ms");
         if (MeasureDrawing() is { } draw) Print("draw_ms", draw.TotalMilliseconds / DrawnFrames, "ms");
+        Print("tables_load_ms", MeasureTables().TotalMilliseconds, "ms");
         return 0;
+    }
+
+    /// <summary>The time to read every design sheet, once the files are in the system's cache and the loaders are compiled.</summary>
+    static TimeSpan MeasureTables()
+    {
+        static void Load() => new GameData(Resources.Text, pCountsStart: false).LoadAllTables();
+        Load();
+        var watch = Stopwatch.StartNew();
+        Load();
+        return watch.Elapsed;
     }
 
     static (double Allocated, TimeSpan Step, TimeSpan Gather) MeasureQuietFrames()

@@ -17,22 +17,28 @@ static class Lint
 {
     public static int Run()
     {
+        var problems = Find();
+        foreach (string problem in problems) Console.WriteLine(problem);
+        Console.WriteLine(problems.Count == 0 ? "lint: the content is sound" : $"lint: {problems.Count} problems");
+        return problems.Count == 0 ? 0 : 1;
+    }
+
+    /// <summary>Every problem of every check, each a line that begins with the check's name, from a game started for them.</summary>
+    public static List<string> Find()
+    {
         using var data = Playground.Temporary();
         var faults = new List<string>();
         Log.Faulted += faults.Add;
         App.Start(new PlayOptions { DataFolder = data.Path }.ToAppOptions());
-        int problems = 0;
+        var problems = new List<string>();
         foreach (var (name, check) in Checks())
         {
             faults.Clear();
-            var found = Problems(check).Concat(faults).ToList();
-            foreach (string problem in found) Console.WriteLine($"{name}: {problem}");
-            problems += found.Count;
+            problems.AddRange(Problems(check).Concat(faults).Select(problem => $"{name}: {problem}"));
         }
         App.Stop();
         Log.Faulted -= faults.Add;
-        Console.WriteLine(problems == 0 ? "lint: the content is sound" : $"lint: {problems} problems");
-        return problems == 0 ? 0 : 1;
+        return problems;
     }
 
     static List<string> Problems(Func<IEnumerable<string>> check)
