@@ -11,6 +11,7 @@ public sealed class LocalizationTests : WorldTest
             txt_btn_sell Mobile = Tap to sell
             txt_two_lines =  First\nSecond
             =no key
+            =stray=text
             txt_no_text =
             txt_sum = a=b
             txt_cash = {0} gold
@@ -43,6 +44,7 @@ public sealed class LocalizationTests : WorldTest
         Assert.Equal("5 gold", GameLocalization.Format("txt_cash", 5));
         Assert.Equal("txt_no_text", GameLocalization.Get("txt_no_text"));
         Assert.False(GameLocalization.mOldDictionary.ContainsKey(""));
+        Assert.False(GameLocalization.mOldDictionary.ContainsKey("stray"));
     }
 
     [Theory]

@@ -53,8 +53,9 @@ public sealed class GameByteReader(byte[]? pBuffer)
         {
             if (line.StartsWith(Comment, StringComparison.Ordinal))
                 continue;
-            string[] pieces = line.Split('=', 2, StringSplitOptions.RemoveEmptyEntries);
-            if (pieces.Length == 2)
+            // Split first and drop empty sides after: dropping them while splitting would read "=a=b" as the key "a".
+            string[] pieces = line.Split('=', 2);
+            if (pieces.Length == 2 && pieces[0].Length > 0 && pieces[1].Length > 0)
                 dictionary[pieces[0].Trim()] = Unescape(pieces[1].Trim());
         }
         return dictionary;
