@@ -21,7 +21,7 @@ public sealed class SheetReaderTests
     [InlineData(" a , b ", " a | b ")]
     public void CsvKeepsWhatTheSheetWrites(string pText, string pRows)
     {
-        string[][] rows = CsvParser.Parse(pText);
+        string[][] rows = CsvParser2.Parse(pText);
 
         Assert.Equal(pRows, string.Join("/", rows.Select(row => string.Join("|", row))));
     }

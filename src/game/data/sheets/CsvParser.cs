@@ -2,104 +2,160 @@ using System.Text;
 
 namespace SecondGear.Game;
 
-/// <summary>Reads the CSV of the design sheets: quotes, commas inside quotes and line ends inside quotes, never trimming.</summary>
-public sealed class CsvParser
+/// <summary>The entry point of the sheet reader: the rows of a sheet's text, each an array of cells.</summary>
+public static class CsvParser2
 {
-    enum State { LineStart, ValueStart, Value, QuotedValue, Quote }
-
-    readonly StringBuilder m_currentValue = new();
-    readonly List<string> m_currentLine = [];
-    readonly List<string[]> m_lines = [];
-    State m_state = State.LineStart;
-
-    /// <summary>The rows of a sheet's text, each an array of cells; an empty line gives a row with no cells.</summary>
     public static string[][] Parse(string pText)
     {
         var parser = new CsvParser();
-        using var reader = new StringReader(pText.TrimStart('\uFEFF'));
-        while (reader.ReadLine() is { } line)
-            parser.ReadLine(line);
+        using (var reader = new StringReader(pText.TrimStart('\uFEFF')))
+        {
+            while (reader.ReadLine() is { } line)
+                parser.ReadLine(line);
+        }
         return parser.Finish();
     }
+}
 
-    void ReadLine(string pLine)
+/// <summary>
+/// Reads the CSV of the design sheets: quotes, commas inside quotes and line ends inside quotes, never trimming. Each state says what a
+/// character, a comma, a quote or a line's end does, and which state comes next.
+/// </summary>
+public sealed class CsvParser
+{
+    readonly ParserContext m_context = new();
+    ParserState m_state = ParserState.LineStartState;
+
+    public void ReadLine(string pLine)
     {
         foreach (char c in pLine)
             m_state = c switch
             {
-                '"' => Quote(),
-                ',' => Comma(),
-                _ => AnyChar(c),
+                '"' => m_state.Quote(m_context),
+                ',' => m_state.Comma(m_context),
+                _ => m_state.AnyChar(c, m_context),
             };
-        m_state = EndOfLine();
+        m_state = m_state.EndOfLine(m_context);
     }
 
-    State AnyChar(char pChar)
-    {
-        m_currentValue.Append(pChar);
-        return m_state is State.QuotedValue or State.Quote ? State.QuotedValue : State.Value;
-    }
+    /// <summary>Closes what the text left open and gives every row.</summary>
+    public string[][] Finish() => m_context.GetAllLines();
 
-    State Comma()
+    /// <summary>The cell and the row being read, and the rows read.</summary>
+    sealed class ParserContext
     {
-        if (m_state == State.QuotedValue)
+        readonly StringBuilder _currentValue = new();
+        readonly List<string> _currentLine = [];
+        readonly List<string[]> _lines = [];
+
+        public void AddChar(char pChar) => _currentValue.Append(pChar);
+
+        public void AddChars(string pChars) => _currentValue.Append(pChars);
+
+        public void AddValue()
         {
-            m_currentValue.Append(',');
-            return State.QuotedValue;
+            _currentLine.Add(_currentValue.ToString());
+            _currentValue.Clear();
         }
-        AddValue();
-        return State.ValueStart;
-    }
 
-    State Quote()
-    {
-        switch (m_state)
+        public void AddLine()
         {
-            case State.LineStart or State.ValueStart:
-                return State.QuotedValue;
-            case State.QuotedValue:
-                return State.Quote;
-            default:
-                m_currentValue.Append('"');
-                return m_state == State.Quote ? State.QuotedValue : State.Value;
+            _lines.Add([.. _currentLine]);
+            _currentLine.Clear();
         }
-    }
 
-    State EndOfLine()
-    {
-        switch (m_state)
+        public string[][] GetAllLines()
         {
-            case State.QuotedValue:
-                m_currentValue.Append("\r\n");
-                return State.QuotedValue;
-            case State.LineStart:
-                AddLine();
-                return State.LineStart;
-            default:
-                AddValue();
-                AddLine();
-                return State.LineStart;
+            if (_currentValue.Length > 0) AddValue();
+            if (_currentLine.Count > 0) AddLine();
+            return [.. _lines];
         }
     }
 
-    void AddValue()
+    abstract class ParserState
     {
-        m_currentLine.Add(m_currentValue.ToString());
-        m_currentValue.Clear();
+        public static readonly ParserState LineStartState = new LineStart(), ValueStartState = new ValueStart(), ValueState = new Value();
+        public static readonly ParserState QuotedValueState = new QuotedValue(), QuoteState = new QuoteMark();
+
+        public virtual ParserState AnyChar(char pChar, ParserContext pContext)
+        {
+            pContext.AddChar(pChar);
+            return ValueState;
+        }
+
+        public virtual ParserState Comma(ParserContext pContext)
+        {
+            pContext.AddValue();
+            return ValueStartState;
+        }
+
+        public virtual ParserState Quote(ParserContext pContext) => QuotedValueState;
+
+        public virtual ParserState EndOfLine(ParserContext pContext)
+        {
+            pContext.AddValue();
+            pContext.AddLine();
+            return LineStartState;
+        }
     }
 
-    void AddLine()
+    sealed class LineStart : ParserState
     {
-        m_lines.Add([.. m_currentLine]);
-        m_currentLine.Clear();
+        public override ParserState EndOfLine(ParserContext pContext)
+        {
+            pContext.AddLine();
+            return LineStartState;
+        }
     }
 
-    string[][] Finish()
+    /// <summary>After a comma: as at a line's start, but a line's end closes the empty cell too.</summary>
+    sealed class ValueStart : ParserState;
+
+    sealed class Value : ParserState
     {
-        if (m_currentValue.Length > 0)
-            AddValue();
-        if (m_currentLine.Count > 0)
-            AddLine();
-        return [.. m_lines];
+        public override ParserState Quote(ParserContext pContext)
+        {
+            pContext.AddChar('"');
+            return ValueState;
+        }
+    }
+
+    sealed class QuotedValue : ParserState
+    {
+        public override ParserState AnyChar(char pChar, ParserContext pContext)
+        {
+            pContext.AddChar(pChar);
+            return QuotedValueState;
+        }
+
+        public override ParserState Comma(ParserContext pContext)
+        {
+            pContext.AddChar(',');
+            return QuotedValueState;
+        }
+
+        public override ParserState Quote(ParserContext pContext) => QuoteState;
+
+        public override ParserState EndOfLine(ParserContext pContext)
+        {
+            pContext.AddChars("\r\n");
+            return QuotedValueState;
+        }
+    }
+
+    /// <summary>A quote inside a quoted cell: a second quote is a quote mark, anything else goes on inside the quotes.</summary>
+    sealed class QuoteMark : ParserState
+    {
+        public override ParserState AnyChar(char pChar, ParserContext pContext)
+        {
+            pContext.AddChar(pChar);
+            return QuotedValueState;
+        }
+
+        public override ParserState Quote(ParserContext pContext)
+        {
+            pContext.AddChar('"');
+            return QuotedValueState;
+        }
     }
 }

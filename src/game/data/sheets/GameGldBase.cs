@@ -16,6 +16,7 @@ public sealed class GameGldBase
         FilePath = pPath;
         if (string.IsNullOrEmpty(pContent))
         {
+            Log.Warn($"GLD初始化传入的内容为空，即将尝试Resource.Load地址:[{pPath}]");
             pContent = (pSource ?? Resources.Text)(pPath);
             if (pContent == null)
             {
@@ -24,7 +25,7 @@ public sealed class GameGldBase
                 return;
             }
         }
-        All = CsvParser.Parse(pContent);
+        All = CsvParser2.Parse(pContent);
     }
 
     public int RowCount => All.Length;

@@ -193,13 +193,13 @@ public sealed partial class GameData
                 Id = milestones.Count,
                 TargetNum = pType == MixRewardGld.Login ? 0 : row.Strict(pTargetColumn ?? pTitle),
                 TargetId = pTargetId ? row.Text(pTitle) : null,
-                RewardList = ReadMixRewards(row),
+                RewardList = GetMixRewardList(row),
             };
         }
         return milestones;
     }
 
-    static List<RewardData> ReadMixRewards(SheetRow pRow)
+    static List<RewardData> GetMixRewardList(SheetRow pRow)
     {
         var rewards = new List<RewardData>();
         foreach (string n in Enumerable.Range(1, RewardsPerRow).Select(ComParse.Text))

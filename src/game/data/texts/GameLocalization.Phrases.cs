@@ -41,7 +41,7 @@ public static partial class GameLocalization
     {
         if (pText == null)
             yield break;
-        string[][] rows = CsvParser.Parse(pText);
+        string[][] rows = CsvParser2.Parse(pText);
         if (rows.Length == 0)
             yield break;
         int chinese = Array.IndexOf(rows[0], ChineseColumn), english = Array.IndexOf(rows[0], EnglishColumn);

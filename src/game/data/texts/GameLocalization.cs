@@ -200,6 +200,15 @@ public static partial class GameLocalization
         return true;
     }
 
+    /// <summary>Takes the key = value texts of a text resource, under the resource's name.</summary>
+    public static void Load(string pAsset)
+    {
+        if (Text(pAsset) is { } text) Set(pAsset, new GameByteReader(text).ReadDictionary());
+    }
+
+    /// <summary>Takes the key = value texts of one language from the bytes of its file.</summary>
+    public static void Set(string pLanguageName, byte[] pBytes) => Set(pLanguageName, new GameByteReader(pBytes).ReadDictionary());
+
     /// <summary>Takes the key = value texts of one language.</summary>
     public static void Set(string pLanguageName, Dictionary<string, string> pDictionary)
     {
