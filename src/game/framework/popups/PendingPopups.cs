@@ -1,0 +1,29 @@
+// TEMPORARY: the least of the popup framework, the button base and the toast that the services compile against.
+// Delete this file when the real framework is merged.
+namespace SecondGear.Game;
+
+public class JyxPopupBase : Component;
+
+public sealed class JyxDialogManager : Component
+{
+    public static JyxDialogManager? Instance { get; set; }
+
+    public T? CreatePopup<T>(string pPath, bool pNoParent) where T : JyxPopupBase => null;
+}
+
+public sealed class JyxConfirmPopup : JyxPopupBase
+{
+    public Action<bool>? resAc;
+
+    public static JyxConfirmPopup? ShowPop(string pPrefab, bool pNoParent) => null;
+}
+
+public class JyxCommButtonView : Component
+{
+    protected virtual void OnBtnClickEvent() { }
+}
+
+public static class JyxTipMessage
+{
+    public static void Show(string pText, string pIconKey = "", float pStartHeight = 0) { }
+}
