@@ -28,6 +28,9 @@ public abstract class WorldTest : IDisposable
 
     protected string Folder => m_folder;
 
+    /// <summary>The assemblies whose templates the run knows; scenes never load by themselves.</summary>
+    protected virtual IReadOnlyList<System.Reflection.Assembly> Assemblies => [];
+
     protected void StartApp(string pLanguage = "en") => App.Start(new AppOptions
     {
         DataFolder = m_folder,
@@ -35,6 +38,8 @@ public abstract class WorldTest : IDisposable
         VirtualStart = Start,
         Seed = 7,
         Language = pLanguage,
+        Assemblies = Assemblies,
+        StartScene = "",
     });
 
     /// <summary>Ends the run as a restart would, keeping the data folder.</summary>

@@ -17,7 +17,7 @@ public sealed record AppOptions
 
     public bool Debug { get; init; }
 
-    /// <summary>The scene to begin with, in place of scene 0.</summary>
+    /// <summary>The scene to begin with, in place of scene 0; empty begins with none.</summary>
     public string? StartScene { get; init; }
 
     public int? Seed { get; init; }

@@ -27,7 +27,7 @@ public static class Scenes
 
     internal static void LoadFirst(string? name)
     {
-        if ((name ?? NameOf(0)) is { } first) Load(first);
+        if ((name ?? NameOf(0)) is { Length: > 0 } first) Load(first);
     }
 
     internal static void Step()

@@ -3,18 +3,15 @@ using System.Text.Json.Nodes;
 namespace SecondGear.Game;
 
 /// <summary>The game's haptics: the player's switch, the buzz of an incoming message, and presets that a phone would feel.</summary>
-public sealed class GameVibrationTool : Component
+public sealed class GameVibrationTool : JyxSingleton<GameVibrationTool>
 {
     const float MillisecondsPerSecond = 1000;
     const int FullAmplitude = 255;
     const string IntensityCurve = "HapticIntensityControl";
     const string SharpnessCurve = "HapticSharpnessControl";
 
-    static GameVibrationTool? m_Instance;
-
     /// <summary>The tool, made on first use on an object of its own that outlives scenes.</summary>
-    public static GameVibrationTool Instance => m_Instance.OrNull() ??
-        (m_Instance = new Node(nameof(GameVibrationTool)) { OutlivesScenes = true }.Spawn().Add<GameVibrationTool>());
+    public static GameVibrationTool Instance => Summon();
 
     /// <summary>Switches haptics with the player's setting; with <paramref name="pShake"/> the change is felt.</summary>
     public static void SetShakeToggle(bool pEnable, bool pShake)
@@ -87,12 +84,6 @@ public sealed class GameVibrationTool : Component
             }
         }
         return new RumbleWaveForm([.. durations], [.. low], [.. high]);
-    }
-
-    protected override void OnDestroy()
-    {
-        if (m_Instance == this)
-            m_Instance = null;
     }
 }
 

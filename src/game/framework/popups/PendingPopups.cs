@@ -6,21 +6,25 @@ public class JyxPopupBase : Component;
 
 public sealed class JyxDialogManager : Component
 {
-    public static JyxDialogManager? Instance { get; set; }
+    public static JyxDialogManager? Instance { get; private set; }
 
-    public T? CreatePopup<T>(string pPath, bool pNoParent) where T : JyxPopupBase => null;
+    public T? CreatePopup<T>(string pPath, bool pNoParent = false) where T : JyxPopupBase => null;
 }
 
 public sealed class JyxConfirmPopup : JyxPopupBase
 {
     public Action<bool>? resAc;
 
-    public static JyxConfirmPopup? ShowPop(string pPrefab, bool pNoParent) => null;
+    public static JyxConfirmPopup? ShowPop(string pPrefab, bool pNoParent = false) => null;
 }
 
 public class JyxCommButtonView : Component
 {
-    protected virtual void OnBtnClickEvent() { }
+    protected override void OnDestroy() => ProcessDestroy();
+
+    public virtual void ProcessDestroy() { }
+
+    public virtual void OnBtnClickEvent() { }
 }
 
 public static class JyxTipMessage

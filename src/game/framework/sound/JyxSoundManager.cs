@@ -4,14 +4,14 @@ namespace SecondGear.Game;
 /// The game's one sound service: plays clips by path on the music and effects layers, reuses idle sources, and mutes, stops or
 /// pauses a layer as a whole, announcing each change so that components with loops of their own can follow.
 /// </summary>
-public sealed class JyxSoundManager : Component
+public sealed class JyxSoundManager : JyxSingleton<JyxSoundManager>
 {
     /// <summary>The background music, filled with its number; only the first piece exists.</summary>
     public const string BgMusicPath = "_Sounds/bgm_00{0}";
 
     public const int BgMusicNumber = 1;
 
-    public static JyxSoundManager? Instance { get; private set; }
+    public static JyxSoundManager? Instance => Claimed;
 
     public readonly List<SoundSource> allMainLayerAudio = [];
     public readonly List<SoundSource> allMusicLayerAudio = [];
@@ -19,22 +19,6 @@ public sealed class JyxSoundManager : Component
     public bool isMuteMainLayer;
     public bool isPauseMusicLayer;
     public bool isPauseMainLayer;
-
-    protected override void OnCreate()
-    {
-        if (Instance.Exists())
-        {
-            Remove();
-            return;
-        }
-        Instance = this;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (Instance == this)
-            Instance = null;
-    }
 
     /// <summary>Plays a clip on a layer, in an idle source of that layer or a new one on <paramref name="pTargetObj"/>.</summary>
     public void PlaySound(string pSoundName, SoundLayer pSoundLayer = SoundLayer.Main, bool pIsLoop = false, Node? pTargetObj = null,
