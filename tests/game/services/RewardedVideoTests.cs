@@ -32,6 +32,8 @@ public sealed class RewardedVideoTests : ServicesTest
         m_button.AskForVideo();
         PlayUntil(() => SponsorBreak.Current != null);
         Assert.InRange(SponsorBreak.Current!.Sponsor, 1, SponsorBreak.SponsorCount);
+        Assert.Equal(3, SponsorBreak.Current.CountdownNumber);
+        SponsorBreak.Current.Click();
 
         PlayUntil(() => m_rewards.Count > 0);
 
@@ -40,6 +42,7 @@ public sealed class RewardedVideoTests : ServicesTest
         Assert.Equal((1, 49), (GameData.WatchedRvCount, GameData.NowSellRVCount));
         Assert.Equal("成功", (string)Events("plovix_game_show_end").Single()["result"]!);
         Assert.Equal("SkipRepair", (string)Events("RV_played_complete").Single()[JyxAnalysisManager.PositionKey]!);
+        Assert.Single(Events("RV_clicked"));
         PlayUntil(() => JyxAdsManager.Instance!.IsRvReady());
     }
 

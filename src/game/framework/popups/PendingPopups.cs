@@ -2,7 +2,10 @@
 // Delete this file when the real framework is merged.
 namespace SecondGear.Game;
 
-public class JyxPopupBase : Component;
+public class JyxPopupBase : Component
+{
+    public virtual void ProcessStart() { }
+}
 
 public sealed class JyxDialogManager : Component
 {

@@ -78,7 +78,7 @@ public sealed class JyxAdsBtnRv : JyxCommButtonView
         if (GameData.ABTestGroup == LimitGroup && GameData.NowSellRVCount <= 0)
         {
             Analysis?.SendEvent("watch_rv_50");
-            JyxDialogManager.Instance?.CreatePopup<JyxPopupBase>(LimitPopupPath);
+            JyxDialogManager.Instance?.CreatePopup<GameRVFullTipPopup>(LimitPopupPath);
             return;
         }
         if (JyxAdsManager.Instance is { } ads && ads.IsRvReady())
