@@ -1,4 +1,4 @@
-// TEMPORARY: the least of the popup framework, the button base and the toast that the services compile against.
+// TEMPORARY: the least of the popup framework and the button base that the services compile against.
 // Delete this file when the real framework is merged.
 namespace SecondGear.Game;
 
@@ -28,9 +28,4 @@ public class JyxCommButtonView : Component
     public virtual void ProcessDestroy() { }
 
     public virtual void OnBtnClickEvent() { }
-}
-
-public static class JyxTipMessage
-{
-    public static void Show(string pText, string pIconKey = "", float pStartHeight = 0) { }
 }
