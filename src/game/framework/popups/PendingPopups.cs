@@ -16,6 +16,9 @@ public sealed class JyxDialogManager : Component
 
 public sealed class JyxConfirmPopup : JyxPopupBase
 {
+    public Label TipsTxt = null!;
+    public Label BackBtnTxt = null!;
+    public Label OKBtnTxt = null!;
     public Action<bool>? resAc;
 
     public static JyxConfirmPopup? ShowPop(string pPrefab, bool pNoParent = false) => null;

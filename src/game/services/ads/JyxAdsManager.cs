@@ -111,6 +111,8 @@ public sealed partial class JyxAdsManager : Component
             pDecision(false);
             return;
         }
+        // Debug builds only, so the words are the developers' and need no translation.
+        (popup.TipsTxt.Text, popup.OKBtnTxt.Text, popup.BackBtnTxt.Text) = ("Debug: grant this ad at once?", "Grant", "Play the ad");
         popup.resAc += pDecision;
     }
 
