@@ -72,6 +72,9 @@ public sealed class GlobalSettingData
     /// <summary>The app-info settings, parsed on first use.</summary>
     public JsonObject AppInfoData => m_AppInfoData ??= ParseAppInfo(Resources.Text(AppInfoTxt));
 
+    /// <summary>Puts these settings in place of the resource's for the rest of the run.</summary>
+    internal static void Use(GlobalSettingData pSettings) => instance = pSettings;
+
     /// <summary>Takes app-info settings in place of the resource's.</summary>
     internal void UseAppInfo(JsonObject pInfo) => (m_AppInfoData, m_CurPlatformData) = (pInfo, null);
 

@@ -1,0 +1,33 @@
+namespace SecondGear.Game.Tests;
+
+public sealed class HapticsTests : WorldTest
+{
+    [Fact]
+    public void APatternBecomesARumbleStepByStepAcrossCurves()
+    {
+        const string Pattern = """
+            { "pattern": [
+                { "curve": { "id": "HapticIntensityControl", "points": [
+                    { "time": 0, "value": 1 }, { "time": 0.1, "value": 0.5 }, { "time": 0.25, "value": 0 } ] } },
+                { "event": { "kind": "transient" } },
+                { "curve": { "id": "HapticSharpnessControl", "points": [ { "time": 0.5, "value": 1 } ] } } ] }
+            """;
+
+        var rumble = GameVibrationTool.PatternToRumbleWaveForm(Pattern, 1, 0.5f);
+
+        Assert.Equal([0, 100, 150, 250], rumble.Durations);
+        Assert.Equal([255, 127, 0], rumble.LowAmplitudes);
+        Assert.Equal([127], rumble.HighAmplitudes);
+    }
+
+    [Fact]
+    public void TheToggleFollowsThePlayersSetting()
+    {
+        GameVibrationTool.SetShakeToggle(false, pShake: true);
+        Assert.False(Haptics.Enabled);
+
+        GameVibrationTool.SetShakeToggle(true, pShake: false);
+        Assert.True(Haptics.Enabled);
+        Assert.Same(GameVibrationTool.Instance, GameVibrationTool.Instance);
+    }
+}
