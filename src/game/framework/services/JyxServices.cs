@@ -1,8 +1,8 @@
 namespace SecondGear.Game;
 
 /// <summary>
-/// The object that carries the framework's services for the whole run: the popup manager with the interface camera and root, and
-/// the back key. It outlives every scene.
+/// The object that carries the framework's services for the whole run: the popup manager with the interface camera and root, the
+/// back key, sound, ads with the publisher's SDK, analytics and the platform. It outlives every scene.
 /// </summary>
 public static class JyxServices
 {
@@ -17,6 +17,9 @@ public static class JyxServices
         var eye = new Node("UiCamera").OnLayer(Canvas.InterfaceLayer);
         pDialogs.UiCamera = Canvas.MakeCamera(eye, InterfaceDepth);
         pDialogs.uiParent = InterfaceDrafting.ScreenCanvas("UiRoot", pDialogs.UiCamera).OnLayer(Canvas.InterfaceLayer);
-        return new Node("JyxServices") { OutlivesScenes = true }.With(pDialogs).With(pBackKey).With(eye, pDialogs.uiParent);
+        return new Node("JyxServices") { OutlivesScenes = true }.With(pDialogs).With(pBackKey)
+            .With(new JyxSoundManager()).With(new JyxPlatformSdkManager()).With(new JyxPluginManager())
+            .With(new JyxAdsManager()).With(new TandrelAdsControl())
+            .With(eye, pDialogs.uiParent, new Node("Analysis").With(new JyxAnalysisManager()).With(new Node("Usage").With(new UsageAnalysisControl())));
     }
 }
