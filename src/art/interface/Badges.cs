@@ -13,6 +13,9 @@ public static class Badges
 
     const float Outline = 7;
 
+    // Badges are often shown larger than their native size, so they are drawn at twice the density.
+    const float Supersampling = 2;
+
     static readonly Dictionary<(string, Color, float), Sprite> Made = [];
 
     static Badges() => App.Stopped += Made.Clear;
@@ -32,6 +35,9 @@ public static class Badges
     /// <summary>A glossy soap bubble tinted with the colour.</summary>
     public static Sprite Bubble(Color tint) => Make("bubble", tint, canvas => DrawBubble(canvas, tint));
 
+    /// <summary>A gold coin with a rim and a stamped mark, for money offered before the coin pictures are in.</summary>
+    public static Sprite Coin() => Make("coin", Palette.Gold, DrawCoin);
+
     /// <summary>A lightning bolt of the colour, for the battery shop's break.</summary>
     public static Sprite Bolt(Color fill) => Make("bolt", fill, canvas => DrawBolt(canvas, fill));
 
@@ -43,30 +49,35 @@ public static class Badges
         float density = Screen.Density;
         var key = (kind, color, density);
         if (Made.TryGetValue(key, out var made)) return made;
-        int pixels = (int)MathF.Ceiling(Side * density);
+        float scale = density * Supersampling;
+        int pixels = (int)MathF.Ceiling(Side * scale);
         var texture = Texture.Draw(pixels, pixels, canvas =>
         {
-            canvas.Scale(density);
+            canvas.Scale(scale);
             draw(canvas);
         });
         texture.Name = $"badge_{kind}";
-        return Made[key] = new Sprite(texture, density) { Name = texture.Name };
+        return Made[key] = new Sprite(texture, scale) { Name = texture.Name };
     }
 
+    // The first finger points up; the other three curl over the palm, the thumb rests on the left and a blue cuff closes the wrist.
     static void DrawHand(SKCanvas canvas)
     {
-        using var builder = new SKPathBuilder();
-        builder.AddRoundRect(new SKRect(50, 10, 74, 80), 12, 12);
-        builder.AddRoundRect(new SKRect(30, 56, 98, 118), 22, 22);
-        builder.AddRoundRect(new SKRect(74, 48, 94, 80), 10, 10);
-        builder.AddRoundRect(new SKRect(88, 54, 108, 86), 10, 10);
-        builder.AddRoundRect(new SKRect(18, 66, 42, 100), 11, 11);
-        using var path = builder.Detach();
-        using var union = path.Simplify() ?? path;
-        Fill(canvas, union, Color.White, Palette.Steel);
-        using var crease = Stroke(Palette.Steel.Shade(.8f), 3);
-        canvas.DrawLine(74, 62, 74, 76, crease);
-        canvas.DrawLine(90, 66, 90, 80, crease);
+        using var hand = Shape(builder =>
+        {
+            builder.AddRoundRect(new SKRect(44, 6, 66, 80), 11, 11);
+            builder.AddRoundRect(new SKRect(38, 50, 102, 110), 20, 20);
+            builder.AddRoundRect(new SKRect(18, 66, 52, 88), 11, 11);
+        });
+        using var outline = hand.Simplify() ?? hand;
+        Fill(canvas, outline, Color.White, Palette.Mist);
+        using var crease = Stroke(Palette.Steel, 4);
+        canvas.DrawLine(68, 52, 68, 96, crease);
+        canvas.DrawLine(70, 66, 96, 66, crease);
+        canvas.DrawLine(70, 80, 96, 80, crease);
+        canvas.DrawLine(70, 94, 92, 94, crease);
+        using var cuff = Shape(builder => builder.AddRoundRect(new SKRect(40, 104, 100, 124), 6, 6));
+        Fill(canvas, cuff, Palette.Blue, Palette.Blue.Shade(.75f));
     }
 
     static void DrawPlay(SKCanvas canvas, Color triangle)
@@ -126,6 +137,14 @@ public static class Badges
         canvas.DrawCircle(64, 64, 54, rim);
         using var shine = Paint(Color.White.WithAlpha(.9f));
         canvas.DrawOval(new SKRect(34, 30, 62, 48), shine);
+    }
+
+    static void DrawCoin(SKCanvas canvas)
+    {
+        for (int i = 2; i >= 0; i--) Circle(canvas, 64 + (i - 1) * 18, 70 - i * 6, 40, Palette.Gold);
+        using var mark = Stroke(Palette.Gold.Shade(.7f), 6);
+        canvas.DrawCircle(82, 58, 24, mark);
+        canvas.DrawLine(82, 44, 82, 72, mark);
     }
 
     static void DrawBolt(SKCanvas canvas, Color fill)

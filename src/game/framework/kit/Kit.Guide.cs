@@ -15,7 +15,7 @@ partial class Kit
     /// <summary>The pointing hand and the tap target that travels with it; the target is wider than the hand so it is easy to hit.</summary>
     public const float HandSize = 128, HandTargetSize = 150;
 
-    const float HandFingerShift = 6, NameTagWidth = 220, NameTagHeight = 64, TapMarkSize = 34, TalkBob = 7, BreathScale = 1.02f;
+    const float HandFingerShift = 6, HandTilt = 18, NameTagWidth = 220, NameTagHeight = 64, TapMarkSize = 34, TalkBob = 7, BreathScale = 1.02f;
     const float TalkBeat = .16f, BreathBeat = 1.4f, TapMarkBob = 8;
 
     /// <summary>
@@ -70,7 +70,7 @@ partial class Kit
         new Node("TipRoot").Sized(HandTargetSize, HandTargetSize).As(out pTipRoot).Hidden().With(
             new Node(pButton).Stretched().Catching().With(Reporter(pPopup, pButton)),
             new Node("HandRoot").Sized(HandSize, HandSize).As(out pHandRoot).With(
-                new Node("Hand").Placed(Anchors.Middle, new(HandFingerShift, 0), new(HandSize, HandSize), pivot: Anchors.Top)
+                new Node("Hand").Placed(Anchors.Middle, new(HandFingerShift, 0), new(HandSize, HandSize), pivot: Anchors.Top).Turned(0, 0, HandTilt)
                     .Showing(Badges.Hand()).Set<Image>(image => image.RaycastTarget = false)
                     .With(new Bobbing { Reach = new(0, -TapMarkBob * 2, 0), Beat = .45f })));
 

@@ -12,7 +12,7 @@ partial class Kit
     /// <summary>The close cross: a target of its own at the card's top right corner.</summary>
     public const float CloseSize = 76;
 
-    const float PillWidth = 120, PillHeight = 64, ChevronWidth = 40, PanelDim = .55f;
+    const float CloseInset = 12, PillWidth = 120, PillHeight = 64, ChevronWidth = 40, PanelDim = .55f;
 
     /// <summary>The width of a screen's main button.</summary>
     public const float MainWidth = 420;
@@ -27,8 +27,9 @@ partial class Kit
 
     /// <summary>A red cross at the top right of its card that closes the popup.</summary>
     public static Node CloseButton(JyxPopupBase pPopup, string pName = "CloseBtn") =>
-        ButtonOf(Reporter(pPopup, pName, pPopup.ClosePopup), "X", Palette.Red, CloseSize, CloseSize).Named(pName)
-            .Pinned(Anchors.TopRight, new(CloseSize / 3, CloseSize / 3), new(CloseSize, CloseSize)).Unarranged();
+        new Node(pName).Pinned(Anchors.TopRight, new(CloseSize / 3, CloseSize / 3), new(CloseSize, CloseSize)).Unarranged()
+            .Sliced(Skins.Button(Palette.Red)).With(Reporter(pPopup, pName, pPopup.ClosePopup))
+            .With(Caption("X", ButtonSize).Stretched(CloseInset, CloseInset + 6, CloseInset, CloseInset - 4));
 
     /// <summary>A sand row with its text in ink and a chevron: a button that reports by name and may do one thing more.</summary>
     public static Node LinkRow(JyxPopupBase pPopup, string pName, string pTextKey, Action? pAlso = null, float pWidth = InnerWidth) =>
@@ -50,8 +51,8 @@ partial class Kit
 
     /// <summary>A paragraph of ink as wide as a card's inside, as tall as its text.</summary>
     public static Node Paragraph(out Label pLabel, string pText, float pWidth = InnerWidth) =>
-        Ink(out pLabel, pText, SmallSize).Set<Label>(label => (label.ShrinkToFit, label.Tags) = (false, true))
-            .Sized(pWidth, 0).Fitted(height: FitTo.Preferred);
+        Ink(out pLabel, pText, SmallSize).Set<Label>(label => (label.ShrinkToFit, label.Tags) = (false, true)).Sized(pWidth, 0)
+            .With(new TextHeight()).Fitted(height: FitTo.Preferred);
 
     /// <summary>A page that lies over the whole popup, hidden at first: a light dimmer that takes stray taps and a card of its own.</summary>
     public static Node Page(string pName, string pTitleKey, params Node[] pRows)
@@ -87,4 +88,23 @@ partial class Kit
         new Node("Badge").Sized(BadgeSize, BadgeSize).Sliced(Skins.Button(Palette.Green)).With(Caption(pText, TitleSize).Stretched(12, 16, 12, 8));
 
     const float BadgeSize = 150;
+
+    /// <summary>The side of a picture that leads a dialog, such as a heap of coins.</summary>
+    public const float EmblemSize = 180;
+
+    const float AmountHeight = 76, StackSpacing = 12;
+
+    /// <summary>A picture from the content at a size, keeping its proportions; one not yet made shows the stand-in, if any.</summary>
+    public static Node Emblem(string pPath, float pSize, Sprite? pStandIn = null) =>
+        new Node("Emblem").Sized(pSize, pSize).Showing(Resources.Find<Sprite>(pPath) ?? pStandIn, out var image)
+            .Set<Image>(_ => (image.PreserveAspect, image.RaycastTarget, image.Enabled) = (true, false, image.Sprite != null));
+
+    /// <summary>An amount won, in heavy gold-on-ink type.</summary>
+    public static Node Amount(out Label pLabel) =>
+        Title(out pLabel, "", TitleSize + 8).Set<Label>(label => label.Color = Palette.Gold).Sized(InnerWidth, AmountHeight);
+
+    /// <summary>Rows one under the other, centred, as tall as they are.</summary>
+    public static Node Stack(string pName, params Node[] pRows) =>
+        new Node(pName).Sized(InnerWidth, 0).With(new ColumnLayout { Spacing = StackSpacing, Align = Anchors.Top })
+            .Fitted(height: FitTo.Preferred).With(pRows);
 }
