@@ -114,4 +114,24 @@ public sealed class TutorialTests : ShellTest
         Assert.Equal(0, popup.SpotLight.Radius);
         Assert.Equal(0, behind.Taps);
     }
+
+    [Theory]
+    [InlineData(50, 114)]
+    [InlineData(180, 180)]
+    public void TheHandPopupsHoleClosesToItsRadiusButNeverBelowTheSmallestHole(float pRadius, float pAtMost)
+    {
+        var target = new Node("Target").Placed(Anchors.Middle, new(0, -200), new(160, 100)).Catching().Spawn(Dialogs.uiParent);
+        var popup = Dialogs.CreatePopup<GameFtueHandPopup>(GameFtueHandPopup.Path)!;
+        popup.SetConfig(target, Vector3.Zero, pRadius);
+        PlaySeconds(1);
+
+        Assert.InRange(popup.SpotLight.Radius, Math.Min(pAtMost, 114) - 30, pAtMost);
+        Assert.True(Vector3.Distance(target.Position, popup.TipRoot.Position) < 1e-3f);
+        PressBack();
+        PlaySeconds(.5f);
+        Assert.True(popup.Node.Exists());
+        Tap(Named(popup, GameFtueSpotPopup.TipButton));
+        PlaySeconds(.5f);
+        Assert.False(popup.Node.Exists());
+    }
 }

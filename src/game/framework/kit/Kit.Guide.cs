@@ -35,7 +35,7 @@ partial class Kit
         new Node("SpotLight").Stretched().With(new Spotlight { RaycastTarget = false, Radius = 0 }, out pSpotlight);
 
     /// <summary>
-    /// The guide's portrait holder: a still image and an animated one that bobs while she talks and breathes while she listens
+    /// The guide's portrait holder (its clips move the image about where it rests): a still image and an animated one that bobs while she talks and breathes while she listens
     /// (its player's "IsIdle"); the sprites come later, from the script's role.
     /// </summary>
     public static Node Portrait(out Node pRoot, out Image pStill, out ClipPlayer pAnim, out Image pAnimated)
@@ -62,7 +62,7 @@ partial class Kit
                     .Sliced(Skins.Button(Palette.Blue)).Set<Image>(image => image.RaycastTarget = false)
                     .With(Caption(GameLocalization.Get("txt_guide_name"), SmallSize).Stretched(16, 10, 16, 4)),
                 Ink(out pText, "").Named("DialogText").Stretched(DialogPadding, DialogPadding, DialogPadding, DialogPadding + 12)
-                    .Set<Label>(label => (label.Horizontal, label.Tags) = (HorizontalAlign.Left, true)),
+                    .Set<Label>(label => (label.Horizontal, label.Vertical, label.Tags) = (HorizontalAlign.Left, VerticalAlign.Top, true)),
                 TapMark(out pTapMark));
 
     /// <summary>The pointing hand with its tap target, hidden until placed.</summary>
@@ -81,8 +81,7 @@ partial class Kit
                     .With(new Bobbing { Reach = new(0, TapMarkBob, 0), Beat = .35f }));
 
     static Node PortraitImage(string pName, out Image pImage) =>
-        new Node(pName).Pinned(Anchors.Bottom, Vector2.Zero, new(PortraitWidth, PortraitHeight))
-            .Showing(null, out pImage).Set<Image>(image => (image.PreserveAspect, image.RaycastTarget, image.Enabled) = (true, false, false));
+        new Node(pName).Stretched().Showing(null, out pImage).Set<Image>(image => (image.PreserveAspect, image.RaycastTarget, image.Enabled) = (true, false, false));
 
     // A button that reports its clicks to a popup under its name, with no face of its own.
     static JyxCommButtonView Reporter(JyxPopupBase pPopup, string pName) => new()
