@@ -36,7 +36,7 @@ static class Gallery
         }
         foreach (string path in Templates.Paths.ToList())
         {
-            Stage.Set(path);
+            if (Stage.Set(path) is { } spawned) Previews.Fill(path, spawned);
             drawn.Add(Keep(player, pictures, $"template {path}"));
         }
         string sheet = Path.Join(folder, $"contact-{language}.png");
@@ -79,7 +79,8 @@ static class Stage
     static readonly Vector3 Eye = new(0, 1.2f, -6);
     const float SunPitch = 50, SunYaw = 30;
 
-    public static void Set(string template)
+    /// <summary>Clears the world and spawns the template on a fresh stage; returns it, or null when it does not draft.</summary>
+    public static Node? Set(string template)
     {
         foreach (var root in World.Roots.ToList()) root.Destroy();
         var stage = new Node("Stage");
@@ -91,6 +92,7 @@ static class Stage
         var canvas = new Node("Canvas", stage).Add<Canvas>();
         canvas.Camera = camera;
         stage.Spawn();
-        if (Templates.Draft(template) is { } draft) draft.Spawn(draft.Get<Box>() != null ? canvas.Node : stage);
+        if (Templates.Draft(template) is not { } draft) return null;
+        return draft.Spawn(draft.Get<Box>() != null ? canvas.Node : stage);
     }
 }

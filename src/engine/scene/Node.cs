@@ -82,12 +82,15 @@ public sealed partial class Node : IMortal
         if (IsGone || parent == Parent) return;
         if (parent != null && parent.IsWithin(this)) throw new InvalidOperationException($"{Path} cannot hang below itself.");
         var pose = keepWorldPose ? (Position, Rotation, Scale) : default;
+        var box = Get<Box>();
+        var oldSize = box?.Size ?? default;
         Siblings?.Remove(this);
         Parent = parent;
         Siblings?.Add(this);
         InvalidatePose();
         if (keepWorldPose) SetWorldPose(pose.Position, pose.Rotation, pose.Scale);
-        else Get<Box>()?.Sync();
+        else box?.Sync();
+        box?.Resettle(oldSize);
         if (parent is { IsGone: true }) Destroy();
         else if (parent is { InWorld: true } && !InWorld) Enter();
         else RefreshLive();

@@ -204,6 +204,12 @@ public sealed class Box : Component
         if (Size != oldSize) AfterResize(oldSize);
     }
 
+    /// <summary>After a move to another parent, a box that stretches with it has a new size, and its children follow.</summary>
+    internal void Resettle(Vector2 oldSize)
+    {
+        if (Size != oldSize) AfterResize(oldSize);
+    }
+
     /// <summary>Puts the node where the anchored position says, in its parent as it now is.</summary>
     internal void Sync()
     {

@@ -19,7 +19,7 @@ partial class Kit
         if (pTitleKey != null) card.With(Ribbon(pTitleKey));
         return new Node(pPopup.GetType().Name).Stretched().With(
             new Node("Bg").Stretched().Showing(null).Grouped(out pPopup.bgCanvas),
-            new Node("Content").Stretched().Grouped(out pPopup.scaleParent).With(card));
+            new Node("Content").Stretched().Grouped(out pPopup.scaleParent).Set<CanvasGroup>(group => group.BlocksRaycasts = false).With(card));
     }
 
     /// <summary>A button of a popup: its clicks reach the popup's <c>ClickChildBtn</c> under its name, and close it when asked.</summary>

@@ -4,7 +4,7 @@ partial class JyxConfirmPopup
 {
     [Template("JyxConfirmPopup")]
     static Node Build(JyxConfirmPopup pPopup) => Kit.Dialog(pPopup, null,
-        Kit.Ink(out pPopup.TipsTxt, "").Asking(preferredWidth: Kit.DialogWidth - 2 * Kit.DialogPadding, preferredHeight: 160),
+        Kit.Ink(out pPopup.TipsTxt, "").Sized(Kit.DialogWidth - 2 * Kit.DialogPadding, 160),
         Kit.Row(
             Kit.PopupButton(pPopup, NoButton, out pPopup.BackBtnTxt, Palette.Blue, pCloses: true),
             Kit.PopupButton(pPopup, YesButton, out pPopup.OKBtnTxt, Palette.Green, pCloses: true)));

@@ -1,0 +1,137 @@
+namespace SecondGear.Game.Tests;
+
+public sealed class TutorialTests : ShellTest
+{
+    /// <summary>A screen control that counts the taps that get through to it.</summary>
+    sealed class Behind : Button
+    {
+        public int Taps;
+
+        public override void OnPointerClick(PointerEvent pPointer) => Taps++;
+    }
+
+    static GameDialogPopup OpenDialog(params string[] pLines)
+    {
+        var popup = Dialogs.CreatePopup<GameDialogPopup>(GameDialogPopup.Path)!;
+        popup.SetConfig("role_1000100", "test", [.. pLines], pLocalized: false);
+        return popup;
+    }
+
+    static Node Named(JyxPopupBase pPopup, string pName) => pPopup.Node.Tree().First(node => node.Name == pName);
+
+    static int Drawn(Label pLabel) => pLabel.Mesh.Count / Label.VerticesPerCharacter;
+
+    [Fact]
+    public void ALineTypesOneCharacterAStepAndATapCompletesItThenMovesOn()
+    {
+        var popup = OpenDialog("Welcome to the yard!", "Second line.");
+        PlaySeconds(.5f);
+        Assert.Equal(0, popup.CurState);
+        int early = Drawn(popup.DialogText);
+        Assert.InRange(early, 1, 19);
+        PlaySeconds(.09f);
+        Assert.InRange(Drawn(popup.DialogText), early + 2, early + 4);
+
+        Tap(Named(popup, GameDialogPopup.BgButton));
+        Assert.Equal(popup.DialogText.CharacterCount, Drawn(popup.DialogText));
+        PlaySeconds(.1f);
+        Assert.Equal(1, popup.CurState);
+        Assert.Equal(1, popup.CurDialog);
+
+        Tap(Named(popup, GameDialogPopup.BgButton));
+        PlaySeconds(.1f);
+        Assert.Equal(2, popup.CurDialog);
+        Assert.Equal("Second line.", popup.DialogText.Text);
+    }
+
+    [Fact]
+    public void ALongLineShowsItsFirstCharactersAtOnceAndTypesOnFromThere()
+    {
+        var popup = OpenDialog(new string('a', 1200));
+        PlaySeconds(.5f);
+        Tap(Named(popup, GameDialogPopup.BgButton));
+        Play();
+        Assert.InRange(popup.WriteTool.curIndex, 1000, 1002);
+        Assert.Equal(0, popup.CurState);
+    }
+
+    [Fact]
+    public void TheDialogHoldsAtItsWaitLineUntilReleasedAndThenClosesAfterTheLast()
+    {
+        var popup = OpenDialog("One.", "Two.", "Three.");
+        popup.WaitDialog = 2;
+        var background = Named(popup, GameDialogPopup.BgButton);
+        for (int line = 0; line < 2; line++)
+        {
+            PlaySeconds(.6f);
+            Tap(background);
+        }
+        PlaySeconds(1);
+        Assert.Equal((2, 2), (popup.CurDialog, popup.CurState));
+        Assert.Equal(1, popup.TipCanvas.Alpha);
+
+        popup.WaitDialog = -1;
+        PlaySeconds(.6f);
+        Assert.Equal("Three.", popup.DialogText.Text);
+        Tap(background);
+        PlaySeconds(1);
+        Assert.False(popup.Node.Exists());
+        Assert.False(Dialogs.hasPopup);
+    }
+
+    [Fact]
+    public void TheBackKeyNeverClosesTheDialog()
+    {
+        var popup = OpenDialog("Listen closely.");
+        PlaySeconds(1);
+        PressBack();
+        PlaySeconds(1);
+        Assert.True(popup.Node.Exists());
+    }
+
+    [Fact]
+    public void TheHandTipSwallowsTapsOutsideItsHoleAndEndsOnlyOnTheHand()
+    {
+        var behind = new Behind();
+        var target = new Node("Target").Placed(Anchors.Middle, new(0, 300), new(160, 100)).Catching().With(behind);
+        var corner = new Node("Corner").Placed(Anchors.BottomLeft, new(60, 60), new(100, 100)).Catching().With(new Behind());
+        new Node("Screen").Stretched().With(target, corner).Spawn(Dialogs.uiParent);
+        var popup = OpenDialog("Tap the button.");
+        popup.WaitDialog = 1;
+        PlaySeconds(1);
+        Tap(Named(popup, GameDialogPopup.BgButton));
+        Play();
+
+        var tip = popup.Run(popup.ShowHandTip(target.Position, Vector3.Zero, 100));
+        PlaySeconds(.5f);
+        Tap(corner);
+        Assert.Equal(0, corner.Get<Behind>()!.Taps);
+        Assert.True(tip.IsRunning);
+
+        Tap(Named(popup, GameDialogPopup.HandButton));
+        Play();
+        Assert.False(tip.IsRunning);
+        Assert.Equal(0, popup.SpotLight.Radius);
+        Assert.Equal(0, behind.Taps);
+    }
+
+    [Theory]
+    [InlineData(50, 114)]
+    [InlineData(180, 180)]
+    public void TheHandPopupsHoleClosesToItsRadiusButNeverBelowTheSmallestHole(float pRadius, float pAtMost)
+    {
+        var target = new Node("Target").Placed(Anchors.Middle, new(0, -200), new(160, 100)).Catching().Spawn(Dialogs.uiParent);
+        var popup = Dialogs.CreatePopup<GameFtueHandPopup>(GameFtueHandPopup.Path)!;
+        popup.SetConfig(target, Vector3.Zero, pRadius);
+        PlaySeconds(1);
+
+        Assert.InRange(popup.SpotLight.Radius, Math.Min(pAtMost, 114) - 30, pAtMost);
+        Assert.True(Vector3.Distance(target.Position, popup.TipRoot.Position) < 1e-3f);
+        PressBack();
+        PlaySeconds(.5f);
+        Assert.True(popup.Node.Exists());
+        Tap(Named(popup, GameFtueSpotPopup.TipButton));
+        PlaySeconds(.5f);
+        Assert.False(popup.Node.Exists());
+    }
+}
