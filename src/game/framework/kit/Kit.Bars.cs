@@ -1,0 +1,52 @@
+namespace SecondGear.Game;
+
+// Bars: a rounded track that fills with green and reads its percentage, the hud's dark currency pills, and the sand rows of figures.
+partial class Kit
+{
+    /// <summary>The height of a progress bar, and the inset of its fill.</summary>
+    public const float BarHeight = 44, BarInset = 5;
+
+    /// <summary>The height of a currency pill on the hud, and the side of its icon, which stands out over its ends.</summary>
+    public const float PillHeight = 56, PillIcon = 68;
+
+    /// <summary>The height of a row of figures inside a card, and the side of its icon.</summary>
+    public const float InfoRowHeight = 64, InfoIcon = 38, InfoRowPadding = 24;
+
+    static readonly Color TrackColor = Palette.Ink.Shade(1.5f), PillColor = Palette.Ink.WithAlpha(.82f);
+
+    /// <summary>A rounded slate track with a green fill and its percentage in the middle, driven by <paramref name="pBar"/>.</summary>
+    public static Node ProgressBar(out GameProgressBar pBar, float pWidth = 420, float pHeight = BarHeight)
+    {
+        var bar = new GameProgressBar();
+        var node = new Node("ProgressBar").Sized(pWidth, pHeight).Sliced(Skins.Field(TrackColor)).With(bar).With(
+            new Node("FillArea").Stretched(BarInset, BarInset, BarInset, BarInset).With(
+                new Node("Fill").Spanning(Vector2.Zero, Vector2.One).Showing(Skins.Field(Palette.Green), out bar.ProgressFillImage, kind: ImageKind.Sliced)
+                    .With(new ComImageGradient { topColor = Palette.Green.Shade(1.2f), bottomColor = Palette.Green.Shade(.85f) })),
+            Caption("0%", SmallSize).Stretched().As(out Label percent));
+        bar.ProgressText = percent;
+        bar.ProgressFillImage.Box.Pivot = new(0, .5f);
+        pBar = bar;
+        return node;
+    }
+
+    /// <summary>The hud's dark pill: an icon at its left, standing out over the end, and an amount in white.</summary>
+    public static Node CurrencyPill(string pIcon, out Label pAmount, float pWidth = 230) =>
+        new Node("CurrencyPill").Sized(pWidth, PillHeight).Sliced(Skins.Field(PillColor)).With(
+            Icon(pIcon, PillIcon).Pinned(Anchors.Left, new(-PillIcon / 4, 0), new(PillIcon, PillIcon)),
+            Caption("0", BodySize).Stretched(PillIcon * .8f, 4, 18, 4).As(out pAmount));
+
+    /// <summary>A sand row inside a card: a name at the left, and an icon with an amount at the right, as "Bought for" and a price.</summary>
+    public static Node InfoRow(string pTextKey, string pIcon, out Label pAmount, Color? pAmountColor = null, float pWidth = DialogWidth - 2 * DialogPadding)
+    {
+        var icon = Icon(pIcon, InfoIcon);
+        return Field(pWidth, InfoRowHeight).Asking(pWidth, InfoRowHeight).With(
+            Ink(out _, GameLocalization.Get(pTextKey)).Set<Label>(label => label.Horizontal = HorizontalAlign.Left).Stretched(InfoRowPadding, 0, pWidth / 2, 0),
+            Ink(out pAmount, "0").Set<Label>(label => (label.Horizontal, label.Color) = (HorizontalAlign.Right, pAmountColor ?? Palette.Ink))
+                .Stretched(pWidth / 2, 0, InfoRowPadding, 0).With(new LeadingIcon { Icon = icon }),
+            icon);
+    }
+
+    /// <summary>A picture from the content's icons, fitted into a square and taking no finger.</summary>
+    public static Node Icon(string pPath, float pSide) => new Node("Icon").Sized(pSide, pSide)
+        .With(new Image { Sprite = Resources.Load<Sprite>(pPath), PreserveAspect = true, RaycastTarget = false });
+}
