@@ -10,7 +10,7 @@ partial class Kit
     public const float PillHeight = 56, PillIcon = 68;
 
     /// <summary>The height of a row of figures inside a card, and the side of its icon.</summary>
-    public const float InfoRowHeight = 64, InfoIcon = 38, InfoRowPadding = 24;
+    public const float InfoRowHeight = 64, InfoIcon = 38, InfoRowPadding = 24, TipRowHeight = 96, TipIcon = 64, ParagraphHeight = 120;
 
     static readonly Color TrackColor = Palette.Ink.Shade(1.5f), PillColor = Palette.Ink.WithAlpha(.82f);
 
@@ -44,6 +44,24 @@ partial class Kit
             Ink(out pAmount, "0").Set<Label>(label => (label.Horizontal, label.Color) = (HorizontalAlign.Right, pAmountColor ?? Palette.Ink))
                 .Stretched(pWidth / 2, 0, InfoRowPadding, 0).With(new LeadingIcon { Icon = icon }),
             icon);
+    }
+
+    /// <summary>A sand row with an icon at the left and a line or two of ink beside it, as a point in a list of tips.</summary>
+    public static Node TipRow(string pIcon, string pTextKey, float pWidth = DialogWidth - 2 * DialogPadding) =>
+        Field(pWidth, TipRowHeight).Asking(pWidth, TipRowHeight).With(
+            Icon(pIcon, TipIcon).Pinned(Anchors.Left, new(InfoRowPadding, 0), new(TipIcon, TipIcon)),
+            Ink(out _, GameLocalization.Get(pTextKey), SmallSize).Set<Label>(label => label.Horizontal = HorizontalAlign.Left)
+                .Stretched(TipIcon + 2 * InfoRowPadding, 8, InfoRowPadding, 8));
+
+    /// <summary>A few lines of ink across a card.</summary>
+    public static Node Paragraph(string pTextKey, float pHeight = ParagraphHeight) =>
+        Ink(out _, GameLocalization.Get(pTextKey)).Asking(DialogWidth - 2 * DialogPadding, pHeight);
+
+    /// <summary>Writes a caption's text, for a button whose caption is wired out.</summary>
+    public static Node Captioned(this Node pButton, Label pCaption, string pTextKey)
+    {
+        pCaption.Text = GameLocalization.Get(pTextKey);
+        return pButton;
     }
 
     /// <summary>A picture from the content's icons, fitted into a square and taking no finger.</summary>
