@@ -7,7 +7,7 @@ partial class GameCurLevelUpgradePopup
         Kit.Badge(out pPopup.IconAlpha, out pPopup.LevelBg, out pPopup.TitleBg, out pPopup.LevelTxt, out pPopup.Partic, out pPopup.LevelAnim,
             UpgLightAnim, "txt_level_up_title"),
         Kit.Panel(out pPopup.Bg, Kit.PanelY,
-            Kit.Ink(out _, GameLocalization.Get("txt_level_up_rewards")).Asking(preferredHeight: Kit.BodySize + 8),
+            Kit.Heading("txt_level_up_rewards"),
             Kit.Rows(out pPopup.RewardRootParent, out pPopup.RewardRoot1, out pPopup.RewardRoot2),
             Kit.MiniIcon(out pPopup.RefitIconMini)),
         Kit.Buttons(out pPopup.BtnBg, Kit.ButtonsY,

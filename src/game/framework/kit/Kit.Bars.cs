@@ -55,7 +55,10 @@ partial class Kit
 
     /// <summary>A few lines of ink across a card.</summary>
     public static Node Paragraph(string pTextKey, float pHeight = ParagraphHeight) =>
-        Ink(out _, GameLocalization.Get(pTextKey)).Asking(DialogWidth - 2 * DialogPadding, pHeight);
+        Ink(out _, GameLocalization.Get(pTextKey)).Sized(DialogWidth - 2 * DialogPadding, pHeight).Asking(DialogWidth - 2 * DialogPadding, pHeight);
+
+    /// <summary>One line of ink that heads what follows in a card.</summary>
+    public static Node Heading(string pTextKey) => Paragraph(pTextKey, BodySize + 16);
 
     /// <summary>Writes a caption's text, for a button whose caption is wired out.</summary>
     public static Node Captioned(this Node pButton, Label pCaption, string pTextKey)

@@ -13,7 +13,7 @@ partial class Kit
     /// <summary>The width of a celebration's main button.</summary>
     public const float CollectWidth = 300;
 
-    const float BadgeSide = 250, RaysSide = 620, LevelSize = 96, BannerY = -150, BannerWidth = 440, BannerHeight = 100, TileIcon = 84;
+    const float BadgeSide = 230, RaysSide = 620, LevelSize = 88, StarY = -60, BannerY = -210, BannerWidth = 440, BannerHeight = 100, TileIcon = 84;
     const float RaysTurn = 12, RaysSwell = 1.08f, MiniIconSide = 56, BurstSize = 26;
     const int BurstCount = 40, TilesInRow = 4;
     const float MainHeight = 124;
@@ -35,11 +35,13 @@ partial class Kit
             .Key("", Channel.AngleZ, (0, 0), (RaysTurn, -360))
             .Key("", Channel.ScaleAll, (0, 1), (RaysTurn / 4, RaysSwell), (RaysTurn / 2, 1), (RaysTurn * 3 / 4, RaysSwell), (RaysTurn, 1));
         return new Node("IconAlpha").Sized(BadgeSide, BadgeSide).Grouped(out pFade, 0).With(
-            new Node("Rays").Sized(RaysSide, RaysSide).With(new Image { Sprite = Skins.Rays(), RaycastTarget = false })
+            new Node("Rays").Placed(Anchors.Middle, new(0, StarY), new(RaysSide, RaysSide)).With(new Image { Sprite = Skins.Rays(), RaycastTarget = false })
                 .With(new ClipPlayer(rays), out pRaysPlayer),
-            new Node("LevelBg").Sized(BadgeSide, BadgeSide).With(new Image { Sprite = Skins.Star(true), RaycastTarget = false }).With(
-                Title(out pLevel, "1", LevelSize).Stretched(40, 50, 40, 60),
-                new Node("Burst").Sized(BadgeSide, BadgeSide).With(Sparks(), out pBurst)).As(out pStar),
+            new Node("LevelBg").Sized(BadgeSide, BadgeSide).With(
+                new Node("Star").Placed(Anchors.Middle, new(0, StarY), new(BadgeSide, BadgeSide))
+                    .With(new Image { Sprite = Skins.Star(true), RaycastTarget = false }).With(
+                        Title(out pLevel, "1", LevelSize).Stretched(40, 50, 40, 60),
+                        new Node("Burst").Sized(BadgeSide, BadgeSide).With(Sparks(), out pBurst))).As(out pStar),
             new Node("TitleBg").Sized(BadgeSide, BadgeSide).With(
                 new Node("Banner").Placed(Anchors.Middle, new(0, BannerY), new(BannerWidth, BannerHeight)).Sliced(Skins.Button(Palette.Blue))
                     .With(Title(out _, GameLocalization.Get(pTitleKey)).Stretched(30, 18, 30, 8))).As(out pBanner));
