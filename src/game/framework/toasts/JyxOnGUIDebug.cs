@@ -4,7 +4,8 @@ namespace SecondGear.Game;
 public sealed class JyxOnGUIDebug : Component
 {
     const int MostLines = 21;
-    const float TopGap = 100, LineSize = 22, SortOrder = 500;
+    const float TopGap = 100, LineSize = 22;
+    const int SortOrder = 500;
 
     public readonly List<string> MessageList = [];
 
@@ -46,7 +47,7 @@ public sealed class JyxOnGUIDebug : Component
         var root = new Node(nameof(JyxOnGUIDebug)) { OutlivesScenes = true }.With(log);
         if (JyxDialogManager.Instance is { } dialogs)
         {
-            root.With(new Canvas { Camera = dialogs.UiCamera, SortOrder = (int)SortOrder }).OnLayer(Canvas.InterfaceLayer).With(
+            root.With(new Canvas { Camera = dialogs.UiCamera, SortOrder = SortOrder }).OnLayer(Canvas.InterfaceLayer).With(
                 new Node("Lines").Stretched(16, 0, 16, TopGap).With(new Label
                 {
                     Size = LineSize,
