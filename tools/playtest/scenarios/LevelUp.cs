@@ -15,7 +15,7 @@ static class LevelUp
         var data = GameData.Instance;
         data.InitGame();
         var level = data.AllCarPopularityLevelGLDList.First(row => row.Level == 3);
-        JyxKeys.SetCurrency(JyxKeys.PopKey, level.CarPopularity + level.Delta / 3f);
+        JyxKeys.SetCurrency(JyxKeys.PopKey, level.CarPopularity + level.Delta / 3);
         float gold = JyxKeys.GetCurrency(JyxKeys.GoldKey);
 
         var popup = dialogs.CreatePopup<GameCurLevelUpgradePopup>(GameCurLevelUpgradePopup.Path)!;

@@ -15,7 +15,9 @@ public sealed partial class GameCurLevelUpgradePopup : JyxPopupBase
 
     const string VideoKey = "Level_upgrade", VideoPlace = "内容_升级奖励RV双倍", VideoType = "内容", LevelUpEvent = "plovix_game_levelup";
     const string OpeningSound = "_Sounds/LevleUp_01", LevelSound = "_Sounds/levelupg", UpgLightAnim = "UpgLightAnim";
-    const string GoldIcon = "Icons/icon_dollar_XL", SlotIcon = "Icons/ico_stall_reward", CarIcon = "cars/ico_{0}";
+    public const string GoldIcon = "Icons/icon_dollar_XL";
+
+    const string SlotIcon = "Icons/ico_stall_reward", CarIcon = "cars/ico_{0}";
     const int FirstRowLength = 4, LockedPort = -1, MixRewardLevel = 2, RaceLevel = 4, CarKingAfterLevel = 3;
 
     // The intro's places and times, from the top: the banner drops in, the badge rises to the top, the panel and buttons pop.

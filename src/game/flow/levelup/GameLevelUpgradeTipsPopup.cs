@@ -13,6 +13,9 @@ public sealed partial class GameLevelUpgradeTipsPopup : JyxPopupBase
 
     static readonly Color Dark = Color.Bytes(0, 0, 0, 240);
 
+    /// <summary>The player's level as it stands, with the progress through it.</summary>
+    public GameCurPopularityLevel Level;
+
     bool m_hudCleared;
 
     public override void ProcessStart()

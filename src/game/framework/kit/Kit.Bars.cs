@@ -12,6 +12,9 @@ partial class Kit
     /// <summary>The height of a row of figures inside a card, and the side of its icon.</summary>
     public const float InfoRowHeight = 64, InfoIcon = 38, InfoRowPadding = 24, TipRowHeight = 96, TipIcon = 64, ParagraphHeight = 120;
 
+    /// <summary>The height of the row that shows the player's level, and the side of its star.</summary>
+    public const float LevelRowHeight = 120, LevelStar = 104;
+
     static readonly Color TrackColor = Palette.Ink.Shade(1.5f), PillColor = Palette.Ink.WithAlpha(.82f);
 
     /// <summary>A rounded slate track with a green fill and its percentage in the middle, driven by <paramref name="pBar"/>.</summary>
@@ -20,11 +23,10 @@ partial class Kit
         var bar = new GameProgressBar();
         var node = new Node("ProgressBar").Sized(pWidth, pHeight).Sliced(Skins.Field(TrackColor)).With(bar).With(
             new Node("FillArea").Stretched(BarInset, BarInset, BarInset, BarInset).With(
-                new Node("Fill").Spanning(Vector2.Zero, Vector2.One).Showing(Skins.Field(Palette.Green), out bar.ProgressFillImage, kind: ImageKind.Sliced)
+                new Node("Fill").With(new Box { Pivot = new(0, .5f) }).Spanning(Vector2.Zero, Vector2.One).Showing(Skins.Field(Color.White), out bar.ProgressFillImage, kind: ImageKind.Sliced)
                     .With(new ComImageGradient { topColor = Palette.Green.Shade(1.2f), bottomColor = Palette.Green.Shade(.85f) })),
             Caption("0%", SmallSize).Stretched().As(out Label percent));
         bar.ProgressText = percent;
-        bar.ProgressFillImage.Box.Pivot = new(0, .5f);
         pBar = bar;
         return node;
     }
@@ -44,6 +46,25 @@ partial class Kit
             Ink(out pAmount, "0").Set<Label>(label => (label.Horizontal, label.Color) = (HorizontalAlign.Right, pAmountColor ?? Palette.Ink))
                 .Stretched(pWidth / 2, 0, InfoRowPadding, 0).With(new LeadingIcon { Icon = icon }),
             icon);
+    }
+
+    /// <summary>
+    /// The player's level on a sand row: a gold star holding the number, and the progress through the level as a bar and as
+    /// "done/needed", all kept up to date by the level widget.
+    /// </summary>
+    public static Node LevelRow(out GameCurPopularityLevel pLevel, float pWidth = DialogWidth - 2 * DialogPadding)
+    {
+        var level = new GameCurPopularityLevel();
+        float barWidth = pWidth - LevelStar - 3 * InfoRowPadding;
+        var row = Field(pWidth, LevelRowHeight).Asking(pWidth, LevelRowHeight).With(
+            new Node("Star").Pinned(Anchors.Left, new(InfoRowPadding / 2, 0), new(LevelStar, LevelStar))
+                .With(new Image { Sprite = Skins.Star(true), RaycastTarget = false }).With(
+                    Title(out _, "1", BodySize).Stretched(14, 16, 14, 18).With(level)),
+            ProgressBar(out level.ProgressBar, barWidth).Placed(Anchors.Right, new(-InfoRowPadding - barWidth / 2, BarHeight / 2), new(barWidth, BarHeight)),
+            Ink(out var progress, "", SmallSize).Placed(Anchors.Right, new(-InfoRowPadding - barWidth / 2, -SmallSize), new(barWidth, SmallSize + 8)));
+        level.ProgressText = progress;
+        pLevel = level;
+        return row;
     }
 
     /// <summary>A sand row with an icon at the left and a line or two of ink beside it, as a point in a list of tips.</summary>

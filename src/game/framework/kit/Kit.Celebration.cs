@@ -73,10 +73,10 @@ partial class Kit
     public static Node Blocker(out Node pBlocker) => new Node("BtnMask").Stretched().Catching().As(out pBlocker);
 
     /// <summary>A sand tile with a picture and a line of ink under it.</summary>
-    public static Node RewardTile(Component pOwner, out Image pIcon, out Label pText) =>
+    public static Node RewardTile(Component pOwner, out Image pIcon, out Label pText, string pIconPath) =>
         Field(TileWidth, TileHeight).Named(pOwner.GetType().Name).Asking(TileWidth, TileHeight).With(pOwner).With(
             new Node("Icon").Placed(Anchors.Top, new(0, -TileIcon / 2 - 10), new(TileIcon, TileIcon))
-                .With(new Image { PreserveAspect = true, RaycastTarget = false }, out pIcon),
+                .With(new Image { Sprite = Resources.Load<Sprite>(pIconPath), PreserveAspect = true, RaycastTarget = false }, out pIcon),
             Ink(out pText, "", SmallSize).Placed(Anchors.Bottom, new(0, 26), new(TileWidth - 12, SmallSize + 12)));
 
     /// <summary>The gold main action of a popup, reporting to it by name.</summary>

@@ -15,7 +15,7 @@ partial class Kit
         var plate = new Node("Plate").Sized(320, ToastHeight).Sliced(Skins.Field(ToastColor)).Set<Image>(image => image.RaycastTarget = false)
             .With(new CanvasGroup { BlocksRaycasts = false }, out pFade).With(
                 new Node("Icon").Pinned(Anchors.Left, new(ToastIconInset, 0), new(ToastIcon, ToastIcon))
-                    .With(new Image { RaycastTarget = false, PreserveAspect = true }, out pIcon),
+                    .With(new Image { RaycastTarget = false, PreserveAspect = true }, out pIcon).Hidden(),
                 Caption("", BodySize).Stretched(ButtonPadding, 8, ButtonPadding, 8).As(out pText));
         pPlate = plate.Need<Box>();
         return plate;
