@@ -57,6 +57,19 @@ public sealed class CanvasGroupTests : ShellTest
         Assert.Equal((Away, false), (area.Node.LocalPosition, area.SelfCanvas!.BlocksRaycasts));
     }
 
+    [Fact]
+    public void AListFadesOnlyTheAreasItNamesAndAllCanvasInAListIsJustAName()
+    {
+        var top = Area("TopCenter_1");
+        var list = Area("RepairList");
+        Play();
+
+        JyxEvents.SetListCanvasAlphaAc?.Invoke([JyxCanvasGroup.AllCanvas, "RepairList"], false, 0, 0);
+        Play();
+
+        Assert.Equal((1f, 0f), (top.SelfCanvas!.Alpha, list.SelfCanvas!.Alpha));
+    }
+
     [Theory]
     [InlineData(1080, 2340, 49.945f)]
     [InlineData(1080, 1920, 41f)]
