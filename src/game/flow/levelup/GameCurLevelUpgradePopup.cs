@@ -61,7 +61,7 @@ public sealed partial class GameCurLevelUpgradePopup : JyxPopupBase
         JyxExtensionTool.RemoveAllChildren(RewardRoot2);
         RewardItemList.Clear();
         Run(Intro());
-        GamePlovixEvent.SendEvent(LevelUpEvent, new() { ["aflevel"] = Level, ["beflevel"] = Level - 1 });
+        GamePlovixEvent.SendEvent(LevelUpEvent, new OrderedDictionary<string, object> { ["aflevel"] = Level, ["beflevel"] = Level - 1 });
     }
 
     public override void ProcessShowFinished()
@@ -122,7 +122,7 @@ public sealed partial class GameCurLevelUpgradePopup : JyxPopupBase
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        BtnRv.OnRewardAc -= OnRvResult;
+        BtnRv.OnRewardAc = (BtnRv.OnRewardAc - OnRvResult) ?? delegate { };
     }
 
     PartData? RefitPart => SelfLevelGLD?.RefitType is { } id && GameData.Instance.PartDataAllDic.TryGetValue(id, out var part) ? part : null;

@@ -14,9 +14,9 @@ public sealed class GameShakeToogleBtn : JyxCommButtonView
     {
         base.OnBtnClickEvent();
         GameData.EnableShake = !GameData.EnableShake;
-        GameVibrationTool.Instance.SetShakeToggle(GameData.EnableShake, true);
+        GameVibrationTool.SetShakeToggle(GameData.EnableShake, true);
         ShowLooks();
-        JyxAnalysisManager.Instance?.SendEventByDic(SwitchEvent, new() { ["Action"] = enableUi is { Active: true } ? "on" : "off" });
+        JyxAnalysisManager.Instance?.SendEventByDic(SwitchEvent, new Dictionary<string, string> { ["Action"] = enableUi is { Active: true } ? "on" : "off" });
     }
 
     void ShowLooks()

@@ -5,10 +5,10 @@ public sealed class JyxAnalysisManager : Component
 {
     public static JyxAnalysisManager? Instance => null;
 
-    public void SendEventByDic(string pName, Dictionary<string, string> pValues) { }
+    public void SendEventByDic(string pName, IReadOnlyDictionary<string, string> pDic) { }
 }
 
 public static class GamePlovixEvent
 {
-    public static void SendEvent(string pLabel, Dictionary<string, object> pValues) { }
+    public static void SendEvent(string pLabel, OrderedDictionary<string, object> pDic) { }
 }
