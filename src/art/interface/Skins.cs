@@ -6,7 +6,7 @@ namespace SecondGear.Art;
 /// The chunky look of the interface, drawn from numbers as nine-slice sprites: a dark outline, a gradient face, a darker lip and a soft
 /// shadow. Each skin is drawn once for each density and colour and then shared.
 /// </summary>
-public static class Skins
+public static partial class Skins
 {
     /// <summary>Interface units of a skin's corners, which stay unstretched.</summary>
     public const float Corner = 34;

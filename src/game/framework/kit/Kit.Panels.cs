@@ -7,12 +7,12 @@ partial class Kit
     public const float InnerWidth = DialogWidth - 2 * DialogPadding;
 
     /// <summary>A link row of a list and a switch tile of a row of three.</summary>
-    public const float LinkHeight = 76, TileWidth = 170, TileHeight = 150, LinkGap = 16;
+    public const float LinkHeight = 76, SwitchTileWidth = 170, SwitchTileHeight = 150, LinkGap = 16;
 
     /// <summary>The close cross: a target of its own at the card's top right corner.</summary>
     public const float CloseSize = 76;
 
-    const float CloseInset = 12, PillWidth = 120, PillHeight = 64, ChevronWidth = 40, PanelDim = .55f;
+    const float CloseInset = 12, SwitchPillWidth = 120, SwitchPillHeight = 64, ChevronWidth = 40, PanelDim = .55f;
 
     /// <summary>The width of a screen's main button.</summary>
     public const float MainWidth = 420;
@@ -44,8 +44,8 @@ partial class Kit
 
     /// <summary>A tile with a caption over an on-and-off pill: the button switches, and shows one look or the other.</summary>
     public static Node SwitchTile(string pCaptionKey, JyxCommButtonView pButton, out Node pOnLook, out Node pOffLook, string pName) =>
-        new Node(pName).Sized(TileWidth, TileHeight).Sliced(Skins.Field(Palette.Sand)).With(pButton).With(
-            Ink(out _, GameLocalization.Get(pCaptionKey), SmallSize).Pinned(Anchors.Top, new(0, -14), new(TileWidth - 20, 44)),
+        new Node(pName).Sized(SwitchTileWidth, SwitchTileHeight).Sliced(Skins.Field(Palette.Sand)).With(pButton).With(
+            Ink(out _, GameLocalization.Get(pCaptionKey), SmallSize).Pinned(Anchors.Top, new(0, -14), new(SwitchTileWidth - 20, 44)),
             Pill("On", "txt_setting_on", Palette.Green).As(out pOnLook),
             Pill("Off", "txt_setting_off", Palette.Slate).As(out pOffLook));
 
@@ -63,7 +63,7 @@ partial class Kit
     }
 
     static Node Pill(string pName, string pTextKey, Color pFace) =>
-        new Node(pName).Pinned(Anchors.Bottom, new(0, 18), new(PillWidth, PillHeight)).Sliced(Skins.Button(pFace))
+        new Node(pName).Pinned(Anchors.Bottom, new(0, 18), new(SwitchPillWidth, SwitchPillHeight)).Sliced(Skins.Button(pFace))
             .Set<Image>(image => image.RaycastTarget = false)
             .With(Caption(GameLocalization.Get(pTextKey), SmallSize).Stretched(10, 10, 10, 4));
 
