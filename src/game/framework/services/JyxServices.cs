@@ -2,7 +2,7 @@ namespace SecondGear.Game;
 
 /// <summary>
 /// The object that carries the framework's services for the whole run: the popup manager with the interface camera and root, and
-/// the back key. It outlives every scene.
+/// the back key, the sound, the basic services and the publisher adapter. It outlives every scene.
 /// </summary>
 public static class JyxServices
 {
@@ -14,9 +14,12 @@ public static class JyxServices
     [Template(Path)]
     static Node Build(JyxDialogManager pDialogs, JyxBackEventService pBackKey)
     {
+        // The controller comes last, so that it finds the basic services on the object when it starts them.
         var eye = new Node("UiCamera").OnLayer(Canvas.InterfaceLayer);
         pDialogs.UiCamera = Canvas.MakeCamera(eye, InterfaceDepth);
         pDialogs.uiParent = InterfaceDrafting.ScreenCanvas("UiRoot", pDialogs.UiCamera).OnLayer(Canvas.InterfaceLayer);
-        return new Node("JyxServices") { OutlivesScenes = true }.With(pDialogs).With(pBackKey).With(eye, pDialogs.uiParent);
+        return new Node("JyxServices") { OutlivesScenes = true }.With(pDialogs).With(pBackKey).With(new JyxSoundManager())
+            .With(new JyxAnalysisManager()).With(new JyxPlatformSdkManager()).With(new TandrelAdsControl()).With(new JyxMainController())
+            .With(eye, pDialogs.uiParent);
     }
 }
