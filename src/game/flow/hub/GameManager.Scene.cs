@@ -4,6 +4,9 @@ namespace SecondGear.Game;
 partial class GameManager
 {
     public const string MarketButton = "RecycleCarBtn";
+
+    /// <summary>What the hub stands on until the street is built; unlike the hud it goes with the next scene.</summary>
+    const string StageName = "Stage";
     const float SideTop = -200, BottomY = 24, TopRowY = -16, SecondRowY = -92, Margin = 16, MainWidth = 300;
 
     [Scene(nameof(SceneId.Main), (int)SceneId.Main)]
@@ -12,6 +15,7 @@ partial class GameManager
         var hub = new GameManager();
         return new Node(nameof(SceneId.Main)).With(hub).With(
             new Node("StartRoot").With(new JyxGameStartRoot()),
+            Kit.Backdrop(StageName).Named(StageName),
             Kit.HudScreen("Hud",
                 new Node("OperationControl").Stretched().Catching().With(new GameOperationControl { SelfName = "Main" }, out hub.OperationControl),
                 new Node("AllCanvas").Stretched().Grouped(out hub.Hud).With(new JyxCanvasGroup { GroupName = "AllCanvas" }).With(
@@ -22,11 +26,11 @@ partial class GameManager
         new Node(pName).Pinned(pAnchor, pAt, pSize).Grouped().With(new JyxCanvasGroup { GroupName = pName });
 
     static Node TopBar(GameManager pHub) => Area("TopCenter_1", Anchors.Top, Vector2.Zero, new(Screen.Width, 180)).With(
-        Kit.LevelBadge(out var level, out var fill, out var progress).Pinned(Anchors.TopLeft, new(Margin + 20, TopRowY), new(Kit.PillWidth, Kit.PillHeight))
+        Kit.LevelBadge(out var level, out var fill, out var progress).Pinned(Anchors.TopLeft, new(Margin + 14, TopRowY), new(Kit.PillWidth, Kit.PillHeight))
             .With(new HudLevelBadge { LevelText = level, Fill = fill, ProgressText = progress }),
-        Kit.CurrencyPill(JyxKeys.GoldKey, Kit.PlusButton("BtnMainStoreGold")).Pinned(Anchors.Top, new(20, TopRowY), new(Kit.PillWidth, Kit.PillHeight)),
-        Kit.CurrencyPill(JyxKeys.GemKey).Pinned(Anchors.TopRight, new(-Margin - 10, TopRowY), new(Kit.PillWidth, Kit.PillHeight)),
-        Kit.CurrencyPill(JyxKeys.PopKey).Pinned(Anchors.TopLeft, new(Margin + 20, SecondRowY), new(Kit.PillWidth, Kit.PillHeight)),
+        Kit.CurrencyPill(JyxKeys.GoldKey, Kit.PlusButton("BtnMainStoreGold")).Pinned(Anchors.Top, new(0, TopRowY), new(Kit.PillWidth, Kit.PillHeight)),
+        Kit.CurrencyPill(JyxKeys.GemKey).Pinned(Anchors.TopRight, new(-Margin - 6, TopRowY), new(Kit.PillWidth, Kit.PillHeight)),
+        Kit.CurrencyPill(JyxKeys.PopKey).Pinned(Anchors.TopLeft, new(Margin + 14, SecondRowY), new(Kit.PillWidth, Kit.PillHeight)),
         Kit.FuelGauge(new JyxPowerBarControl { SelfName = JyxKeys.DriveOilKey, PowerName = JyxKeys.DriveOilKey }, JyxKeys.PowerMaxUnlocked(JyxKeys.DriveOilKey))
             .Pinned(Anchors.TopRight, new(-Margin - 10, SecondRowY), new(300, Kit.PillHeight)).As(out pHub.PowerBar_DriveOil));
 
@@ -51,8 +55,8 @@ partial class GameManager
         Kit.HudTile("ToCarShowRoomBtn", "Icons/ico_showroom", "txt_hud_showroom", Palette.Purple).Pinned(Anchors.Left, new(Kit.TileSize + Kit.HudGap, 0), new(Kit.TileSize, Kit.TileSize))
             .As(out pHub.Btn_CarRefit),
         new Node("MarketSlot").Pinned(Anchors.Right, new(-Kit.TileSize - Kit.HudGap, 0), new(MainWidth, Kit.TileSize + 8)).With(
-            new Node("MarketPulse").Stretched().With(new ClipPlayer(Pulse()) { FirstClip = PulseClip }).With(
-                Kit.HudMainButton(MarketButton, "Icons/ico_car", "txt_hud_buy_car", MainWidth).Stretched().As(out pHub.Btn_CarMarket))),
+            new Node("MarketPulse").Sized(MainWidth, Kit.TileSize + 8).With(new ClipPlayer(Pulse()) { FirstClip = PulseClip }).With(
+                Kit.HudMainButton(MarketButton, "Icons/ico_car", "txt_hud_buy_car", MainWidth).As(out pHub.Btn_CarMarket))),
         Kit.HudTile("MessageBtn", "Icons/ico_phone", "txt_hud_phone", out pHub.RedPoint_Message, Palette.Blue).Pinned(Anchors.Right, Vector2.Zero, new(Kit.TileSize, Kit.TileSize))
             .With(new ClipPlayer(Ring(), Still()).When("IsIdle", false, RingClip).When("IsIdle", true, StillClip), out pHub.Btn_MessageBtn));
 

@@ -65,6 +65,7 @@ public sealed partial class GameManager : Component, IBackEventLister
         }
         Instance = this;
         Node.OutlivesScenes = true;
+        Node.Child(StageName)?.Detach();
     }
 
     protected override void OnStart()

@@ -5,9 +5,9 @@ namespace SecondGear.Game;
 partial class Kit
 {
     /// <summary>Sizes of the hud's pieces, in interface units.</summary>
-    public const float PillWidth = 228, PillHeight = 64, TileSize = 112, HudIconSize = 76, HudGap = 14;
+    public const float PillWidth = 216, PillHeight = 64, TileSize = 112, HudIconSize = 76, HudGap = 14;
 
-    const float PillIcon = 72, DotSize = 36, PipWidth = 16, PipHeight = 30, FuelWidth = 300, PlusSize = 52, LevelBarHeight = 22;
+    const float PillIcon = 72, DotSize = 36, PipWidth = 14, PipHeight = 30, PipGap = 1.5f, FuelWidth = 300, PlusSize = 52, LevelBarHeight = 22;
     static readonly Color Pill = Color.Hex(0x2D3A57), PipEmpty = Color.Hex(0x48536D), PipFull = Color.Hex(0xFF8A1F);
 
     /// <summary>A dark pill with a currency's icon on its left and its amount, registered under the currency's name.</summary>
@@ -58,9 +58,9 @@ partial class Kit
     /// <summary>The fuel gauge: a drop, ten pips that are the only children of their row, and "p/10".</summary>
     public static Node FuelGauge(JyxPowerBarControl pBar, int pPips)
     {
-        var pips = new Node("Pips").Stretched(PillIcon, 16, 78, 16).InRow(4);
+        var pips = new Node("Pips").Pinned(Anchors.Left, new(PillIcon - 8, 0), new(pPips * (PipWidth + PipGap), PipHeight));
         for (int i = 0; i < pPips; i++)
-            pips.With(new Node("Pip").Asking(PipWidth, PipHeight).Sliced(Skins.Field(PipEmpty)).With(new JyxPowerItem()).With(
+            pips.With(new Node("Pip").Pinned(Anchors.Left, new(i * (PipWidth + PipGap), 0), new(PipWidth, PipHeight)).Sliced(Skins.Field(PipEmpty)).With(new JyxPowerItem()).With(
                 new Node("FillImage").Stretched().Showing(Skins.Field(PipFull), kind: ImageKind.Filled).Set<Image>(fill => fill.Fill = FillKind.Vertical)));
         pBar.ItemsRoot = pips;
         return new Node(pBar.SelfName + "Bar").Sized(FuelWidth, PillHeight).Sliced(Skins.Field(Pill)).With(pBar).With(
@@ -68,12 +68,12 @@ partial class Kit
                 .As(out pBar.IconTrans),
             pips,
             Caption("", SmallSize).Pinned(Anchors.Right, new(-10, 0), new(70, 40)).As<Label>(out var value),
-            new Node("Progress").Pinned(Anchors.Bottom, new(0, 6), new(FuelWidth - 110, 6)).Showing(null, PipFull, ImageKind.Filled).As<Image>(out var progress))
+            new Node("Progress").Pinned(Anchors.Bottom, new(-4, 7), new(FuelWidth - 150, 5)).Showing(null, PipFull, ImageKind.Filled).As<Image>(out var progress))
             .Set<JyxPowerBarControl>(bar => (bar.ValueText, bar.ProgressBar) = (value, progress));
     }
 
     /// <summary>A red dot at a button's top right corner.</summary>
-    static Node Dot() => new Node("RedPoint").Pinned(Anchors.TopRight, new(8, 8), new(DotSize, DotSize)).Sliced(Skins.Button(Palette.Red))
+    static Node Dot() => new Node("RedPoint").Hidden().Pinned(Anchors.TopRight, new(8, 8), new(DotSize, DotSize)).Sliced(Skins.Button(Palette.Red))
         .With(Caption("!", SmallSize).Stretched(4, 6, 4, 2));
 
     /// <summary>An icon of the set, or a disc of the accent colour until it is drawn.</summary>
