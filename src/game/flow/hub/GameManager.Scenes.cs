@@ -93,13 +93,14 @@ partial class GameManager
         return LoadingPopup = screen;
     }
 
-    /// <summary>Loads a scene while the bar shows its progress in a share after a start; a scene not in the game yet keeps the hub.</summary>
+    /// <summary>Loads a scene while the bar shows its progress in a share after a start; a scene not in the game yet shows the hub.</summary>
     IEnumerable<Wait> LoadShowing(string pScene, float pStart, float pShare)
     {
         if (!Scenes.Names.Contains(pScene))
         {
             Log.Info($"The scene \"{pScene}\" is not in the game yet; the hub stays.");
-            yield break;
+            if (Scenes.Current == nameof(SceneId.Main)) yield break;
+            pScene = nameof(SceneId.Main);
         }
         var load = Scenes.Load(pScene);
         while (!load.IsDone)

@@ -58,6 +58,8 @@ public sealed partial class GameManager : Component, IBackEventLister
 
     protected override void OnCreate()
     {
+        // The stage goes with the scene, also when a second Main brings it back to the first hub.
+        Node.Child(StageName)?.Detach();
         if (Instance.Exists())
         {
             Node.Destroy();
@@ -65,7 +67,6 @@ public sealed partial class GameManager : Component, IBackEventLister
         }
         Instance = this;
         Node.OutlivesScenes = true;
-        Node.Child(StageName)?.Detach();
     }
 
     protected override void OnStart()

@@ -11,7 +11,8 @@ public sealed class JyxGameStartRoot : Component
 
     protected override void OnCreate()
     {
-        if (Inited)
+        // A service object made some other way, as a test makes it, counts as made.
+        if (Inited || JyxMainController.Instance.Exists())
         {
             Node.Destroy();
             return;
