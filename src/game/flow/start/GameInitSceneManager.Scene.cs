@@ -3,6 +3,7 @@ namespace SecondGear.Game;
 partial class GameInitSceneManager
 {
     public const string QuitButton = "QuitBtn";
+    const float TextWidth = Kit.DialogWidth - 2 * Kit.DialogPadding, PanelHeight = 400;
 
     [Scene(nameof(SceneId.Init), (int)SceneId.Init)]
     static Node Build()
@@ -12,7 +13,7 @@ partial class GameInitSceneManager
             new Node("StartRoot").With(new JyxGameStartRoot()),
             Kit.Backdrop("Splash",
                 Kit.TitleArt("txt_title_tagline").Pinned(Anchors.Middle, new(0, 160), new(600, 264)),
-                Kit.Ink(out _, GameLocalization.Get("txt_splash_loading"), Kit.BodySize).Pinned(Anchors.Bottom, new(0, 330), new(560, 60))
+                Kit.Caption(GameLocalization.Get("txt_splash_loading"), Kit.BodySize).Pinned(Anchors.Bottom, new(0, 330), new(560, 60))
                     .As(out manager.GameRoot),
                 FailurePanel(manager)),
             new Node("Manager").With(manager));
@@ -21,10 +22,11 @@ partial class GameInitSceneManager
     static Node FailurePanel(GameInitSceneManager pManager)
     {
         var panel = new Node("InitFailedUi").Stretched().Showing(null, Kit.Dimmer).As(out pManager.InitFailedUi).With(
-            Kit.Card(Kit.DialogWidth, 0).InColumn(Kit.DialogSpacing, Margins.All(Kit.DialogPadding)).Fitted(height: FitTo.Preferred).With(
-                Kit.Ink(out _, GameLocalization.Get("txt_init_failed_title"), Kit.TitleSize).Asking(preferredHeight: 70),
-                Kit.Ink(out pManager.InitErrorText, GameLocalization.Get("txt_init_failed_des")).Asking(preferredHeight: 130),
-                Kit.Row(Kit.Button(out var quit, GameLocalization.Get("txt_btn_quit"), Palette.Red, 260).Named(QuitButton))));
+            Kit.Card(Kit.DialogWidth, PanelHeight).With(
+                Kit.Ink(out _, GameLocalization.Get("txt_init_failed_title"), Kit.TitleSize).Pinned(Anchors.Top, new(0, -Kit.DialogPadding), new(TextWidth, 70)),
+                Kit.Ink(out pManager.InitErrorText, GameLocalization.Get("txt_init_failed_des")).Pinned(Anchors.Top, new(0, -130), new(TextWidth, 110)),
+                Kit.Button(out var quit, GameLocalization.Get("txt_btn_quit"), Palette.Red, 260).Named(QuitButton)
+                    .Pinned(Anchors.Bottom, new(0, Kit.DialogPadding), new(260, 112))));
         quit.Clicked += ForceQuitGame;
         return panel;
     }
