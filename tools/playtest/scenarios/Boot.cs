@@ -26,6 +26,7 @@ static class Boot
         int sessions = GameData.SessionNum;
         player.Shot("hub");
 
+        SwitchBehindTheCurtain(player);
         EscapeClosesTheNewestPopup(player);
         PauseAndResume(player);
 
@@ -45,6 +46,17 @@ static class Boot
         player.Shot("title");
         player.Tap(GameLoadingPopup.StartButton);
         player.WaitUntil(() => GameManager.GameEntered, timeout: 5);
+    }
+
+    // The showroom is not in the game yet, so the switch comes back to the hub behind the curtain.
+    static void SwitchBehindTheCurtain(Player player)
+    {
+        player.Tap("ToCarShowRoomBtn");
+        player.WaitSeconds(1);
+        Assert.True(GameManager.InLoading);
+        player.Shot("curtain");
+        player.WaitUntil(() => !GameManager.InLoading, timeout: 6);
+        Assert.Equal(nameof(SceneId.Main), Scenes.Current);
     }
 
     static void EscapeClosesTheNewestPopup(Player player)

@@ -2,6 +2,8 @@ namespace SecondGear.Game;
 
 partial class GameLoadingPopup
 {
+    const string CurtainLogo = "CurtainLogo";
+    const float CurtainOverlap = 8;
     const float CurtainSeconds = .45f, BarWidth = 560, WheelSize = 96, CloudGap = 400;
     static readonly float[] CloudWidths = [220, 150, 260, 180, 200];
 
@@ -19,7 +21,8 @@ partial class GameLoadingPopup
                 Kit.ButtonOf(rating, "12+", Palette.Blue, 120, 80).Named(AgeRatingButton)
                     .Pinned(Anchors.BottomLeft, new(30, 30), new(120, 80)).As(out pScreen.AgeRatingBtn)),
             new Node("AnimCanvas").Stretched().Grouped(out pScreen.AnimCanvas).With(
-                Curtain("CurtainLeft", Anchors.Left), Curtain("CurtainRight", Anchors.Right)),
+                Curtain("CurtainLeft", Anchors.Left), Curtain("CurtainRight", Anchors.Right),
+                Kit.TitleArt("txt_title_tagline").Pinned(Anchors.Middle, new(0, 220), new(600, 264)).Named(CurtainLogo).Grouped()),
             new Node("Progress").Stretched().Grouped().With(
                 Kit.Wheel(WheelSize).Pinned(Anchors.Bottom, new(0, 360), new(WheelSize, WheelSize)).As(out pScreen.wheelAnim),
                 Kit.ProgressBar(BarWidth, out pScreen.FillImage, out pScreen.ProgressTxt).Pinned(Anchors.Bottom, new(0, 260), new(BarWidth, 44)),
@@ -39,15 +42,17 @@ partial class GameLoadingPopup
 
     // Each half of the curtain slides in from its own side and back.
     static Node Curtain(string pName, Vector2 pSide) =>
-        new Node(pName).Spanning(pSide == Anchors.Left ? Vector2.Zero : new(.5f, 0), pSide == Anchors.Left ? new(.5f, 1) : Vector2.One)
-            .Sliced(Skins.Panel(Palette.Blue));
+        new Node(pName).Pinned(pSide, Vector2.Zero, new(Screen.Width / 2f + CurtainOverlap, Screen.Height)).Sliced(Skins.Panel(Palette.Blue));
 
     static Clip CurtainClip(string pName, float pFrom, float pTo)
     {
+        // The halves hang from the screen's sides; closed, each reaches a little past the middle.
         float half = Screen.Width / 2f;
+        float open = half + CurtainOverlap;
         return new Clip(pName)
-            .Key("AnimCanvas/CurtainLeft", Channel.X, (0, -half * (1 - pFrom) - half / 2), (CurtainSeconds, -half * (1 - pTo) - half / 2))
-            .Key("AnimCanvas/CurtainRight", Channel.X, (0, half * (1 - pFrom) + half / 2), (CurtainSeconds, half * (1 - pTo) + half / 2))
-            .Key("Progress", Channel.Alpha, (0, pFrom), (CurtainSeconds, pTo));
+            .Key("AnimCanvas/CurtainLeft", Channel.X, (0, -half - open * (1 - pFrom)), (CurtainSeconds, -half - open * (1 - pTo)))
+            .Key("AnimCanvas/CurtainRight", Channel.X, (0, half + open * (1 - pFrom)), (CurtainSeconds, half + open * (1 - pTo)))
+            .Key("Progress", Channel.Alpha, (0, pFrom), (CurtainSeconds, pTo))
+            .Key("AnimCanvas/" + CurtainLogo, Channel.Alpha, (0, pFrom), (CurtainSeconds, pTo));
     }
 }
