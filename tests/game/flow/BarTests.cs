@@ -109,6 +109,21 @@ public sealed class BarTests : ShellTest
         Assert.Same(first, JyxPowerBarControl.GetBar(Fuel));
     }
 
+    [Fact]
+    public void FlyingIconsBurstFromTheWinToTheBarTakeNoTapAndAreGoneWhenTheyLand()
+    {
+        var target = GoldBar.IconTrans.Position;
+
+        ComFlyIconTool.FlyIcon(Gold, Vector3.Zero, target, pIsLocal: true);
+        Play();
+        var icons = Dialogs.uiParent.FindAll<ComFlyIconTool>();
+
+        Assert.InRange(icons.Count, 10, 14);
+        Assert.All(icons, icon => Assert.False(icon.IconImage.RaycastTarget));
+        PlaySeconds(.3f + .075f * icons.Count + .5f + .1f);
+        Assert.Empty(Dialogs.uiParent.FindAll<ComFlyIconTool>());
+    }
+
     JyxPowerBarControl SpawnFuelGauge()
     {
         var bar = new JyxPowerBarControl { SelfName = Fuel, PowerName = Fuel };
