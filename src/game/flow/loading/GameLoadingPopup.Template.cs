@@ -5,7 +5,7 @@ partial class GameLoadingPopup
     const string CurtainLogo = "CurtainLogo";
     const float CurtainOverlap = 8;
     const float CurtainSeconds = .45f, BarWidth = 560, WheelSize = 96, CloudGap = 400;
-    static readonly float[] CloudWidths = [220, 150, 260, 180, 200];
+    static readonly float[] CloudWidths = [220, 150, 260, 180, 200], CloudHeights = [0, -560, 40, -520, -20];
 
     [Template(GameManager.LoadingPopupPath)]
     static Node Build(GameLoadingPopup pScreen)
@@ -33,10 +33,10 @@ partial class GameLoadingPopup
 
     static Node Clouds(GameLoadingPopup pScreen)
     {
-        var root = new Node("MoveRoot").Pinned(Anchors.Top, new(0, -300), new(0, 0)).As(out var moveRoot);
+        var root = new Node("MoveRoot").Pinned(Anchors.Top, new(0, -190), new(0, 0)).As(out var moveRoot);
         pScreen.MoveRoot = moveRoot;
         for (int i = 0; i < CloudWidths.Length; i++)
-            root.With(Kit.Cloud(CloudWidths[i]).At(-CloudGap * 2 + CloudGap * i, i % 2 == 0 ? 0 : -150));
+            root.With(Kit.Cloud(CloudWidths[i]).At(-CloudGap * 2 + CloudGap * i, CloudHeights[i]));
         return root;
     }
 

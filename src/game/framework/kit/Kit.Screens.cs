@@ -6,7 +6,7 @@ partial class Kit
     /// <summary>Scene backdrops draw first, the hud over them, and the framework's interface camera (popups) over both.</summary>
     const float BackdropDepth = 5, HudDepth = 8;
 
-    const float BarHeight = 44, SpinDegreesPerSecond = 240;
+    const float BarHeight = 44, SpinDegreesPerSecond = 240, CloudBand = 2 * Skins.Corner;
     const float LogoWidth = 600, LogoHeight = 190, LogoTabWidth = 470, LogoTabHeight = 74, LogoSize = 92;
     /// <summary>The veil behind a panel that holds the whole screen.</summary>
     public static readonly Color Dimmer = Color.Bytes(0, 0, 0, 200);
@@ -32,7 +32,12 @@ partial class Kit
         new Node("Kerb").Spanning(new(0, .2f), new(1, .21f)).Showing(null, Palette.Cream)).With(pInSky);
 
     /// <summary>A soft cream cloud of a width.</summary>
-    public static Node Cloud(float pWidth) => new Node("Cloud").Sized(pWidth, pWidth * .42f).Sliced(Skins.Field(Palette.Cream));
+    public static Node Cloud(float pWidth) => new Node("Cloud").Sized(pWidth, 1.6f * CloudBand).With(
+        Band(Anchors.Bottom, Vector2.Zero, pWidth), Band(Anchors.Top, new(-pWidth * .12f, 0), pWidth * .55f));
+
+    // Bands as tall as a skin's two corners are pills.
+    static Node Band(Vector2 pAnchor, Vector2 pAt, float pWidth) =>
+        new Node("Band").Pinned(pAnchor, pAt, new(pWidth, CloudBand)).Sliced(Skins.Field(Color.White)).Set<Image>(band => band.RaycastTarget = false);
 
     /// <summary>A tyre that turns, for waits.</summary>
     public static Node Wheel(float pSize) => new Node("Wheel").Sized(pSize, pSize).Sliced(Skins.Button(Palette.Ink)).With(new Spinner()).With(
