@@ -37,8 +37,7 @@ partial class GameManager
     static Node LeftColumn(GameManager pHub) => Area("LeftTop_1", Anchors.TopLeft, new(Margin, SideTop), new(Kit.TileSize, 700)).InColumn(Kit.HudGap).With(
         Kit.HudTile("TaskBtn", "Icons/ico_tasks", "txt_hud_tasks", out _).As(out pHub.Btn_Task),
         Kit.HudTile("DailyBtn", "Icons/ico_reward_center", "txt_hud_rewards", out pHub.RedPoint_Login, Palette.Gold),
-        Kit.HudTile("GiftBtn", "Icons/ico_gift", "txt_hud_gift", Palette.Red).As(out pHub.Btn_GiftBtn).With(
-            Kit.Caption("", Kit.SmallSize).Pinned(Anchors.Bottom, new(0, 2), new(Kit.TileSize + 16, 34)).As<Label>(out pHub.Text_GiftTime)),
+        Kit.HudTimerTile("GiftBtn", "Icons/ico_gift", out pHub.Text_GiftTime, Palette.Red).As(out pHub.Btn_GiftBtn),
         Kit.HudTile("MapBtn", "Icons/ico_map", "txt_hud_chapters", Palette.Green),
         Kit.HudTile("SaleBtn", "Icons/ico_sale", "txt_hud_sale", Palette.Red),
         Kit.HudTile("DailySignBtn", "Icons/ico_box_daily", "txt_hud_sign_in", Palette.Gold).Hidden().As(out pHub.Btn_Daily));

@@ -32,17 +32,24 @@ partial class Kit
     /// <summary>A hud tile with no alert dot.</summary>
     public static Node HudTile(string pName, string pIcon, string pCaptionKey, Color? pAccent = null) => TileOf(pName, pIcon, pCaptionKey, pAccent);
 
+    /// <summary>A hud tile whose caption is a countdown, such as the gift's.</summary>
+    public static Node HudTimerTile(string pName, string pIcon, out Label pTimer, Color? pAccent = null) =>
+        TileOf(pName, pIcon, "", pAccent).With(TileCaption("").As<Label>(out pTimer));
+
     static Node TileOf(string pName, string pIcon, string pCaptionKey, Color? pAccent) =>
         HudButtonOf(pName, new Node(pName).Sized(TileSize, TileSize).Sliced(Skins.Button(Palette.Cream)).With(
             HudIcon(pIcon, HudIconSize, pAccent ?? Palette.Blue).Pinned(Anchors.Top, new(0, -10), new(HudIconSize, HudIconSize)),
-            Caption(GameLocalization.Get(pCaptionKey), SmallSize).Pinned(Anchors.Bottom, new(0, 2), new(TileSize + 16, 34))));
+            pCaptionKey.Length > 0 ? TileCaption(GameLocalization.Get(pCaptionKey)) : null));
 
-    /// <summary>The gold main button of the hub, with an icon before its caption.</summary>
+    static Node TileCaption(string pText) => Caption(pText, SmallSize).Pinned(Anchors.Bottom, new(0, 2), new(TileSize + 16, 34));
+
+    /// <summary>The gold main button of the hub, with an icon before its caption and an alert dot.</summary>
     public static Node HudMainButton(string pName, string pIcon, string pCaptionKey, float pWidth)
     {
         var button = new Node(pName).Sized(pWidth, TileSize + 8).Sliced(Skins.Button(Palette.Gold)).With(
             HudIcon(pIcon, HudIconSize, Palette.Red).Pinned(Anchors.Left, new(24, 4), new(HudIconSize, HudIconSize)),
-            Caption(GameLocalization.Get(pCaptionKey), ButtonSize).Stretched(HudIconSize + 36, 18, 24, 8));
+            Caption(GameLocalization.Get(pCaptionKey), ButtonSize).Stretched(HudIconSize + 36, 18, 24, 8),
+            Dot());
         return HudButtonOf(pName, button);
     }
 
