@@ -43,6 +43,13 @@ public sealed class HudTests : HubTest
         Assert.Equal(["TaskBtn", "CarBarnBtn", GameManager.MarketButton, "MessageBtn"], heard);
     }
 
+    [Theory]
+    [InlineData(2340, 1080, 1.218f)]
+    [InlineData(1920, 1080, 1)]
+    [InlineData(1366, 768, 1)]
+    public void CamerasWidenOnlyOnScreensTallerThanTheDesign(float pHeight, float pWidth, float pRatio) =>
+        Assert.Equal(pRatio, GameManager.ScreenRatioFor(pHeight, pWidth), .001f);
+
     [Fact]
     public void TheDebugButtonAndTheRaceButtonStayHiddenOutsideDebugMode()
     {

@@ -36,6 +36,9 @@ public sealed partial class GameManager : Component, IBackEventLister
 
     static GameManager() => App.Stopped += ForgetRun;
 
+    /// <summary>The hub loads the tables before the hud's widgets read them at their own start.</summary>
+    protected override int StartOrder => -1;
+
     /// <summary>Seconds since the hub was made; sent as the online time at quit.</summary>
     public float OnlineSeconds => m_TimeSecond;
 
