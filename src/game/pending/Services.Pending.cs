@@ -2,11 +2,6 @@
 // Delete this file when the services are merged.
 namespace SecondGear.Game;
 
-public class JyxBasicService : Component
-{
-    public virtual void InitService() { }
-}
-
 /// <summary>Reports a successful start a frame after its own start, as the real adapter must.</summary>
 public sealed class TandrelAdsControl : Component
 {
