@@ -73,8 +73,10 @@ static class ContentChecks
         foreach (string scene in Scenes.Names.ToList())
         {
             var load = Scenes.Load(scene);
-            for (int frame = 0; frame < SettlingFrames || !load.IsDone; frame++) App.Step();
+            while (!load.IsDone) App.Step();
+            // A scene may move on by itself, as the start-up does, so it counts as loaded when it was current as its load ended.
             if (Scenes.Current != scene) yield return $"{scene} did not load";
+            for (int frame = 0; frame < SettlingFrames; frame++) App.Step();
         }
     }
 

@@ -38,6 +38,17 @@ public sealed class BoxTests : UiTest
     }
 
     [Fact]
+    public void ChildrenStayInPlaceWhenTheirParentIsPinnedAfterThemAtTheSameSize()
+    {
+        var parent = Panel("Parent", 0, 0, 400, 200);
+        var button = new Node("Button").Sized(100, 50).With(new Node("Caption").Stretched(10, 5, 10, 5));
+
+        button.Pinned(Anchors.Bottom, new(0, 20), new(100, 50)).Spawn(parent);
+
+        Assert.Equal(new Rect(-40, 5, 80, 40), button.Child("Caption")!.Need<Box>().RectInParent);
+    }
+
+    [Fact]
     public void OffsetsMoveTheCornersOfAStretchedBox()
     {
         var parent = Panel("Parent", 0, 0, 400, 200);

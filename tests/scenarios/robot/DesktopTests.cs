@@ -4,16 +4,19 @@ using SecondGear.Playtest;
 
 namespace SecondGear.Scenarios.Tests;
 
-/// <summary>The real program in a real window: a click with the system's own pointer counts, and a SIGTERM is an orderly quit.</summary>
+/// <summary>The real program in a real window: a click on the title screen's start button enters the hub, and a SIGTERM is an orderly quit.</summary>
 [Collection(GameCollection.Name)]
 public sealed class DesktopTests
 {
-    const string Button = "SampleBtn";
+    const string Button = GameLoadingPopup.StartButton;
     const int SigTerm = 15;
-    static readonly TimeSpan Settling = TimeSpan.FromSeconds(2), Patience = TimeSpan.FromSeconds(20);
+    static readonly TimeSpan Settling = TimeSpan.FromSeconds(3), Patience = TimeSpan.FromSeconds(20);
+
+    /// <summary>The title screen shows its start button once its bar has filled.</summary>
+    static readonly TimeSpan TitleShown = TimeSpan.FromSeconds(5);
 
     [DisplayFact]
-    public void AClickInTheWindowCountsAndATermIsAnOrderlyQuit()
+    public void AClickOnStartInTheWindowEntersTheHubAndATermIsAnOrderlyQuit()
     {
         var target = WhereTheButtonIs();
         using var data = Playground.Temporary();
@@ -23,7 +26,7 @@ public sealed class DesktopTests
 
         string window = display.WaitForWindow(SecondGearGame.Title, () => game.HasExited)
             ?? throw new Xunit.Sdk.XunitException($"No window appeared; the program {(game.HasExited ? $"ended with {game.ExitCode}: {said.Result}" : "is still running")}");
-        Thread.Sleep(Settling);
+        Thread.Sleep(TitleShown);
         var (x, y) = InWindow(target, display.SizeOf(window));
         display.Xdotool("mousemove", "--window", window, $"{x}", $"{y}");
         display.Xdotool("mousedown", "1");
@@ -33,7 +36,8 @@ public sealed class DesktopTests
 
         Assert.True(game.WaitForExit(Patience), "The program did not end after SIGTERM.");
         Assert.Equal(0, game.ExitCode);
-        Assert.Contains("\"sample.clicks\": 1", File.ReadAllText(Path.Join(data.Path, Store.FileName)));
+        // The hub counts towards the daily order only once the game has been entered.
+        Assert.Matches("\"RefreshOrderTime\": [1-9]", File.ReadAllText(Path.Join(data.Path, Store.FileName)));
         Assert.Contains("stopped", File.ReadAllText(Path.Join(data.Path, "game.log")), StringComparison.OrdinalIgnoreCase);
     }
 
@@ -42,7 +46,7 @@ public sealed class DesktopTests
     {
         using var data = Playground.Temporary();
         using var player = new Player(new PlayOptions { DataFolder = data.Path });
-        player.WaitSeconds(1);
+        player.WaitUntil(() => Player.Find(Button) != null, timeout: 8);
         return player.Aim(Button);
     }
 

@@ -1,3 +1,4 @@
+using SecondGear.Game;
 using SecondGear.Playtest;
 
 namespace SecondGear.Scenarios.Tests;
@@ -6,13 +7,22 @@ namespace SecondGear.Scenarios.Tests;
 [Collection(GameCollection.Name)]
 public sealed class PlayerTests : IDisposable
 {
-    const string Button = "SampleBtn", Clicks = "sample.clicks";
+    const string Button = GameManager.MarketButton;
 
     readonly TemporaryFolder data = Playground.Temporary();
     readonly TemporaryFolder shots = Playground.Temporary();
     readonly Player player;
+    int clicks;
 
-    public PlayerTests() => player = new Player(new PlayOptions { DataFolder = data.Path, ShotsFolder = shots.Path });
+    /// <summary>A player at the hub, counting the clicks that the market button announces.</summary>
+    public PlayerTests()
+    {
+        player = new Player(new PlayOptions { DataFolder = data.Path, ShotsFolder = shots.Path });
+        player.WaitUntil(() => Player.Find(GameLoadingPopup.StartButton) != null, timeout: 8);
+        player.Tap(GameLoadingPopup.StartButton);
+        player.WaitUntil(() => GameManager.GameEntered, timeout: 6);
+        JyxEvents.uiButtonClickEvent += name => clicks += name == Button ? 1 : 0;
+    }
 
     public void Dispose()
     {
@@ -23,9 +33,9 @@ public sealed class PlayerTests : IDisposable
 
     public static TheoryData<string, string> Obstacles => new()
     {
-        { "hidden", "SampleBtn is hidden" },
-        { "covered", "SampleBtn is covered by Sample/Interface/Canvas/Cover" },
-        { "off screen", "SampleBtn is off screen" },
+        { "hidden", "RecycleCarBtn is hidden" },
+        { "covered", "RecycleCarBtn is covered by Main/HudScreen/Hud/AllCanvas/BottomCenter_1/MarketSlot/MarketPulse/Cover" },
+        { "off screen", "RecycleCarBtn is off screen" },
         { "gone", "there is no such thing" },
     };
 
@@ -41,7 +51,7 @@ public sealed class PlayerTests : IDisposable
 
         Assert.Contains($"Cannot tap \"{Button}\"", failure.Message);
         Assert.Contains(told, failure.Message);
-        Assert.Equal(0, Store.GetInt(Clicks));
+        Assert.Equal(0, clicks);
     }
 
     [Fact]
@@ -53,13 +63,13 @@ public sealed class PlayerTests : IDisposable
 
         player.Tap(Button);
 
-        Assert.Equal(1, Store.GetInt(Clicks));
+        Assert.Equal(1, clicks);
     }
 
     [Fact]
     public void ADragMovesOnceAFrameAndEndsWhereItWasAimed()
     {
-        var handle = Plate.Spawn("Handle", Player.Find(Button)!.Parent!, new(0, -400)).Node.Add<Follower>();
+        var handle = Plate.Spawn("Handle", Player.Find(Button)!.FindAbove<Canvas>()!.Node, new(0, -200)).Node.Add<Follower>();
         player.Step();
         var from = Player.ToPicture(Player.CentreOnScreen(handle.Node)!.Value.Screen);
 
@@ -75,14 +85,15 @@ public sealed class PlayerTests : IDisposable
     {
         var (output, errors) = (new StringWriter(), new StringWriter());
         var place = Vector2.Round(Player.ToPicture(Player.CentreOnScreen(Player.Find(Button)!)!.Value.Screen));
-        string lines = $"ui\ntap SampleBtn\n# a point in the button, from the top left\ntap {place.X} {place.Y}\nwait 0.5\nhop 3\ntap SampleBtn\n";
+        // Buttons cool down for a tenth of a second after a click.
+        string lines = $"ui\ntap {Button}\nwait 0.2\n# a point in the button, from the top left\ntap {place.X} {place.Y}\nwait 0.5\nhop 3\ntap {Button}\n";
 
         int exit = Script.Play(new StringReader(lines), player, output, errors);
 
         Assert.Equal(1, exit);
-        Assert.Equal(2, Store.GetInt(Clicks));
-        Assert.Contains($"button SampleBtn ({place.X}, {place.Y})", output.ToString());
-        Assert.Equal("line 6: \"hop\" is no command.", errors.ToString().Trim());
+        Assert.Equal(2, clicks);
+        Assert.Contains($"button {Button} ({place.X}, {place.Y})", output.ToString());
+        Assert.Equal("line 7: \"hop\" is no command.", errors.ToString().Trim());
     }
 
     public static TheoryData<string, string> Faults => new()

@@ -2,19 +2,18 @@ namespace SecondGear.Playtest.Scenarios;
 
 static class Smoke
 {
-    const string Clicks = "sample.clicks";
-
-    /// <summary>The game starts, a tap on the first scene's button counts, and the count outlives a restart.</summary>
+    /// <summary>The game boots through the splash to the title screen, a tap on its start button enters the hub, and a restart comes back.</summary>
     [Scenario("smoke")]
     static void StartTapAndRestart(Player player)
     {
-        player.WaitSeconds(1);
-        Assert.Equal("Sample", Scenes.Current);
-        int before = Store.GetInt(Clicks);
-        player.Tap("SampleBtn");
-        player.WaitUntil(() => Store.GetInt(Clicks) == before + 1, timeout: 1);
-        player.Shot("smoke");
+        player.WaitUntil(() => Player.Find(GameLoadingPopup.StartButton) != null, timeout: 8);
+        player.Shot("title");
+        player.Tap(GameLoadingPopup.StartButton);
+        player.WaitUntil(() => GameManager.GameEntered, timeout: 5);
+        player.Shot("hub");
+        int sessions = GameData.SessionNum;
         player.Restart();
-        Assert.Equal(before + 1, Store.GetInt(Clicks));
+        player.WaitUntil(() => Player.Find(GameLoadingPopup.StartButton) != null, timeout: 8);
+        Assert.True(GameData.SessionNum > sessions || sessions == 0);
     }
 }

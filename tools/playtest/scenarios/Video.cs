@@ -10,7 +10,8 @@ static class Video
     [Scenario("video")]
     static void WatchSkipWaitAndPayByTicket(Player player)
     {
-        player.WaitUntil(() => JyxDialogManager.Instance != null, what: "the game's services");
+        player.Do("enter");
+        float start = Gold;
 
         OpenOffer(player, out int offered);
         WaitForBreakToLoad(player);
@@ -18,28 +19,28 @@ static class Video
         player.WaitUntil(() => Player.Find(Screen) != null, what: "the sponsor break");
         player.Shot("video-break");
         player.WaitSeconds(BreakLength + 1);
-        player.WaitUntil(() => Gold == offered && Player.Find(Offer) == null, what: "the watched break's gold");
+        player.WaitUntil(() => Gold == start + offered && Player.Find(Offer) == null, what: "the watched break's gold");
 
         OpenOffer(player, out _);
         Assert.True(Player.Find(VideoButton)!.Child("NotReady")!.Active, "the next break should still be loading");
         player.Tap(VideoButton);
         player.WaitSeconds(1);
         Assert.Null(Player.Find(Screen));
-        Assert.Equal(offered, Gold);
+        Assert.Equal(start + offered, Gold);
 
         WaitForBreakToLoad(player);
         player.Tap(VideoButton);
         player.Tap("SkipBtn");
         player.WaitUntil(() => Player.Find(Screen) == null, what: "the skipped break to close");
         player.WaitSeconds(1);
-        Assert.Equal(offered, Gold);
+        Assert.Equal(start + offered, Gold);
         Assert.NotNull(Player.Find(Offer));
 
         // The workshop's skip button carries a ticket; the offer stands in for it until that screen exists.
         JyxKeys.SetCurrency(Ticket, 1);
         Player.Find(VideoButton)!.Need<JyxAdsBtnRv>().CheckCurrencyKey = Ticket;
         player.Tap(VideoButton);
-        player.WaitUntil(() => Gold == 2 * offered, what: "the ticket's gold");
+        player.WaitUntil(() => Gold == start + 2 * offered, what: "the ticket's gold");
         Assert.Equal(0, JyxKeys.GetCurrency(Ticket));
         Assert.Null(Player.Find(Screen));
     }

@@ -250,15 +250,18 @@ public sealed class Box : Component
             return;
         }
         var anchored = AnchoredPosition;
-        var oldSize = Size;
+        var (oldSize, oldPivot) = (Size, pivot);
         (anchorMin, anchorMax, pivot, sizeDelta) = (newAnchorMin, newAnchorMax, newPivot, newSizeDelta);
         AnchoredPosition = anchored;
-        if (Size != oldSize) AfterResize(oldSize);
+        // A new pivot moves the rectangle that the children hang from, even at the same size.
+        if (Size != oldSize || pivot != oldPivot) AfterResize(oldSize, oldPivot);
     }
 
-    void AfterResize(Vector2 oldSize)
+    void AfterResize(Vector2 oldSize) => AfterResize(oldSize, pivot);
+
+    void AfterResize(Vector2 oldSize, Vector2 oldPivot)
     {
-        var oldRect = new Rect(-pivot * oldSize, oldSize);
+        var oldRect = new Rect(-oldPivot * oldSize, oldSize);
         Resized?.Invoke();
         Layout.Touch(Node);
         Layout.Touch(Node.Parent);

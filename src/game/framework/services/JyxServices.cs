@@ -14,12 +14,13 @@ public static class JyxServices
     [Template(Path)]
     static Node Build(JyxDialogManager pDialogs, JyxBackEventService pBackKey)
     {
+        // The controller comes last, so that it finds the basic services on the object when it starts them.
         var eye = new Node("UiCamera").OnLayer(Canvas.InterfaceLayer);
         pDialogs.UiCamera = Canvas.MakeCamera(eye, InterfaceDepth);
         pDialogs.uiParent = InterfaceDrafting.ScreenCanvas("UiRoot", pDialogs.UiCamera).OnLayer(Canvas.InterfaceLayer);
-        return new Node("JyxServices") { OutlivesScenes = true }.With(pDialogs).With(pBackKey)
-            .With(new JyxSoundManager()).With(new JyxPlatformSdkManager()).With(new JyxPluginManager())
-            .With(new JyxAdsManager()).With(new TandrelAdsControl())
-            .With(eye, pDialogs.uiParent, new Node("Analysis").With(new JyxAnalysisManager()).With(new Node("Usage").With(new UsageAnalysisControl())));
+        return new Node("JyxServices") { OutlivesScenes = true }.With(pDialogs).With(pBackKey).With(new JyxSoundManager())
+            .With(new JyxAdsManager()).With(new JyxAnalysisManager()).With(new JyxPlatformSdkManager()).With(new JyxPluginManager())
+            .With(new TandrelAdsControl()).With(new JyxMainController())
+            .With(eye, pDialogs.uiParent, new Node("Usage").With(new UsageAnalysisControl()));
     }
 }

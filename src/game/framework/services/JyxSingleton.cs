@@ -1,7 +1,7 @@
 namespace SecondGear.Game;
 
 /// <summary>A service of which one lives at a time: the first made claims it, and a later copy removes itself at creation.</summary>
-public abstract class JyxSingleton<T> : Component where T : JyxSingleton<T>, new()
+public abstract class JyxSingleton<T> : JyxBasicService where T : JyxSingleton<T>, new()
 {
     static T? m_claimed;
 

@@ -5,7 +5,7 @@ namespace SecondGear.Game;
 /// video is ready and turns the end of each ad into one result on the event bus. Debug builds ask a yes-or-no popup instead, and
 /// an ad-free build grants every video at once. Only rewarded videos have a provider.
 /// </summary>
-public sealed partial class JyxAdsManager : Component
+public sealed partial class JyxAdsManager : JyxBasicService
 {
     public const string ConfirmPopupPath = "JyxConfirmPopup";
 
@@ -53,7 +53,7 @@ public sealed partial class JyxAdsManager : Component
     static GlobalSettingData Settings => GlobalSettingData.Instance;
 
     /// <summary>Finds and starts the providers of every kind; the start-up chain calls it once.</summary>
-    public void InitService()
+    public override void InitService()
     {
         Instance = this;
         curBanners = [.. Node.FindAll<JyxBannerBase>(includeInactive: true)];

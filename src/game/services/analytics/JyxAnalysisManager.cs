@@ -27,7 +27,7 @@ public sealed class JyxAnalysisManager : JyxSingleton<JyxAnalysisManager>
 
     static bool LogsEvents => GlobalSettingData.Instance.EnableAnalysisLog;
 
-    public void InitService() => InitAnalysis();
+    public override void InitService() => InitAnalysis();
 
     /// <summary>Brings in the backends' templates and starts every backend on this object or below it.</summary>
     public void InitAnalysis()

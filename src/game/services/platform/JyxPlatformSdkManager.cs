@@ -15,7 +15,7 @@ public interface JyxPlatformSdkBase
 }
 
 /// <summary>Forwards each platform call to the platform components on its object; this game attaches none.</summary>
-public sealed class JyxPlatformSdkManager : Component
+public sealed class JyxPlatformSdkManager : JyxBasicService
 {
     static JyxPlatformSdkManager() => App.Stopped += () => Instance = null;
 
@@ -23,7 +23,7 @@ public sealed class JyxPlatformSdkManager : Component
 
     public JyxPlatformSdkBase[] AllSdkBase = [];
 
-    public void InitService()
+    public override void InitService()
     {
         Instance = this;
         AllSdkBase = [.. Node.FindAll<JyxPlatformSdkBase>(includeInactive: true)];

@@ -3,8 +3,6 @@ namespace SecondGear.Game;
 // Stands in for the street hub until it arrives: no street is loaded, so none of its level-up duties runs.
 public partial class GameCarsSellManager : Component
 {
-    public static GameCarsSellManager? Instance => null;
-
     public static readonly Dictionary<int, CarSellPort> AllCarSellPortDic = [];
 
     public static Action<int>? UpdateSellCarPortAc;

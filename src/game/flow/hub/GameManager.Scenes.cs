@@ -1,0 +1,119 @@
+namespace SecondGear.Game;
+
+// Scene switching: every change of scene passes behind the loading screen, which on the first load is the title screen.
+partial class GameManager
+{
+    public const string LoadingPopupPath = "_Popup/GameLoadingPopup";
+    public const string EmptyScene = "Empty";
+
+    /// <summary>The least time the loading screen stays up, and the pause once its bar is full.</summary>
+    public const float LeastLoadingSeconds = 3, FullBarPause = .3f;
+
+    const float EmptyShare = .15f, SceneShare = .2f, BarFillRate = 1;
+
+    /// <summary>The market stages that the tutorial's buying steps set.</summary>
+    static readonly (int Step, int Stage)[] TutorialStages = [(86000, 4), (50000, 2), (10000, 1)];
+
+    public static bool InLoading, WaitSceneInit, WaitPrivacyTip, GameEntered;
+    public static int CurSceneIndex = (int)SceneId.Main, LastSceneIndex = -1;
+
+    /// <summary>The loading screen while a switch runs.</summary>
+    public GameLoadingPopup? LoadingPopup { get; private set; }
+
+    public void EnterScene(SceneId pScene) => EnterScene((int)pScene);
+
+    /// <summary>Switches scene; ignored while a switch runs.</summary>
+    public void EnterScene(int tLevel)
+    {
+        if (InLoading) return;
+        InLoading = true;
+        CurSceneIndex = tLevel;
+        Run(LoadScene());
+    }
+
+    IEnumerable<Wait> LoadScene()
+    {
+        EnableAutoPop = false;
+        bool first = LastSceneIndex <= (int)SceneId.Init;
+        var count = new Dictionary<string, string> { ["Count"] = ComParse.Text(GameData.SessionNum) };
+        if (first) JyxAnalysisManager.Instance?.SendEventByDic("Game_loading", count);
+        if (CurSceneIndex == (int)SceneId.BuyScene) SetTutorialStage(count);
+
+        InLoading = true;
+        var loading = OpenLoadingScreen(first);
+        yield return Wait.For(loading.StartLoadingAnim());
+
+        loading.LoadingTimer = 0;
+        float start = 0;
+        if (LastSceneIndex > (int)SceneId.Main)
+        {
+            start = EmptyShare;
+            yield return Wait.For(LoadShowing(EmptyScene, 0, EmptyShare));
+        }
+        WaitSceneInit = false;
+        yield return Wait.Frame;
+        Resources.ReleaseUnused();
+        yield return Wait.Frame;
+        GC.Collect();
+        yield return Wait.Frame;
+
+        LastSceneIndex = CurSceneIndex;
+        var target = (SceneId)CurSceneIndex;
+        yield return Wait.For(LoadShowing(target.ToString(), start, SceneShare));
+        JyxEvents.SceneLoadAc?.Invoke(target);
+
+        while (loading.FillAmount < 1)
+        {
+            loading.SetProgress(loading.FillAmount + BarFillRate * Clock.Delta);
+            yield return Wait.Frame;
+        }
+        yield return Wait.Seconds(FullBarPause);
+        if (first) loading.ShowStartButton();
+        yield return Wait.While(() => WaitSceneInit || WaitPrivacyTip || loading.LoadingTimer < LeastLoadingSeconds);
+        if (!first) loading.HideWheel();
+        yield return Wait.For(loading.EndLoadingAnim(pDestroy: false));
+
+        JyxEvents.CurrencyForceInitAc?.Invoke();
+        loading.Node.Destroy();
+        LoadingPopup = null;
+        InLoading = false;
+        GameEntered = true;
+        if (GameData.CurFtueStep > 0) EnableAutoPop = true;
+        if (first) JyxAnalysisManager.Instance?.SendEventByDic("Game_start", count);
+        if (LastSceneIndex == (int)SceneId.CarsSell) GameCarsSellManager.SellCarTipsAc?.Invoke();
+    }
+
+    GameLoadingPopup OpenLoadingScreen(bool pFirst)
+    {
+        // At the scene's root on a canvas of its own, facing the interface camera, and not counted as an open popup.
+        var draft = Templates.TryDraft(LoadingPopupPath) ?? throw new InvalidOperationException($"Missing template \"{LoadingPopupPath}\".");
+        var screen = draft.Need<GameLoadingPopup>();
+        screen.IsFirstLoading = pFirst;
+        JyxDialogManager.Instance!.CreateNewDialogNoParent(draft, pAddToList: false);
+        return LoadingPopup = screen;
+    }
+
+    /// <summary>Loads a scene while the bar shows its progress in a share after a start; a scene not in the game yet shows the hub.</summary>
+    IEnumerable<Wait> LoadShowing(string pScene, float pStart, float pShare)
+    {
+        if (!Scenes.Names.Contains(pScene))
+        {
+            Log.Info($"The scene \"{pScene}\" is not in the game yet; the hub stays.");
+            if (Scenes.Current == nameof(SceneId.Main)) yield break;
+            pScene = nameof(SceneId.Main);
+        }
+        var load = Scenes.Load(pScene);
+        while (!load.IsDone)
+        {
+            LoadingPopup?.SetProgress(pStart + load.Progress * pShare);
+            yield return Wait.Frame;
+        }
+    }
+
+    static void SetTutorialStage(Dictionary<string, string> pCount)
+    {
+        foreach (var (step, stage) in TutorialStages)
+            if (GameData.CurFtueStep == step) GameBuySceneManager.CurLevel = stage;
+        JyxAnalysisManager.Instance?.SendEventByDic($"Game_Lv_{ComParse.Text(GameBuySceneManager.CurLevel)}_loading", pCount);
+    }
+}

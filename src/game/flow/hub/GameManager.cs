@@ -1,0 +1,249 @@
+namespace SecondGear.Game;
+
+/// <summary>
+/// The hub of the running game, on the object of scene Main that outlives every other scene and carries the hud. It brings up the
+/// game data, enters the first scene, keeps the play time, drives the phone's messages and hears pause, quit and the back key.
+/// </summary>
+public sealed partial class GameManager : Component, IBackEventLister
+{
+    public const float ScreenAspect = 1366f / 768;
+
+    /// <summary>Until the first-run tutorial exists, a new save starts after it with this much gold.</summary>
+    public const int NewSaveStep = 100_000, NewSaveGold = 50_000;
+
+    const int TutorialStepsDone = 99_999, MusicNumber = 1;
+
+    public static GameManager? Instance { get; private set; }
+
+    public static Action? ForceOpeFinishAc;
+
+    public bool EnableAutoPop;
+    public float BgMusicVolume = .2f;
+    public float OldExp;
+    public int OldLv;
+    public float CurExp;
+    public int CurLv;
+    public GameOperationControl OperationControl;
+    public Camera? MainCam;
+    public UiEventSystem CurEventSystem = new();
+
+    /// <summary>The group over the whole hud: sliding or fading it is what hides the hud in other scenes.</summary>
+    public CanvasGroup Hud;
+    public object? CurCarHandler;
+
+    float m_TimeSecond, m_TimeCount;
+    readonly List<JyxPopQue> m_PopQue = [];
+
+    static GameManager() => App.Stopped += ForgetRun;
+
+    /// <summary>The hub loads the tables before the hud's widgets read them at their own start.</summary>
+    protected override int StartOrder => -1;
+
+    /// <summary>Seconds since the hub was made; sent as the online time at quit.</summary>
+    public float OnlineSeconds => m_TimeSecond;
+
+    public void SetOperateEnable(bool pEnable) => OperationControl.Node.Active = pEnable;
+
+    public void AddPop(JyxPopQue pPop, bool pCanRepeat)
+    {
+        if (pCanRepeat || m_PopQue.All(pop => pop.Prefab != pPop.Prefab)) m_PopQue.Add(pPop);
+    }
+
+    public void getPushInfo(string pContent) => Log.Error("XXXXXX getPushInfo " + pContent);
+
+    public void ProcessRentOffline() => Log.Error("租车还未进入离线模式 ");
+
+    public bool ProcessBackKeyEvent()
+    {
+        JyxPlatformSdkManager.Instance?.Exit();
+        return true;
+    }
+
+    protected override void OnCreate()
+    {
+        // The stage goes with the scene, also when a second Main brings it back to the first hub.
+        Node.Child(StageName)?.Detach();
+        if (Instance.Exists())
+        {
+            Node.Destroy();
+            return;
+        }
+        Instance = this;
+        Node.OutlivesScenes = true;
+    }
+
+    protected override void OnStart()
+    {
+        JyxAnalysisManager.Instance?.CurPagePlace = $"Level{ComParse.Text(GameData.CurLevel)}_Pre_Level";
+        EnableAutoPop = false;
+        JyxPlatformSdkManager.Instance?.Init();
+        JyxPlatformSdkManager.Instance?.Login();
+        MainCam = Camera.Main;
+        JyxBackEventService.Instance?.AddListener(this);
+        JyxEvents.uiButtonClickEvent += OnBtnClickEvent;
+        JyxEvents.QueueStoryMessageAc += AddMessageInQue;
+        GameConfig.ScreenRatio = ScreenRatioFor(Screen.Height, Screen.Width);
+        StartNewSave();
+        GameData.Instance.InitGame();
+        ApplySavedSettings();
+        GiftTimer = Dice.Range(0, GiftDuration);
+        CheckUiState();
+        OnGetNewCarEvent(null);
+        JyxEvents.GetNewCarAc += OnGetNewCarEvent;
+        CurDelayMessage = DelayMessageId;
+        Run(PrepareStartGame());
+    }
+
+    protected override void OnUpdate()
+    {
+        CountPlayTime();
+        OpenQueuedPopup();
+        DeliverMessages();
+        ReadDeveloperKeys();
+        if (MessageTimer < Clock.Time && GameEntered)
+        {
+            MessageTimer = Clock.Time + 1;
+            RefreshMessages();
+        }
+        PlayNewMessageSound();
+    }
+
+    protected override void OnPause(bool pPaused)
+    {
+        Log.Error("GameManager OnApplicationPause " + pPaused);
+        if (pPaused) GameData.Instance.OfflineTime = GameData.NowTime;
+        else
+        {
+            ProcessRentOffline();
+            GameCarsSellManager.OfflineReward();
+        }
+    }
+
+    protected override void OnQuit()
+    {
+        GameData.Instance.OfflineTime = GameData.NowTime;
+        JyxAnalysisManager.Instance?.SendEvent("Game_end");
+        GamePlovixEvent.SendEvent("plovix_game_logout", new() { ["onlinetime"] = (long)m_TimeSecond });
+    }
+
+    protected override void OnDestroy()
+    {
+        if (Instance != this) return;
+        JyxBackEventService.Instance?.RemoveListener(this);
+        JyxEvents.uiButtonClickEvent -= OnBtnClickEvent;
+        JyxEvents.QueueStoryMessageAc -= AddMessageInQue;
+        JyxEvents.GetNewCarAc -= OnGetNewCarEvent;
+    }
+
+    /// <summary>How much taller than the designed screen this one is, for the cameras' fields of view.</summary>
+    public static float ScreenRatioFor(float pHeight, float pWidth) =>
+        pHeight / pWidth > ScreenAspect ? pHeight / pWidth * 768 / 1366 : 1;
+
+    IEnumerable<Wait> PrepareStartGame()
+    {
+        if (GlobalSettingData.Instance.isDebugMode && GameData.CurFtueStep <= TutorialStepsDone
+            && Templates.TryDraft("_Popup/GameStartPopup") != null)
+        {
+            var panel = JyxDialogManager.Instance?.CreateNewDialog("_Popup/GameStartPopup");
+            yield return Wait.UntilGone(panel);
+        }
+        var sounds = JyxSoundManager.Instance;
+        sounds?.StopSoundByLayer(SoundLayer.Music);
+        sounds?.PlaySound(string.Format(JyxSoundManager.BgMusicPath, MusicNumber), SoundLayer.Music, pIsLoop: true, pVolume: BgMusicVolume);
+        EnterScene(FirstScene());
+        SwitchAdKindsOn();
+        ProcessRentOffline();
+        GameCarsSellManager.OfflineReward();
+    }
+
+    /// <summary>Only rewarded videos have a provider; the other kinds are switched as the game wants them should one appear.</summary>
+    static void SwitchAdKindsOn()
+    {
+        if (JyxAdsManager.Instance is not { } ads) return;
+        (ads.ShouldShowBanner, ads.EnableFullScreenAd, ads.EnableRv, ads.EnableFeedAds) = (true, true, true, false);
+    }
+
+    /// <summary>The scene that the tutorial's step, or a car left in the workshop, asks for.</summary>
+    static SceneId FirstScene()
+    {
+        int step = GameData.CurFtueStep;
+        if (step is >= 10000 and <= 19999 or >= 50000 and <= 59999 or >= 86000 and < 87000) return SceneId.BuyScene;
+        if (step is >= 20000 and <= 29999 or >= 60000 and <= 69999 or >= 87000 and <= 87999)
+        {
+            GameRepairRoomManager.CurSceneType = 0;
+            return SceneId.Repair;
+        }
+        if (step is >= 89000 and <= 89999) return SceneId.CarsPort;
+        var cars = GameData.Instance.SaveData?.AllCarDic;
+        if (step == 90000)
+        {
+            // The tutorial car may be gone; then the step moves on rather than failing every start.
+            if (cars != null && cars.TryGetValue(GameData.FtueCar_86000, out var tutorialCar))
+            {
+                (GameData.CurCar, GameRepairRoomManager.CurSceneType) = (tutorialCar, 1);
+                return SceneId.Repair;
+            }
+            GameData.CurFtueStep = NewSaveStep;
+        }
+        if (cars?.Values.FirstOrDefault(car => car.InRepair) is { } inRepair)
+        {
+            (GameData.CurCar, GameRepairRoomManager.CurSceneType) = (inRepair, 0);
+            return SceneId.Repair;
+        }
+        return SceneId.CarsSell;
+    }
+
+    static void StartNewSave()
+    {
+        if (Store.Has("CurFtueStep")) return;
+        GameData.CurFtueStep = NewSaveStep;
+        JyxKeys.SetCurrency(JyxKeys.GoldKey, NewSaveGold);
+    }
+
+    static void ApplySavedSettings()
+    {
+        var sounds = JyxSoundManager.Instance;
+        sounds?.MuteSoundByLayer(SoundLayer.Music, !GameData.EnableBgMusic);
+        sounds?.MuteSoundByLayer(SoundLayer.Main, !GameData.EnableEffectMusic);
+    }
+
+    void CountPlayTime()
+    {
+        m_TimeCount += Clock.Delta;
+        m_TimeSecond += Clock.Delta;
+        if (m_TimeCount <= 1) return;
+        m_TimeCount = 0;
+        GameData.TotalTime++;
+        GameData.PlayedTime++;
+        CheckGiftBtn();
+    }
+
+    // Nothing queues here yet; the street keeps the live queue.
+    void OpenQueuedPopup()
+    {
+        if (!EnableAutoPop || m_PopQue.Count == 0) return;
+        var queue = m_PopQue.OrderByDescending(pop => pop.Order).ToList();
+        m_PopQue.Clear();
+        m_PopQue.AddRange(queue);
+        for (int i = 0; i < m_PopQue.Count;)
+        {
+            var entry = m_PopQue[i];
+            if (!entry.IgnorePop && JyxDialogManager.Instance?.hasPopup != false)
+            {
+                i++;
+                continue;
+            }
+            m_PopQue.RemoveAt(i);
+            if (JyxDialogManager.Instance?.CreatePopup<JyxPopupBase>(entry.Prefab) is not { } popup) continue;
+            popup.PopQue = entry;
+            return;
+        }
+    }
+
+    static void ForgetRun()
+    {
+        Instance = null;
+        (InLoading, WaitSceneInit, WaitPrivacyTip, GameEntered, AddNewMessage) = (false, false, false, false, false);
+        (CurSceneIndex, LastSceneIndex) = ((int)SceneId.Main, -1);
+    }
+}

@@ -1,0 +1,18 @@
+// TEMPORARY: the least of the phone that the message scheduler hands its messages to. Delete this file when the phone is merged.
+namespace SecondGear.Game;
+
+public sealed class ComDialogPopup : JyxPopupBase
+{
+    public static ComDialogPopup? Instance => null;
+
+    public static bool HaveNewMessage => false;
+
+    public static DateTime RefreshTime { get; set; } = DateTime.MinValue;
+
+    public static int MessageRefresDuration => GameData.FtueFinished ? 600 : 300;
+
+    public float TempTimer;
+
+    /// <summary>The message added, or null when its thread cannot be built.</summary>
+    public static MessageItem? AddMessage(string pId) => null;
+}

@@ -1,0 +1,14 @@
+namespace SecondGear.Playtest.Scenarios;
+
+/// <summary>Pieces of play that scenarios share and scripts name with "do".</summary>
+static class Skills
+{
+    /// <summary>Waits for the title screen, taps its start button and waits until the game has entered the hub.</summary>
+    [Skill("enter")]
+    static void EnterTheHub(Player player)
+    {
+        player.WaitUntil(() => Player.Find(GameLoadingPopup.StartButton) != null, timeout: 8);
+        player.Tap(GameLoadingPopup.StartButton);
+        player.WaitUntil(() => GameManager.GameEntered, timeout: 5);
+    }
+}
