@@ -38,16 +38,16 @@ partial class GameManager
         Kit.HudTile("TaskBtn", "Icons/ico_tasks", "txt_hud_tasks", out _).As(out pHub.Btn_Task),
         Kit.HudTile("DailyBtn", "Icons/ico_reward_center", "txt_hud_rewards", out pHub.RedPoint_Login, Palette.Gold),
         Kit.HudTimerTile("GiftBtn", "Icons/ico_gift", out pHub.Text_GiftTime, Palette.Red).As(out pHub.Btn_GiftBtn),
-        Kit.HudTile("MapBtn", "Icons/ico_map", "txt_hud_chapters", Palette.Green),
-        Kit.HudTile("SaleBtn", "Icons/ico_sale", "txt_hud_sale", Palette.Red),
+        Kit.HudTile("MapBtn", "Icons/ico_chapters", "txt_hud_chapters", Palette.Green),
+        Kit.HudTile("SaleBtn", "Icons/ico_discount", "txt_hud_sale", Palette.Red),
         Kit.HudTile("DailySignBtn", "Icons/ico_box_daily", "txt_hud_sign_in", Palette.Gold).Hidden().As(out pHub.Btn_Daily));
 
     static Node RightColumn(GameManager pHub) => Area("RightTop_1", Anchors.TopRight, new(-Margin, SideTop), new(Kit.TileSize, 700)).InColumn(Kit.HudGap).With(
         Kit.HudTile("SettingBtn", "Icons/ico_settings", "txt_hud_settings", Palette.Slate),
-        Kit.HudTile("CarKingBtn", "Icons/ico_ace", "txt_hud_ace_cars", out pHub.RedPoint_CarKing, Palette.Purple),
-        Kit.HudTile("CarDriveBtn", "Icons/ico_drive", "txt_hud_drive", Palette.Green).Grouped().As(out pHub.Btn_Drive),
-        Kit.HudTile("ReiftRacePanelBtn", "Icons/ico_race", "txt_hud_race", Palette.Red).As(out pHub.Btn_RefitRace),
-        Kit.HudTile("DebugBtn", "Icons/ico_debug", "txt_hud_debug", Palette.Ink).As(out pHub.Btn_DebugBtn));
+        Kit.HudTile("CarKingBtn", "Icons/ico_car_king", "txt_hud_ace_cars", out pHub.RedPoint_CarKing, Palette.Purple),
+        Kit.HudTile("CarDriveBtn", "Icons/ico_free_drive", "txt_hud_drive", Palette.Green).Grouped().As(out pHub.Btn_Drive),
+        Kit.HudTile("ReiftRacePanelBtn", "Icons/ico_free_drive", "txt_hud_race", Palette.Red).As(out pHub.Btn_RefitRace),
+        Kit.HudTile("DebugBtn", "Icons/ico_info", "txt_hud_debug", Palette.Ink).As(out pHub.Btn_DebugBtn));
 
     static Node BottomRow(GameManager pHub) => Area("BottomCenter_1", Anchors.Bottom, new(0, BottomY), new(Screen.Width - 2 * Margin, Kit.TileSize + 16)).With(
         Kit.HudTile("CarBarnBtn", "Icons/ico_garage", "txt_hud_garage", out pHub.RedPoint_CarBarn, Palette.Blue).Pinned(Anchors.Left, Vector2.Zero, new(Kit.TileSize, Kit.TileSize)),
@@ -55,7 +55,7 @@ partial class GameManager
             .As(out pHub.Btn_CarRefit),
         new Node("MarketSlot").Pinned(Anchors.Right, new(-Kit.TileSize - Kit.HudGap, 0), new(MainWidth, Kit.TileSize + 8)).With(
             new Node("MarketPulse").Sized(MainWidth, Kit.TileSize + 8).With(new ClipPlayer(Pulse()) { FirstClip = PulseClip }).With(
-                Kit.HudMainButton(MarketButton, "Icons/ico_car", "txt_hud_buy_car", MainWidth).As(out pHub.Btn_CarMarket))),
+                Kit.HudMainButton(MarketButton, "Icons/ico_market", "txt_hud_buy_car", MainWidth).As(out pHub.Btn_CarMarket))),
         Kit.HudTile("MessageBtn", "Icons/ico_phone", "txt_hud_phone", out pHub.RedPoint_Message, Palette.Blue).Pinned(Anchors.Right, Vector2.Zero, new(Kit.TileSize, Kit.TileSize))
             .With(new ClipPlayer(Ring(), Still()).When("IsIdle", false, RingClip).When("IsIdle", true, StillClip), out pHub.Btn_MessageBtn));
 

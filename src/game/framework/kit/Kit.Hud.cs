@@ -56,7 +56,7 @@ partial class Kit
     /// <summary>The level badge: a star with the level's number, a bar of the way to the next and its figures.</summary>
     public static Node LevelBadge(out Label pLevel, out Image pFill, out Label pProgress) =>
         HudButtonOf("BtnMainLevelTip", new Node("LevelBadge").Sized(HudPillWidth, HudPillHeight).Sliced(Skins.Field(HudPillColor)).With(
-            HudIcon("Icons/ico_star", HudPillIcon, Palette.Gold).Pinned(Anchors.Left, new(-10, 0), new(HudPillIcon, HudPillIcon)),
+            HudIcon("Icons/ico_level_star", HudPillIcon, Palette.Gold).Pinned(Anchors.Left, new(-10, 0), new(HudPillIcon, HudPillIcon)),
             Caption("1", SmallSize).Pinned(Anchors.Left, new(-10, 0), new(HudPillIcon, HudPillIcon)).As<Label>(out pLevel),
             new Node("LevelBar").Stretched(HudPillIcon, 10, 18, HudPillHeight - 10 - LevelBarHeight).Sliced(Skins.Field(PipEmpty)).With(
                 new Node("FillImage").Stretched().Showing(Skins.Field(Palette.Green), out pFill, kind: ImageKind.Filled)),
