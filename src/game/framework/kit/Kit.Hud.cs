@@ -80,8 +80,8 @@ partial class Kit
     }
 
     /// <summary>A red dot at a button's top right corner.</summary>
-    static Node Dot() => new Node("RedPoint").Hidden().Pinned(Anchors.TopRight, new(8, 8), new(DotSize, DotSize)).Sliced(Skins.Button(Palette.Red))
-        .With(Caption("!", SmallSize).Stretched(4, 6, 4, 2));
+    /// <summary>The alert on a hud tile: the kit's red point, hidden until something is due.</summary>
+    static Node Dot() => RedPoint(DotSize).Hidden();
 
     /// <summary>An icon of the set, or a disc of the accent colour until it is drawn.</summary>
     static Node HudIcon(string pPath, float pSize, Color pAccent) => Resources.Find<Sprite>(pPath) is { } sprite
