@@ -93,6 +93,12 @@ static class Stage
         canvas.Camera = camera;
         stage.Spawn();
         if (Templates.Draft(template) is not { } draft) return null;
+        // A template with a canvas of its own, such as the loading screen, faces the stage's camera as it would the game's.
+        if (draft.Get<Canvas>() is { Camera: null } own)
+        {
+            own.Camera = camera;
+            return draft.Spawn(stage);
+        }
         return draft.Spawn(draft.Get<Box>() != null ? canvas.Node : stage);
     }
 }

@@ -35,6 +35,8 @@ public class JyxCommButtonView : Button
 
     protected GameData gameData => GameData.Instance;
 
+    protected JyxSoundManager? soundManager => JyxSoundManager.Instance;
+
     protected override void OnCreate() => ProcessAwake();
 
     protected override void OnDestroy() => ProcessDestroy();
