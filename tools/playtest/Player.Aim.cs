@@ -19,6 +19,9 @@ public sealed partial class Player
     /// <summary>The nodes of that name in the world, shown or not, outermost first.</summary>
     public static IEnumerable<Node> Named(string name) => World.Nodes(includeInactive: true).Where(node => node.Name == name);
 
+    /// <summary>Whether anything of a node of that name was drawn in the last frame.</summary>
+    public static bool Sees(string name) => Named(name).Any(IsShown);
+
     /// <summary>The first live node of that name.</summary>
     public static Node? Find(string name) => Named(name).FirstOrDefault(node => node.IsLive);
 
@@ -72,7 +75,7 @@ public sealed partial class Player
     }
 
     /// <summary>Whether anything of the node, or below it, was drawn in the last frame.</summary>
-    static bool IsShown(Node node) =>
+    public static bool IsShown(Node node) =>
         node.IsLive && Canvas.All.Any(canvas => canvas.Drawn.Any(graphic => graphic.Node.IsWithin(node)));
 
     static string Place(Vector2 picture) => $"({picture.X:0}, {picture.Y:0})";

@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json.Nodes;
 
 namespace SecondGear.Playtest;
 
@@ -18,6 +19,14 @@ public sealed partial class Player
         photographer.Save(path);
         return path;
     }
+
+    /// <summary>The names of the events in the game's analytics journal, oldest first, as its data folder holds them now.</summary>
+    public static IReadOnlyList<string> JournalEvents() =>
+    [
+        .. from file in new[] { EventJournal.OlderFileName, EventJournal.FileName }
+           from line in (DataFolder.ReadText(file) ?? "").Split('\n', StringSplitOptions.RemoveEmptyEntries)
+           select JsonNode.Parse(line)?[EventJournal.EventMember]?.GetValue<string>() ?? "",
+    ];
 
     /// <summary>The scene tree in brief, then the controls and texts that can be seen, with their centres in picture coordinates.</summary>
     public string Describe()

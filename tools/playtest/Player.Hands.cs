@@ -3,6 +3,9 @@ namespace SecondGear.Playtest;
 /// <summary>The pointer and the keys: every press and release is its own frame, and a drag moves once a frame.</summary>
 public sealed partial class Player
 {
+    /// <summary>How long a control that ends the game may take, after its tap, to ask the host to quit.</summary>
+    const float QuitPatience = 1;
+
     /// <summary>Taps the node of that name, once it is shown, on screen and not covered.</summary>
     public void Tap(string name) => Tap(Aim(name));
 
@@ -12,6 +15,20 @@ public sealed partial class Player
     {
         Down(picture);
         Up();
+    }
+
+    /// <summary>Taps a control that ends the game, such as a quit button, and fails unless the game then asks its host to quit.</summary>
+    public void TapToQuit(string name)
+    {
+        finger = ToScreen(Aim(name));
+        Input.Enqueue(new(InputKind.Down, finger));
+        PlayFrame();
+        Input.Enqueue(new(InputKind.Up, finger));
+        for (long frame = Engine.Clock.FramesIn(QuitPatience); !App.WantsToQuit; frame--)
+        {
+            if (frame <= 0) throw new ScenarioFailure($"A tap on \"{name}\" did not end the game.{Evidence($"no-quit-{name}")}");
+            PlayFrame();
+        }
     }
 
     public void Down(Vector2 picture)

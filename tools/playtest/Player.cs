@@ -39,9 +39,7 @@ public sealed partial class Player : IDisposable
     /// <summary>Plays one frame and gathers what it shows, as a host does before drawing it.</summary>
     public void Step()
     {
-        App.Step();
-        Renderer.Gather();
-        ThrowIfFaulted();
+        PlayFrame();
         if (App.WantsToQuit) throw new ScenarioFailure("The game asked to quit.");
     }
 
@@ -67,10 +65,14 @@ public sealed partial class Player : IDisposable
         Step();
     }
 
-    /// <summary>Quits in order and starts again on the same data folder, as a player who closes and reopens the game.</summary>
-    public void Restart()
+    /// <summary>
+    /// Quits in order and starts again on the same data folder, as a player who closes and reopens the game. <paramref name="world"/>
+    /// sets up what lies outside the game before it starts, such as the publisher's services, as a test harness sets its world.
+    /// </summary>
+    public void Restart(Action? world = null)
     {
         Quit();
+        world?.Invoke();
         Begin();
     }
 
@@ -87,6 +89,13 @@ public sealed partial class Player : IDisposable
         App.Stop();
         Log.Faulted -= faults.Add;
         photographer.Dispose();
+    }
+
+    void PlayFrame()
+    {
+        App.Step();
+        Renderer.Gather();
+        ThrowIfFaulted();
     }
 
     void ThrowIfFaulted()

@@ -45,8 +45,9 @@ gallery.SetAction(parsed => Gallery.Draw(parsed.GetValue(folder)!));
 var lint = new Command("lint", "Prove the content: every check, every problem on a line");
 lint.SetAction(_ => Lint.Run());
 
-var bench = new Command("bench", "Print the engine's figures, one \"name value unit\" a line");
-bench.SetAction(_ => Bench.Run());
+var title = new Option<bool>(Bench.TitleOption) { Hidden = true };
+var bench = new Command("bench", "Print the engine's figures, one \"name value unit\" a line") { title };
+bench.SetAction(parsed => parsed.GetValue(title) ? Bench.ShowTitle() : Bench.Run());
 
 var root = new RootCommand("The robot player of Second Gear: plays the game as a person would, with no window.")
 {

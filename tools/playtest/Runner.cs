@@ -98,7 +98,7 @@ static class Runner
     }
 
     /// <summary>This program, started again, whether it runs from its own launcher or through dotnet.</summary>
-    static ProcessStartInfo Self()
+    public static ProcessStartInfo Self()
     {
         string host = Environment.ProcessPath!;
         var start = new ProcessStartInfo(host);

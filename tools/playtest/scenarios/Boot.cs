@@ -3,23 +3,22 @@ namespace SecondGear.Playtest.Scenarios;
 static class Boot
 {
     const string OfflineKey = "OfflineTimeSaveKey_1", FailurePanel = "InitFailedUi";
-    const float ShowTime = .4f, AwayTime = 600;
+    const string SettingsButton = "SettingBtn", CloseButton = "CloseBtn", MusicSwitch = "AudioMusicBtn", Page = "PersonalPanel", PageOpener = "PersonalBtn";
+    const string FirstStart = GameInitSceneManager.FirstStartKey, PublisherStart = "plovix_game_init";
+    const float ShowTime = .4f, AwayTime = 600, FailureWait = 3;
 
     /// <summary>
-    /// Two starts of a fresh install: a failed start of the publisher services shows the failure panel and a later success goes on;
-    /// the title screen leads into the hub; Escape closes the newest popup only; pause, resume and quit keep the time away; the
-    /// sound settings and the first-run mark outlive the restart.
+    /// Three starts of a fresh install. The first reports itself, the title screen leads into the hub, Escape closes the newest of
+    /// two stacked layers only, the music is switched off by hand, and pause, resume and quit keep the time away. The second start
+    /// does not count as a first, and finds the music still off. A third, whose publisher services fail to start, shows the failure
+    /// panel, whose button ends the game.
     /// </summary>
     [Scenario("boot")]
-    static void FirstAndSecondStart(Player player)
+    static void FirstSecondAndFailedStart(Player player)
     {
         Assert.Equal(nameof(SceneId.Init), Scenes.Current);
-        JyxEvents.InitGameFailedAc?.Invoke("-1", "no network");
-        player.Step();
-        Assert.NotNull(Player.Find(FailurePanel));
-        player.Shot("start-failed");
-
-        EnterTheHub(player);
+        player.Do("enter");
+        AssertStartsJournaled(firstStarts: 1, publisherStarts: 1);
         Assert.Equal(0, Store.GetInt(GameInitSceneManager.FirstStartKey, -1));
         Assert.Equal(GameManager.NewSaveGold, JyxKeys.GetCurrency(JyxKeys.GoldKey));
         Assert.Equal(GameManager.NewSaveStep, GameData.CurFtueStep);
@@ -27,25 +26,27 @@ static class Boot
         player.Shot("hub");
 
         SwitchBehindTheCurtain(player);
-        EscapeClosesTheNewestPopup(player);
+        EscapeClosesTheNewerLayer(player);
+        SwitchTheMusicOff(player);
         PauseAndResume(player);
 
-        GameData.EnableBgMusic = false;
         player.Restart();
         Assert.NotNull(Store.GetText(OfflineKey));
-        EnterTheHub(player);
+        player.Do("enter");
+        AssertStartsJournaled(firstStarts: 1, publisherStarts: 2);
         Assert.Equal(sessions + 1, GameData.SessionNum);
-        Assert.False(GameData.EnableBgMusic);
         Assert.Equal(GameManager.NewSaveGold, JyxKeys.GetCurrency(JyxKeys.GoldKey));
+        SeeTheMusicStillOff(player);
         player.Shot("second-start");
+
+        FailToStart(player);
     }
 
-    static void EnterTheHub(Player player)
+    static void AssertStartsJournaled(int firstStarts, int publisherStarts)
     {
-        player.WaitUntil(() => Player.Find(GameLoadingPopup.StartButton) != null, timeout: 8);
-        player.Shot("title");
-        player.Tap(GameLoadingPopup.StartButton);
-        player.WaitUntil(() => GameManager.GameEntered, timeout: 5);
+        var events = Player.JournalEvents();
+        Assert.Equal(firstStarts, events.Count(name => name == FirstStart));
+        Assert.Equal(publisherStarts, events.Count(name => name == PublisherStart));
     }
 
     // The showroom is not in the game yet, so the switch comes back to the hub behind the curtain.
@@ -59,27 +60,55 @@ static class Boot
         Assert.Equal(nameof(SceneId.Main), Scenes.Current);
     }
 
-    static void EscapeClosesTheNewestPopup(Player player)
+    // A page of the settings lies over the settings: the newer layer goes first, then the older, then the key reaches the hub.
+    static void EscapeClosesTheNewerLayer(Player player)
     {
-        var older = JyxConfirmPopup.ShowPop("JyxConfirmPopup")!;
-        player.WaitSeconds(ShowTime);
-        var newer = JyxConfirmPopup.ShowPop("JyxConfirmPopup")!;
-        player.WaitSeconds(ShowTime);
-        player.Shot("two-popups");
+        player.Tap(SettingsButton);
+        player.Tap(PageOpener);
+        player.WaitUntil(() => Player.Sees(Page), timeout: 2);
+        player.Shot("settings-page");
 
         player.Key(Key.Back);
         player.WaitSeconds(ShowTime);
-        Assert.True(newer.IsGone);
-        Assert.False(older.IsGone);
+        Assert.False(Player.Sees(Page), "the page should have closed");
+        Assert.True(Player.Sees(MusicSwitch), "the settings should still be open under the page");
 
         player.Key(Key.Back);
-        player.WaitSeconds(ShowTime);
-        Assert.True(older.IsGone);
+        player.WaitUntil(() => Player.Find(MusicSwitch) == null, timeout: 2, what: "the settings to close");
 
         // With nothing open the key reaches the hub, which leaves the game running on the desktop.
         player.Key(Key.Back);
         player.WaitSeconds(ShowTime);
         Assert.Equal(nameof(SceneId.Main), Scenes.Current);
+        player.Aim(SettingsButton);
+    }
+
+    static void SwitchTheMusicOff(Player player)
+    {
+        player.Tap(SettingsButton);
+        player.Tap(MusicSwitch);
+        player.WaitSeconds(ShowTime);
+        AssertMusicLooksOff();
+        Assert.False(GameData.EnableBgMusic);
+        player.Shot("music-off");
+        player.Tap(CloseButton);
+        player.WaitUntil(() => Player.Find(MusicSwitch) == null, timeout: 2);
+    }
+
+    static void SeeTheMusicStillOff(Player player)
+    {
+        player.Tap(SettingsButton);
+        player.WaitUntil(() => Player.Sees(MusicSwitch), timeout: 2);
+        player.WaitSeconds(ShowTime);
+        AssertMusicLooksOff();
+        Assert.False(GameData.EnableBgMusic);
+    }
+
+    static void AssertMusicLooksOff()
+    {
+        var tile = Player.Find(MusicSwitch)!;
+        Assert.True(Player.IsShown(tile.Child("Off")!), "the music switch should show its off look");
+        Assert.False(Player.IsShown(tile.Child("On")!), "the music switch should not show its on look");
     }
 
     static void PauseAndResume(Player player)
@@ -93,5 +122,17 @@ static class Boot
         App.SetPaused(false);
         player.WaitSeconds(ShowTime);
         Assert.Equal(StoredTime.Text(GameData.NowTime.AddSeconds(-AwayTime - ShowTime)), pausedAt);
+    }
+
+    // The stand-in services are set to fail before the start, as a harness sets its world; the title never comes.
+    static void FailToStart(Player player)
+    {
+        player.Restart(() => QBSDKCore.Simulation = new() { InitFailure = (-1, "no network") });
+        player.WaitUntil(() => Player.Sees(FailurePanel), timeout: FailureWait);
+        player.WaitSeconds(FailureWait);
+        Assert.Equal(nameof(SceneId.Init), Scenes.Current);
+        Assert.Null(Player.Find(GameLoadingPopup.StartButton));
+        player.Shot("start-failed");
+        player.TapToQuit(GameInitSceneManager.QuitButton);
     }
 }

@@ -74,6 +74,9 @@ public sealed partial class GameManager : Component, IBackEventLister
 
     protected override void OnStart()
     {
+        // A second hub destroys itself as it is made but starts before the frame's end takes it; were it to listen, every tap on the
+        // hud would be heard twice and open each popup twice.
+        if (Instance != this) return;
         JyxAnalysisManager.Instance?.CurPagePlace = $"Level{ComParse.Text(GameData.CurLevel)}_Pre_Level";
         EnableAutoPop = false;
         JyxPlatformSdkManager.Instance?.Init();
