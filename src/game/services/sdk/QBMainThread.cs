@@ -17,9 +17,14 @@ public sealed class QBMainThread : JyxSingleton<QBMainThread>
     protected override void OnUpdate()
     {
         SponsorBreak.Current?.Step(Clock.Delta);
-        var due = m_pending.Where(entry => entry.Frame <= Clock.Frame).ToList();
-        m_pending.RemoveAll(entry => entry.Frame <= Clock.Frame);
-        foreach (var (_, callback) in due)
-            Log.Guard(callback);
+        // Callbacks may post more; those wait for a later frame, so the list is walked by index up to its length now.
+        int count = m_pending.Count, kept = 0;
+        for (int i = 0; i < count; i++)
+        {
+            var entry = m_pending[i];
+            if (entry.Frame <= Clock.Frame) Log.Guard(entry.Callback);
+            else m_pending[kept++] = entry;
+        }
+        m_pending.RemoveRange(kept, count - kept);
     }
 }
