@@ -71,20 +71,7 @@ partial class Skins
         canvas.DrawPath(path, paint);
     });
 
-    static Sprite Mark(string kind, Color color, Action<SKCanvas> draw)
-    {
-        float density = Screen.Density;
-        var key = (kind, color, density);
-        if (Made.TryGetValue(key, out var made)) return made;
-        int pixels = (int)MathF.Ceiling(MarkSide * density);
-        var texture = Texture.Draw(pixels, pixels, canvas =>
-        {
-            canvas.Scale(density);
-            draw(canvas);
-        });
-        texture.Name = $"mark_{kind}";
-        return Made[key] = new Sprite(texture, density) { Name = texture.Name };
-    }
+    static Sprite Mark(string kind, Color color, Action<SKCanvas> draw) => Drawn($"mark_{kind}", color, MarkSide, 0, draw);
 
     static SKPath StarPath(float x, float y, float outer, float inner)
     {

@@ -29,20 +29,22 @@ public static partial class Skins
     /// <summary>A flat rounded field with no outline, such as a row inside a card or a bar in the top strip.</summary>
     public static Sprite Field(Color fill) => Make("field", fill, canvas => DrawField(canvas, fill));
 
-    static Sprite Make(string kind, Color color, Action<SKCanvas> draw)
+    static Sprite Make(string kind, Color color, Action<SKCanvas> draw) => Drawn($"skin_{kind}", color, Side, Corner, draw);
+
+    /// <summary>A square picture drawn once for each density and colour, its corners left unstretched by <paramref name="corner"/>.</summary>
+    static Sprite Drawn(string name, Color color, float side, float corner, Action<SKCanvas> draw)
     {
         float density = Screen.Density;
-        var key = (kind, color, density);
+        var key = (name, color, density);
         if (Made.TryGetValue(key, out var made)) return made;
-        int pixels = (int)MathF.Ceiling(Side * density);
+        int pixels = (int)MathF.Ceiling(side * density);
         var texture = Texture.Draw(pixels, pixels, canvas =>
         {
             canvas.Scale(density);
             draw(canvas);
         });
-        texture.Name = $"skin_{kind}";
-        float border = Corner * density;
-        return Made[key] = new Sprite(texture, new Rect(0, 0, pixels, pixels), new Vector4(border), density) { Name = texture.Name };
+        texture.Name = name;
+        return Made[key] = new Sprite(texture, new Rect(0, 0, pixels, pixels), new Vector4(corner * density), density) { Name = name };
     }
 
     static void DrawButton(SKCanvas canvas, Color face, bool pressed = false)
