@@ -7,7 +7,7 @@ namespace SecondGear.Art;
 public static class TownCorner
 {
     /// <summary>Where the view should look: the middle of the lot.</summary>
-    public static readonly Vector3 Focus = new(1, 0, 5);
+    public static readonly Vector3 Focus = new(1, 0, 8);
 
     const float Kerb = .16f, RoadTop = .06f, LineTop = .075f;
     const float MainRoadZ = -4, CrossRoadX = 10.5f, RoadWidth = 6, PavementWidth = 2, ReachOfRoads = 150, GroundSize = 400;

@@ -22,7 +22,7 @@ partial class GameLoadingPopup
                 Curtain("CurtainLeft", Anchors.Left), Curtain("CurtainRight", Anchors.Right),
                 Kit.TitleArt("txt_title_tagline").Pinned(Anchors.Middle, new(0, 220), new(600, 264)).Named(CurtainLogo).Grouped()),
             new Node("Progress").Stretched().Grouped().With(
-                Kit.Wheel(WheelSize).Pinned(Anchors.Bottom, new(0, 360), new(WheelSize, WheelSize)).As(out pScreen.wheelAnim),
+                Kit.Wheel(WheelSize).Pinned(Anchors.Bottom, new(0, 400), new(WheelSize, WheelSize)).As(out pScreen.wheelAnim),
                 Kit.ProgressBar(BarWidth, out pScreen.FillImage, out pScreen.ProgressTxt).Pinned(Anchors.Bottom, new(0, 260), new(BarWidth, 44)),
                 Kit.Caption("", Kit.SmallSize).Pinned(Anchors.Bottom, new(0, 120), new(660, 90)).Set<Label>(tip => tip.Wrap = true)
                     .As<Label>(out pScreen.TipText)))
