@@ -8,6 +8,9 @@ public sealed class QBMainThread : JyxSingleton<QBMainThread>
 {
     readonly List<(long Frame, Action Callback)> m_pending = [];
 
+    /// <summary>The callbacks due this frame, kept from frame to frame so that a quiet frame allocates nothing.</summary>
+    readonly List<Action> m_due = [];
+
     static QBMainThread Instance => Summon();
 
     /// <summary>Runs <paramref name="pCallback"/> in the first update after <paramref name="pSeconds"/> of game time, a frame later at the least.</summary>
@@ -17,9 +20,13 @@ public sealed class QBMainThread : JyxSingleton<QBMainThread>
     protected override void OnUpdate()
     {
         SponsorBreak.Current?.Step(Clock.Delta);
-        var due = m_pending.Where(entry => entry.Frame <= Clock.Frame).ToList();
+        // Gathered first, since a callback may post again.
+        m_due.Clear();
+        foreach (var (frame, callback) in m_pending)
+            if (frame <= Clock.Frame) m_due.Add(callback);
+        if (m_due.Count == 0) return;
         m_pending.RemoveAll(entry => entry.Frame <= Clock.Frame);
-        foreach (var (_, callback) in due)
+        foreach (var callback in m_due)
             Log.Guard(callback);
     }
 }
