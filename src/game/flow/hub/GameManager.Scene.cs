@@ -16,7 +16,7 @@ partial class GameManager
         return new Node(nameof(SceneId.Main)).With(hub).With(
             new Node("StartRoot").With(new JyxGameStartRoot()),
             Kit.Backdrop(StageName).Named(StageName),
-            Kit.HudScreen("Hud",
+            Kit.HudScreen("Hud", out hub.m_hudCamera,
                 new Node("OperationControl").Stretched().Catching().With(new GameOperationControl { SelfName = "Main" }, out hub.OperationControl),
                 new Node("AllCanvas").Stretched().Grouped(out hub.Hud).With(new JyxCanvasGroup { SelfName = "AllCanvas" }).With(
                     TopBar(hub), LeftColumn(hub), RightColumn(hub), BottomRow(hub))));

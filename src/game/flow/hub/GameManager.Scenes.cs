@@ -40,6 +40,8 @@ partial class GameManager
         if (CurSceneIndex == (int)SceneId.BuyScene) SetTutorialStage(count);
 
         InLoading = true;
+        // The title screen shows the hub's town through it, but not the hud.
+        m_hudCamera.Active = !first;
         var loading = OpenLoadingScreen(first);
         yield return Wait.For(loading.StartLoadingAnim());
 
@@ -75,6 +77,7 @@ partial class GameManager
 
         JyxEvents.CurrencyForceInitAc?.Invoke();
         loading.Node.Destroy();
+        m_hudCamera.Active = true;
         LoadingPopup = null;
         InLoading = false;
         GameEntered = true;

@@ -29,6 +29,9 @@ public sealed partial class GameManager : Component, IBackEventLister
 
     /// <summary>The group over the whole hud: sliding or fading it is what hides the hud in other scenes.</summary>
     public CanvasGroup Hud;
+
+    /// <summary>The hud's camera, off while the title screen stands over the town.</summary>
+    Node m_hudCamera;
     public object? CurCarHandler;
 
     float m_TimeSecond, m_TimeCount;

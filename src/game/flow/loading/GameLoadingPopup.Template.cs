@@ -4,8 +4,7 @@ partial class GameLoadingPopup
 {
     const string CurtainLogo = "CurtainLogo";
     const float CurtainOverlap = 8;
-    const float CurtainSeconds = .45f, BarWidth = 560, WheelSize = 96, CloudGap = 400;
-    static readonly float[] CloudWidths = [220, 150, 260, 180, 200], CloudHeights = [0, -560, 40, -520, -20];
+    const float CurtainSeconds = .45f, BarWidth = 560, WheelSize = 96;
 
     [Template(GameManager.LoadingPopupPath)]
     static Node Build(GameLoadingPopup pScreen)
@@ -14,7 +13,6 @@ partial class GameLoadingPopup
         var rating = new JyxCommButtonView { buttonName = AgeRatingButton, handleEvent = true, handleNameSignal = false, targetEvent = pScreen.ShowAgeRatingPopup };
         return new Node("GameLoadingPopup").With(new Canvas { SortOrder = SortOrder }).With(pScreen).Catching().With(
             new Node("NormalCanvas").Stretched().Grouped(out pScreen.NormalCanvas).With(
-                Kit.Scenery(Clouds(pScreen)),
                 Kit.TitleArt("txt_title_tagline").Pinned(Anchors.Middle, new(0, 220), new(600, 264)),
                 Kit.ButtonOf(start, GameLocalization.Get("txt_btn_start_game"), Palette.Green, 420, 124).Named(StartButton)
                     .Pinned(Anchors.Bottom, new(0, 330), new(420, 124)).As(out pScreen.StartGameBtn),
@@ -24,20 +22,11 @@ partial class GameLoadingPopup
                 Curtain("CurtainLeft", Anchors.Left), Curtain("CurtainRight", Anchors.Right),
                 Kit.TitleArt("txt_title_tagline").Pinned(Anchors.Middle, new(0, 220), new(600, 264)).Named(CurtainLogo).Grouped()),
             new Node("Progress").Stretched().Grouped().With(
-                Kit.Wheel(WheelSize).Pinned(Anchors.Bottom, new(0, 360), new(WheelSize, WheelSize)).As(out pScreen.wheelAnim),
+                Kit.Wheel(WheelSize).Pinned(Anchors.Bottom, new(0, 400), new(WheelSize, WheelSize)).As(out pScreen.wheelAnim),
                 Kit.ProgressBar(BarWidth, out pScreen.FillImage, out pScreen.ProgressTxt).Pinned(Anchors.Bottom, new(0, 260), new(BarWidth, 44)),
                 Kit.Caption("", Kit.SmallSize).Pinned(Anchors.Bottom, new(0, 120), new(660, 90)).Set<Label>(tip => tip.Wrap = true)
                     .As<Label>(out pScreen.TipText)))
             .With(new ClipPlayer(CurtainClip(StartClip, 0, 1), CurtainClip(EndClip, 1, 0)), out pScreen.LoadingAnim);
-    }
-
-    static Node Clouds(GameLoadingPopup pScreen)
-    {
-        var root = new Node("MoveRoot").Pinned(Anchors.Top, new(0, -190), new(0, 0)).As(out var moveRoot);
-        pScreen.MoveRoot = moveRoot;
-        for (int i = 0; i < CloudWidths.Length; i++)
-            root.With(Kit.Cloud(CloudWidths[i]).At(-CloudGap * 2 + CloudGap * i, CloudHeights[i]));
-        return root;
     }
 
     // Each half of the curtain slides in from its own side and back.

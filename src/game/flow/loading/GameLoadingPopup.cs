@@ -12,8 +12,6 @@ public sealed partial class GameLoadingPopup : Component
     /// <summary>Over popups and lifted bars, under the age-rating notice.</summary>
     public const int SortOrder = 90;
 
-    const float Wrap = 1000, WrapJump = 2000, Scatter = 500;
-
     public static readonly List<int> TipIndexList = [];
 
     public bool IsFirstLoading;
@@ -22,9 +20,6 @@ public sealed partial class GameLoadingPopup : Component
     public Label TipText;
     public Label ProgressTxt;
     public int TotalTipCount = 10;
-    public Node? MoveRoot;
-    public float MoveSpeed = 100;
-    public Node[] ChildTrans = [];
     public ClipPlayer LoadingAnim;
     public float WaitMoreTime = .1f;
     public CanvasGroup AnimCanvas;
@@ -89,7 +84,6 @@ public sealed partial class GameLoadingPopup : Component
     protected override void OnStart()
     {
         ShowTip();
-        ScatterBackground();
         (AgeRatingBtn.Active, StartGameBtn.Active) = (true, false);
         SetProgress(0);
         ShowLayer(NormalCanvas, IsFirstLoading);
@@ -97,12 +91,7 @@ public sealed partial class GameLoadingPopup : Component
         if (IsFirstLoading) GameManager.WaitPrivacyTip = true;
     }
 
-    protected override void OnUpdate()
-    {
-        LoadingTimer += Clock.Delta;
-        foreach (var piece in ChildTrans)
-            piece.LocalX = piece.LocalX < -Wrap ? piece.LocalX + WrapJump : piece.LocalX - MoveSpeed * Clock.Delta;
-    }
+    protected override void OnUpdate() => LoadingTimer += Clock.Delta;
 
     IEnumerable<Wait> PlayCurtain(string pClip)
     {
@@ -127,14 +116,6 @@ public sealed partial class GameLoadingPopup : Component
         int tip = TipIndexList[Dice.Range(0, TipIndexList.Count)];
         TipIndexList.Remove(tip);
         TipText.Text = GameLocalization.Get($"txt_tip_{ComParse.Text(tip)}");
-    }
-
-    void ScatterBackground()
-    {
-        if (MoveRoot == null) return;
-        float offset = Dice.Range(-Scatter, Scatter);
-        ChildTrans = [.. MoveRoot.Children];
-        foreach (var piece in ChildTrans) piece.LocalX += offset;
     }
 
     // A layer at alpha 0 would still take taps.

@@ -12,7 +12,7 @@ partial class GameInitSceneManager
         return new Node(nameof(SceneId.Init)).With(
             new Node("StartRoot").With(new JyxGameStartRoot()),
             Kit.Backdrop("Splash",
-                Kit.TitleArt("txt_title_tagline").Pinned(Anchors.Middle, new(0, 160), new(600, 264)),
+                Kit.TitleArt("txt_title_tagline").Pinned(Anchors.Middle, new(0, 220), new(600, 264)),
                 Kit.Caption(GameLocalization.Get("txt_splash_loading"), Kit.BodySize).Pinned(Anchors.Bottom, new(0, 330), new(560, 60))
                     .As(out manager.GameRoot),
                 FailurePanel(manager)),

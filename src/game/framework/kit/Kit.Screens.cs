@@ -6,38 +6,17 @@ partial class Kit
     /// <summary>Scene backdrops draw first, the hud over them, and the framework's interface camera (popups) over both.</summary>
     const float BackdropDepth = 5, HudDepth = 8;
 
-    const float LoadingBarHeight = 44, SpinDegreesPerSecond = 240, CloudBand = 2 * Skins.Corner;
+    const float LoadingBarHeight = 44, SpinDegreesPerSecond = 240;
     const float LogoWidth = 600, LogoHeight = 190, LogoTabWidth = 470, LogoTabHeight = 74, LogoSize = 92;
     /// <summary>The veil behind a panel that holds the whole screen.</summary>
     public static readonly Color PanelShade = Color.Bytes(0, 0, 0, 200);
 
-    static readonly Color Sky = Color.Hex(0x8FD0F5), Lawn = Color.Hex(0x7CCB5B), Road = Color.Hex(0x5D6678);
-
-    /// <summary>
-    /// A screen of a scene of its own: a camera that clears to the sky, a lawn and a road along the bottom, and the children on a
-    /// screen canvas above them.
-    /// </summary>
+    /// <summary>A screen of a scene of its own: the town seen from across the road, and the children on a screen canvas over it.</summary>
     public static Node Backdrop(string pName, params Node[] pChildren)
     {
         var (eye, canvas) = Overlay(pName, BackdropDepth);
-        (eye.Need<Camera>().Clearing, eye.Need<Camera>().Background) = (Clearing.Background, Sky);
-        canvas.With(Scenery());
-        return new Node(pName + "Screen").With(eye, canvas.With(pChildren));
+        return new Node(pName + "Screen").With(TownView.Build(pName + "Town"), eye, canvas.With(pChildren));
     }
-
-    /// <summary>The sky, a lawn and a road along the bottom, filling their parent.</summary>
-    public static Node Scenery(params Node[] pInSky) => new Node("Scenery").Stretched().Showing(null, Sky).With(
-        new Node("Lawn").Spanning(Vector2.Zero, new(1, .34f)).Showing(null, Lawn),
-        new Node("Road").Spanning(new(0, .08f), new(1, .2f)).Showing(null, Road),
-        new Node("Kerb").Spanning(new(0, .2f), new(1, .21f)).Showing(null, Palette.Cream)).With(pInSky);
-
-    /// <summary>A soft cream cloud of a width.</summary>
-    public static Node Cloud(float pWidth) => new Node("Cloud").Sized(pWidth, 1.6f * CloudBand).With(
-        Band(Anchors.Bottom, Vector2.Zero, pWidth), Band(Anchors.Top, new(-pWidth * .12f, 0), pWidth * .55f));
-
-    // Bands as tall as a skin's two corners are pills.
-    static Node Band(Vector2 pAnchor, Vector2 pAt, float pWidth) =>
-        new Node("Band").Pinned(pAnchor, pAt, new(pWidth, CloudBand)).Sliced(Skins.Field(Color.White)).Set<Image>(band => band.RaycastTarget = false);
 
     /// <summary>A tyre that turns, for waits.</summary>
     public static Node Wheel(float pSize) => new Node("Wheel").Sized(pSize, pSize).Sliced(Skins.Button(Palette.Ink)).With(new Spinner()).With(
@@ -50,10 +29,11 @@ partial class Kit
             new Node("FillImage").Stretched(6, 6, 6, 6).Showing(null, out pFill, Palette.Green, ImageKind.Filled),
             Caption("", SmallSize).Stretched(0, 4, 0, 4).As<Label>(out pText));
 
-    /// <summary>The hud's own screen: over every scene, under every popup.</summary>
-    public static Node HudScreen(string pName, params Node[] pChildren)
+    /// <summary>The hud's own screen: over every scene, under every popup. Switching its camera off hides it and leaves it running.</summary>
+    public static Node HudScreen(string pName, out Node pCamera, params Node[] pChildren)
     {
         var (eye, canvas) = Overlay(pName, HudDepth);
+        pCamera = eye;
         return new Node(pName + "Screen").With(eye, canvas.With(pChildren));
     }
 
