@@ -16,7 +16,7 @@ partial class GameLoadingPopup
                 Kit.TitleArt("txt_title_tagline").Pinned(Anchors.Middle, new(0, 220), new(600, 264)),
                 Kit.ButtonOf(start, GameLocalization.Get("txt_btn_start_game"), Palette.Green, 420, 124).Named(StartButton)
                     .Pinned(Anchors.Bottom, new(0, 330), new(420, 124)).As(out pScreen.StartGameBtn),
-                Kit.ButtonOf(rating, "12+", Palette.Blue, 120, 80).Named(AgeRatingButton)
+                Kit.ButtonOf(rating, GameLocalization.Get("txt_age_badge"), Palette.Blue, 120, 80).Named(AgeRatingButton)
                     .Pinned(Anchors.BottomLeft, new(30, 30), new(120, 80)).As(out pScreen.AgeRatingBtn)),
             new Node("AnimCanvas").Stretched().Grouped(out pScreen.AnimCanvas).With(
                 Curtain("CurtainLeft", Anchors.Left), Curtain("CurtainRight", Anchors.Right),
