@@ -8,4 +8,13 @@ partial class ComFlyIconTool
     [Template(Path)]
     static Node Build(ComFlyIconTool pTool) => new Node("ComFlyIconTool").Sized(IconSize, IconSize).With(pTool).With(
         new Node("Icon").Stretched().Showing(Skins.Button(Palette.Gold), out pTool.IconImage, kind: ImageKind.Sliced).Set<Image>(image => (image.RaycastTarget, image.PreserveAspect) = (false, true)));
+
+    // A currency's own icon is set at once, so that a flight made from it needs no dressing.
+    [Template(Path + "_{pType}")]
+    static Node BuildTyped(ComFlyIconTool pTool, string pType)
+    {
+        var tool = Build(pTool);
+        if (Resources.Find<Sprite>(JyxKeys.GetCurrencyIcon(pType, "s")) is { } sprite) pTool.ShowIcon(sprite);
+        return tool;
+    }
 }

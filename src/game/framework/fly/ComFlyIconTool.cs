@@ -26,10 +26,18 @@ public sealed partial class ComFlyIconTool : Component
     public float AppearTime = .3f;
     public bool AppearAnimByCustom;
     public Ease AppearType = Ease.InQuad;
+
+    /// <summary>The scatter's easing when it is drawn by hand; straight unless a template bends it.</summary>
+    public Curve AppearCurve = Straight();
+
     public float MoveDelayTime;
     public float MoveTime = .5f;
     public bool MoveAnimByCustom;
     public Ease MoveType = Ease.InQuad;
+
+    /// <summary>The flight's easing when it is drawn by hand; straight unless a template bends it.</summary>
+    public Curve MoveCurve = Straight();
+
     public bool DestoryOnEnd = true;
 
     bool m_scatters = true;
@@ -57,15 +65,22 @@ public sealed partial class ComFlyIconTool : Component
         }
     }
 
+    /// <summary>One icon of a currency's own template, under a parent, not yet placed.</summary>
+    public static ComFlyIconTool Create(string pType, Node? pParent) => Templates.Spawn<ComFlyIconTool>($"{Path}_{pType}", pParent);
+
+    void ShowIcon(Sprite pSprite)
+    {
+        (IconImage.Sprite, IconImage.Kind) = (pSprite, ImageKind.Simple);
+        IconImage.SetNativeSize();
+    }
+
+    static Curve Straight() => new((0, 0), (1, 1)) { IsLinear = true };
+
     static ComFlyIconTool Launch(string pIcon, Vector3 pStartPos, Vector3 pEndPos, bool pIsLocal, float pDelay)
     {
         var icon = Templates.Spawn<ComFlyIconTool>(Path, JyxDialogManager.Instance?.uiParent);
         // Until the icon is drawn, the template's coin stands in for it.
-        if (Resources.Find<Sprite>(JyxKeys.GetCurrencyIcon(pIcon, "s")) is { } sprite)
-        {
-            (icon.IconImage.Sprite, icon.IconImage.Kind) = (sprite, ImageKind.Simple);
-            icon.IconImage.SetNativeSize();
-        }
+        if (Resources.Find<Sprite>(JyxKeys.GetCurrencyIcon(pIcon, "s")) is { } sprite) icon.ShowIcon(sprite);
         if (pIsLocal) icon.Node.LocalPosition = pStartPos;
         else icon.Node.Position = pStartPos;
         (icon.IsWorldStartPos, icon.AppearDelayTime, icon.StartPos, icon.EndPos) = (!pIsLocal, pDelay, icon.Node.LocalPosition, pEndPos);
@@ -80,11 +95,13 @@ public sealed partial class ComFlyIconTool : Component
         {
             yield return Wait.Seconds(AppearDelayTime);
             var scatter = new Vector3(Dice.Range(RandomVec.X, RandomVec.Y), Dice.Range(RandomVec.W, RandomVec.Z), 0);
-            yield return Wait.For(Node.SlideTo(StartPos + scatter, AppearTime).Eased(AppearAnimByCustom ? Ease.Linear : AppearType));
+            yield return Wait.For(Eased(Node.SlideTo(StartPos + scatter, AppearTime), AppearAnimByCustom, AppearCurve, AppearType));
         }
         yield return Wait.Seconds(MoveDelayTime);
         var flight = IsWorldEndPos ? Node.MoveTo(EndPos, MoveTime) : Node.SlideTo(EndPos, MoveTime);
-        yield return Wait.For(flight.Eased(MoveAnimByCustom ? Ease.Linear : MoveType));
+        yield return Wait.For(Eased(flight, MoveAnimByCustom, MoveCurve, MoveType));
         if (DestoryOnEnd) Node.Destroy();
     }
+
+    static Tween Eased(Tween pTween, bool pByCustom, Curve pCurve, Ease pType) => pByCustom ? pTween.Eased(pCurve) : pTween.Eased(pType);
 }
