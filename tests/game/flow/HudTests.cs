@@ -56,4 +56,70 @@ public sealed class HudTests : HubTest
         Assert.False(Hub.Btn_DebugBtn.Active);
         Assert.False(Hub.Btn_RefitRace.Active);
     }
+
+    [Theory]
+    [InlineData(4, true)]
+    [InlineData(5, false)]
+    public void TheDriveButtonIsGreyUntilStreetLevelFive(int pLevel, bool pGrey)
+    {
+        GameCarsSellManager.CurLevel = pLevel;
+
+        Hub.CheckUiState();
+
+        Assert.All(Hub.Btn_Drive.FindAll<Graphic>(includeInactive: true), graphic => Assert.Equal(pGrey, graphic.Grey));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void SpendingShowsCoinsAndTheAmountAboveWhereItWasSpent(bool pAtAPoint)
+    {
+        var parent = Dialogs.uiParent;
+        var spot = new Vector3(1, 2, 0);
+
+        if (pAtAPoint) Hub.ComCostMoneyParticle(parent, 1500, spot);
+        else Hub.ComCostMoneyParticle(parent, 1500);
+
+        var coins = parent.Children.Last(node => node.Name == GameManager.MoneyParticlePath);
+        var label = parent.FindAll<ComReducingAnim>().Single();
+        Assert.Equal("-1,500", label.PriceTxt.Text);
+        Assert.Equal((Color.Hex(0xE5F1A3), 70f), (label.PriceTxt.Color, label.PriceTxt.Size));
+        if (pAtAPoint)
+        {
+            Assert.True(Vector3.Distance(spot, coins.Position) < 1e-4f);
+            Assert.Equal(parent.ToLocal(spot).Y + 100, label.Node.LocalY, 1);
+        }
+        else Assert.Equal(100, label.Node.LocalY, 1);
+        PlaySeconds(1.5f);
+        Assert.True(coins.IsGone);
+        Assert.Empty(parent.FindAll<ComReducingAnim>());
+    }
+
+    [Fact]
+    public void TheSaleBadgeAppearsPunchesAndFliesToTheTasksUntilItIsTakenAway()
+    {
+        var parent = Dialogs.uiParent;
+        Hub.SaleBtnItemCreate(new MessageItem(), parent, Vector3.Zero);
+        var badge = Hub.SaleBtnItem!.Node;
+
+        Assert.Equal(Vector3.Zero, badge.LocalScale);
+        PlaySeconds(.55f);
+        Assert.Equal(Vector3.One, badge.LocalScale);
+        PlaySeconds(.3f);
+        Assert.True(badge.LocalScale.X > 1.1f);
+        PlaySeconds(1.8f);
+        Assert.True(Vector3.Distance(Hub.Btn_Task.Position + new Vector3(0, -1, 0), badge.Position) < 1e-3f);
+
+        Hub.SaleBtnItemDestory();
+        Play();
+        Assert.True(badge.IsGone);
+        Assert.Null(Hub.SaleBtnItem);
+    }
+}
+
+/// <summary>A bare discount-sale badge, for the hud to fly.</summary>
+static class SaleBadge
+{
+    [Template(GameSaleBtnItem.Path)]
+    static Node Build(GameSaleBtnItem pBadge) => new Node("SaleBtnItem").Sized(100, 100).With(pBadge);
 }

@@ -8,7 +8,6 @@ partial class GameManager
 
     const int DriveLevel = 5, AceLevel = 4, FuelBundleCode = 110, ShowroomStep = 90000, ToastHeight = 300, FiveStars = 5;
     const string AllTypesAce = "1036000";
-    const float LockedAlpha = .55f;
     const float PulseScale = 1.3f, PulseSeconds = .15f, PulseGap = .3f, WarningSeconds = .6f;
 
     public Node? SettingPopup, GlodPopup, LevelTipPopup;
@@ -80,10 +79,16 @@ partial class GameManager
         CheckRaceEnable();
         bool drives = (GlobalSettingData.Instance.CurPlatform?.bundleVersionCode ?? 0) >= FuelBundleCode;
         PowerBar_DriveOil.Active = Btn_Drive.Active = drives;
-        Btn_Drive.Get<CanvasGroup>()!.Alpha = GameCarsSellManager.CurLevel < DriveLevel ? LockedAlpha : 1;
+        GrayMat(Btn_Drive, GameCarsSellManager.CurLevel < DriveLevel);
         Btn_DebugBtn.Active = GlobalSettingData.Instance.isDebugMode;
         CheckCarsPort();
         CheckMessageCount();
+    }
+
+    /// <summary>Greys a locked button, or gives it back its colours: every picture under it is drawn in shades of grey.</summary>
+    public static void GrayMat(Node pButton, bool pLocked)
+    {
+        foreach (var graphic in pButton.FindAll<Graphic>(includeInactive: true)) graphic.Grey = pLocked;
     }
 
     public void CheckCarsPort() => Btn_CarRefit.Active = GameData.CurFtueStep > ShowroomStep || HasCarAbove(FiveStars - 1);

@@ -15,7 +15,8 @@ partial class Kit
 
     const float BadgeSide = 230, RaysSide = 620, LevelSize = 88, StarY = -60, BannerY = -210, BannerWidth = 440, BannerHeight = 100, TileIcon = 84;
     const float RaysTurn = 12, RaysSwell = 1.08f, MiniIconSide = 56, BurstSize = 26;
-    const int BurstCount = 40, TilesInRow = 4;
+    const int BurstCount = 40, TilesInRow = 4, CoinCount = 14;
+    const float CoinSize = 30, CoinSide = 120;
     const float MainHeight = 124;
 
     /// <summary>A popup of free-standing layers over the dimmer, in the order given; the last is on top.</summary>
@@ -90,6 +91,18 @@ partial class Kit
 
     static Node TileRow(string pName) => new Node(pName).With(new RowLayout { Spacing = TileGap, Align = Anchors.Middle })
         .Fitted(height: FitTo.Preferred).Asking(preferredWidth: TilesInRow * TileWidth + (TilesInRow - 1) * TileGap);
+
+    /// <summary>A handful of gold coins that spring out and fall once, over a little more than a second.</summary>
+    public static Node CoinBurst()
+    {
+        var coins = new UiParticles();
+        var emitter = coins.Emitter;
+        (emitter.Looping, emitter.Duration, emitter.Rate, emitter.Shape) = (false, .2f, 0, EmitterShape.Sphere);
+        (emitter.Speed, emitter.Size, emitter.Lifetime) = (new(380, 620), new(CoinSize * 2 / 3, CoinSize), new(.7f, 1.1f));
+        (emitter.StartColor, emitter.Gravity, emitter.Spin) = (new ColorSpread(Palette.Gold, Palette.Sand), new(0, -1400, 0), new(-360, 360));
+        emitter.Bursts.Add(new(0, CoinCount));
+        return new Node("moneyParticle").Sized(CoinSide, CoinSide).With(coins);
+    }
 
     static UiParticles Sparks()
     {
