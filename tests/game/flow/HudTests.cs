@@ -115,6 +115,27 @@ public sealed class HudTests : HubTest
         Assert.True(badge.IsGone);
         Assert.Null(Hub.SaleBtnItem);
     }
+
+    [Fact]
+    public void TheDragHintHandsEveryPressAndDragOnToTheHubsRelay()
+    {
+        EnterTheHub();
+        var heard = new List<string>();
+        Hub.OperationControl.OnPressEvent += (pDown, _) => heard.Add(pDown ? "down" : "up");
+        Hub.OperationControl.OnDragEvent += (pPhase, _) => heard.Add($"drag {pPhase}");
+        Dialogs.CreatePopup<GameFtueDragPopup>(GameFtueDragPopup.Path);
+        PlaySeconds(.5f);
+
+        foreach (var (kind, x) in ((InputKind, float)[])[(InputKind.Down, 200), (InputKind.Move, 300), (InputKind.Move, 400), (InputKind.Up, 400)])
+        {
+            Input.Enqueue(new(kind, new(x, 600)));
+            Play();
+        }
+
+        Assert.Equal("down", heard[0]);
+        Assert.Contains("drag 0", heard);
+        Assert.Contains("up", heard);
+    }
 }
 
 /// <summary>A bare discount-sale badge, for the hud to fly.</summary>

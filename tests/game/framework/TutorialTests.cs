@@ -134,4 +134,50 @@ public sealed class TutorialTests : ShellTest
         PlaySeconds(.5f);
         Assert.False(popup.Node.Exists());
     }
+
+    [Theory]
+    // how far the finger goes in screen units, whether the hint has left on release
+    [InlineData(260, true)]
+    [InlineData(120, false)]
+    public void TheDragHintLeavesAfterALongEnoughDragAndSwingsAgainAfterAShortOne(float pReach, bool pGone)
+    {
+        var popup = Dialogs.CreatePopup<GameFtueDragPopup>(GameFtueDragPopup.Path)!;
+        PlaySeconds(.5f);
+        var start = new Vector2(200, 600);
+
+        Drag(start, start + new Vector2(pReach, 0), out bool handWhileHeld);
+        PlaySeconds(.5f);
+
+        Assert.False(handWhileHeld);
+        Assert.Equal(pReach, popup.CurDis, 1);
+        Assert.Equal(!pGone, popup.Node.Exists());
+        if (!pGone) Assert.True(popup.HandRoot.Active);
+    }
+
+    [Fact]
+    public void TheDragHintOutlivesTheBackKeyButGivesUpAfterHalfAMinute()
+    {
+        var popup = Dialogs.CreatePopup<GameFtueDragPopup>(GameFtueDragPopup.Path)!;
+        PlaySeconds(1);
+        PressBack();
+        PlaySeconds(28);
+        Assert.True(popup.Node.Exists());
+        PlaySeconds(2);
+        Assert.False(popup.Node.Exists());
+    }
+
+    static void Drag(Vector2 pFrom, Vector2 pTo, out bool pHandShown)
+    {
+        Input.Enqueue(new(InputKind.Down, pFrom));
+        Play();
+        const int Steps = 6;
+        for (int i = 1; i <= Steps; i++)
+        {
+            Input.Enqueue(new(InputKind.Move, Vector2.Lerp(pFrom, pTo, i / (float)Steps)));
+            Play();
+        }
+        pHandShown = Dialogs.uiParent.FindAll<GameFtueDragPopup>().Single().HandRoot.Active;
+        Input.Enqueue(new(InputKind.Up, pTo));
+        Play();
+    }
 }

@@ -69,10 +69,14 @@ partial class Kit
     public static Node HandTip(JyxPopupBase pPopup, string pButton, out Node pTipRoot, out Node pHandRoot) =>
         new Node("TipRoot").Sized(HandTargetSize, HandTargetSize).As(out pTipRoot).Hidden().With(
             new Node(pButton).Stretched().Catching().With(Reporter(pPopup, pButton)),
-            new Node("HandRoot").Sized(HandSize, HandSize).As(out pHandRoot).With(
-                new Node("Hand").Placed(Anchors.Middle, new(HandFingerShift, 0), new(HandSize, HandSize), pivot: Anchors.Top).Turned(0, 0, HandTilt)
-                    .Showing(Badges.Hand()).Set<Image>(image => image.RaycastTarget = false)
-                    .With(new Bobbing { Reach = new(0, -TapMarkBob * 2, 0), Beat = .45f })));
+            new Node("HandRoot").Sized(HandSize, HandSize).As(out pHandRoot).With(Hand()));
+
+    /// <summary>A pointing hand in the middle of the screen that takes no tap, for a hint that the popup moves about.</summary>
+    public static Node SwingingHand(out Node pHandRoot) => new Node("HandRoot").Sized(HandSize, HandSize).As(out pHandRoot).With(Hand());
+
+    static Node Hand() => new Node("Hand").Placed(Anchors.Middle, new(HandFingerShift, 0), new(HandSize, HandSize), pivot: Anchors.Top).Turned(0, 0, HandTilt)
+        .Showing(Badges.Hand()).Set<Image>(image => image.RaycastTarget = false)
+        .With(new Bobbing { Reach = new(0, -TapMarkBob * 2, 0), Beat = .45f });
 
     static Node TapMark(out CanvasGroup pGroup) =>
         new Node("TipCanvas").Pinned(Anchors.BottomRight, new(-DialogPadding, DialogPadding - 12), new(TapMarkSize, TapMarkSize))
