@@ -126,6 +126,30 @@ public sealed class LevelTests : ShellTest
     }
 
     [Fact]
+    public void ShowingAllRewardsParadesEachEntryCountsTheGoldOnceAndCloses()
+    {
+        Kit.CurrencyPill(JyxKeys.GoldKey).Spawn(Dialogs.uiParent);
+        var level = m_data.AllPopularityLvDic[2];
+        (level.BarnPort, level.SellPort) = (1, 1);
+        var popup = Open(120);
+        PlaySeconds(6);
+        var entries = popup.RewardItemList.Select(entry => entry.Node).ToList();
+        Assert.True(entries.Count > 2);
+
+        popup.ShowAllReward(1);
+        PlaySeconds(.15f);
+        Assert.True(entries[0].LocalScale.X > 1.4f);
+        Assert.True(popup.IsClick);
+        PlaySeconds(.2f + .2f * (entries.Count - 2) - .1f);
+        Assert.True(entries[^1].LocalScale.X > 1.2f);
+        PlaySeconds(3);
+
+        Assert.False(popup.Node.Exists());
+        Assert.All(entries.SkipLast(1), entry => Assert.Equal(1, entry.LocalScale.X, 3));
+        Assert.Equal(JyxKeys.GetCurrency(JyxKeys.GoldKey), JyxCurrencyBarControl.GetCurrencyBar(JyxKeys.GoldKey)!.ShownValue);
+    }
+
+    [Fact]
     public void ALoneGoldEntryKeepsItsSize()
     {
         m_data.AllCurGLDDic.Remove(2);

@@ -24,6 +24,7 @@ public sealed partial class GameCurLevelUpgradePopup : JyxPopupBase
     const float BannerFrom = 400, BannerTo = 44, BadgeTop = 522;
     const float FirstBeat = .2f, BadgeFade = 1, LevelBeat = 1, PanelPop = .3f, ButtonsBeat = .3f, EntryGrow = .16f, EntryGrown = 1.5f;
     const float FlyOutGrow = .3f, FlyOutGrown = 1.2f, FlyOutShrink = .3f;
+    const float ShowAllBeat = .1f, ShowAllGrown = 1.5f;
 
     public Label LevelTxt;
     public Image RefitIconMini;
@@ -81,6 +82,42 @@ public sealed partial class GameCurLevelUpgradePopup : JyxPopupBase
         CountGoldUp(pMultiplier * RewardCoin, fly: true);
         RewardRootParent.ScaleTo(FlyOutGrown, FlyOutGrow).Eased(Ease.OutBack)
             .Then(() => RewardRootParent.ScaleTo(0, FlyOutShrink).Delayed(FlyOutGrow).Then(ClosePopup));
+    }
+
+    /// <summary>The take as a parade: each entry steps forward and swells in turn, the gold flying from the first, then the popup closes.</summary>
+    public void ShowAllReward(int pMultiplier) => Run(ShowAll(pMultiplier));
+
+    IEnumerable<Wait> ShowAll(int pMultiplier)
+    {
+        if (RewardItemList.Count > 0) Swell(RewardItemList[0].Node, 2 * ShowAllBeat, () => TakeGold(pMultiplier));
+        if (RewardItemList.Count > 1)
+        {
+            yield return Wait.Seconds(2 * ShowAllBeat);
+            foreach (var entry in RewardItemList.Skip(1))
+            {
+                entry.Node.Parent?.BringToFront();
+                Swell(entry.Node, ShowAllBeat, null);
+                yield return Wait.Seconds(2 * ShowAllBeat);
+            }
+        }
+        yield return Wait.Seconds(ShowAllBeat);
+        yield return Wait.Seconds(ShowAllBeat);
+        ClosePopup();
+    }
+
+    static void Swell(Node pEntry, float pSettleAfter, Action? pGrown)
+    {
+        pEntry.BringToFront();
+        pEntry.ScaleTo(ShowAllGrown, ShowAllBeat).Then(pGrown);
+        pEntry.ScaleTo(1, ShowAllBeat).Delayed(pSettleAfter);
+    }
+
+    // A take counts the bar up once: the close then has nothing left to catch up.
+    void TakeGold(int pMultiplier)
+    {
+        if (IsClick) return;
+        IsClick = true;
+        CountGoldUp(pMultiplier * RewardCoin, fly: true);
     }
 
     public override void ClickChildBtn(string pName)
