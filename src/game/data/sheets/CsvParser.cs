@@ -120,14 +120,18 @@ public sealed class CsvParser
         }
     }
 
-    sealed class QuotedValue : ParserState
+    /// <summary>Inside quotes, or just after a quote there: any other character is part of the quoted cell.</summary>
+    abstract class InQuotes : ParserState
     {
         public override ParserState AnyChar(char pChar, ParserContext pContext)
         {
             pContext.AddChar(pChar);
             return QuotedValueState;
         }
+    }
 
+    sealed class QuotedValue : InQuotes
+    {
         public override ParserState Comma(ParserContext pContext)
         {
             pContext.AddChar(',');
@@ -144,14 +148,8 @@ public sealed class CsvParser
     }
 
     /// <summary>A quote inside a quoted cell: a second quote is a quote mark, anything else goes on inside the quotes.</summary>
-    sealed class QuoteMark : ParserState
+    sealed class QuoteMark : InQuotes
     {
-        public override ParserState AnyChar(char pChar, ParserContext pContext)
-        {
-            pContext.AddChar(pChar);
-            return QuotedValueState;
-        }
-
         public override ParserState Quote(ParserContext pContext)
         {
             pContext.AddChar('"');
