@@ -8,6 +8,9 @@ partial class GameManager
 
     const int DriveLevel = 5, AceLevel = 4, FuelBundleCode = 110, ShowroomStep = 90000, ToastHeight = 300, FiveStars = 5;
     const string AllTypesAce = "1036000";
+
+    /// <summary>The store's tabs, which its buttons pick before it opens.</summary>
+    const int PackTab = 0, GemTab = 1, GoldTab = 2;
     const float PulseScale = 1.3f, PulseSeconds = .15f, PulseGap = .3f, WarningSeconds = .6f;
 
     public Node? SettingPopup, GlodPopup, LevelTipPopup;
@@ -66,7 +69,12 @@ partial class GameManager
             case "DebugBtn" when GlobalSettingData.Instance.isDebugMode: Open("_Popup/GameStartPopup"); break;
             case "SettingBtn" when NoneOfThreeOpen: SettingPopup = Open("_Popup/GameSettingPopup"); break;
             case "BtnMainLevelTip" when NoneOfThreeOpen: LevelTipPopup = Open("_Popup/GameLevelUpgradeTipsPopup"); break;
-            case "BtnMainStoreGold" when NoneOfThreeOpen: GlodPopup = OpenTopUp(); break;
+            case "BtnMainStoreGold":
+                GameStorePopup.Show(GoldTab);
+                if (NoneOfThreeOpen) GlodPopup = OpenTopUp();
+                break;
+            case "BtnMainStoreGem": GameStorePopup.Show(GemTab); break;
+            case "MainStoreBtn": GameStorePopup.Show(PackTab); break;
         }
     }
 
@@ -156,8 +164,7 @@ partial class GameManager
     static Node? OpenTopUp()
     {
         int offer = (GameCurPopularityLevel.GetCurPopGld()?.GiveCash ?? 0) / 2;
-        Log.Info($"Top-up of {ComParse.Text(offer)} gold");
-        return Open("_Popup/GameCurrencyNotEnoughPopup");
+        return GameCurrencyNotEnoughPopup.Create(JyxKeys.GoldKey, offer)?.Node;
     }
 
     void BuyACar()

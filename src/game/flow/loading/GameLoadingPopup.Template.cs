@@ -2,7 +2,9 @@ namespace SecondGear.Game;
 
 partial class GameLoadingPopup
 {
-    const string CurtainLogo = "CurtainLogo";
+    const string CurtainLogo = "CurtainLogo", Road = "Road";
+    const int RoadPieces = 4;
+    const float RoadHeight = 64, KerbHeight = 10, DashWidth = 96, DashHeight = 8, BushSize = 44;
     const float CurtainOverlap = 8;
     const float CurtainSeconds = .45f, BarWidth = 560, WheelSize = 96;
 
@@ -20,7 +22,9 @@ partial class GameLoadingPopup
                     .Pinned(Anchors.BottomLeft, new(30, 30), new(120, 80)).As(out pScreen.AgeRatingBtn)),
             new Node("AnimCanvas").Stretched().Grouped(out pScreen.AnimCanvas).With(
                 Curtain("CurtainLeft", Anchors.Left), Curtain("CurtainRight", Anchors.Right),
-                Kit.TitleArt("txt_title_tagline").Pinned(Anchors.Middle, new(0, 220), new(600, 264)).Named(CurtainLogo).Grouped()),
+                Kit.TitleArt("txt_title_tagline").Pinned(Anchors.Middle, new(0, 220), new(600, 264)).Named(CurtainLogo).Grouped(),
+                new Node(Road).Pinned(Anchors.Bottom, Vector2.Zero, new(Screen.Width, RoadHeight)).Grouped().As(out pScreen.MoveRoot)
+                    .With([.. Enumerable.Range(0, RoadPieces).Select(RoadPiece)])),
             new Node("Progress").Stretched().Grouped().With(
                 Kit.Wheel(WheelSize).Pinned(Anchors.Bottom, new(0, 400), new(WheelSize, WheelSize)).As(out pScreen.wheelAnim),
                 Kit.ProgressBar(BarWidth, out pScreen.FillImage, out pScreen.ProgressTxt).Pinned(Anchors.Bottom, new(0, 260), new(BarWidth, 44)),
@@ -33,6 +37,19 @@ partial class GameLoadingPopup
     static Node Curtain(string pName, Vector2 pSide) =>
         new Node(pName).Pinned(pSide, Vector2.Zero, new(Screen.Width / 2f + CurtainOverlap, Screen.Height)).Sliced(Skins.Panel(Palette.Blue));
 
+    // One stretch of the road that runs along the curtain's foot: kerb, asphalt, two dashes and a bush at a place of its own.
+    static Node RoadPiece(int pIndex)
+    {
+        float width = TileSpan / RoadPieces;
+        float x = (pIndex + .5f) * width - TileSpan / 2;
+        return new Node($"{Road}{pIndex}").Pinned(Anchors.Middle, new(x, 0), new(width, RoadHeight)).Showing(null, Palette.Ink).With(
+            new Node("Kerb").Pinned(Anchors.Top, Vector2.Zero, new(width, KerbHeight)).Showing(null, Palette.Steel),
+            new Node("Dash0").Pinned(Anchors.Middle, new(-width / 4, -KerbHeight / 2), new(DashWidth, DashHeight)).Showing(null, Palette.Cream),
+            new Node("Dash1").Pinned(Anchors.Middle, new(width / 4, -KerbHeight / 2), new(DashWidth, DashHeight)).Showing(null, Palette.Cream),
+            new Node("Bush").Pinned(Anchors.Top, new((pIndex % 2 == 0 ? -1 : 1) * width / 3, BushSize / 2), new(BushSize, BushSize))
+                .Sliced(Skins.Button(Palette.Green)));
+    }
+
     static Clip CurtainClip(string pName, float pFrom, float pTo)
     {
         // The halves hang from the screen's sides; closed, each reaches a little past the middle.
@@ -42,6 +59,7 @@ partial class GameLoadingPopup
             .Key("AnimCanvas/CurtainLeft", Channel.X, (0, -half - open * (1 - pFrom)), (CurtainSeconds, -half - open * (1 - pTo)))
             .Key("AnimCanvas/CurtainRight", Channel.X, (0, half + open * (1 - pFrom)), (CurtainSeconds, half + open * (1 - pTo)))
             .Key("Progress", Channel.Alpha, (0, pFrom), (CurtainSeconds, pTo))
-            .Key("AnimCanvas/" + CurtainLogo, Channel.Alpha, (0, pFrom), (CurtainSeconds, pTo));
+            .Key("AnimCanvas/" + CurtainLogo, Channel.Alpha, (0, pFrom), (CurtainSeconds, pTo))
+            .Key("AnimCanvas/" + Road, Channel.Alpha, (0, pFrom), (CurtainSeconds, pTo));
     }
 }

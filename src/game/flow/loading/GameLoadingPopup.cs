@@ -14,12 +14,20 @@ public sealed partial class GameLoadingPopup : Component
 
     public static readonly List<int> TipIndexList = [];
 
+    /// <summary>The background's pieces tile a band this wide; one that leaves by the left edge comes back on the right.</summary>
+    public const float TileSpan = 2000;
+
+    const float LeftEdge = -TileSpan / 2, StartShift = TileSpan / 4;
+
     public bool IsFirstLoading;
     public Image FillImage;
     public Node wheelAnim;
     public Label TipText;
     public Label ProgressTxt;
     public int TotalTipCount = 10;
+    public Node? MoveRoot;
+    public float MoveSpeed = 100;
+    public Node[] ChildTrans = [];
     public ClipPlayer LoadingAnim;
     public float WaitMoreTime = .1f;
     public CanvasGroup AnimCanvas;
@@ -84,6 +92,7 @@ public sealed partial class GameLoadingPopup : Component
     protected override void OnStart()
     {
         ShowTip();
+        ShiftBackground();
         (AgeRatingBtn.Active, StartGameBtn.Active) = (true, false);
         SetProgress(0);
         ShowLayer(NormalCanvas, IsFirstLoading);
@@ -91,7 +100,12 @@ public sealed partial class GameLoadingPopup : Component
         if (IsFirstLoading) GameManager.WaitPrivacyTip = true;
     }
 
-    protected override void OnUpdate() => LoadingTimer += Clock.Delta;
+    protected override void OnUpdate()
+    {
+        LoadingTimer += Clock.Delta;
+        foreach (var piece in ChildTrans)
+            piece.LocalPosition += OwnRight(piece) * (piece.LocalX < LeftEdge ? TileSpan : -MoveSpeed * Clock.Delta);
+    }
 
     IEnumerable<Wait> PlayCurtain(string pClip)
     {
@@ -117,6 +131,17 @@ public sealed partial class GameLoadingPopup : Component
         TipIndexList.Remove(tip);
         TipText.Text = GameLocalization.Get($"txt_tip_{ComParse.Text(tip)}");
     }
+
+    // Each screen starts the band at a different place, so that the road does not always open on the same house.
+    void ShiftBackground()
+    {
+        if (MoveRoot == null) return;
+        ChildTrans = [.. MoveRoot.Children];
+        float shift = Dice.Range(-StartShift, StartShift);
+        foreach (var piece in ChildTrans) piece.LocalPosition += OwnRight(piece) * shift;
+    }
+
+    static Vector3 OwnRight(Node pPiece) => Vector3.Transform(Vector3.UnitX, pPiece.LocalRotation);
 
     // A layer at alpha 0 would still take taps.
     static void ShowLayer(CanvasGroup pLayer, bool pShown) => (pLayer.Alpha, pLayer.BlocksRaycasts) = (pShown ? 1 : 0, pShown);

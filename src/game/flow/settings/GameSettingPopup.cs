@@ -55,10 +55,12 @@ public partial class GameSettingPopup : JyxPopupBase
                 PolicyPanel.Active = false;
                 break;
             case "PolicyBtn" or "Btn_Policy_Full":
+                if (pName == "Btn_Policy_Full") EditorNotice("真机环境会跳转隐私网页");
                 Analysis?.SendEvent("Setting_popup_PP");
                 QBDevKitService.OpenPrivacyProtocol();
                 break;
             case "ServiceBtn" or "Btn_Policy_Sample":
+                if (pName == "ServiceBtn") EditorNotice("真机环境会跳转用户协议网页");
                 Analysis?.SendEvent("Setting_popup_TOU");
                 QBDevKitService.OpenUserProtocol();
                 break;
@@ -78,6 +80,12 @@ public partial class GameSettingPopup : JyxPopupBase
                 base.ClickChildBtn(pName);
                 break;
         }
+    }
+
+    // Inside the editor the publisher's pages cannot open, so the developer is told where a device would go.
+    static void EditorNotice(string pText)
+    {
+        if (GamePlatform.IsEditor) JyxTipMessage.Show(GameLocalization.Phrase(pText), "", ToastHeight);
     }
 
     /// <summary>An open page closes first; with none open the popup closes.</summary>

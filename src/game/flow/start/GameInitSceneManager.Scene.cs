@@ -12,12 +12,19 @@ partial class GameInitSceneManager
         return new Node(nameof(SceneId.Init)).With(
             new Node("StartRoot").With(new JyxGameStartRoot()),
             Kit.Backdrop("Splash",
-                Kit.TitleArt("txt_title_tagline").Pinned(Anchors.Middle, new(0, 220), new(600, 264)),
-                Kit.Caption(GameLocalization.Get("txt_splash_loading"), Kit.BodySize).Pinned(Anchors.Bottom, new(0, 330), new(560, 60))
-                    .As(out manager.GameRoot),
+                new Node("SplashCanvas").Stretched().Grouped(out manager.SplashCanvas).With(
+                    Kit.TitleArt("txt_title_tagline").Pinned(Anchors.Middle, new(0, 220), new(600, 264)),
+                    Kit.Caption(GameLocalization.Get("txt_splash_loading"), Kit.BodySize).Pinned(Anchors.Bottom, new(0, 330), new(560, 60))
+                        .As(out manager.GameRoot)),
+                PhoneSplash(manager),
                 FailurePanel(manager)),
             new Node("Manager").With(manager));
     }
+
+    // The launch picture a phone shows while the game wakes: the title on the lot's blue.
+    static Node PhoneSplash(GameInitSceneManager pManager) =>
+        new Node("SplashUiIOS").Stretched().Sliced(Skins.Panel(Palette.Blue)).As(out pManager.SplashUiIOS).With(
+            Kit.TitleArt("txt_title_tagline").Pinned(Anchors.Middle, new(0, 220), new(600, 264)));
 
     static Node FailurePanel(GameInitSceneManager pManager)
     {

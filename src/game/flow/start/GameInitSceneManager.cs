@@ -12,6 +12,8 @@ public sealed partial class GameInitSceneManager : Component
     /// <summary>True once the publisher services reported a good start in this process; a second pass through start-up keeps it.</summary>
     static bool m_sdkStarted;
 
+    public CanvasGroup SplashCanvas;
+    public Node SplashUiIOS;
     public Node InitFailedUi;
     public Label InitErrorText;
     public Node GameRoot;
@@ -24,7 +26,11 @@ public sealed partial class GameInitSceneManager : Component
         JyxEvents.InitGameFailedAc += OnGameInitFailedEvent;
     }
 
-    protected override void OnStart() => Run(ProcessStartGame());
+    protected override void OnStart()
+    {
+        SplashUiIOS.Active = GamePlatform.IsIOS;
+        Run(ProcessStartGame());
+    }
 
     protected override void OnDestroy() => JyxEvents.InitGameFailedAc -= OnGameInitFailedEvent;
 

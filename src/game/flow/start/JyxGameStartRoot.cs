@@ -1,3 +1,5 @@
+using SecondGear.Game.JyxFramework;
+
 namespace SecondGear.Game;
 
 /// <summary>Makes the framework's service object once a process, however often the start-up scene is loaded.</summary>

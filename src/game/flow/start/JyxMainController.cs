@@ -1,4 +1,4 @@
-namespace SecondGear.Game;
+namespace SecondGear.Game.JyxFramework;
 
 /// <summary>The root of the service object: it makes the extra templates the app-info file lists and starts every basic service on it.</summary>
 public sealed class JyxMainController : Component

@@ -1,3 +1,5 @@
+using SecondGear.Game.JyxFramework;
+
 namespace SecondGear.Game;
 
 /// <summary>
