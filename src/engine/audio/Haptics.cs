@@ -15,6 +15,12 @@ public static class Haptics
     public static void Buzz(float intensity, float sharpness, float seconds, HapticKind fallback = HapticKind.LightImpact) { }
 
     public static void StopBuzz() { }
+
+    /// <summary>A pattern of intensity and sharpness curves, given as the pattern's text; a phone without rich haptics taps <paramref name="fallback"/>.</summary>
+    public static void PlayPattern(string pattern, HapticKind fallback = HapticKind.LightImpact) { }
+
+    /// <summary>Runs a gamepad's low and high motors (0 to 1) for some seconds; a negative controller means every one.</summary>
+    public static void Rumble(int controller, float low, float high, float seconds) { }
 }
 
 /// <summary>The ready-made taps.</summary>

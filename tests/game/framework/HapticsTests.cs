@@ -30,4 +30,32 @@ public sealed class HapticsTests : WorldTest
         Assert.True(Haptics.Enabled);
         Assert.Same(GameVibrationTool.Instance, GameVibrationTool.Instance);
     }
+
+    [Fact]
+    public void EveryTapHasAPresetWhoseRumbleAndPhoneFormLastAsLongAsIt()
+    {
+        foreach (var kind in Enum.GetValues<HapticKind>())
+        {
+            var preset = GameVibrationConfig.Instance.Find(kind);
+
+            Assert.NotNull(preset);
+            Assert.All(preset.Rumble.Durations, step => Assert.True(step >= 0, $"{kind} steps back in time"));
+            Assert.Equal(preset.AndroidTimings.Sum(), preset.Rumble.Durations.Sum());
+            Assert.Equal(preset.AndroidTimings.Length, preset.AndroidAmplitudes.Length);
+        }
+    }
+
+    [Fact]
+    public void OfTwoPresetsOfOneNameTheFirstCounts()
+    {
+        var first = Preset("Success", 1);
+        var config = new GameVibrationConfig { AllItems = [first, Preset("Success", 2), Preset("Soft", 3)] };
+
+        config.InitForRunning();
+
+        Assert.Same(first, config.PresetItemDic["Success"]);
+        Assert.Equal(2, config.PresetItemDic.Count);
+    }
+
+    static VibrationPresetItem Preset(string pName, long pLength) => new(pName, "{}", "", "", [pLength], [255], new([pLength], [255], []));
 }

@@ -25,7 +25,7 @@ partial class GameManager
     static Node Area(string pName, Vector2 pAnchor, Vector2 pAt, Vector2 pSize) =>
         new Node(pName).Pinned(pAnchor, pAt, pSize).Grouped().With(new JyxCanvasGroup { SelfName = pName });
 
-    static Node TopBar(GameManager pHub) => Area("TopCenter_1", Anchors.Top, Vector2.Zero, new(Screen.Width, 180)).With(
+    static Node TopBar(GameManager pHub) => Area(JyxAreas.TopCenter, Anchors.Top, Vector2.Zero, new(Screen.Width, 180)).With(
         Kit.LevelBadge(out var level, out var fill, out var progress).Pinned(Anchors.TopLeft, new(Margin + 14, TopRowY), new(Kit.HudPillWidth, Kit.HudPillHeight))
             .With(new HudLevelBadge { LevelText = level, Fill = fill, ProgressText = progress }),
         Kit.CurrencyPill(JyxKeys.GoldKey, Kit.PlusButton("BtnMainStoreGold")).Pinned(Anchors.Top, new(0, TopRowY), new(Kit.HudPillWidth, Kit.HudPillHeight)),
@@ -49,7 +49,7 @@ partial class GameManager
         Kit.HudTile("ReiftRacePanelBtn", "Icons/ico_free_drive", "txt_hud_race", Palette.Red).As(out pHub.Btn_RefitRace),
         Kit.HudTile("DebugBtn", "Icons/ico_info", "txt_hud_debug", Palette.Ink).As(out pHub.Btn_DebugBtn));
 
-    static Node BottomRow(GameManager pHub) => Area("BottomCenter_1", Anchors.Bottom, new(0, BottomY), new(Screen.Width - 2 * Margin, Kit.TileSize + 16)).With(
+    static Node BottomRow(GameManager pHub) => Area(JyxAreas.BottomCenter, Anchors.Bottom, new(0, BottomY), new(Screen.Width - 2 * Margin, Kit.TileSize + 16)).With(
         Kit.HudTile("CarBarnBtn", "Icons/ico_garage", "txt_hud_garage", out pHub.RedPoint_CarBarn, Palette.Blue).Pinned(Anchors.Left, Vector2.Zero, new(Kit.TileSize, Kit.TileSize)),
         Kit.HudTile("ToCarShowRoomBtn", "Icons/ico_showroom", "txt_hud_showroom", Palette.Purple).Pinned(Anchors.Left, new(Kit.TileSize + Kit.HudGap, 0), new(Kit.TileSize, Kit.TileSize))
             .As(out pHub.Btn_CarRefit),

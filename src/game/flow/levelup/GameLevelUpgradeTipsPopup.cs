@@ -7,7 +7,7 @@ public sealed partial class GameLevelUpgradeTipsPopup : JyxPopupBase
 
     const int StreetScene = (int)SceneId.CarsSell;
     const float HudSlide = .2f;
-    const string TopBar = "TopCenter_1";
+    const string TopBar = JyxAreas.TopCenter;
 
     public const string CloseButton = "CloseBtn";
 

@@ -10,7 +10,7 @@ partial class ComFlyIconTool
         new Node("Icon").Stretched().Showing(Skins.Button(Palette.Gold), out pTool.IconImage, kind: ImageKind.Sliced).Set<Image>(image => (image.RaycastTarget, image.PreserveAspect) = (false, true)));
 
     // A currency's own icon is set at once, so that a flight made from it needs no dressing.
-    [Template(Path + "_{pType}")]
+    [Template(TypedPath)]
     static Node BuildTyped(ComFlyIconTool pTool, string pType)
     {
         var tool = Build(pTool);

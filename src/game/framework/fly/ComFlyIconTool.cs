@@ -6,7 +6,10 @@ namespace SecondGear.Game;
 /// </summary>
 public sealed partial class ComFlyIconTool : Component
 {
-    public const string Path = "ComFlyIconTool", CollectSound = "_Sounds/Collectrewards", MoneySound = "_Sounds/money";
+    /// <summary>The plain template, and a currency's own, whose icon is set already.</summary>
+    public const string Path = "ComFlyIconTool", TypedPath = "ComFlyIconTool_{pType}";
+
+    public const string CollectSound = "_Sounds/Collectrewards", MoneySound = "_Sounds/money";
     const float CollectVolume = .3f;
     const int PlainBurst = 5;
 

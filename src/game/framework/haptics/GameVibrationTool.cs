@@ -7,8 +7,13 @@ public sealed class GameVibrationTool : JyxSingleton<GameVibrationTool>
 {
     const float MillisecondsPerSecond = 1000;
     const int FullAmplitude = 255;
-    const string IntensityCurve = "HapticIntensityControl";
-    const string SharpnessCurve = "HapticSharpnessControl";
+    public const string IntensityCurve = "HapticIntensityControl", SharpnessCurve = "HapticSharpnessControl";
+
+    /// <summary>How long a single tap runs a gamepad's motors.</summary>
+    const float TapSeconds = .05f;
+
+    /// <summary>Every connected gamepad.</summary>
+    const int AllControllers = -1;
 
     /// <summary>The tool, made on first use on an object of its own that outlives scenes.</summary>
     public static GameVibrationTool Instance => Summon();
@@ -45,10 +50,39 @@ public sealed class GameVibrationTool : JyxSingleton<GameVibrationTool>
 
     public static void ShakeHeavy() => ShakeByType(HapticKind.HeavyImpact);
 
-    public static void ShakeByType(HapticKind pType) => Haptics.Play(pType);
+    /// <summary>A ready-made tap, felt on a gamepad too through its preset's rumble.</summary>
+    public static void ShakeByType(HapticKind pType)
+    {
+        Haptics.Play(pType);
+        if (GameVibrationConfig.Instance.Find(pType) is { } preset) Instance.Run(Rumble(preset.Rumble, AllControllers));
+    }
 
-    /// <summary>One tap of this intensity and sharpness (0 to 1).</summary>
-    public static void ShakeByParas(float pIntensity, float pSharpness) => Haptics.Buzz(pIntensity, pSharpness, 0);
+    /// <summary>One tap of this intensity and sharpness (0 to 1), with <paramref name="alsoRumble"/> on a gamepad as its low and high motors.</summary>
+    public static void ShakeByParas(float intensity, float sharpness, bool alsoRumble = false, int controllerID = AllControllers)
+    {
+        Haptics.Buzz(intensity, sharpness, 0);
+        if (alsoRumble) Haptics.Rumble(controllerID, intensity, sharpness, TapSeconds);
+    }
+
+    /// <summary>A pattern of curves given as text, with a gamepad's rumble of its own; played once, a light tap where curves cannot be.</summary>
+    public static void PlayVibration(string pText, RumbleWaveForm pAsset)
+    {
+        Haptics.PlayPattern(pText, HapticKind.LightImpact);
+        Instance.Run(Rumble(pAsset, AllControllers));
+    }
+
+    // The motors hold each step's levels for its length; the levels run out before the steps when one curve has fewer points.
+    static IEnumerable<Wait> Rumble(RumbleWaveForm pWave, int pController)
+    {
+        for (int i = 0; i < pWave.Durations.Length; i++)
+        {
+            float seconds = Math.Max(0, pWave.Durations[i]) / MillisecondsPerSecond;
+            Haptics.Rumble(pController, Level(pWave.LowAmplitudes, i), Level(pWave.HighAmplitudes, i), seconds);
+            yield return Wait.Seconds(seconds);
+        }
+    }
+
+    static float Level(int[] pAmplitudes, int pStep) => pAmplitudes.Length == 0 ? 0 : (float)pAmplitudes[Math.Min(pStep, pAmplitudes.Length - 1)] / FullAmplitude;
 
     public static float Remap(float pX, float pA, float pB, float pC, float pD) => (pX - pA) / (pB - pA) * (pD - pC) + pC;
 
@@ -56,7 +90,7 @@ public sealed class GameVibrationTool : JyxSingleton<GameVibrationTool>
     /// The rumble of a haptic pattern, JSON of the form {"pattern": [{"curve": {"id", "points": [{"time", "value"}]}}]}: one step per control point of the intensity and sharpness curves, timed from the point
     /// before it whichever curve that was.
     /// </summary>
-    public static RumbleWaveForm PatternToRumbleWaveForm(string pPatternText, float pIntensityMultiplier, float pSharpnessMultiplier)
+    public static RumbleWaveForm PatternToRumbleWaveForm(string pPatternText, float intensityMultiplier, float sharpnessMultiplier)
     {
         var durations = new List<long>();
         var low = new List<int>();
@@ -68,8 +102,8 @@ public sealed class GameVibrationTool : JyxSingleton<GameVibrationTool>
             string id = curve["id"]?.GetValue<string>() ?? "";
             var (amplitudes, multiplier) = id switch
             {
-                IntensityCurve => (low, pIntensityMultiplier),
-                SharpnessCurve => (high, pSharpnessMultiplier),
+                IntensityCurve => (low, intensityMultiplier),
+                SharpnessCurve => (high, sharpnessMultiplier),
                 _ => (null, 0),
             };
             if (amplitudes == null)

@@ -22,6 +22,12 @@ public sealed class JyxSafeAreaAdaptor : Component
     public FitMode _fitMode = FitMode.All;
     public Vector2 _originalAnchorMin, _originalAnchorMax;
 
+    /// <summary>Kept for templates that carry it; the panel fits itself once, at its start, whatever it says.</summary>
+    public bool _alreadyRefreshed;
+
+    /// <summary>Kept for templates that carry it; the last area applied is <see cref="LastSafeArea"/>.</summary>
+    public Rect lastRect;
+
     protected override void OnStart() => Refresh();
 
     public void Refresh()

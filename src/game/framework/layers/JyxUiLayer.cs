@@ -12,6 +12,9 @@ public sealed class JyxUiLayer : Component
     /// <summary>One count shared by every group; it may go below zero when a group is lowered more often than raised.</summary>
     public static int AsTopCount;
 
+    /// <summary>The ace-car list's bar, which the blending lifts over its effect and leaves there.</summary>
+    public const string CarKingListBar = "CarKingListBar";
+
     public string UnqueId = "";
     public string GroupId = "";
 
