@@ -1,6 +1,6 @@
 namespace SecondGear.Game.Tests;
 
-public sealed class HapticsTests : WorldTest
+public sealed class HapticsTests : ShellTest
 {
     [Fact]
     public void APatternBecomesARumbleStepByStepAcrossCurves()

@@ -133,6 +133,26 @@ public sealed class WidgetTests : ShellTest
         Assert.Equal(10 - 9.8f * 100 / 100, JyxBezierPath.ParabolicPointsByAngle(10, 45, 10, 9.8f), 3);
     }
 
+    [Fact]
+    public void APathGizmoDrawsItsLinesInTheWorldAndFollowsItsPoints()
+    {
+        var start = new Node("A").Spawn();
+        var end = new Node("B").At(3, 4, 0).Spawn();
+        new Node("Gizmo").Spawn().Add(new JyxBezierEditorGizmos { Points = [start, end], Smooth = false });
+        Play();
+        var drawing = MeshRenderer.All.Single(renderer => renderer.Node.Name == "PathGizmo");
+        AssertNear(new(3, 4, 0), drawing.Mesh!.Bounds.Max);
+
+        end.Position = new(0, 0, -2);
+        Play();
+
+        AssertNear(Vector3.Zero, drawing.Mesh!.Bounds.Max);
+        AssertNear(new(0, 0, -2), drawing.Mesh.Bounds.Min);
+    }
+
+    // A line is a thin box, so its drawing reaches a little past the points it joins.
+    static void AssertNear(Vector3 pExpected, Vector3 pActual) => Assert.True(Vector3.Distance(pExpected, pActual) < .05f, $"{pActual} is not at {pExpected}");
+
     static Node Spawn(Node pNode)
     {
         pNode.Spawn(Dialogs.uiParent);

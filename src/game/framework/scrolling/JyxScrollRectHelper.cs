@@ -1,5 +1,8 @@
 namespace SecondGear.Game;
 
+/// <summary>The direction a pager snaps along; the pager snaps in both, so nothing picks one yet.</summary>
+public enum CheckAxis { Hor = 0, Ver = 1 }
+
 /// <summary>
 /// Snaps a scroll view to whole pages: let go, the content glides until the nearest child stands at the view's origin. It takes the
 /// drag's start and end before the scroll view, so the template adds it first.
