@@ -36,6 +36,8 @@ public static class GameHost
         {
             throw new StartupException(failure.Message);
         }
+        // Pages and local files open in the system's own viewer; the game asks only for addresses that its settings name.
+        GamePages.OpenAddress = address => SDL.SDL3.SDL_OpenURL(address);
         using var window = OpenWindow();
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, EndInOrder);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, EndInOrder);

@@ -39,6 +39,10 @@ public static class Resources
         return (T)Held.GetOrAdd(key, resource);
     }
 
+    /// <summary>Whether the content folder itself holds a file of this plain name, outside the folders of its kinds.</summary>
+    public static bool HasLooseFile(string name) =>
+        name.Length > 0 && name[0] != '.' && name.IndexOfAny(['/', '\\', ':']) < 0 && File.Exists(Path.Join(App.Options.ContentFolder, name));
+
     /// <summary>The text of a content file, or null.</summary>
     public static string? Text(string path) => files[path].Select(File.ReadAllText).FirstOrDefault();
 

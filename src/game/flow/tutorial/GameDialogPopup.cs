@@ -23,6 +23,9 @@ public partial class GameDialogPopup : JyxPopupBase
     public List<string> DialogContents = [];
     public int CurState = -1;
     public TextWriterTool WriteTool;
+
+    /// <summary>Who speaks: the role whose portrait shows.</summary>
+    public string DialogRole = "";
     public string DialogPlace = "";
     public string? CarId;
     public bool UseMultiLanguage = true;
@@ -32,18 +35,24 @@ public partial class GameDialogPopup : JyxPopupBase
     public int WaitDialog = -1;
     public int ShouldStay = -1;
     public Spotlight SpotLight;
+
+    /// <summary>The dimmer's own material, which no other popup shares, so that its hole is this popup's alone.</summary>
+    public Material SpotMat;
     public Node TipRoot;
     public Node HandRoot;
     public bool UseAnim2D = true;
     public ClipPlayer RoleAnim;
     public bool HandClicked;
 
+    /// <summary>Voice clips for the guide's lines; she speaks in text only, so there are none.</summary>
+    public static readonly List<string> DialogAudios = [];
+
     Image m_animatedImage;
 
     /// <summary>The role's portrait, the script's place and its lines; called right after the popup is made.</summary>
     public void SetConfig(string pRole, string pPlace, List<string> pLines, bool pLocalized = true)
     {
-        ShouldStay = -1;
+        (ShouldStay, DialogRole) = (-1, pRole);
         var portrait = Resources.Load<Sprite>($"role/{pRole}");
         foreach (var image in new[] { RoleImage, m_animatedImage })
             (image.Sprite, image.Enabled) = (portrait, portrait != null);
@@ -59,6 +68,7 @@ public partial class GameDialogPopup : JyxPopupBase
         RoleAnim.Node.Active = UseAnim2D;
         Run(Talk());
         TipCanvas.Alpha = 0;
+        SpotMat = SpotLight.Material!;
         SpotLight.Radius = 0;
         SpotLight.Node.Active = false;
         TipRoot.Active = false;

@@ -80,6 +80,13 @@ public partial class GameRateUsPopup : JyxPopupBase
             UiPanels[1].Active = true;
             return;
         }
+        TryReview();
         TryForceClose();
+    }
+
+    /// <summary>A full rating could lead to the store's own review; the game asks no store for it, and the editor only says so.</summary>
+    public static void TryReview()
+    {
+        if (GamePlatform.IsEditor) Log.Info("展示系统评价五星!");
     }
 }

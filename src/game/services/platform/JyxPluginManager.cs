@@ -9,8 +9,11 @@ public enum ProcessResult
     ProcessCancelled = 3,
 }
 
-/// <summary>Conveniences of the host device: the app's store id and page, and where a shared picture is kept.</summary>
-public sealed class JyxPluginManager : JyxSingleton<JyxPluginManager>
+/// <summary>
+/// Conveniences of the host device: the app's store id and page, a screenshot to a file, and a picture from the photo album behind
+/// the storage permission. A desktop has no album picker and asks for no permission, so a pick always comes back empty.
+/// </summary>
+public sealed partial class JyxPluginManager : JyxSingleton<JyxPluginManager>
 {
     const string AndroidStorePath = "/store/apps/details?id=";
     const string IosStorePath = "/app/id";
@@ -30,8 +33,17 @@ public sealed class JyxPluginManager : JyxSingleton<JyxPluginManager>
 
     public string IosStoreHost = "";
 
+    /// <summary>The channel of the local notifications, and the keys of their texts.</summary>
+    public string m_NotChanelId = "NotChanelId";
+
+    public string[] m_GeneralNotTexts = ["txt_notification_1", "txt_notification_2", "txt_notification_3", "txt_notification_4"];
+
     public string neverReadPermissionKey = "readPermissionKey";
     public ProcessResult mProcessResult;
+
+    /// <summary>The picture the album picker gave; nothing gives one here.</summary>
+    public Texture? curPickedTex;
+
     public string targetImagePath = "";
 
     protected override void OnClaim() => gameAppId = GlobalSettingData.Text(GlobalSettingData.Instance.AppInfoData["appInfo"]?["gameAppId"]);
@@ -52,7 +64,11 @@ public sealed class JyxPluginManager : JyxSingleton<JyxPluginManager>
 
     public static string shareTexturePath => (DataFolder.Location ?? "") + "/ShareTexture.png";
 
-    public void PhotoAlbumImagePicked(string pPath) => (targetImagePath, mProcessResult) = (pPath, ProcessResult.ProcessSucceed);
+    public void PhotoAlbumImagePicked(string pPath)
+    {
+        (targetImagePath, mProcessResult) = (pPath, ProcessResult.ProcessSucceed);
+        Log.Info("textureFromFileAtPath " + (curPickedTex == null) + " " + pPath);
+    }
 
     public void PhotoAlbumImagePickCancelled() => mProcessResult = ProcessResult.ProcessCancelled;
 
