@@ -39,4 +39,8 @@ static class PopupPreviews
 
     [Preview(SponsorBreak.ScreenPath)]
     static void Sponsor(Node pNode) => pNode.Need<SponsorBreakPopup>().ShowSponsor(2);
+
+    // The tip fades in once the paper has landed; the picture shows it landed.
+    [Preview(FtuePaper.Path)]
+    static void Paper(Node pNode) => pNode.Children[2].Need<CanvasGroup>().Alpha = 1;
 }
