@@ -4,7 +4,7 @@ partial class GameLoadingPopup
 {
     const string CurtainLogo = "CurtainLogo", Road = "Road";
     const int RoadPieces = 4;
-    const float RoadHeight = 64, KerbHeight = 10, DashWidth = 96, DashHeight = 8, BushSize = 44;
+    const float RoadHeight = 64, KerbHeight = 10, DashWidth = 96, DashHeight = 8, BushSize = 40, LampWidth = 8, LampHeight = 56, LampHead = 22;
     const float CurtainOverlap = 8;
     const float CurtainSeconds = .45f, BarWidth = 560, WheelSize = 96;
 
@@ -37,7 +37,7 @@ partial class GameLoadingPopup
     static Node Curtain(string pName, Vector2 pSide) =>
         new Node(pName).Pinned(pSide, Vector2.Zero, new(Screen.Width / 2f + CurtainOverlap, Screen.Height)).Sliced(Skins.Panel(Palette.Blue));
 
-    // One stretch of the road that runs along the curtain's foot: kerb, asphalt, two dashes and a bush at a place of its own.
+    // One stretch of the road that runs along the curtain's foot: kerb, asphalt, two dashes, and on the pavement a bush or a lamp.
     static Node RoadPiece(int pIndex)
     {
         float width = TileSpan / RoadPieces;
@@ -46,9 +46,15 @@ partial class GameLoadingPopup
             new Node("Kerb").Pinned(Anchors.Top, Vector2.Zero, new(width, KerbHeight)).Showing(null, Palette.Steel),
             new Node("Dash0").Pinned(Anchors.Middle, new(-width / 4, -KerbHeight / 2), new(DashWidth, DashHeight)).Showing(null, Palette.Cream),
             new Node("Dash1").Pinned(Anchors.Middle, new(width / 4, -KerbHeight / 2), new(DashWidth, DashHeight)).Showing(null, Palette.Cream),
-            new Node("Bush").Pinned(Anchors.Top, new((pIndex % 2 == 0 ? -1 : 1) * width / 3, BushSize / 2), new(BushSize, BushSize))
-                .Sliced(Skins.Button(Palette.Green)));
+            pIndex % 2 == 0 ? Bush(-width / 3) : Lamp(width / 3));
     }
+
+    static Node Bush(float pX) => new Node("Bush").Placed(Anchors.Top, new(pX, 0), new(BushSize * 1.4f, BushSize), Anchors.Bottom)
+        .Sliced(Skins.Button(Palette.Green));
+
+    static Node Lamp(float pX) => new Node("Lamp").Placed(Anchors.Top, new(pX, 0), new(LampWidth, LampHeight), Anchors.Bottom)
+        .Showing(null, Palette.Slate).With(
+            new Node("Light").Pinned(Anchors.Top, new(0, LampHead / 2), new(LampHead, LampHead)).Sliced(Skins.Button(Palette.Gold)));
 
     static Clip CurtainClip(string pName, float pFrom, float pTo)
     {
