@@ -43,6 +43,25 @@ public sealed class HudTests : HubTest
         Assert.Equal(["TaskBtn", "CarBarnBtn", GameManager.MarketButton, "MessageBtn"], heard);
     }
 
+    [Fact]
+    public void TheStoreButtonsPickTheStoresTabAndTheGoldOneOffersHalfTheLevelsGiftOnce()
+    {
+        EnterTheHub();
+
+        Hub.OnBtnClickEvent("BtnMainStoreGold");
+        var offer = Hub.GlodPopup!.Need<GameCurrencyNotEnoughPopup>();
+        Hub.OnBtnClickEvent("BtnMainStoreGold");
+        PlaySeconds(.5f);
+
+        // The first level's gift is 2 in the fixture.
+        Assert.Equal((2, JyxKeys.GoldKey, 1), (GameStorePopup.CurTabIndex, offer.CurrencyKey, offer.CurrencyValue));
+        Assert.Single(Dialogs.existPopupList);
+        Hub.OnBtnClickEvent("BtnMainStoreGem");
+        Assert.Equal(1, GameStorePopup.CurTabIndex);
+        Hub.OnBtnClickEvent("MainStoreBtn");
+        Assert.Equal(0, GameStorePopup.CurTabIndex);
+    }
+
     [Theory]
     [InlineData(2340, 1080, 1.218f)]
     [InlineData(1920, 1080, 1)]

@@ -5,6 +5,21 @@ public sealed class SceneSwitchTests : HubTest
     public SceneSwitchTests() => SlowScene.Ready = false;
 
     [Fact]
+    public void TheLoadingScreensRoadRunsLeftAndItsPiecesComeBackOnTheRightWithoutAGap()
+    {
+        const float Span = GameLoadingPopup.TileSpan;
+        float piece = Span / Loading.ChildTrans.Length;
+        float before = Loading.ChildTrans[0].LocalX;
+
+        PlaySeconds(25);
+
+        var xs = Loading.ChildTrans.Select(road => road.LocalX).Order().ToList();
+        Assert.All(xs, x => Assert.InRange(x, -Span / 2 - piece, Span / 2));
+        Assert.All(xs.Zip(xs.Skip(1)), pair => Assert.Equal(piece, pair.Second - pair.First, .01f));
+        Assert.NotEqual(before, Loading.ChildTrans[0].LocalX, .01f);
+    }
+
+    [Fact]
     public void TheTitleScreenHoldsTheGameUntilStartIsPressedAndThreeSecondsHavePassed()
     {
         PlayUntil(() => Loading.StartGameBtn.IsLive);

@@ -103,8 +103,9 @@ public sealed partial class GameLoadingPopup : Component
     protected override void OnUpdate()
     {
         LoadingTimer += Clock.Delta;
+        // A piece that comes back on the right still makes this frame's move, or the band would open a gap at each return.
         foreach (var piece in ChildTrans)
-            piece.LocalPosition += OwnRight(piece) * (piece.LocalX < LeftEdge ? TileSpan : -MoveSpeed * Clock.Delta);
+            piece.LocalPosition += OwnRight(piece) * ((piece.LocalX < LeftEdge ? TileSpan : 0) - MoveSpeed * Clock.Delta);
     }
 
     IEnumerable<Wait> PlayCurtain(string pClip)
