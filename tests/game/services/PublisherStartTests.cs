@@ -1,3 +1,4 @@
+using Hexwright.Tandrel;
 namespace SecondGear.Game.Tests;
 
 public sealed class PublisherStartTests : ServicesTest

@@ -1,3 +1,4 @@
+using Hexwright.Tandrel;
 namespace SecondGear.Playtest.Scenarios;
 
 static class Boot

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Hexwright.Tandrel;
 
 namespace SecondGear.Game;
 

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Hexwright.Tandrel;
 
 namespace SecondGear.Game;
 

@@ -1,3 +1,4 @@
+using Hexwright.Tandrel;
 namespace SecondGear.Game;
 
 /// <summary>The settings' switch of tailored sponsor breaks: it stores the player's choice and tells the publisher's layer.</summary>

@@ -1,4 +1,5 @@
-namespace SecondGear.Game;
+using SecondGear.Game;
+namespace Hexwright.Tandrel;
 
 /// <summary>
 /// One rewarded video of the publisher's stand-in: it loads after a short while and is then ready; shown, it plays a sponsor break

@@ -1,7 +1,8 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using SecondGear.Game;
 
-namespace SecondGear.Game;
+namespace Hexwright.Tandrel;
 
 /// <summary>The publisher's app log: each event goes to the local event journal with the common header before its own pairs.</summary>
 public static class QBAppLogService

@@ -1,4 +1,5 @@
-namespace SecondGear.Game;
+using SecondGear.Game;
+namespace Hexwright.Tandrel;
 
 /// <summary>
 /// Hands the publisher services' callbacks back to the game on a later frame, never inside the call that caused them, as a real

@@ -1,4 +1,5 @@
-namespace SecondGear.Game;
+using SecondGear.Game;
+namespace Hexwright.Tandrel;
 
 /// <summary>What the publisher services report when they have started.</summary>
 public sealed record QBInitSuccessInfo(string DeviceID, string InstallID, string SsID, string UserUniqueID);

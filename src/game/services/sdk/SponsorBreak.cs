@@ -1,3 +1,4 @@
+using Hexwright.Tandrel;
 namespace SecondGear.Game;
 
 /// <summary>
