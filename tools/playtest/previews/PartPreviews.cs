@@ -4,7 +4,7 @@ namespace SecondGear.Playtest;
 /// The parts that every car shares, laid out for the gallery: each sheet is a template of its own with its camera, its light and a
 /// studio floor, drawn over the gallery's stage.
 /// </summary>
-static class PartPreviews
+static partial class PartPreviews
 {
     const float Gap = 1.05f;
 
