@@ -28,6 +28,16 @@ public sealed partial class GameLoadingPopup : Component
     public Node AgeRatingBtn;
     public float LoadingTimer;
 
+    /// <summary>The parent of the background pieces, which scroll leftwards and tile over <see cref="BackgroundSpan"/> units.</summary>
+    public Node? MoveRoot;
+    public float MoveSpeed = 100;
+    public Node[] ChildTrans = [];
+
+    /// <summary>The background's pieces tile over this span; one that has scrolled past the left end comes back at the right.</summary>
+    public const float BackgroundSpan = 2000;
+
+    const float BackgroundShift = 500;
+
     static GameLoadingPopup() => App.Stopped += TipIndexList.Clear;
 
     public float FillAmount => FillImage.FillAmount;
@@ -84,6 +94,7 @@ public sealed partial class GameLoadingPopup : Component
     protected override void OnStart()
     {
         ShowTip();
+        ShiftBackground();
         (AgeRatingBtn.Active, StartGameBtn.Active) = (true, false);
         SetProgress(0);
         ShowLayer(NormalCanvas, IsFirstLoading);
@@ -91,7 +102,24 @@ public sealed partial class GameLoadingPopup : Component
         if (IsFirstLoading) GameManager.WaitPrivacyTip = true;
     }
 
-    protected override void OnUpdate() => LoadingTimer += Clock.Delta;
+    protected override void OnUpdate()
+    {
+        LoadingTimer += Clock.Delta;
+        // A piece that comes back at the right keeps moving in the same frame, or every return would open a seam.
+        foreach (var piece in ChildTrans)
+            Slide(piece, (piece.LocalX < -BackgroundSpan / 2 ? BackgroundSpan : 0) - MoveSpeed * Clock.Delta);
+    }
+
+    // Each load starts the background at a place of its own.
+    void ShiftBackground()
+    {
+        if (MoveRoot == null) return;
+        ChildTrans = [.. MoveRoot.Children];
+        float shift = Dice.Range(-BackgroundShift, BackgroundShift);
+        foreach (var piece in ChildTrans) Slide(piece, shift);
+    }
+
+    static void Slide(Node pPiece, float pAlong) => pPiece.LocalPosition += Vector3.Transform(Vector3.UnitX, pPiece.LocalRotation) * pAlong;
 
     IEnumerable<Wait> PlayCurtain(string pClip)
     {
