@@ -7,7 +7,8 @@ partial class Kit
     /// <summary>Sizes of the hud's pieces, in interface units.</summary>
     public const float HudPillWidth = 216, HudPillHeight = 64, TileSize = 112, HudIconSize = 76, HudGap = 14;
 
-    const float HudPillIcon = 72, DotSize = 36, PipWidth = 14, PipHeight = 30, PipGap = 1.5f, FuelWidth = 300, PlusSize = 52, LevelBarHeight = 22;
+    const float HudPillIcon = 72, DotSize = 36, PipWidth = 14, PipHeight = 30, PipGap = 1.5f, FuelWidth = 300, PlusSize = 52;
+    const float LevelBarInset = 14, LevelBarEnd = 18, LevelTextSize = 24;
     static readonly Color HudPillColor = Color.Hex(0x2D3A57), PipEmpty = Color.Hex(0x48536D), PipFull = Color.Hex(0xFF8A1F);
 
     /// <summary>A dark pill with a currency's icon on its left and its amount, registered under the currency's name.</summary>
@@ -58,9 +59,10 @@ partial class Kit
         HudButtonOf("BtnMainLevelTip", new Node("LevelBadge").Sized(HudPillWidth, HudPillHeight).Sliced(Skins.Field(HudPillColor)).With(
             HudIcon("Icons/ico_level_star", HudPillIcon, Palette.Gold).Pinned(Anchors.Left, new(-10, 0), new(HudPillIcon, HudPillIcon)),
             Caption("1", SmallSize).Pinned(Anchors.Left, new(-10, 0), new(HudPillIcon, HudPillIcon)).As<Label>(out pLevel),
-            new Node("LevelBar").Stretched(HudPillIcon, 10, 18, HudPillHeight - 10 - LevelBarHeight).Sliced(Skins.Field(PipEmpty)).With(
-                new Node("FillImage").Stretched().Showing(Skins.Field(Palette.Green), out pFill, kind: ImageKind.Filled)),
-            Caption("", 22).Stretched(HudPillIcon, HudPillHeight - 30, 18, 4).As<Label>(out pProgress)));
+            new Node("LevelBar").Stretched(HudPillIcon, LevelBarInset, LevelBarEnd, LevelBarInset).Sliced(Skins.Field(PipEmpty)).With(
+                new Node("FillImage").Stretched().Showing(Skins.Field(Palette.Green), out pFill, kind: ImageKind.Filled),
+                // The progress reads on the bar itself, outlined over the fill as the workshop's bar does.
+                Caption("", LevelTextSize).Stretched(0, 2, 0, 0).As<Label>(out pProgress))));
 
     /// <summary>The fuel gauge: a drop, ten pips that are the only children of their row, and "p/10".</summary>
     public static Node FuelGauge(JyxPowerBarControl pBar, int pPips)

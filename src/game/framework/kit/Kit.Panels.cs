@@ -14,6 +14,9 @@ partial class Kit
 
     const float CloseInset = 12, SwitchPillWidth = 120, SwitchPillHeight = 64, ChevronWidth = 40, PanelDim = .55f;
 
+    /// <summary>Running text breathes a little more than a caption: lines of small type otherwise all but touch.</summary>
+    const float ParagraphLeading = 1.18f;
+
     /// <summary>The width of a screen's main button.</summary>
     public const float MainWidth = 420;
 
@@ -51,7 +54,7 @@ partial class Kit
 
     /// <summary>A paragraph of ink as wide as a card's inside, as tall as its text.</summary>
     public static Node Paragraph(out Label pLabel, string pText, float pWidth = InnerWidth) =>
-        Ink(out pLabel, pText, SmallSize).Set<Label>(label => (label.ShrinkToFit, label.Tags) = (false, true)).Sized(pWidth, 0)
+        Ink(out pLabel, pText, SmallSize).Set<Label>(label => (label.ShrinkToFit, label.Tags, label.LineSpacing) = (false, true, ParagraphLeading)).Sized(pWidth, 0)
             .With(new TextHeight()).Fitted(height: FitTo.Preferred);
 
     /// <summary>A page that lies over the whole popup, hidden at first: a light dimmer that takes stray taps and a card of its own.</summary>
