@@ -8,6 +8,7 @@ partial class Kit
     public const float HudPillWidth = 216, HudPillHeight = 64, TileSize = 112, HudIconSize = 76, HudGap = 14;
 
     const float HudPillIcon = 72, DotSize = 36, PipWidth = 14, PipHeight = 30, PipGap = 1.5f, FuelWidth = 300, PlusSize = 52;
+    const string LevelStarIcon = "Icons/ico_level_star";
     const float LevelBarInset = 14, LevelBarEnd = 18, LevelTextSize = 24;
     static readonly Color HudPillColor = Color.Hex(0x2D3A57), PipEmpty = Color.Hex(0x48536D), PipFull = Color.Hex(0xFF8A1F);
 
@@ -57,7 +58,7 @@ partial class Kit
     /// <summary>The level badge: a star with the level's number, a bar of the way to the next and its figures.</summary>
     public static Node LevelBadge(out Label pLevel, out Image pFill, out Label pProgress) =>
         HudButtonOf("BtnMainLevelTip", new Node("LevelBadge").Sized(HudPillWidth, HudPillHeight).Sliced(Skins.Field(HudPillColor)).With(
-            HudIcon("Icons/ico_level_star", HudPillIcon, Palette.Gold).Pinned(Anchors.Left, new(-10, 0), new(HudPillIcon, HudPillIcon)),
+            HudIcon(LevelStarIcon, HudPillIcon, Palette.Gold).Pinned(Anchors.Left, new(-10, 0), new(HudPillIcon, HudPillIcon)),
             Caption("1", SmallSize).Pinned(Anchors.Left, new(-10, 0), new(HudPillIcon, HudPillIcon)).As<Label>(out pLevel),
             new Node("LevelBar").Stretched(HudPillIcon, LevelBarInset, LevelBarEnd, LevelBarInset).Sliced(Skins.Field(PipEmpty)).With(
                 new Node("FillImage").Stretched().Showing(Skins.Field(Palette.Green), out pFill, kind: ImageKind.Filled),
@@ -86,6 +87,13 @@ partial class Kit
     static Node Dot() => RedPoint(DotSize).Hidden();
 
     /// <summary>An icon of the set, or a disc of the accent colour until it is drawn.</summary>
+    /// <summary>
+    /// The first picture read from SVG pays for starting the reader. Paying it off the main thread while the start-up scene loads
+    /// keeps the hub's first frame short.
+    /// </summary>
+    [WarmUp(nameof(SceneId.Init))]
+    static Sprite? WarmUpPictures() => Resources.Find<Sprite>(LevelStarIcon);
+
     static Node HudIcon(string pPath, float pSize, Color pAccent) => Resources.Find<Sprite>(pPath) is { } sprite
         ? new Node("Icon").Sized(pSize, pSize).Showing(sprite).Set<Image>(image => (image.PreserveAspect, image.RaycastTarget) = (true, false))
         : new Node("Icon").Sized(pSize, pSize).Sliced(Skins.Button(pAccent)).Set<Image>(image => image.RaycastTarget = false);
