@@ -8,6 +8,7 @@ partial class Kit
     public const float HudPillWidth = 216, HudPillHeight = 64, TileSize = 112, HudIconSize = 76, HudGap = 14;
 
     const float HudPillIcon = 72, DotSize = 36, PipWidth = 14, PipHeight = 30, PipGap = 1.5f, FuelWidth = 300, PlusSize = 52;
+    const float RefillHeight = 5;
     const string LevelStarIcon = "Icons/ico_level_star";
     const float LevelBarInset = 14, LevelBarEnd = 18, LevelTextSize = 24;
     static readonly Color HudPillColor = Color.Hex(0x2D3A57), PipEmpty = Color.Hex(0x48536D), PipFull = Color.Hex(0xFF8A1F);
@@ -78,7 +79,9 @@ partial class Kit
                 .As(out pBar.IconTrans),
             pips,
             Caption("", SmallSize).Pinned(Anchors.Right, new(-10, 0), new(70, 40)).As<Label>(out var value),
-            new Node("Progress").Pinned(Anchors.Bottom, new(-4, 7), new(FuelWidth - 150, 5)).Showing(null, PipFull, ImageKind.Filled).As<Image>(out var progress))
+            // The next point's refill, as a thin bar on a groove of its own under the pips.
+            new Node("ProgressTrack").Pinned(Anchors.Bottom, new(-4, 7), new(FuelWidth - 150, RefillHeight)).Showing(null, PipEmpty),
+            new Node("Progress").Pinned(Anchors.Bottom, new(-4, 7), new(FuelWidth - 150, RefillHeight)).Showing(null, PipFull, ImageKind.Filled).As<Image>(out var progress))
             .Set<JyxPowerBarControl>(bar => (bar.ValueText, bar.ProgressBar) = (value, progress));
     }
 

@@ -12,7 +12,8 @@ partial class Kit
     /// <summary>The close cross: a target of its own at the card's top right corner.</summary>
     public const float CloseSize = 76;
 
-    const float CloseInset = 12, SwitchPillWidth = 120, SwitchPillHeight = 64, ChevronWidth = 40, PanelDim = .55f;
+    const string CloseIcon = "Icons/ico_close";
+    const float SwitchPillWidth = 120, SwitchPillHeight = 64, ChevronWidth = 40, PanelDim = .55f;
 
     /// <summary>Running text breathes a little more than a caption: lines of small type otherwise all but touch.</summary>
     const float ParagraphLeading = 1.18f;
@@ -31,8 +32,7 @@ partial class Kit
     /// <summary>A red cross at the top right of its card that closes the popup.</summary>
     public static Node CloseButton(JyxPopupBase pPopup, string pName = "CloseBtn") =>
         new Node(pName).Pinned(Anchors.TopRight, new(CloseSize / 3, CloseSize / 3), new(CloseSize, CloseSize)).Unarranged()
-            .Sliced(Skins.Button(Palette.Red)).With(Reporter(pPopup, pName, pPopup.ClosePopup))
-            .With(Caption("X", ButtonSize).Stretched(CloseInset, CloseInset + 6, CloseInset, CloseInset - 4));
+            .Showing(Resources.Load<Sprite>(CloseIcon)).Set<Image>(image => image.PreserveAspect = true).With(Reporter(pPopup, pName, pPopup.ClosePopup));
 
     /// <summary>A sand row with its text in ink and a chevron: a button that reports by name and may do one thing more.</summary>
     public static Node LinkRow(JyxPopupBase pPopup, string pName, string pTextKey, Action? pAlso = null, float pWidth = InnerWidth) =>
