@@ -8,7 +8,7 @@ partial class Kit
     public const float HudPillWidth = 216, HudPillHeight = 64, TileSize = 112, HudIconSize = 76, HudGap = 14;
 
     const float HudPillIcon = 72, DotSize = 36, PipWidth = 14, PipHeight = 30, PipGap = 1.5f, FuelWidth = 300, PlusSize = 52;
-    const float RefillHeight = 5;
+    const float RefillHeight = 5, CaptionInset = 8;
     const string LevelStarIcon = "Icons/ico_level_star";
     const float LevelBarInset = 14, LevelBarEnd = 18, LevelTextSize = 24;
     static readonly Color HudPillColor = Color.Hex(0x2D3A57), PipEmpty = Color.Hex(0x48536D), PipFull = Color.Hex(0xFF8A1F);
@@ -44,7 +44,8 @@ partial class Kit
             HudIcon(pIcon, HudIconSize, pAccent ?? Palette.Blue).Pinned(Anchors.Top, new(0, -10), new(HudIconSize, HudIconSize)),
             pCaptionKey.Length > 0 ? TileCaption(GameLocalization.Get(pCaptionKey)) : null));
 
-    static Node TileCaption(string pText) => Caption(pText, SmallSize).Pinned(Anchors.Bottom, new(0, 2), new(TileSize + 16, 34));
+    // The caption keeps within its tile's edges, shrinking a long word rather than running over the outline.
+    static Node TileCaption(string pText) => Caption(pText, SmallSize).Pinned(Anchors.Bottom, new(0, 2), new(TileSize - CaptionInset, 34));
 
     /// <summary>The gold main button of the hub, with an icon before its caption and an alert dot.</summary>
     public static Node HudMainButton(string pName, string pIcon, string pCaptionKey, float pWidth)
