@@ -68,13 +68,18 @@ static class PopupPreviews
     [Preview(GameFtueHandPopup.Path)]
     static void Hand(Node pNode) => pNode.Need<GameFtueHandPopup>().TipRoot.LocalPosition = new(120, -260, 0);
 
+    // The stage has no publisher services, so the video button shows its waiting look; the second picture shows its ready one.
     [Preview(GameCurrencyNotEnoughPopup.Path)]
-    static void TopUp(Node pNode)
+    [Preview(GameCurrencyNotEnoughPopup.Path, Variant = VideoReady)]
+    static void TopUp(Node pNode, string pVariant)
     {
         var popup = pNode.Need<GameCurrencyNotEnoughPopup>();
-        (popup.CurrencyKey, popup.CurrencyValue) = (JyxKeys.GoldKey, 2500);
+        (popup.CurrencyKey, popup.CurrencyValue) = (JyxKeys.GoldKey, SampleAmount);
         popup.DialogUis[1].Active = false;
+        if (pVariant == VideoReady) Tween.After(pNode, 0, () => (popup.RvBtn.EnableUi!.Active, popup.RvBtn.DisableUi!.Active) = (true, false));
     }
+
+    const string VideoReady = "video ready";
 
     [Preview(GameRateUsPopup.Path)]
     static void RateUs(Node pNode)
