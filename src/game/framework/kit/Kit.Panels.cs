@@ -19,11 +19,14 @@ partial class Kit
     /// <summary>Running text breathes a little more than a caption: lines of small type otherwise all but touch.</summary>
     const float ParagraphLeading = 1.18f;
 
+    /// <summary>The width of a popup's button: two side by side fill a card's inside.</summary>
+    public const float PairWidth = (InnerWidth - DialogSpacing) / 2;
+
     /// <summary>The width of a screen's main button.</summary>
     public const float MainWidth = 420;
 
     /// <summary>A popup's button with its caption from a text key.</summary>
-    public static Node Labelled(JyxPopupBase pPopup, string pName, string pTextKey, Color pFace, bool pCloses = false, float pWidth = 280)
+    public static Node Labelled(JyxPopupBase pPopup, string pName, string pTextKey, Color pFace, bool pCloses = false, float pWidth = PairWidth)
     {
         var node = PopupButton(pPopup, pName, out var caption, pFace, pCloses, pWidth);
         caption.Text = GameLocalization.Get(pTextKey);
