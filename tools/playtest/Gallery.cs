@@ -53,13 +53,16 @@ static class Gallery
 
     /// <summary>
     /// The start as a player meets it: the splash (up only while the start runs, so caught at once), the same with the failure panel,
-    /// the title, the hub under its hud once the start button is tapped, and a later load behind the curtain with its bar half full.
+    /// the title while its bar fills and once it offers the start button, the hub under its hud once that is tapped, and a later load
+    /// behind the curtain with its bar half full.
     /// </summary>
     static void DrawStartUp(Player player, string pictures, List<(string, string)> drawn)
     {
         drawn.Add(Keep(player, pictures, "scene Init, splash", 0));
         JyxEvents.InitGameFailedAc?.Invoke("", "");
         drawn.Add(Keep(player, pictures, "scene Init, start failed", 0));
+        player.WaitUntil(() => GameManager.Instance?.LoadingPopup?.FillAmount >= LoadingShown, what: "the title's bar");
+        drawn.Add(Keep(player, pictures, "scene Main, title loading", 0));
         player.WaitUntil(() => Player.Sees(GameLoadingPopup.StartButton), what: "the title screen");
         drawn.Add(Keep(player, pictures, "scene Main, title", TitleSettle));
         player.Tap(GameLoadingPopup.StartButton);
