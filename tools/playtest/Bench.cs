@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace SecondGear.Playtest;
 
@@ -12,7 +13,7 @@ static class Bench
     public const string TitleOption = "--title";
 
     const int WarmUpFrames = 300, MeasuredFrames = 600, DrawnFrames = 60;
-    const string TitleShown = "title shown";
+    const string TitleShown = "title shown", LongestStep = "longest step ";
     static readonly TimeSpan TitlePatience = TimeSpan.FromSeconds(30);
 
     public static int Run()
@@ -27,15 +28,20 @@ static class Bench
         if (MeasureDrawing() is { } draw) Print("draw_ms", draw.TotalMilliseconds / DrawnFrames, "ms");
         Print("tables_load_ms", MeasureTables().TotalMilliseconds, "ms");
         MeasureParts();
-        if (MeasureTitle() is { } title) Print("title_s", title.TotalSeconds, "s");
+        if (MeasureTitle() is var (title, longestStep))
+        {
+            Print("title_s", title.TotalSeconds, "s");
+            Print("title_longest_step_ms", longestStep, "ms");
+        }
         return 0;
     }
 
     /// <summary>
     /// The real time from starting a new process of this program to its title screen's start button being drawn: the runtime's own
-    /// start, the game's start-up and its waits, stepped at the window's pace. Null if the title never came.
+    /// start, the game's start-up and its waits, stepped at the window's pace; and the longest step on the way, which the waits hide
+    /// only while it is shorter than they are. Null if the title never came.
     /// </summary>
-    static TimeSpan? MeasureTitle()
+    static (TimeSpan Title, double LongestStepMs)? MeasureTitle()
     {
         var start = Runner.Self();
         start.ArgumentList.Add("bench");
@@ -45,15 +51,18 @@ static class Bench
         using var process = Process.Start(start)!;
         var shown = Task.Run(() =>
         {
+            TimeSpan? at = null;
             for (string? line; (line = process.StandardOutput.ReadLine()) != null;)
             {
-                if (line == TitleShown) return watch.Elapsed;
+                if (line == TitleShown) at = watch.Elapsed;
+                else if (at is { } title && line.StartsWith(LongestStep, StringComparison.Ordinal))
+                    return ((TimeSpan Title, double LongestStepMs)?)(title, double.Parse(line[LongestStep.Length..], CultureInfo.InvariantCulture));
             }
-            return (TimeSpan?)null;
+            return null;
         });
         bool told = shown.Wait(TitlePatience);
         if (!process.WaitForExit(TitlePatience)) process.Kill(entireProcessTree: true);
-        if (told && shown.Result is { } elapsed) return elapsed;
+        if (told && shown.Result is { } measured) return measured;
         Console.Error.WriteLine("title_s: not measured (the title screen did not show)");
         return null;
     }
@@ -67,12 +76,20 @@ static class Bench
         var watch = Stopwatch.StartNew();
         using var data = Playground.Temporary();
         using var player = new Player(new PlayOptions { DataFolder = data.Path });
+        var longest = TimeSpan.Zero;
         while (!Player.Sees(GameLoadingPopup.StartButton))
         {
-            if (player.Frame < Engine.Clock.FramesIn((float)watch.Elapsed.TotalSeconds)) player.Step();
-            else Thread.Sleep(1);
+            if (player.Frame >= Engine.Clock.FramesIn((float)watch.Elapsed.TotalSeconds))
+            {
+                Thread.Sleep(1);
+                continue;
+            }
+            var before = watch.Elapsed;
+            player.Step();
+            if (watch.Elapsed - before > longest) longest = watch.Elapsed - before;
         }
         Console.WriteLine(TitleShown);
+        Console.WriteLine(FormattableString.Invariant($"{LongestStep}{longest.TotalMilliseconds:0.#}"));
         return 0;
     }
 

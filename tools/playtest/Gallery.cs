@@ -5,8 +5,10 @@ namespace SecondGear.Playtest;
 /// <summary>Draws every scene, and every template on a plain stage, in each language, one picture each and a contact sheet a language.</summary>
 static class Gallery
 {
-    const int SettlingFrames = 30, Columns = 6, ThumbnailScale = 4, LabelHeight = 28;
+    const int Columns = 6, ThumbnailScale = 4, LabelHeight = 44, LabelLines = 2, LabelMargin = 6;
+    const float LabelSize = 15, LeastLabelSize = 10, HubSettle = 1, TitleSettle = .5f, LoadingShown = .6f;
     static readonly string[] Languages = ["en", "zh"];
+    static readonly string[] StartUpScenes = [nameof(SceneId.Init), nameof(SceneId.Main)];
 
     public static int Draw(string folder)
     {
@@ -28,25 +30,57 @@ static class Gallery
         var drawn = new List<(string Name, string File)>();
         using var data = Playground.Temporary();
         using var player = new Player(new PlayOptions { DataFolder = data.Path, Language = language });
-        foreach (string scene in Scenes.Names.ToList())
+        DrawStartUp(player, pictures, drawn);
+        foreach (string scene in Scenes.Names.Except(StartUpScenes).ToList())
         {
             var load = Scenes.Load(scene);
             player.WaitUntil(() => load.IsDone, what: $"scene {scene}");
-            drawn.Add(Keep(player, pictures, $"scene {scene}"));
+            drawn.Add(Keep(player, pictures, $"scene {scene}", PreviewAttribute.UsualSettle));
         }
         foreach (string path in Templates.Paths.ToList())
         {
-            if (Stage.Set(path) is { } spawned) Previews.Fill(path, spawned);
-            drawn.Add(Keep(player, pictures, $"template {path}"));
+            foreach (var preview in Previews.Of(path))
+            {
+                if (Stage.Set(path) is { } spawned) preview.Fill(spawned);
+                string name = preview.Variant.Length > 0 ? $"template {path}, {preview.Variant}" : $"template {path}";
+                drawn.Add(Keep(player, pictures, name, preview.Settle));
+            }
         }
         string sheet = Path.Join(folder, $"contact-{language}.png");
         File.WriteAllBytes(sheet, ContactSheet(drawn));
         Console.WriteLine($"{drawn.Count} pictures in {pictures}, contact sheet {sheet}");
     }
 
-    static (string, string) Keep(Player player, string folder, string name)
+    /// <summary>
+    /// The start as a player meets it: the splash (up only while the start runs, so caught at once), the same with the failure panel,
+    /// the title while its bar fills and once it offers the start button, the hub under its hud once that is tapped, and a later load
+    /// behind the curtain with its bar half full.
+    /// </summary>
+    static void DrawStartUp(Player player, string pictures, List<(string, string)> drawn)
     {
-        player.WaitSeconds((float)SettlingFrames / Clock.StepsPerSecond);
+        drawn.Add(Keep(player, pictures, "scene Init, splash", 0));
+        JyxEvents.InitGameFailedAc?.Invoke("", "");
+        drawn.Add(Keep(player, pictures, "scene Init, start failed", 0));
+        player.WaitUntil(() => GameManager.Instance?.LoadingPopup?.FillAmount >= LoadingShown, what: "the title's bar");
+        drawn.Add(Keep(player, pictures, "scene Main, title loading", 0));
+        player.WaitUntil(() => Player.Sees(GameLoadingPopup.StartButton), what: "the title screen");
+        drawn.Add(Keep(player, pictures, "scene Main, title", TitleSettle));
+        player.Tap(GameLoadingPopup.StartButton);
+        player.WaitUntil(() => GameManager.GameEntered, what: "the hub");
+        drawn.Add(Keep(player, pictures, "scene Main, hub", HubSettle));
+        GameManager.Instance!.EnterScene(SceneId.CarsSell);
+        // The screen starts with an empty bar, which fills once the curtain has closed.
+        player.WaitUntil(() => GameManager.Instance.LoadingPopup?.FillAmount < LoadingShown, what: "a loading screen");
+        player.WaitUntil(() => GameManager.Instance.LoadingPopup?.FillAmount >= LoadingShown, what: "the loading screen's bar");
+        drawn.Add(Keep(player, pictures, "scene Main, loading", 0));
+        player.WaitUntil(() => !GameManager.InLoading, what: "the end of the load");
+    }
+
+    static (string, string) Keep(Player player, string folder, string name, float settle)
+    {
+        player.WaitSeconds(settle);
+        // Steps gather what they show; a picture taken before any step of a new state shows the last one.
+        if (settle <= 0) player.Step();
         string file = player.SaveShot(Path.Join(folder, string.Concat(name.Select(c => char.IsLetterOrDigit(c) ? c : '-')) + ".png"));
         return (name, file);
     }
@@ -57,7 +91,6 @@ static class Gallery
         int columns = Math.Clamp(drawn.Count, 1, Columns), rows = Math.Max(1, (drawn.Count + columns - 1) / columns);
         using var sheet = new SKBitmap(columns * width, rows * (height + LabelHeight));
         using var canvas = new SKCanvas(sheet);
-        using var font = new SKFont(SKTypeface.Default, 13);
         using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
         canvas.Clear(new SKColor(0x20, 0x22, 0x28));
         for (int i = 0; i < drawn.Count; i++)
@@ -65,11 +98,34 @@ static class Gallery
             var (x, y) = (i % columns * width, i / columns * (height + LabelHeight));
             using var picture = SKBitmap.Decode(drawn[i].File);
             canvas.DrawBitmap(picture, SKRect.Create(x, y, width, height), new SKSamplingOptions(SKFilterMode.Linear));
-            canvas.DrawText(drawn[i].Name, x + 4, y + height + LabelHeight - 9, SKTextAlign.Left, font, ink);
+            DrawLabel(canvas, Label(drawn[i].Name), x, y + height, width, ink);
         }
         using var image = SKImage.FromBitmap(sheet);
         using var png = image.Encode(SKEncodedImageFormat.Png, 100);
         return png.ToArray();
+    }
+
+    /// <summary>A picture's label without the words that every label shares: the kind ("scene", "template") and the popup folder.</summary>
+    static string[] Label(string name)
+    {
+        string[] parts = name.Split(' ', 2);
+        string rest = parts[^1].Replace("_Popup/", "", StringComparison.Ordinal).Replace("_Framework/", "", StringComparison.Ordinal);
+        return rest.Split(", ");
+    }
+
+    // Each label keeps to its own cell: its lines shrink until the widest fits, never below a legible size.
+    static void DrawLabel(SKCanvas canvas, string[] lines, float x, float top, float width, SKPaint ink)
+    {
+        using var font = new SKFont(SKTypeface.FromFamilyName(null, SKFontStyle.Bold), LabelSize);
+        float room = width - 2 * LabelMargin;
+        float widest = lines.Max(line => font.MeasureText(line));
+        if (widest > room) font.Size = Math.Max(LeastLabelSize, LabelSize * room / widest);
+        float lineHeight = LabelHeight / (float)LabelLines;
+        canvas.Save();
+        canvas.ClipRect(SKRect.Create(x, top, width, LabelHeight));
+        for (int line = 0; line < Math.Min(lines.Length, LabelLines); line++)
+            canvas.DrawText(lines[line], x + LabelMargin, top + (line + 1) * lineHeight - LabelMargin, SKTextAlign.Left, font, ink);
+        canvas.Restore();
     }
 }
 

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace SecondGear.Art;
 
-// Small marks drawn in the same outlined style as the buttons: stars, the red point and the play sign of a video button.
+// Small marks drawn in the same outlined style as the buttons: stars, the red point, the play sign of a video button and the tap arrow.
 partial class Skins
 {
     /// <summary>Interface units of a mark's side; marks show at any size, sharp at this one.</summary>
@@ -45,6 +45,20 @@ partial class Skins
         paint.Color = ToSkia(face.Shade(.8f));
         using var shape = triangle.Detach();
         canvas.DrawPath(shape, paint);
+    });
+
+    /// <summary>A rounded triangle pointing down, in a face colour with a dark outline: the sign that a tap goes on.</summary>
+    public static Sprite Arrow(Color face) => Mark("arrow", face, canvas =>
+    {
+        const float Top = .22f, Bottom = .8f, Side = .14f;
+        using var outline = new SKPathBuilder();
+        outline.MoveTo(MarkSide * Side, MarkSide * Top);
+        outline.LineTo(MarkSide * (1 - Side), MarkSide * Top);
+        outline.LineTo(MarkSide / 2, MarkSide * Bottom);
+        outline.Close();
+        using var path = outline.Detach();
+        Fill(canvas, path, face, face.Shade(1.25f));
+        Stroke(canvas, path, Palette.Ink);
     });
 
     /// <summary>A burst of soft gold rays that fade outwards, to stand behind a celebrated badge.</summary>

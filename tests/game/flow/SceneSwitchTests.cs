@@ -5,21 +5,6 @@ public sealed class SceneSwitchTests : HubTest
     public SceneSwitchTests() => SlowScene.Ready = false;
 
     [Fact]
-    public void TheLoadingScreensRoadRunsLeftAndItsPiecesComeBackOnTheRightWithoutAGap()
-    {
-        const float Span = GameLoadingPopup.TileSpan;
-        float piece = Span / Loading.ChildTrans.Length;
-        float before = Loading.ChildTrans[0].LocalX;
-
-        PlaySeconds(25);
-
-        var xs = Loading.ChildTrans.Select(road => road.LocalX).Order().ToList();
-        Assert.All(xs, x => Assert.InRange(x, -Span / 2 - piece, Span / 2));
-        Assert.All(xs.Zip(xs.Skip(1)), pair => Assert.Equal(piece, pair.Second - pair.First, .01f));
-        Assert.NotEqual(before, Loading.ChildTrans[0].LocalX, .01f);
-    }
-
-    [Fact]
     public void TheTitleScreenHoldsTheGameUntilStartIsPressedAndThreeSecondsHavePassed()
     {
         PlayUntil(() => Loading.StartGameBtn.IsLive);
@@ -110,6 +95,43 @@ public sealed class SceneSwitchTests : HubTest
         Assert.Same(hub, GameManager.Instance);
         Assert.Single(SecondGear.Engine.World.Roots, root => root.Get<GameManager>() != null);
         Assert.NotNull(RootNamed("Stage"));
+    }
+
+    [Fact]
+    public void AFinishedLoadFillsItsShareOfTheBarAlsoWhenTheHubStays()
+    {
+        PlayUntil(() => Loading.FillAmount > 0);
+        float first = Loading.FillAmount;
+
+        EnterTheHub();
+        SlowScene.Ready = true;
+        Hub.EnterScene(SceneId.CarsPort);
+        PlayUntil(() => Scenes.Current == nameof(SceneId.CarsPort));
+        Play();
+
+        // The title's load keeps the hub and makes no progress of its own; leaving a heavy scene passes the empty one first.
+        // A frame of filling follows in the same step.
+        Assert.InRange(first, .2f, .22f);
+        Assert.InRange(Loading.FillAmount, .35f, .39f);
+    }
+
+    [Fact]
+    public void TheCurtainsBackgroundScrollsLeftAndItsPiecesComeBackAtTheRightStillEvenlySpaced()
+    {
+        EnterTheHub();
+        Hub.EnterScene(SceneId.CarsPort);
+        PlayUntil(() => Hub.LoadingPopup?.ChildTrans.Length > 0);
+        var pieces = Loading.ChildTrans;
+        float before = pieces[0].LocalX;
+        Play();
+        float step = before - pieces[0].LocalX;
+        PlaySeconds(25);
+
+        float span = GameLoadingPopup.BackgroundSpan, gap = span / pieces.Length;
+        var places = pieces.Select(piece => piece.LocalX).Order().ToList();
+        Assert.Equal(Loading.MoveSpeed * Clock.Delta, step, .001f);
+        Assert.All(places, x => Assert.InRange(x, -span / 2 - step, span / 2));
+        Assert.All(places.Zip(places.Skip(1)), pair => Assert.Equal(gap, pair.Second - pair.First, .01f));
     }
 
     static Node? RootNamed(string pName) => SecondGear.Engine.World.Roots.FirstOrDefault(root => root.Name == pName);

@@ -99,18 +99,25 @@ partial class GameManager
     /// <summary>Loads a scene while the bar shows its progress in a share after a start; a scene not in the game yet shows the hub.</summary>
     IEnumerable<Wait> LoadShowing(string pScene, float pStart, float pShare)
     {
-        if (!Scenes.Names.Contains(pScene))
+        if (SceneOrHub(pScene) is { } scene)
         {
-            Log.Info($"The scene \"{pScene}\" is not in the game yet; the hub stays.");
-            if (Scenes.Current == nameof(SceneId.Main)) yield break;
-            pScene = nameof(SceneId.Main);
+            var load = Scenes.Load(scene);
+            while (!load.IsDone)
+            {
+                LoadingPopup?.SetProgress(pStart + load.Progress * pShare);
+                yield return Wait.Frame;
+            }
         }
-        var load = Scenes.Load(pScene);
-        while (!load.IsDone)
-        {
-            LoadingPopup?.SetProgress(pStart + load.Progress * pShare);
-            yield return Wait.Frame;
-        }
+        // A finished load has made all its progress, also one that the hub had no need to make.
+        LoadingPopup?.SetProgress(pStart + pShare);
+    }
+
+    /// <summary>The scene to load: the hub in place of one not in the game yet, and none when the hub is already shown.</summary>
+    static string? SceneOrHub(string pScene)
+    {
+        if (Scenes.Names.Contains(pScene)) return pScene;
+        Log.Info($"The scene \"{pScene}\" is not in the game yet; the hub stays.");
+        return Scenes.Current == nameof(SceneId.Main) ? null : nameof(SceneId.Main);
     }
 
     static void SetTutorialStage(Dictionary<string, string> pCount)

@@ -2,11 +2,17 @@ namespace SecondGear.Game;
 
 partial class GameLoadingPopup
 {
-    const string CurtainLogo = "CurtainLogo", Road = "Road";
+    const string CurtainLogo = "CurtainLogo", Road = "MoveRoot";
+    const float CurtainOverlap = 8, CurtainBleed = 24, SlatGap = 64, SlatHeight = 8, SlatInset = 36;
+    const float CurtainSeconds = .45f, BarWidth = 560, WheelSize = 96, WheelY = 400;
+
+    /// <summary>The tyre's picture leaves a margin under its tread; the wheel sinks by it to stand on the kerb.</summary>
+    const float TyreMargin = 6;
+
+    // The road the wheel rolls on: pieces of asphalt with a kerb and lane marks, laid end to end over the background's span.
     const int RoadPieces = 4;
-    const float RoadHeight = 64, KerbHeight = 10, DashWidth = 96, DashHeight = 8, BushSize = 40, LampWidth = 8, LampHeight = 56, LampHead = 22;
-    const float CurtainOverlap = 8;
-    const float CurtainSeconds = .45f, BarWidth = 560, WheelSize = 96;
+    const float RoadHeight = 56, KerbHeight = 10, DashWidth = 120, DashHeight = 8;
+    const float PieceWidth = BackgroundSpan / RoadPieces;
 
     [Template(GameManager.LoadingPopupPath)]
     static Node Build(GameLoadingPopup pScreen)
@@ -23,47 +29,49 @@ partial class GameLoadingPopup
             new Node("AnimCanvas").Stretched().Grouped(out pScreen.AnimCanvas).With(
                 Curtain("CurtainLeft", Anchors.Left), Curtain("CurtainRight", Anchors.Right),
                 Kit.TitleArt("txt_title_tagline").Pinned(Anchors.Middle, new(0, 220), new(600, 264)).Named(CurtainLogo).Grouped(),
-                new Node(Road).Pinned(Anchors.Bottom, Vector2.Zero, new(Screen.Width, RoadHeight)).Grouped().As(out pScreen.MoveRoot)
-                    .With([.. Enumerable.Range(0, RoadPieces).Select(RoadPiece)])),
+                RoadStrip().As(out pScreen.MoveRoot)),
             new Node("Progress").Stretched().Grouped().With(
-                Kit.Wheel(WheelSize).Pinned(Anchors.Bottom, new(0, 400), new(WheelSize, WheelSize)).As(out pScreen.wheelAnim),
+                Kit.Wheel(WheelSize).Placed(Anchors.Bottom, new(0, WheelY + WheelSize / 2 - TyreMargin), new(WheelSize, WheelSize), pivot: Anchors.Middle).As(out pScreen.wheelAnim),
                 Kit.ProgressBar(BarWidth, out pScreen.FillImage, out pScreen.ProgressTxt).Pinned(Anchors.Bottom, new(0, 260), new(BarWidth, 44)),
                 Kit.Caption("", Kit.SmallSize).Pinned(Anchors.Bottom, new(0, 120), new(660, 90)).Set<Label>(tip => tip.Wrap = true)
                     .As<Label>(out pScreen.TipText)))
             .With(new ClipPlayer(CurtainClip(StartClip, 0, 1), CurtainClip(EndClip, 1, 0)), out pScreen.LoadingAnim);
     }
 
-    // Each half of the curtain slides in from its own side and back.
-    static Node Curtain(string pName, Vector2 pSide) =>
-        new Node(pName).Pinned(pSide, Vector2.Zero, new(Screen.Width / 2f + CurtainOverlap, Screen.Height)).Sliced(Skins.Panel(Palette.Blue));
+    static float CurtainWidth => Screen.Width / 2f + CurtainOverlap + CurtainBleed;
 
-    // One stretch of the road that runs along the curtain's foot: kerb, asphalt, two dashes, and on the pavement a bush or a lamp.
-    static Node RoadPiece(int pIndex)
+    // Each half of the curtain is a garage door that slides in from its own side and back. Its outer edges reach past the screen,
+    // so that only the rounded edge where the halves meet shows; slats across it tell it from a panel.
+    static Node Curtain(string pName, Vector2 pSide)
     {
-        float width = TileSpan / RoadPieces;
-        float x = (pIndex + .5f) * width - TileSpan / 2;
-        return new Node($"{Road}{pIndex}").Pinned(Anchors.Middle, new(x, 0), new(width, RoadHeight)).Showing(null, Palette.Ink).With(
-            new Node("Kerb").Pinned(Anchors.Top, Vector2.Zero, new(width, KerbHeight)).Showing(null, Palette.Steel),
-            new Node("Dash0").Pinned(Anchors.Middle, new(-width / 4, -KerbHeight / 2), new(DashWidth, DashHeight)).Showing(null, Palette.Cream),
-            new Node("Dash1").Pinned(Anchors.Middle, new(width / 4, -KerbHeight / 2), new(DashWidth, DashHeight)).Showing(null, Palette.Cream),
-            pIndex % 2 == 0 ? Bush(-width / 3) : Lamp(width / 3));
+        var door = new Node(pName).Pinned(pSide, Vector2.Zero, new(CurtainWidth, Screen.Height + 2 * CurtainBleed)).Sliced(Skins.Panel(Palette.Blue));
+        for (float y = SlatGap; y < Screen.Height + CurtainBleed; y += SlatGap)
+            door.With(new Node("Slat").Pinned(Anchors.Top, new(-pSide.X * CurtainBleed / 2, -y), new(CurtainWidth - CurtainBleed - 2 * SlatInset, SlatHeight))
+                .Sliced(Skins.Field(Palette.Blue.Shade(.82f))));
+        return door;
     }
 
-    static Node Bush(float pX) => new Node("Bush").Placed(Anchors.Top, new(pX, 0), new(BushSize * 1.4f, BushSize), Anchors.Bottom)
-        .Sliced(Skins.Button(Palette.Green));
+    static Node RoadStrip()
+    {
+        var road = new Node(Road).Pinned(Anchors.Bottom, new(0, WheelY - RoadHeight), new(Screen.Width, RoadHeight)).Grouped();
+        for (int piece = 0; piece < RoadPieces; piece++)
+            road.With(RoadPiece((piece + .5f) * PieceWidth - BackgroundSpan / 2));
+        return road;
+    }
 
-    static Node Lamp(float pX) => new Node("Lamp").Placed(Anchors.Top, new(pX, 0), new(LampWidth, LampHeight), Anchors.Bottom)
-        .Showing(null, Palette.Slate).With(
-            new Node("Light").Pinned(Anchors.Top, new(0, LampHead / 2), new(LampHead, LampHead)).Sliced(Skins.Button(Palette.Gold)));
+    static Node RoadPiece(float pX) =>
+        new Node("RoadPiece").Placed(Anchors.Middle, new(pX, 0), new(PieceWidth + 1, RoadHeight)).Showing(null, Palette.Ink.Shade(1.25f)).With(
+            new Node("Kerb").Pinned(Anchors.Top, Vector2.Zero, new(PieceWidth + 1, KerbHeight)).Showing(null, Palette.Sand),
+            new Node("Dash").Placed(Anchors.Middle, new(-PieceWidth / 4, -KerbHeight / 2), new(DashWidth, DashHeight)).Sliced(Skins.Field(Palette.Cream)),
+            new Node("Dash").Placed(Anchors.Middle, new(PieceWidth / 4, -KerbHeight / 2), new(DashWidth, DashHeight)).Sliced(Skins.Field(Palette.Cream)));
 
     static Clip CurtainClip(string pName, float pFrom, float pTo)
     {
-        // The halves hang from the screen's sides; closed, each reaches a little past the middle.
-        float half = Screen.Width / 2f;
-        float open = half + CurtainOverlap;
+        // The halves hang from past the screen's sides; closed, each reaches a little past the middle.
+        float closed = Screen.Width / 2f + CurtainBleed;
         return new Clip(pName)
-            .Key("AnimCanvas/CurtainLeft", Channel.X, (0, -half - open * (1 - pFrom)), (CurtainSeconds, -half - open * (1 - pTo)))
-            .Key("AnimCanvas/CurtainRight", Channel.X, (0, half + open * (1 - pFrom)), (CurtainSeconds, half + open * (1 - pTo)))
+            .Key("AnimCanvas/CurtainLeft", Channel.X, (0, -closed - CurtainWidth * (1 - pFrom)), (CurtainSeconds, -closed - CurtainWidth * (1 - pTo)))
+            .Key("AnimCanvas/CurtainRight", Channel.X, (0, closed + CurtainWidth * (1 - pFrom)), (CurtainSeconds, closed + CurtainWidth * (1 - pTo)))
             .Key("Progress", Channel.Alpha, (0, pFrom), (CurtainSeconds, pTo))
             .Key("AnimCanvas/" + CurtainLogo, Channel.Alpha, (0, pFrom), (CurtainSeconds, pTo))
             .Key("AnimCanvas/" + Road, Channel.Alpha, (0, pFrom), (CurtainSeconds, pTo));

@@ -14,20 +14,12 @@ public sealed partial class GameLoadingPopup : Component
 
     public static readonly List<int> TipIndexList = [];
 
-    /// <summary>The background's pieces tile a band this wide; one that leaves by the left edge comes back on the right.</summary>
-    public const float TileSpan = 2000;
-
-    const float LeftEdge = -TileSpan / 2, StartShift = TileSpan / 4;
-
     public bool IsFirstLoading;
     public Image FillImage;
     public Node wheelAnim;
     public Label TipText;
     public Label ProgressTxt;
     public int TotalTipCount = 10;
-    public Node? MoveRoot;
-    public float MoveSpeed = 100;
-    public Node[] ChildTrans = [];
     public ClipPlayer LoadingAnim;
     public float WaitMoreTime = .1f;
     public CanvasGroup AnimCanvas;
@@ -35,6 +27,16 @@ public sealed partial class GameLoadingPopup : Component
     public Node StartGameBtn;
     public Node AgeRatingBtn;
     public float LoadingTimer;
+
+    /// <summary>The parent of the background pieces, which scroll leftwards and tile over <see cref="BackgroundSpan"/> units.</summary>
+    public Node? MoveRoot;
+    public float MoveSpeed = 100;
+    public Node[] ChildTrans = [];
+
+    /// <summary>The background's pieces tile over this span; one that has scrolled past the left end comes back at the right.</summary>
+    public const float BackgroundSpan = 2000;
+
+    const float BackgroundShift = 500;
 
     static GameLoadingPopup() => App.Stopped += TipIndexList.Clear;
 
@@ -103,10 +105,21 @@ public sealed partial class GameLoadingPopup : Component
     protected override void OnUpdate()
     {
         LoadingTimer += Clock.Delta;
-        // A piece that comes back on the right still makes this frame's move, or the band would open a gap at each return.
+        // A piece that comes back at the right keeps moving in the same frame, or every return would open a seam.
         foreach (var piece in ChildTrans)
-            piece.LocalPosition += OwnRight(piece) * ((piece.LocalX < LeftEdge ? TileSpan : 0) - MoveSpeed * Clock.Delta);
+            Slide(piece, (piece.LocalX < -BackgroundSpan / 2 ? BackgroundSpan : 0) - MoveSpeed * Clock.Delta);
     }
+
+    // Each load starts the background at a place of its own.
+    void ShiftBackground()
+    {
+        if (MoveRoot == null) return;
+        ChildTrans = [.. MoveRoot.Children];
+        float shift = Dice.Range(-BackgroundShift, BackgroundShift);
+        foreach (var piece in ChildTrans) Slide(piece, shift);
+    }
+
+    static void Slide(Node pPiece, float pAlong) => pPiece.LocalPosition += Vector3.Transform(Vector3.UnitX, pPiece.LocalRotation) * pAlong;
 
     IEnumerable<Wait> PlayCurtain(string pClip)
     {
@@ -132,17 +145,6 @@ public sealed partial class GameLoadingPopup : Component
         TipIndexList.Remove(tip);
         TipText.Text = GameLocalization.Get($"txt_tip_{ComParse.Text(tip)}");
     }
-
-    // Each screen starts the band at a different place, so that the road does not always open on the same house.
-    void ShiftBackground()
-    {
-        if (MoveRoot == null) return;
-        ChildTrans = [.. MoveRoot.Children];
-        float shift = Dice.Range(-StartShift, StartShift);
-        foreach (var piece in ChildTrans) piece.LocalPosition += OwnRight(piece) * shift;
-    }
-
-    static Vector3 OwnRight(Node pPiece) => Vector3.Transform(Vector3.UnitX, pPiece.LocalRotation);
 
     // A layer at alpha 0 would still take taps.
     static void ShowLayer(CanvasGroup pLayer, bool pShown) => (pLayer.Alpha, pLayer.BlocksRaycasts) = (pShown ? 1 : 0, pShown);

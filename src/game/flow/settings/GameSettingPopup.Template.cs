@@ -7,7 +7,7 @@ partial class GameSettingPopup
     {
         var root = Kit.Dialog(pPopup, "txt_setting_title",
             Kit.CloseButton(pPopup),
-            Kit.Row(MusicTile(SoundLayer.Music, "txt_setting_music"), MusicTile(SoundLayer.Main, "txt_setting_sound"), ShakeTile()),
+            Kit.Row(MusicTile(SoundLayer.Music, "txt_setting_music", "Icons/ico_music"), MusicTile(SoundLayer.Main, "txt_setting_sound", "Icons/ico_sound"), ShakeTile()),
             Kit.Field(Kit.InnerWidth, 0).InColumn(4, Margins.All(14)).Fitted(height: FitTo.Preferred).With(
                 Kit.Ink(out pPopup.NameText, "").Sized(Kit.InnerWidth - 28, 44),
                 Kit.Row(Kit.Ink(out pPopup.VersionText, "", Kit.SmallSize).Sized(250, 36), Kit.Ink(out pPopup.ChanelText, "", Kit.SmallSize).Sized(250, 36))),
@@ -63,10 +63,10 @@ partial class GameSettingPopup
         return link;
     }
 
-    static Node MusicTile(SoundLayer pLayer, string pCaptionKey)
+    static Node MusicTile(SoundLayer pLayer, string pCaptionKey, string pIcon)
     {
         var button = new JyxAudioToggleBtn { selfLayer = pLayer, buttonName = $"Audio{pLayer}Btn", handleNameSignal = false };
-        var tile = Kit.SwitchTile(pCaptionKey, button, out var on, out var off, button.buttonName);
+        var tile = Kit.SwitchTile(pCaptionKey, button, out var on, out var off, button.buttonName, pIcon);
         (button.enableUi, button.disableUi) = (on, off);
         return tile;
     }
@@ -74,7 +74,7 @@ partial class GameSettingPopup
     static Node ShakeTile()
     {
         var button = new GameShakeToogleBtn { buttonName = "ShakeBtn", handleNameSignal = false };
-        var tile = Kit.SwitchTile("txt_setting_vibration", button, out var on, out var off, button.buttonName);
+        var tile = Kit.SwitchTile("txt_setting_vibration", button, out var on, out var off, button.buttonName, "Icons/ico_vibration");
         (button.enableUi, button.disableUi) = (on, off);
         return tile;
     }

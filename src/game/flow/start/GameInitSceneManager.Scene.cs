@@ -3,7 +3,7 @@ namespace SecondGear.Game;
 partial class GameInitSceneManager
 {
     public const string QuitButton = "QuitBtn";
-    const float TextWidth = Kit.DialogWidth - 2 * Kit.DialogPadding, PanelHeight = 400;
+    const float TextWidth = Kit.DialogWidth - 2 * Kit.DialogPadding, PanelHeight = 400, TextTop = 96;
 
     [Scene(nameof(SceneId.Init), (int)SceneId.Init)]
     static Node Build()
@@ -30,8 +30,8 @@ partial class GameInitSceneManager
     {
         var panel = new Node("InitFailedUi").Stretched().Showing(null, Kit.PanelShade).As(out pManager.InitFailedUi).With(
             Kit.Card(Kit.DialogWidth, PanelHeight).With(
-                Kit.Ink(out _, GameLocalization.Get("txt_init_failed_title"), Kit.TitleSize).Pinned(Anchors.Top, new(0, -Kit.DialogPadding), new(TextWidth, 70)),
-                Kit.Ink(out pManager.InitErrorText, GameLocalization.Get("txt_init_failed_des")).Pinned(Anchors.Top, new(0, -130), new(TextWidth, 110)),
+                Kit.Ribbon("txt_init_failed_title"),
+                Kit.Ink(out pManager.InitErrorText, GameLocalization.Get("txt_init_failed_des")).Pinned(Anchors.Top, new(0, -TextTop), new(TextWidth, 130)),
                 Kit.Button(out var quit, GameLocalization.Get("txt_btn_quit"), Palette.Red, 260).Named(QuitButton)
                     .Pinned(Anchors.Bottom, new(0, Kit.DialogPadding), new(260, 112))));
         quit.Clicked += ForceQuitGame;

@@ -20,11 +20,23 @@ public static class TownView
     /// <summary>The corner is the same wherever it is shown, so its mesh is built once a run.</summary>
     static Mesh? m_mesh;
 
-    static TownView() => App.Stopped += () => m_mesh = null;
+    static readonly Lock MeshLock = new();
+
+    static TownView() => App.Stopped += () =>
+    {
+        lock (MeshLock) m_mesh = null;
+    };
+
+    /// <summary>The corner's one mesh, built on first use: off the main thread while the start-up scene loads.</summary>
+    [WarmUp(nameof(SceneId.Init))]
+    public static Mesh Mesh()
+    {
+        lock (MeshLock) return m_mesh ??= TownCorner.Build().ToMesh("TownCorner");
+    }
 
     /// <summary>The whole view: the town, its sun and the scene's main camera.</summary>
     public static Node Build(string pName) => new Node(pName).With(
-        new Node("Town").With(new MeshRenderer(m_mesh ??= TownCorner.Build().ToMesh("TownCorner"))),
+        new Node("Town").With(new MeshRenderer(Mesh())),
         new Node("Sun").Turned(SunPitch, SunYaw, 0).With(new Light { ShadowReach = ShadowReach, ShadowCenter = TownCorner.Focus }),
         Eye());
 

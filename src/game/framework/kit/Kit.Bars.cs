@@ -71,12 +71,13 @@ partial class Kit
     public static Node TipRow(string pIcon, string pTextKey, float pWidth = DialogWidth - 2 * DialogPadding) =>
         Field(pWidth, TipRowHeight).Asking(pWidth, TipRowHeight).With(
             Icon(pIcon, TipIcon).Pinned(Anchors.Left, new(InfoRowPadding, 0), new(TipIcon, TipIcon)),
-            Ink(out _, GameLocalization.Get(pTextKey), SmallSize).Set<Label>(label => label.Horizontal = HorizontalAlign.Left)
+            Ink(out _, GameLocalization.Get(pTextKey), SmallSize).Set<Label>(label => (label.Horizontal, label.LineSpacing) = (HorizontalAlign.Left, ParagraphLeading))
                 .Stretched(TipIcon + 2 * InfoRowPadding, 8, InfoRowPadding, 8));
 
     /// <summary>A few lines of ink across a card.</summary>
     public static Node Paragraph(string pTextKey, float pHeight = ParagraphHeight) =>
-        Ink(out _, GameLocalization.Get(pTextKey)).Sized(DialogWidth - 2 * DialogPadding, pHeight).Asking(DialogWidth - 2 * DialogPadding, pHeight);
+        Ink(out _, GameLocalization.Get(pTextKey)).Set<Label>(label => label.LineSpacing = ParagraphLeading)
+            .Sized(DialogWidth - 2 * DialogPadding, pHeight).Asking(DialogWidth - 2 * DialogPadding, pHeight);
 
     /// <summary>One line of ink that heads what follows in a card.</summary>
     public static Node Heading(string pTextKey) => Paragraph(pTextKey, BodySize + 16);

@@ -61,9 +61,9 @@ partial class Kit
             TileRow("RewardRoot1").As(out pFirst), TileRow("RewardRoot2").As(out pSecond)).As(out pBoth);
     }
 
-    /// <summary>A small icon at the top right of its parent, as a hint of a refit part that comes with a reward.</summary>
+    /// <summary>A small icon at the top right of its parent, as a hint of a refit part that comes with a reward; hidden until there is one.</summary>
     public static Node MiniIcon(out Image pIcon) => new Node("RefitMini").Placed(Anchors.TopRight, new(-MiniIconSide, -MiniIconSide), new(MiniIconSide, MiniIconSide))
-        .Unarranged().Sliced(Skins.Field(Palette.Sand)).With(
+        .Unarranged().Sliced(Skins.Field(Palette.Sand)).Hidden().With(
             new Node("Icon").Stretched(6, 6, 6, 6).With(new Image { PreserveAspect = true, RaycastTarget = false }, out pIcon));
 
     /// <summary>A bar of buttons side by side at a height.</summary>

@@ -15,7 +15,7 @@ partial class Kit
     /// <summary>The pointing hand and the tap target that travels with it; the target is wider than the hand so it is easy to hit.</summary>
     public const float HandSize = 128, HandTargetSize = 150;
 
-    const float HandFingerShift = 6, HandTilt = 18, NameTagWidth = 220, NameTagHeight = 64, TapMarkSize = 34, TalkBob = 7, BreathScale = 1.02f;
+    const float HandFingerShift = 6, HandTilt = 18, NameTagWidth = 220, NameTagHeight = 64, TapMarkSize = 44, TalkBob = 7, BreathScale = 1.02f;
     const float TalkBeat = .16f, BreathBeat = 1.4f, TapMarkBob = 8;
 
     /// <summary>
@@ -62,7 +62,7 @@ partial class Kit
                     .Sliced(Skins.Button(Palette.Blue)).Set<Image>(image => image.RaycastTarget = false)
                     .With(Caption(GameLocalization.Get("txt_guide_name"), SmallSize).Stretched(16, 10, 16, 4)),
                 Ink(out pText, "").Named("DialogText").Stretched(DialogPadding, DialogPadding, DialogPadding, DialogPadding + 12)
-                    .Set<Label>(label => (label.Horizontal, label.Vertical, label.Tags) = (HorizontalAlign.Left, VerticalAlign.Top, true)),
+                    .Set<Label>(label => (label.Horizontal, label.Vertical, label.Tags, label.LineSpacing) = (HorizontalAlign.Left, VerticalAlign.Top, true, ParagraphLeading)),
                 TapMark(out pTapMark));
 
     /// <summary>The pointing hand with its tap target, hidden until placed.</summary>
@@ -81,7 +81,7 @@ partial class Kit
     static Node TapMark(out CanvasGroup pGroup) =>
         new Node("TipCanvas").Pinned(Anchors.BottomRight, new(-DialogPadding, DialogPadding - 12), new(TapMarkSize, TapMarkSize))
             .Grouped(out pGroup, alpha: 0).With(
-                new Node("Mark").Stretched().Turned(0, 0, 45).Sliced(Skins.Button(Palette.Gold)).Set<Image>(image => image.RaycastTarget = false)
+                new Node("Mark").Stretched().Showing(Skins.Arrow(Palette.Gold)).Set<Image>(image => image.RaycastTarget = false)
                     .With(new Bobbing { Reach = new(0, TapMarkBob, 0), Beat = .35f }));
 
     static Node PortraitImage(string pName, out Image pImage) =>

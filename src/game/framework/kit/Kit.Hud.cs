@@ -7,7 +7,10 @@ partial class Kit
     /// <summary>Sizes of the hud's pieces, in interface units.</summary>
     public const float HudPillWidth = 216, HudPillHeight = 64, TileSize = 112, HudIconSize = 76, HudGap = 14;
 
-    const float HudPillIcon = 72, DotSize = 36, PipWidth = 14, PipHeight = 30, PipGap = 1.5f, FuelWidth = 300, PlusSize = 52, LevelBarHeight = 22;
+    const float HudPillIcon = 72, DotSize = 36, PipWidth = 14, PipHeight = 30, PipGap = 1.5f, FuelWidth = 300, PlusSize = 52;
+    const float RefillHeight = 5, CaptionInset = 8;
+    const string LevelStarIcon = "Icons/ico_level_star";
+    const float LevelBarInset = 14, LevelBarEnd = 18, LevelTextSize = 24;
     static readonly Color HudPillColor = Color.Hex(0x2D3A57), PipEmpty = Color.Hex(0x48536D), PipFull = Color.Hex(0xFF8A1F);
 
     /// <summary>A dark pill with a currency's icon on its left and its amount, registered under the currency's name.</summary>
@@ -41,7 +44,8 @@ partial class Kit
             HudIcon(pIcon, HudIconSize, pAccent ?? Palette.Blue).Pinned(Anchors.Top, new(0, -10), new(HudIconSize, HudIconSize)),
             pCaptionKey.Length > 0 ? TileCaption(GameLocalization.Get(pCaptionKey)) : null));
 
-    static Node TileCaption(string pText) => Caption(pText, SmallSize).Pinned(Anchors.Bottom, new(0, 2), new(TileSize + 16, 34));
+    // The caption keeps within its tile's edges, shrinking a long word rather than running over the outline.
+    static Node TileCaption(string pText) => Caption(pText, SmallSize).Pinned(Anchors.Bottom, new(0, 2), new(TileSize - CaptionInset, 34));
 
     /// <summary>The gold main button of the hub, with an icon before its caption and an alert dot.</summary>
     public static Node HudMainButton(string pName, string pIcon, string pCaptionKey, float pWidth)
@@ -56,11 +60,12 @@ partial class Kit
     /// <summary>The level badge: a star with the level's number, a bar of the way to the next and its figures.</summary>
     public static Node LevelBadge(out Label pLevel, out Image pFill, out Label pProgress) =>
         HudButtonOf("BtnMainLevelTip", new Node("LevelBadge").Sized(HudPillWidth, HudPillHeight).Sliced(Skins.Field(HudPillColor)).With(
-            HudIcon("Icons/ico_level_star", HudPillIcon, Palette.Gold).Pinned(Anchors.Left, new(-10, 0), new(HudPillIcon, HudPillIcon)),
+            HudIcon(LevelStarIcon, HudPillIcon, Palette.Gold).Pinned(Anchors.Left, new(-10, 0), new(HudPillIcon, HudPillIcon)),
             Caption("1", SmallSize).Pinned(Anchors.Left, new(-10, 0), new(HudPillIcon, HudPillIcon)).As<Label>(out pLevel),
-            new Node("LevelBar").Stretched(HudPillIcon, 10, 18, HudPillHeight - 10 - LevelBarHeight).Sliced(Skins.Field(PipEmpty)).With(
-                new Node("FillImage").Stretched().Showing(Skins.Field(Palette.Green), out pFill, kind: ImageKind.Filled)),
-            Caption("", 22).Stretched(HudPillIcon, HudPillHeight - 30, 18, 4).As<Label>(out pProgress)));
+            new Node("LevelBar").Stretched(HudPillIcon, LevelBarInset, LevelBarEnd, LevelBarInset).Sliced(Skins.Field(PipEmpty)).With(
+                new Node("FillImage").Stretched().Showing(Skins.Field(Palette.Green), out pFill, kind: ImageKind.Filled),
+                // The progress reads on the bar itself, outlined over the fill as the workshop's bar does.
+                Caption("", LevelTextSize).Stretched(0, 2, 0, 0).As<Label>(out pProgress))));
 
     /// <summary>The fuel gauge: a drop, ten pips that are the only children of their row, and "p/10".</summary>
     public static Node FuelGauge(JyxPowerBarControl pBar, int pPips)
@@ -75,7 +80,9 @@ partial class Kit
                 .As(out pBar.IconTrans),
             pips,
             Caption("", SmallSize).Pinned(Anchors.Right, new(-10, 0), new(70, 40)).As<Label>(out var value),
-            new Node("Progress").Pinned(Anchors.Bottom, new(-4, 7), new(FuelWidth - 150, 5)).Showing(null, PipFull, ImageKind.Filled).As<Image>(out var progress))
+            // The next point's refill, as a thin bar on a groove of its own under the pips.
+            new Node("ProgressTrack").Pinned(Anchors.Bottom, new(-4, 7), new(FuelWidth - 150, RefillHeight)).Showing(null, PipEmpty),
+            new Node("Progress").Pinned(Anchors.Bottom, new(-4, 7), new(FuelWidth - 150, RefillHeight)).Showing(null, PipFull, ImageKind.Filled).As<Image>(out var progress))
             .Set<JyxPowerBarControl>(bar => (bar.ValueText, bar.ProgressBar) = (value, progress));
     }
 
@@ -84,6 +91,13 @@ partial class Kit
     static Node Dot() => RedPoint(DotSize).Hidden();
 
     /// <summary>An icon of the set, or a disc of the accent colour until it is drawn.</summary>
+    /// <summary>
+    /// The first picture read from SVG pays for starting the reader. Paying it off the main thread while the start-up scene loads
+    /// keeps the hub's first frame short.
+    /// </summary>
+    [WarmUp(nameof(SceneId.Init))]
+    static Sprite? WarmUpPictures() => Resources.Find<Sprite>(LevelStarIcon);
+
     static Node HudIcon(string pPath, float pSize, Color pAccent) => Resources.Find<Sprite>(pPath) is { } sprite
         ? new Node("Icon").Sized(pSize, pSize).Showing(sprite).Set<Image>(image => (image.PreserveAspect, image.RaycastTarget) = (true, false))
         : new Node("Icon").Sized(pSize, pSize).Sliced(Skins.Button(pAccent)).Set<Image>(image => image.RaycastTarget = false);

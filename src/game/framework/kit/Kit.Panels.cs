@@ -12,13 +12,21 @@ partial class Kit
     /// <summary>The close cross: a target of its own at the card's top right corner.</summary>
     public const float CloseSize = 76;
 
-    const float CloseInset = 12, SwitchPillWidth = 120, SwitchPillHeight = 64, ChevronWidth = 40, PanelDim = .55f;
+    const string CloseIcon = "Icons/ico_close", OnSuffix = "_on", OffSuffix = "_off";
+    const float SwitchIconRoom = 70, SwitchIcon = 60;
+    const float SwitchPillWidth = 120, SwitchPillHeight = 64, ChevronWidth = 40, PanelDim = .55f;
+
+    /// <summary>Running text breathes a little more than a caption: lines of small type otherwise all but touch.</summary>
+    const float ParagraphLeading = 1.18f;
+
+    /// <summary>The width of a popup's button: two side by side fill a card's inside.</summary>
+    public const float PairWidth = (InnerWidth - DialogSpacing) / 2;
 
     /// <summary>The width of a screen's main button.</summary>
     public const float MainWidth = 420;
 
     /// <summary>A popup's button with its caption from a text key.</summary>
-    public static Node Labelled(JyxPopupBase pPopup, string pName, string pTextKey, Color pFace, bool pCloses = false, float pWidth = 280)
+    public static Node Labelled(JyxPopupBase pPopup, string pName, string pTextKey, Color pFace, bool pCloses = false, float pWidth = PairWidth)
     {
         var node = PopupButton(pPopup, pName, out var caption, pFace, pCloses, pWidth);
         caption.Text = GameLocalization.Get(pTextKey);
@@ -28,8 +36,7 @@ partial class Kit
     /// <summary>A red cross at the top right of its card that closes the popup.</summary>
     public static Node CloseButton(JyxPopupBase pPopup, string pName = "CloseBtn") =>
         new Node(pName).Pinned(Anchors.TopRight, new(CloseSize / 3, CloseSize / 3), new(CloseSize, CloseSize)).Unarranged()
-            .Sliced(Skins.Button(Palette.Red)).With(Reporter(pPopup, pName, pPopup.ClosePopup))
-            .With(Caption("X", ButtonSize).Stretched(CloseInset, CloseInset + 6, CloseInset, CloseInset - 4));
+            .Showing(Resources.Load<Sprite>(CloseIcon)).Set<Image>(image => image.PreserveAspect = true).With(Reporter(pPopup, pName, pPopup.ClosePopup));
 
     /// <summary>A sand row with its text in ink and a chevron: a button that reports by name and may do one thing more.</summary>
     public static Node LinkRow(JyxPopupBase pPopup, string pName, string pTextKey, Action? pAlso = null, float pWidth = InnerWidth) =>
@@ -42,16 +49,29 @@ partial class Kit
         new Node("Links").Sized(InnerWidth, 0).InGrid(new((InnerWidth - LinkGap) / 2, LinkHeight), new(LinkGap, LinkGap), columns: 2)
             .Fitted(height: FitTo.Preferred).With(pLinks);
 
-    /// <summary>A tile with a caption over an on-and-off pill: the button switches, and shows one look or the other.</summary>
-    public static Node SwitchTile(string pCaptionKey, JyxCommButtonView pButton, out Node pOnLook, out Node pOffLook, string pName) =>
-        new Node(pName).Sized(SwitchTileWidth, SwitchTileHeight).Sliced(Skins.Field(Palette.Sand)).With(pButton).With(
+    /// <summary>
+    /// A tile with a caption over an on-and-off pill, and the state's picture between them when given: the button switches, and
+    /// shows one look or the other.
+    /// </summary>
+    public static Node SwitchTile(string pCaptionKey, JyxCommButtonView pButton, out Node pOnLook, out Node pOffLook, string pName, string? pIcon = null)
+    {
+        float height = SwitchTileHeight + (pIcon == null ? 0 : SwitchIconRoom);
+        return new Node(pName).Sized(SwitchTileWidth, height).Sliced(Skins.Field(Palette.Sand)).With(pButton).With(
             Ink(out _, GameLocalization.Get(pCaptionKey), SmallSize).Pinned(Anchors.Top, new(0, -14), new(SwitchTileWidth - 20, 44)),
-            Pill("On", "txt_setting_on", Palette.Green).As(out pOnLook),
-            Pill("Off", "txt_setting_off", Palette.Slate).As(out pOffLook));
+            SwitchLook("On", "txt_setting_on", Palette.Green, pIcon, OnSuffix).As(out pOnLook),
+            SwitchLook("Off", "txt_setting_off", Palette.Slate, pIcon, OffSuffix).As(out pOffLook));
+    }
+
+    // A switch's look for one state: its pill, and over it the state's picture when the switch has one, such as a crossed-out note.
+    static Node SwitchLook(string pName, string pTextKey, Color pFace, string? pIcon, string pState) => pIcon == null
+        ? Pill(pName, pTextKey, pFace)
+        : new Node(pName).Stretched().With(
+            Pill("Pill", pTextKey, pFace),
+            Icon(pIcon + pState, SwitchIcon).Pinned(Anchors.Bottom, new(0, SwitchPillHeight + 24), new(SwitchIcon, SwitchIcon)));
 
     /// <summary>A paragraph of ink as wide as a card's inside, as tall as its text.</summary>
     public static Node Paragraph(out Label pLabel, string pText, float pWidth = InnerWidth) =>
-        Ink(out pLabel, pText, SmallSize).Set<Label>(label => (label.ShrinkToFit, label.Tags) = (false, true)).Sized(pWidth, 0)
+        Ink(out pLabel, pText, SmallSize).Set<Label>(label => (label.ShrinkToFit, label.Tags, label.LineSpacing) = (false, true, ParagraphLeading)).Sized(pWidth, 0)
             .With(new TextHeight()).Fitted(height: FitTo.Preferred);
 
     /// <summary>A page that lies over the whole popup, hidden at first: a light dimmer that takes stray taps and a card of its own.</summary>

@@ -19,9 +19,8 @@ partial class Kit
     }
 
     /// <summary>A tyre that turns, for waits.</summary>
-    public static Node Wheel(float pSize) => new Node("Wheel").Sized(pSize, pSize).Sliced(Skins.Button(Palette.Ink)).With(new Spinner()).With(
-        new Node("Hub").Sized(pSize * .5f, pSize * .5f).Sliced(Skins.Button(Palette.Steel)),
-        new Node("Spoke").Sized(pSize * .12f, pSize * .7f).Showing(null, Palette.Slate));
+    public static Node Wheel(float pSize) => new Node("Wheel").Sized(pSize, pSize).Showing(Badges.Tyre(Palette.Steel))
+        .Set<Image>(image => (image.PreserveAspect, image.RaycastTarget) = (true, false)).With(new Spinner());
 
     /// <summary>A long bar: an ink groove with a green fill from the left, and its figure over it.</summary>
     public static Node ProgressBar(float pWidth, out Image pFill, out Label pText) =>

@@ -33,6 +33,7 @@ partial class Kit
 
     /// <summary>The sponsor card's stage for its animation, and its name band.</summary>
     public const float SponsorStageHeight = 340, SponsorBandHeight = 96, StripHeight = 22;
+    const float StripInset = 4;
 
     const float TagWidth = 250, TagHeight = 56, CountSize = 96;
 
@@ -56,10 +57,11 @@ partial class Kit
                     .Set<Image>(image => image.RaycastTarget = false),
                 Ink(out pLine, "", BodySize).Sized(InnerWidth, 80));
 
-    /// <summary>A thin bar that fills as the break plays.</summary>
+    /// <summary>A thin bar that fills as the break plays: gold in an ink groove, as the loading bar is green in one.</summary>
     public static Node ProgressStrip(out Box pFill) =>
-        new Node("Strip").Sized(InnerWidth, StripHeight).Sliced(Skins.Field(Palette.Steel)).With(
-            new Node("Fill").Pinned(Anchors.Left, Vector2.Zero, new(InnerWidth, StripHeight)).Sliced(Skins.Field(Palette.Gold)).As(out pFill));
+        new Node("Strip").Sized(InnerWidth, StripHeight).Sliced(Skins.Field(Palette.Ink)).With(
+            new Node("Fill").Pinned(Anchors.Left, new(StripInset, 0), new(InnerWidth - 2 * StripInset, StripHeight - 2 * StripInset))
+                .Sliced(Skins.Field(Palette.Gold)).As(out pFill));
 
     const int AwningStripes = 8;
     const float AwningHeight = 64, AwningOverlap = 3, AwningTuck = 30;

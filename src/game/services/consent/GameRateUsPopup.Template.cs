@@ -4,6 +4,9 @@ partial class GameRateUsPopup
 {
     const int StarCount = 5;
 
+    /// <summary>Five stars and their gaps keep within the card's inside.</summary>
+    const float StarGap = (Kit.InnerWidth - StarCount * Kit.StarSize) / (StarCount - 1) - 2;
+
     [Template(Path)]
     static Node Build(GameRateUsPopup pPopup)
     {
@@ -29,6 +32,6 @@ partial class GameRateUsPopup
             stars[i] = Kit.RatingStar(pPopup, $"TapStar{count}", out var lit, () => pPopup.TapStar(count));
             pPopup.StarUis.Add(lit);
         }
-        return Kit.Row(stars);
+        return Kit.Row(stars).Set<RowLayout>(row => row.Spacing = StarGap);
     }
 }
