@@ -62,7 +62,11 @@ partial class GameEvaluatePopup
         var strips = new[] { Strip(root, "GroupA"), Strip(root, "GroupB") };
         var scroll = new ComNumberScroll
         {
-            GroupRoot = root, NumberGroups = strips, OffsetSpace = 0, NumberUiLength = DigitHeight, GroupLength = 10 * DigitHeight,
+            GroupRoot = root,
+            NumberGroups = strips,
+            OffsetSpace = 0,
+            NumberUiLength = DigitHeight,
+            GroupLength = 10 * DigitHeight,
         };
         pPopup.tScrolls.Add(scroll);
         return Kit.Field(DigitWidth, DigitHeight, Palette.Slate).Named($"Digit{pIndex}").Asking(DigitWidth, DigitHeight).Clipped()
