@@ -3,15 +3,15 @@ using System.Diagnostics;
 namespace SecondGear.Playtest;
 
 /// <summary>
-/// Measures the engine on the first scene, left alone: what a quiet frame allocates, and how long its parts take; and how long a
-/// player waits, from the start of the program, for the title screen.
+/// Measures the engine on the first scene, left alone: what a quiet frame allocates, and how long its parts take; how long opening
+/// the valuation holds a frame; and how long a player waits, from the start of the program, for the title screen.
 /// </summary>
 static class Bench
 {
     /// <summary>The hidden option with which the bench asks itself, in a new process, to start the game and say when the title shows.</summary>
     public const string TitleOption = "--title";
 
-    const int WarmUpFrames = 300, MeasuredFrames = 600, DrawnFrames = 60;
+    const int WarmUpFrames = 300, MeasuredFrames = 600, DrawnFrames = 60, ValuationOpenings = 20;
     const string TitleShown = "title shown";
     static readonly TimeSpan TitlePatience = TimeSpan.FromSeconds(30);
 
@@ -26,6 +26,7 @@ static class Bench
         Print("gather_ms", gather.TotalMilliseconds / MeasuredFrames, "ms");
         if (MeasureDrawing() is { } draw) Print("draw_ms", draw.TotalMilliseconds / DrawnFrames, "ms");
         Print("tables_load_ms", MeasureTables().TotalMilliseconds, "ms");
+        Print("valuation_open_ms", MeasureValuation().TotalMilliseconds / ValuationOpenings, "ms");
         if (MeasureTitle() is { } title) Print("title_s", title.TotalSeconds, "s");
         return 0;
     }
@@ -82,6 +83,32 @@ static class Bench
         Load();
         var watch = Stopwatch.StartNew();
         Load();
+        return watch.Elapsed;
+    }
+
+    /// <summary>
+    /// The time the finish of a repair holds a frame to open the valuation, with its odometer of digit strips: building it, filling
+    /// it and its first step. The first opening is left out, as it compiles the code.
+    /// </summary>
+    static TimeSpan MeasureValuation()
+    {
+        static void Open()
+        {
+            var popup = Templates.Spawn(GameEvaluatePopup.Path)!;
+            Previews.Fill(GameEvaluatePopup.Path, popup);
+            App.Step();
+            popup.Destroy();
+        }
+        Open();
+        App.Step();
+        var watch = new Stopwatch();
+        for (int i = 0; i < ValuationOpenings; i++)
+        {
+            watch.Start();
+            Open();
+            watch.Stop();
+            App.Step();
+        }
         return watch.Elapsed;
     }
 

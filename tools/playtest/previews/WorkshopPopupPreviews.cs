@@ -47,6 +47,9 @@ static class WorkshopPopupPreviews
         (popup.SelfCar, popup.CarSellPrice) = (car, car.BuyPrice);
     }
 
+    [Preview(JyxConfirmPopup.LeavePath)]
+    static void Leave(Node pNode) => GameGotoRepairPopup.WordLeaving(pNode.Need<JyxConfirmPopup>());
+
     [Preview(GameEvaluatePopup.Path, Seconds = 7)]
     static void Evaluate(Node pNode) => pNode.Need<GameEvaluatePopup>().SelfCar = SampleCar();
 
