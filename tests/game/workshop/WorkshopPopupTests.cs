@@ -137,7 +137,7 @@ public sealed class WorkshopPopupTests : ShellTest
     }
 
     [Fact]
-    public void TheChecklistMarksFinishedEntriesAndARebuildLeavesNothingOfTheCarBefore()
+    public void TheChecklistMarksFinishedEntriesARebuildLeavesNothingOfTheCarBeforeAndItSlidesAway()
     {
         var panel = Templates.Spawn<GameRepairListPanel>(GameRepairListPanel.Path, Dialogs.uiParent);
         var first = Car(false, 3, OpeType.Bubble, OpeType.Water, OpeType.Rust);
@@ -153,6 +153,14 @@ public sealed class WorkshopPopupTests : ShellTest
         panel.InitRepairList(Car(false, 3, OpeType.ChangeWheel));
         Play();
         Assert.Equal([OpeType.ChangeWheel], panel.RepairListRoot.Children.Select(entry => entry.Need<GameRepairListItem>().SelfData.Type));
+
+        var shown = panel.Node.LocalPosition;
+        panel.ShowOrHideUi(false);
+        PlaySeconds(.5f);
+        Assert.True(panel.Node.LocalPosition.X < shown.X - GameRepairListItem.TileSide);
+        panel.ShowOrHideUi(true);
+        PlaySeconds(.5f);
+        Assert.Equal(shown, panel.Node.LocalPosition);
     }
 
     [Fact]
