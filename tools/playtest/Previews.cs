@@ -39,6 +39,9 @@ public static class Previews
     /// <summary>The ways to show a template: its previews, or as it is drafted when it has none.</summary>
     public static IEnumerable<Preview> Of(string template) => All.Contains(template) ? All[template] : [Plain];
 
+    /// <summary>Fills a template just spawned as its first preview does.</summary>
+    public static void Fill(string template, Node spawned) => Of(template).First().Fill(spawned);
+
     static Action<Node> Filler(MethodInfo method, string variant)
     {
         if (method.GetParameters().Length == 1) return method.CreateDelegate<Action<Node>>();
