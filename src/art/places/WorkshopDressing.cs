@@ -20,12 +20,21 @@ static class WorkshopDressing
         return shape;
     }
 
+    /// <summary>A tyre of few sides for racks and piles, standing on y = 0 with its axle along x from x = 0 to its width.</summary>
+    public static Shape Tyre(float radius = .34f, float width = .24f)
+    {
+        float inner = radius * .55f;
+        var rubber = Shape.Lathe(10, (inner, 0), (radius - .05f, 0), (radius, .05f), (radius, width - .05f), (radius - .05f, width), (inner, width)).Paint(Rubber, .1f);
+        var rim = Shape.Lathe(8, (0, width * .3f), (inner, width * .3f), (inner, width * .7f), (0, width * .7f)).Paint(0xC9CED8, .8f);
+        return rubber.Merge(rim).Turn(0, 0, 90).At(width, radius, 0);
+    }
+
     /// <summary>A pile of tyres lying on each other, a little askew.</summary>
     public static Shape TyreStack(int count, float radius = .34f)
     {
         var stack = new Shape();
         for (int i = 0; i < count; i++)
-            stack.Merge(Props.Tyre(radius, .24f).Turn(0, 0, 90).At(radius, 0, 0).Turn(0, i * 23, 0).At(.02f * (i % 2), i * .24f, 0));
+            stack.Merge(Tyre(radius, .24f).Turn(0, 0, 90).At(radius, 0, 0).Turn(0, i * 23, 0).At(.02f * (i % 2), i * .24f, 0));
         return stack;
     }
 
@@ -42,7 +51,7 @@ static class WorkshopDressing
             float y = .45f + shelf * ShelfGap;
             rack.Merge(Shape.Box(length, .07f, Depth, .02f, 1).At(0, y, -Depth / 2).Paint(Orange, .35f));
             for (int i = 0; i < perShelf; i++)
-                rack.Merge(Props.Tyre(.33f, .24f).At(-length / 2 + .15f + i * Pitch, y + .035f, -Depth / 2));
+                rack.Merge(Tyre(.33f, .24f).At(-length / 2 + .15f + i * Pitch, y + .035f, -Depth / 2));
         }
         return rack;
     }
@@ -57,15 +66,15 @@ static class WorkshopDressing
         {
             float length = .32f + .035f * i, x = -width / 2 + .35f + i * .3f;
             uint colour = i % 4 == 2 ? Orange : Chrome;
-            board.Merge(Shape.Box(.05f, length, .03f, .012f, 1).At(x, height * .32f - length / 2, -.08f).Paint(colour, .8f));
-            board.Merge(Shape.Cylinder(.05f, .03f, 10, .01f).Turn(-90, 0, 0).At(x, height * .34f, -.07f).Paint(colour, .8f));
+            board.Merge(Flush(.05f, length, .03f).At(x, height * .32f - length / 2, -.08f).Paint(colour, .8f));
+            board.Merge(Shape.Cylinder(.05f, .03f, 8, .01f).Turn(-90, 0, 0).At(x, height * .34f, -.07f).Paint(colour, .8f));
         }
         for (int i = 0; i < spanners; i++)
         {
             float x = -width / 2 + .35f + i * .3f;
             uint handle = (i % 3) switch { 0 => Red, 1 => Yellow, _ => Blue };
-            board.Merge(Shape.Box(.06f, .16f, .05f, .02f, 1).At(x, -height * .22f, -.09f).Paint(handle, .5f));
-            board.Merge(Shape.Box(.016f, .2f, .016f, .005f, 0).At(x, -height * .22f - .17f, -.09f).Paint(Chrome, .8f));
+            board.Merge(Flush(.06f, .16f, .05f).At(x, -height * .22f, -.09f).Paint(handle, .5f));
+            board.Merge(Flush(.016f, .2f, .016f).At(x, -height * .22f - .17f, -.09f).Paint(Chrome, .8f));
         }
         return board;
     }
@@ -78,11 +87,11 @@ static class WorkshopDressing
         for (int i = 0; i < 4; i++)
         {
             chest.Merge(Flush(width - .1f, .01f, .012f).At(0, .25f + i * height / 4.2f + height / 8, -.327f).Paint(Color.Hex(colour).Shade(.7f)));
-            chest.Merge(Shape.Box(width * .7f, .035f, .05f, .015f, 1).At(0, .3f + i * height / 4.2f, -.34f).Paint(Chrome, .8f));
+            chest.Merge(Flush(width * .7f, .035f, .05f).At(0, .3f + i * height / 4.2f, -.34f).Paint(Chrome, .8f));
         }
         foreach (float x in (ReadOnlySpan<float>)[-width / 2 + .1f, width / 2 - .1f])
             foreach (float z in (ReadOnlySpan<float>)[-.22f, .22f])
-                chest.Merge(Shape.Cylinder(.05f, .04f, 8, .015f).Turn(0, 0, 90).At(x + .02f, .05f, z).Paint(Rubber));
+                chest.Merge(Shape.Cylinder(.05f, .04f, 6, .015f).Turn(0, 0, 90).At(x + .02f, .05f, z).Paint(Rubber));
         return chest;
     }
 
@@ -94,7 +103,7 @@ static class WorkshopDressing
         bench.Merge(Shape.Box(width - .2f, .06f, Depth - .15f, .02f, 1).At(0, .25f, -Depth / 2).Paint(0x5A6478, .3f));
         foreach (float x in (ReadOnlySpan<float>)[-width / 2 + .08f, width / 2 - .08f])
             foreach (float z in (ReadOnlySpan<float>)[-.08f, -Depth + .08f])
-                bench.Merge(Shape.Box(.07f, Top, .07f, .02f, 1).At(x, Top / 2, z).Paint(0x5A6478, .4f));
+                bench.Merge(Flush(.07f, Top, .07f).At(x, Top / 2, z).Paint(0x5A6478, .4f));
         // A vice at one end, a can and a box of parts along the top.
         bench.Merge(Shape.Box(.22f, .14f, .2f, .03f, 1).At(width / 2 - .3f, Top + .11f, -Depth + .15f).Paint(Blue, .5f));
         bench.Merge(Shape.Box(.2f, .1f, .08f, .02f, 1).At(width / 2 - .3f, Top + .22f, -Depth + .06f).Paint(Blue, .5f));
@@ -116,15 +125,15 @@ static class WorkshopDressing
         for (int level = 0; level < 3; level++)
         {
             float y = .35f + level * .7f;
-            shelf.Merge(Shape.Box(width, .05f, Depth, .015f, 1).At(0, y, -Depth / 2).Paint(Steel, .4f));
+            shelf.Merge(Flush(width, .05f, Depth).At(0, y, -Depth / 2).Paint(Steel, .4f));
             float x = -width / 2 + .12f;
             for (int i = 0; x < width / 2 - .3f; i++)
             {
                 int pick = (seed + level * 3 + i) % boxes.Length;
                 float w = .22f + .09f * ((pick + level) % 3), h = .2f + .08f * (pick % 3);
                 var item = (pick % 3 == 1)
-                    ? Shape.Cylinder(w * .42f, h + .08f, 10, .02f).Paint(boxes[pick], .6f)
-                    : Shape.Box(w, h, .34f, .025f, 1).At(0, h / 2, 0).Paint(boxes[pick], .3f);
+                    ? Shape.Cylinder(w * .42f, h + .08f, 8, .02f).Paint(boxes[pick], .6f)
+                    : Flush(w, h, .34f).At(0, h / 2, 0).Paint(boxes[pick], .3f);
                 shelf.Merge(item.At(x + w / 2, y + .025f, -Depth / 2));
                 x += w + .06f;
             }
@@ -141,7 +150,7 @@ static class WorkshopDressing
         poster.Merge(Shape.Box(width * .7f, height * .13f, .02f, .04f, 1).At(0, -height * .08f, -.04f).Paint(car, .3f));
         poster.Merge(Shape.Box(width * .38f, height * .1f, .02f, .04f, 1).At(-width * .03f, height * .03f, -.04f).Paint(car, .3f));
         foreach (float x in (ReadOnlySpan<float>)[-.22f, .22f])
-            poster.Merge(Shape.Cylinder(width * .075f, .02f, 10, .005f).Turn(-90, 0, 0).At(x * width, -height * .15f, -.05f).Paint(Ink));
+            poster.Merge(Shape.Cylinder(width * .075f, .02f, 8, .005f).Turn(-90, 0, 0).At(x * width, -height * .15f, -.05f).Paint(Ink));
         poster.Merge(Flush(width * .6f, height * .04f, .02f).At(0, -height * .36f, -.03f).Paint(Cream));
         return poster;
     }
@@ -150,19 +159,19 @@ static class WorkshopDressing
     public static Shape Window(float width = 2.2f, float height = 1.4f)
     {
         var window = Flush(width, height, .04f).At(0, 0, -.01f).PaintBy(p => Color.Lerp(Color.Hex(0xCDEBFB), Color.Hex(0x6FB8EE), p.Y / height + .5f), .9f, .75f);
-        window.Merge(Shape.Box(width + .16f, .1f, .1f, .03f, 1).At(0, height / 2 + .03f, -.04f).Paint(Cream, .3f));
+        window.Merge(Flush(width + .16f, .1f, .1f).At(0, height / 2 + .03f, -.04f).Paint(Cream, .3f));
         window.Merge(Shape.Box(width + .22f, .12f, .18f, .03f, 1).At(0, -height / 2 - .04f, -.08f).Paint(Cream, .3f));
         foreach (float x in (ReadOnlySpan<float>)[-width / 2 - .03f, 0, width / 2 + .03f])
-            window.Merge(Shape.Box(.08f, height, .08f, .02f, 1).At(x, 0, -.04f).Paint(Cream, .3f));
-        window.Merge(Shape.Box(width, .06f, .06f, .02f, 1).At(0, 0, -.04f).Paint(Cream, .3f));
+            window.Merge(Flush(.08f, height, .08f).At(x, 0, -.04f).Paint(Cream, .3f));
+        window.Merge(Flush(width, .06f, .06f).At(0, 0, -.04f).Paint(Cream, .3f));
         return window;
     }
 
     /// <summary>A long ceiling lamp hanging on two rods from <paramref name="drop"/> above its tube.</summary>
     public static Shape CeilingLamp(float length = 2.4f, float drop = 1.2f)
     {
-        var lamp = Shape.Box(length, .12f, .32f, .05f, 1).At(0, .06f, 0).Paint(0x4A5468, .5f);
-        lamp.Merge(Shape.Box(length - .1f, .05f, .22f, .025f, 1).At(0, -.01f, 0).Paint(0xFFF6DC, 0, 1));
+        var lamp = Flush(length, .12f, .32f).At(0, .06f, 0).Paint(0x4A5468, .5f);
+        lamp.Merge(Flush(length - .1f, .05f, .22f).At(0, -.01f, 0).Paint(0xFFF6DC, 0, 1));
         foreach (float x in (ReadOnlySpan<float>)[-length / 2 + .2f, length / 2 - .2f])
             lamp.Merge(Shape.Cylinder(.015f, drop, 5, .004f).At(x, .1f, 0).Paint(0x4A5468));
         return lamp;
@@ -171,11 +180,19 @@ static class WorkshopDressing
     /// <summary>A round wall clock, hands at ten past ten.</summary>
     public static Shape Clock()
     {
-        var clock = Shape.Cylinder(.3f, .06f, 20, .02f).Turn(-90, 0, 0).At(0, 0, -.0f).Paint(Ink, .4f);
-        clock.Merge(Shape.Cylinder(.26f, .02f, 20, .005f).Turn(-90, 0, 0).At(0, 0, -.05f).Paint(Cream));
+        var clock = Shape.Cylinder(.3f, .06f, 14, .02f).Turn(-90, 0, 0).Paint(Ink, .4f);
+        clock.Merge(Shape.Cylinder(.26f, .02f, 14, .005f).Turn(-90, 0, 0).At(0, 0, -.05f).Paint(Cream));
         clock.Merge(Flush(.03f, .18f, .01f).At(0, .08f, 0).Turn(0, 0, -60).At(0, 0, -.075f).Paint(Ink));
         clock.Merge(Flush(.025f, .22f, .01f).At(0, .1f, 0).Turn(0, 0, 60).At(0, 0, -.08f).Paint(Red));
         return clock;
+    }
+
+    /// <summary>A tree outside the door: a trunk and two crowns, coarse since it is seen through the door only.</summary>
+    public static Shape Tree(float height)
+    {
+        var tree = Shape.Cylinder(.13f, height * .45f, 6, .03f).Paint(0x8A5A3C);
+        tree.Merge(Shape.Ball(height * .28f, 2).Scale(1, 1.1f, 1).At(0, height * .62f, 0).Paint(0x55B04A, .15f));
+        return tree.Merge(Shape.Ball(height * .19f, 1).At(height * .08f, height * .86f, -height * .04f).Paint(0x62BD55, .15f));
     }
 
     /// <summary>A traffic cone with a white band.</summary>
@@ -206,8 +223,8 @@ static class WorkshopDressing
         foreach (float x in (ReadOnlySpan<float>)[-.42f, .42f])
             foreach (float z in (ReadOnlySpan<float>)[-.24f, .24f])
             {
-                cart.Merge(Shape.Cylinder(.02f, .8f, 6, .006f).At(x, .1f, z).Paint(Chrome, .8f));
-                cart.Merge(Shape.Ball(.05f, 1).At(x, .05f, z).Paint(Rubber));
+                cart.Merge(Flush(.035f, .8f, .035f).At(x, .5f, z).Paint(Chrome, .8f));
+                cart.Merge(Shape.Cylinder(.05f, .04f, 6, .015f).Turn(0, 0, 90).At(x + .02f, .05f, z).Paint(Rubber));
             }
         cart.Merge(Shape.Box(.3f, .04f, .06f, .015f, 1).At(-.15f, .93f, -.1f).Turn(0, 20, 0).Paint(Chrome, .8f));
         return cart.Merge(Shape.Box(.12f, .1f, .25f, .03f, 1).At(.2f, .96f, .05f).Paint(Yellow, .5f));
@@ -244,9 +261,14 @@ static class WorkshopDressing
         return lift.Merge(Shape.Cylinder(.05f, .03f, 8, .01f).Turn(-90, 0, 0).At(-span / 2 - .32f, 1.38f, -.1f).Paint(Red, .3f, .5f));
     }
 
-    /// <summary>An oil drum with a white band and a lid, in the colour given.</summary>
-    public static Shape Drum(uint colour) =>
-        Props.Barrel(colour).Merge(Shape.Lathe(18, (.361f, .55f), (.363f, .6f)).Paint(Cream, .4f)).Merge(Shape.Cylinder(.06f, .03f, 8, .01f).At(.18f, .9f, 0).Paint(Chrome, .7f));
+    /// <summary>An oil drum with two ribs, a white band and a bung in its lid, in the colour given.</summary>
+    public static Shape Drum(uint colour)
+    {
+        var drum = Shape.Lathe(12, (0, 0), (.3f, 0), (.34f, .05f), (.36f, .45f), (.34f, .85f), (.3f, .9f), (0, .9f)).Paint(colour, .5f);
+        foreach (float y in (ReadOnlySpan<float>)[.3f, .6f]) drum.Merge(Shape.Lathe(12, (.365f, y - .02f), (.375f, y), (.365f, y + .02f)).Paint(Color.Hex(colour).Shade(.75f), .5f));
+        drum.Merge(Shape.Lathe(12, (.362f, .4f), (.362f, .5f)).Paint(Cream, .4f));
+        return drum.Merge(Shape.Cylinder(.06f, .03f, 6, .01f).At(.18f, .9f, 0).Paint(Chrome, .7f));
+    }
 
     /// <summary>A hose reel on the wall with its red hose coiled round it.</summary>
     public static Shape HoseReel()
@@ -263,9 +285,9 @@ static class WorkshopDressing
         for (int i = 0; i < lids.Length; i++)
         {
             float x = (i % 3) * .3f - .3f, y = i / 3 * .26f, z = (i % 2) * .05f;
-            tins.Merge(Shape.Cylinder(.13f, .24f, 12, .02f).At(x, y, z).Paint(Chrome, .7f));
-            tins.Merge(Shape.Cylinder(.125f, .02f, 12, .005f).At(x, y + .24f, z).Paint(lids[i], .5f));
-            tins.Merge(Shape.Lathe(12, (.132f, .07f), (.132f, .17f)).At(x, y, z).Paint(lids[i], .3f));
+            tins.Merge(Shape.Cylinder(.13f, .24f, 10, .02f).At(x, y, z).Paint(Chrome, .7f));
+            tins.Merge(Shape.Cylinder(.125f, .02f, 10, .005f).At(x, y + .24f, z).Paint(lids[i], .5f));
+            tins.Merge(Shape.Lathe(10, (.132f, .07f), (.132f, .17f)).At(x, y, z).Paint(lids[i], .3f));
         }
         return tins;
     }

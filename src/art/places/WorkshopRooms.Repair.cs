@@ -22,7 +22,7 @@ partial class WorkshopRooms
         room.Merge(Against(Side.Back, -6.6f, 0, Compressor().Turn(0, 90, 0), .6f));
 
         // The tyre wall: a tall rack, drums in three colours, a shelf and a poster.
-        room.Merge(Against(Side.Left, -6.2f, 0, TyreRack(3, 8)));
+        room.Merge(Against(Side.Left, -6.2f, 0, TyreRack(3, 7)));
         foreach (var (x, colour) in (ReadOnlySpan<(float, uint)>)[(-2.8f, Green), (-2.05f, Yellow), (-1.3f, Blue)])
             room.Merge(Drum(colour).At(x, 0, SideZ - .55f));
         room.Merge(Drum(Red).Turn(0, 0, 90).At(-2.1f, .36f, SideZ - 1.45f));
@@ -49,7 +49,7 @@ partial class WorkshopRooms
 
         // Near the car but out of its lane: a cart of tools and a jack, ready for the work.
         room.Merge(Cart().Turn(0, 25, 0).At(-4.6f, 0, 3.5f));
-        return room.Merge(Jack().Turn(0, -70, 0).At(3.6f, 0, -3.4f));
+        return room.Merge(Jack().Turn(0, -70, 0).At(4.2f, 0, -4.8f));
     }
 
     // The car's bay: a dark epoxy rectangle inside a bright border, with hazard ticks at its two ends.

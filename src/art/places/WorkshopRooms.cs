@@ -24,7 +24,7 @@ public static partial class WorkshopRooms
     public static readonly Vector3 StartEye = new(6.9f, 7.2f, -6.1f), StartFocus = new(-.3f, .6f, .4f);
 
     /// <summary>The floor that nothing stands on: the car's lane out to the door and beyond, and the space around the car.</summary>
-    static readonly Bounds FreeFloor = new(new(-5, 0, -5), new(DoorX + 2, 0, 5));
+    static readonly Bounds FreeFloor = new(new(-4, 0, -3.8f), new(DoorX + 2, 0, 3.8f));
 
     const float LampHeight = 9.8f, WallThickness = .3f, DadoHeight = 1.3f, BandHeight = .12f, TileSize = 1.2f;
 
@@ -150,11 +150,11 @@ public static partial class WorkshopRooms
         outside.Merge(WorkshopDressing.Flush(7, .05f, 2 * Reach).At(DoorX + 22, 0, 0).Paint(0x5D6678, .1f));
         for (float z = -Reach + 2; z < Reach; z += 4.4f) outside.Merge(WorkshopDressing.Flush(.2f, .06f, 1.6f).At(DoorX + 22, 0, z).Paint(0xFFF8EC));
         for (float z = -30; z <= 30; z += 1.4f)
-            if (MathF.Abs(z) > 5) outside.Merge(Shape.Box(.12f, 1.1f, .16f, .04f, 1).At(DoorX + 17, .55f, z).Paint(0xFFF8EC, .2f));
+            if (MathF.Abs(z) > 5) outside.Merge(WorkshopDressing.Flush(.12f, 1.1f, .16f).At(DoorX + 17, .55f, z).Paint(0xFFF8EC, .2f));
         foreach (int sign in (ReadOnlySpan<int>)[-1, 1])
             outside.Merge(Shape.Box(.08f, .1f, 25, .03f, 1).At(DoorX + 17, .85f, sign * 17.5f).Paint(0xFFF8EC, .2f));
         foreach (var (x, z, height) in (ReadOnlySpan<(float, float, float)>)[(16, -8, 3.2f), (15, 9, 2.8f), (20, -14, 3.6f), (19.5f, 12, 3.4f), (30, -4, 3.8f), (31, 7, 3.3f), (33, 15, 3.6f), (29, -15, 3.2f)])
-            outside.Merge(Props.Tree(height).At(x, 0, z));
+            outside.Merge(WorkshopDressing.Tree(height).At(x, 0, z));
         foreach (var (z, width, height, wall, roof) in (ReadOnlySpan<(float, float, float, uint, uint)>)[(-11, 8, 5, 0xF5B36B, 0xE2483D), (0, 7, 6.5f, 0xA7D3F5, 0x5D6FB8), (11, 8, 5.5f, 0xF2D15C, 0x3AA655)])
             outside.Merge(House(width, height, wall, roof).At(DoorX + 27, 0, z));
         return outside.Merge(WorkshopDressing.Flush(.1f, 40, 2 * Reach).At(Far, 18, 0)

@@ -63,7 +63,8 @@ partial class ToolModels
             Model("Jaw_2", Lever(grip, -1)).Turned(JawOpenAngle, 0, 0));
         var spring = Shape.Lathe(10, (.012f, 0), (.014f, .01f), (.012f, .02f), (.014f, .03f), (.012f, .04f), (.014f, .05f)).Turn(0, 0, -90).At(-.025f, 0, 0).Paint(Chrome, .9f);
         return clip.With(
-            jaws.With(Model("Spring", spring)),
+            jaws,
+            Model("Spring", spring.At(0, JawLength, 0)),
             ToolEffects.SnapSparks(Pieces.HitSparks).Turned(-90, 0, 0),
             ToolEffects.ChargeFizz(Pieces.ChargeSparks).Turned(-90, 0, 0),
             Model("Cable", Cable(grip)));

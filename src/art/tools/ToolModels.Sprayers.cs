@@ -42,7 +42,7 @@ partial class ToolModels
     {
         var gun = Shape.Lathe(16, (0, 0), (.03f, 0), (.03f, .02f), (.022f, .03f), (0, .03f)).Turn(-90, 0, 0).At(0, 0, .0f).Paint(Chrome, .95f);
         foreach (int side in (ReadOnlySpan<int>)[-1, 1])
-            gun.Merge(Shape.Box(.014f, .03f, .022f, .006f, 1).At(side * .03f, 0, -.005f).Paint(Chrome, .95f));
+            gun.Merge(Shape.Box(.014f, .03f, .022f, .006f, 1).At(side * .03f, 0, -.012f).Paint(Chrome, .95f));
         gun.Merge(Shape.Box(.06f, .09f, .13f, .028f, 2).At(0, -.005f, -.09f).Paint(0x3FC1B0, .85f));
         gun.Merge(Shape.Cylinder(.012f, .05f, 8, .004f).Turn(90, 0, 0).At(0, .02f, -.2f).Paint(Chrome, .9f));
         gun.Merge(Shape.Cylinder(.018f, .02f, 10, .006f).Turn(90, 0, 0).At(0, .02f, -.17f).Paint(Ink, .5f));

@@ -17,6 +17,15 @@ static class WorkshopPreviews
     [Staged("workshop refit room, from the back")]
     static void RefitRoomBack(Node pStage) => ShowRoom(pStage, WorkshopRooms.Refit(), new(-7.4f, 7, 6));
 
+    [Staged("workshop repair room, confetti")]
+    static void Confetti(Node pStage)
+    {
+        var room = WorkshopRooms.Repair();
+        ShowRoom(pStage, room, WorkshopRooms.StartEye);
+        var confetti = WorkshopConfetti.Build().Spawn(room.CarRoot);
+        foreach (var particles in confetti.FindAll<Particles>()) particles.Play();
+    }
+
     [Staged("workshop tools, sprayers")]
     static void Sprayers(Node pStage) => ShowTools(pStage,
         (ToolModels.FoamGun(), new(-.05f, .75f, 0), new(0, 60, 0)), (ToolModels.RinseGun(), new(.1f, .25f, 0), new(0, 65, 0)),
