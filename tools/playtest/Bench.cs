@@ -26,6 +26,7 @@ static class Bench
         Print("gather_ms", gather.TotalMilliseconds / MeasuredFrames, "ms");
         if (MeasureDrawing() is { } draw) Print("draw_ms", draw.TotalMilliseconds / DrawnFrames, "ms");
         Print("tables_load_ms", MeasureTables().TotalMilliseconds, "ms");
+        Print("workshop_rooms_build_ms", MeasureWorkshopRooms().TotalMilliseconds, "ms");
         if (MeasureTitle() is { } title) Print("title_s", title.TotalSeconds, "s");
         return 0;
     }
@@ -82,6 +83,20 @@ static class Bench
         Load();
         var watch = Stopwatch.StartNew();
         Load();
+        return watch.Elapsed;
+    }
+
+    /// <summary>The time to build both rooms of the workshop, meshes and floor texture included, once the builders are compiled.</summary>
+    static TimeSpan MeasureWorkshopRooms()
+    {
+        static void Build()
+        {
+            WorkshopRooms.Repair();
+            WorkshopRooms.Refit();
+        }
+        Build();
+        var watch = Stopwatch.StartNew();
+        Build();
         return watch.Elapsed;
     }
 

@@ -24,6 +24,8 @@ partial class WorkshopRooms
         for (int i = 0; i < 3; i++) room.Merge(Against(Side.Back, 3.4f, 1.4f + i * .85f, Wing(i == 1 ? Pink : i == 0 ? 0x2A2D33 : Neon)));
         room.Merge(Against(Side.Back, 0, 4.9f, NeonWheel()));
         foreach (float z in (ReadOnlySpan<float>)[-6.6f, 6.6f]) room.Merge(Against(Side.Back, z, 5.8f, Window(2.2f, 1.3f)));
+        room.Merge(Against(Side.Back, -3.9f, 4.3f, Bunting(4.6f, Neon, Pink, Violet)));
+        room.Merge(Against(Side.Back, 7, 0, Shelf(2.2f, 4))).Merge(Against(Side.Back, 7, 3.3f, HighShelf(2.4f, 3)));
 
         // The paint corner: a board of colour swatches, tins in stacks, a spray gun on a hook.
         room.Merge(Against(Side.Left, -5.6f, 2.2f, Swatches()));
@@ -32,6 +34,9 @@ partial class WorkshopRooms
         room.Merge(Against(Side.Left, -1, 0, Shelf(2.4f, 2)));
         room.Merge(Against(Side.Left, 2.4f, 2.7f, Poster(0xA55CF0, Neon)));
         room.Merge(Against(Side.Left, 4.2f, 2.7f, Poster(0x24304A, Pink, .9f, 1.2f)));
+        room.Merge(Against(Side.Left, -1, 4.3f, WrenchSign(Violet)));
+        room.Merge(Against(Side.Left, 6.8f, 4.2f, Bunting(4, Pink, Neon)));
+        room.Merge(Against(Side.Left, 8.2f, .9f, Extinguisher()));
         room.Merge(TyreStack(4).At(8.6f, 0, SideZ - 1.1f));
         foreach (float x in (ReadOnlySpan<float>)[-5.2f, 0, 5.2f]) room.Merge(Against(Side.Left, x, 5.8f, Window(2.4f, 1.3f)));
 
@@ -41,9 +46,19 @@ partial class WorkshopRooms
         room.Merge(Against(Side.Right, 1.8f, 0, ToolChest(1.5f, 1.2f, Violet), .35f));
         room.Merge(Against(Side.Right, 4.6f, 0, TyreRack(2, 6)));
         room.Merge(Against(Side.Right, 7.6f, 2.7f, Poster(0xFFB81F, 0x24304A)));
+        room.Merge(Against(Side.Right, -5.4f, 3.6f, HighShelf(3, 6))).Merge(Against(Side.Right, 4.6f, 4.3f, WrenchSign(Neon)));
+        room.Merge(Against(Side.Right, 1.8f, 3.2f, Swatches()));
+        room.Merge(Against(Side.Door, -6.8f, 2.6f, Poster(0xFF5FA8, 0x24304A))).Merge(Against(Side.Door, 6.8f, 2.6f, Poster(0x3FE0E8, 0x4B3C8C)));
         foreach (float x in (ReadOnlySpan<float>)[-5.2f, 0, 5.2f]) room.Merge(Against(Side.Right, x, 5.8f, Window(2.4f, 1.3f)));
 
         foreach (int sign in (ReadOnlySpan<int>)[-1, 1]) room.Merge(Cone().At(DoorX - .8f, 0, sign * (DoorHalfWidth + .7f)));
+
+        // Lamps on stands turned on the turntable, a rope round the back of it, a drain and a hose.
+        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-4.6f, 5.2f), (4.8f, 5.4f), (-4.4f, -5.6f), (5, -5.4f)])
+            room.Merge(StandLamp().Turn(0, float.RadiansToDegrees(MathF.Atan2(-x, -z)), 0).At(x, 0, z));
+        room.Merge(RopeBarrier(6.4f).Turn(0, 90, 0).At(-4.9f, 0, 0));
+        room.Merge(HoseCoil(Violet).At(7.4f, 0, -6.2f)).Merge(OilStain(.4f).At(6.4f, .002f, 5.6f));
+        room.Merge(Bucket().At(3, 0, -6.2f));
         return room.Merge(Cart().Turn(0, -20, 0).At(-4.6f, 0, -3.6f));
     }
 
@@ -51,13 +66,13 @@ partial class WorkshopRooms
     static Shape Turntable()
     {
         const float Radius = 3.4f;
-        var table = Shape.Cylinder(Radius + .25f, .012f, 48, .004f).At(0, -.004f, 0).Paint(0x24304A, .6f);
-        table.Merge(Shape.Cylinder(Radius, .014f, 48, .004f).At(0, -.003f, 0).Paint(0x8A93A6, .75f));
-        table.Merge(Shape.Cylinder(Radius - .5f, .016f, 48, .004f).At(0, -.002f, 0).Paint(0x9AA3B6, .8f));
+        var table = Disc(Radius + .25f, .012f, 40).At(0, -.004f, 0).Paint(0x24304A, .6f);
+        table.Merge(Disc(Radius, .014f, 40).At(0, -.003f, 0).Paint(0x8A93A6, .75f));
+        table.Merge(Disc(Radius - .5f, .016f, 40).At(0, -.002f, 0).Paint(0x9AA3B6, .8f));
         for (int i = 0; i < 24; i++)
         {
             var (sin, cos) = MathF.SinCos(MathF.Tau * i / 24);
-            table.Merge(Shape.Cylinder(.06f, .02f, 6, .005f).At(sin * (Radius + .12f), -.002f, cos * (Radius + .12f)).Paint(i % 2 == 0 ? Neon : Pink, 0, 1));
+            table.Merge(Flush(.1f, .02f, .1f).Turn(0, 360f * i / 24, 0).At(sin * (Radius + .12f), .006f, cos * (Radius + .12f)).Paint(i % 2 == 0 ? Neon : Pink, 0, 1));
         }
         return table;
     }

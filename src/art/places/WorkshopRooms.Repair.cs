@@ -20,15 +20,24 @@ partial class WorkshopRooms
         foreach (float z in (ReadOnlySpan<float>)[-5.6f, 5.6f]) room.Merge(Against(Side.Back, z, 5.6f, Window(2.6f, 1.5f)));
         room.Merge(Against(Side.Back, -6.6f, 2.4f, HoseReel()));
         room.Merge(Against(Side.Back, -6.6f, 0, Compressor().Turn(0, 90, 0), .6f));
+        room.Merge(Against(Side.Back, 0, 4.4f, Pipes(2 * SideZ)));
+        room.Merge(Against(Side.Back, -2.6f, 3.85f, WrenchSign()));
+        room.Merge(Against(Side.Back, 2.6f, 3.7f, HighShelf(2.8f, 2)));
+        room.Merge(Against(Side.Back, 8.3f, 1.5f, ElectricPanel()));
+        room.Merge(Against(Side.Back, -8.4f, 1.4f, FirstAid()));
 
         // The tyre wall: a tall rack, drums in three colours, a shelf and a poster.
-        room.Merge(Against(Side.Left, -6.2f, 0, TyreRack(3, 7)));
+        room.Merge(Against(Side.Left, -6.2f, 0, TyreRack(3, 6)));
         foreach (var (x, colour) in (ReadOnlySpan<(float, uint)>)[(-2.8f, Green), (-2.05f, Yellow), (-1.3f, Blue)])
             room.Merge(Drum(colour).At(x, 0, SideZ - .55f));
         room.Merge(Drum(Red).Turn(0, 0, 90).At(-2.1f, .36f, SideZ - 1.45f));
         room.Merge(Against(Side.Left, 1.8f, 0, Shelf(2.4f, 3)));
         room.Merge(Against(Side.Left, 4.6f, 2.6f, Poster(0x4CC552, Orange)));
         room.Merge(Against(Side.Left, 6.4f, 2.6f, Poster(0xF0483E, Cream, .9f, 1.2f)));
+        room.Merge(Against(Side.Left, 1.8f, 3.4f, HighShelf(4.4f, 5)));
+        room.Merge(Against(Side.Left, 0, 4.4f, Pipes(DoorX - BackX)));
+        room.Merge(Against(Side.Left, -6.2f, 4.15f, Bunting(5, Red, Yellow, Blue, Green)));
+        room.Merge(Against(Side.Left, 8.2f, .9f, Extinguisher()));
         room.Merge(TyreStack(5).At(8.6f, 0, SideZ - 1.1f)).Merge(TyreStack(3).At(9.5f, 0, SideZ - 1.9f));
         foreach (float x in (ReadOnlySpan<float>)[-5.2f, 0, 5.2f]) room.Merge(Against(Side.Left, x, 5.6f, Window(2.6f, 1.5f)));
 
@@ -40,12 +49,27 @@ partial class WorkshopRooms
         room.Merge(Against(Side.Right, 1.6f, 2.7f, Poster(0x8E6CF0, Yellow, 1.1f, 1.3f)));
         room.Merge(Against(Side.Right, 4.4f, 0, Workbench(2.2f)));
         room.Merge(Against(Side.Right, 7.2f, 2.2f, ToolBoard(1.8f, 1.1f)));
+        room.Merge(Against(Side.Right, 0, 4.4f, Pipes(DoorX - BackX)));
+        room.Merge(Against(Side.Right, 4.4f, 3.8f, WrenchSign(0x4CC552)));
+        room.Merge(Against(Side.Right, -1.4f, 3.2f, HighShelf(2.4f, 1)));
+        room.Merge(Against(Side.Right, 9.8f, .9f, Extinguisher()));
         foreach (float x in (ReadOnlySpan<float>)[-5.2f, 0, 5.2f]) room.Merge(Against(Side.Right, x, 5.6f, Window(2.6f, 1.5f)));
 
         // By the door: cones on the sill's corners, tyres and drums in the corners, a poster beside the opening.
         foreach (int sign in (ReadOnlySpan<int>)[-1, 1]) room.Merge(Cone().At(DoorX - .8f, 0, sign * (DoorHalfWidth + .7f)));
         room.Merge(Drum(Blue).At(DoorX - .7f, 0, -SideZ + 1.4f)).Merge(Drum(Red).At(DoorX - 1.5f, 0, -SideZ + .9f));
         room.Merge(Against(Side.Door, 6.8f, 2.6f, Poster(0x2F9BF2, Yellow, 1, 1.3f)));
+        room.Merge(Against(Side.Door, -6.8f, 2.4f, ToolBoard(2, 1.2f)));
+        room.Merge(Against(Side.Door, -6.8f, 0, ToolChest(1.4f, 1.05f, Blue), .35f));
+        room.Merge(Against(Side.Door, 7, 4.2f, Bunting(3.6f, Yellow, Red)));
+        room.Merge(Against(Side.Door, -6.8f, 4.2f, Bunting(3.6f, Blue, Yellow)));
+
+        // On the floor: old oil, a drain, a bucket, a creeper, a hose and a toolbox, all clear of the car's lane.
+        foreach (var (x, z, size) in (ReadOnlySpan<(float, float, float)>)[(-5.5f, -2, .5f), (3.2f, 5.4f, .35f), (-2.6f, -5.6f, .4f), (7.5f, -6.2f, .3f), (-7.2f, 4.6f, .45f)])
+            room.Merge(OilStain(size).At(x, .002f, z));
+        room.Merge(Drain(7).At(-4.7f, 0, 0));
+        room.Merge(Bucket().At(2.4f, 0, 5.4f)).Merge(Creeper().Turn(0, 70, 0).At(-2.2f, 0, -5.2f));
+        room.Merge(HoseCoil(Green).At(6.2f, 0, 6.2f)).Merge(ToolBox().Turn(0, 20, 0).At(5.4f, 0, 4.8f));
 
         // Near the car but out of its lane: a cart of tools and a jack, ready for the work.
         room.Merge(Cart().Turn(0, 25, 0).At(-4.6f, 0, 3.5f));

@@ -40,7 +40,7 @@ public static partial class WorkshopRooms
     static readonly Look RepairLook = new(0xF1E7D6, 0x2F7FB8, 0xFFC531, 0xC3CBD5, 0xB3BDC9, 0x8E98A6, .25f,
         Color.Hex(0xFFE6BF), Color.Hex(0xA9BCD8), Color.Hex(0x8A8075));
 
-    static readonly Look RefitLook = new(0xE4DDF2, 0x4B3C8C, 0x3FE0E8, 0x4A5066, 0x424759, 0x2E3242, .7f,
+    static readonly Look RefitLook = new(0xE4DDF2, 0x4B3C8C, 0x3FE0E8, 0x5A6178, 0x50566C, 0x353A4C, .7f,
         Color.Hex(0xFFE9D0), Color.Hex(0xB2A6D8), Color.Hex(0x6E6A80));
 
     static WorkshopRoom Room(string name, string carRootName, Look look, Shape dressing)
@@ -153,7 +153,7 @@ public static partial class WorkshopRooms
             if (MathF.Abs(z) > 5) outside.Merge(WorkshopDressing.Flush(.12f, 1.1f, .16f).At(DoorX + 17, .55f, z).Paint(0xFFF8EC, .2f));
         foreach (int sign in (ReadOnlySpan<int>)[-1, 1])
             outside.Merge(Shape.Box(.08f, .1f, 25, .03f, 1).At(DoorX + 17, .85f, sign * 17.5f).Paint(0xFFF8EC, .2f));
-        foreach (var (x, z, height) in (ReadOnlySpan<(float, float, float)>)[(16, -8, 3.2f), (15, 9, 2.8f), (20, -14, 3.6f), (19.5f, 12, 3.4f), (30, -4, 3.8f), (31, 7, 3.3f), (33, 15, 3.6f), (29, -15, 3.2f)])
+        foreach (var (x, z, height) in (ReadOnlySpan<(float, float, float)>)[(16, -8, 3.2f), (15, 9, 2.8f), (20, -14, 3.6f), (19.5f, 12, 3.4f), (31, 7, 3.3f), (29, -15, 3.2f)])
             outside.Merge(WorkshopDressing.Tree(height).At(x, 0, z));
         foreach (var (z, width, height, wall, roof) in (ReadOnlySpan<(float, float, float, uint, uint)>)[(-11, 8, 5, 0xF5B36B, 0xE2483D), (0, 7, 6.5f, 0xA7D3F5, 0x5D6FB8), (11, 8, 5.5f, 0xF2D15C, 0x3AA655)])
             outside.Merge(House(width, height, wall, roof).At(DoorX + 27, 0, z));
