@@ -22,16 +22,16 @@ public static class ToolEffects
     {
         var drops = Effect(name, Blend.Transparent, ToolLooks.Drop, emitter =>
         {
-            (emitter.Rate, emitter.Lifetime, emitter.Speed, emitter.Size) = (110, new(.22f, .34f), new(6, 8), new(.025f, .05f));
-            (emitter.ConeAngle, emitter.Radius, emitter.Gravity) = (7, .006f, new(0, -4, 0));
-            emitter.StartColor = new(Color.Hex(0xD9F1FF), Color.Hex(0x8CCBF5));
+            (emitter.Rate, emitter.Lifetime, emitter.Speed, emitter.Size) = (220, new(.2f, .32f), new(6.5f, 8.5f), new(.018f, .04f));
+            (emitter.ConeAngle, emitter.Radius, emitter.Gravity) = (5, .006f, new(0, -4, 0));
+            emitter.StartColor = new(Color.Hex(0x7CC4F5), Color.Hex(0x3D9BE6));
             emitter.ColorOverLife = new((0, Color.White), (.85f, Color.White), (1, Color.White.WithAlpha(0)));
         });
         return drops.With(Effect("Mist", Blend.Transparent, Particles.SoftDot, emitter =>
         {
-            (emitter.Rate, emitter.Lifetime, emitter.Speed, emitter.Size) = (40, new(.3f, .5f), new(3, 5), new(.08f, .16f));
-            (emitter.ConeAngle, emitter.Drag) = (14, 2);
-            emitter.StartColor = Color.Hex(0xEAF7FF).WithAlpha(.35f);
+            (emitter.Rate, emitter.Lifetime, emitter.Speed, emitter.Size) = (60, new(.3f, .5f), new(3, 5), new(.08f, .16f));
+            (emitter.ConeAngle, emitter.Drag) = (12, 2);
+            emitter.StartColor = Color.Hex(0xBFE4FB).WithAlpha(.55f);
             emitter.SizeOverLife = new((0, .6f), (1, 2));
             emitter.ColorOverLife = new((0, Color.White), (1, Color.White.WithAlpha(0)));
         }));
