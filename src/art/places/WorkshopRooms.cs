@@ -15,7 +15,7 @@ public sealed record WorkshopRoom(Node Root, Node DefaultLight, Node CarRoot, Bo
 public static partial class WorkshopRooms
 {
     /// <summary>The inside of the walls: back wall at -x, door wall at +x, side walls at -z and +z; and the ceiling's height.</summary>
-    public const float BackX = -10, DoorX = 12, SideZ = 9.5f, Ceiling = 11;
+    public const float BackX = -12.5f, DoorX = 13, SideZ = 12, Ceiling = 11;
 
     /// <summary>The open door in the +x wall: its half width and its height.</summary>
     public const float DoorHalfWidth = 4.2f, DoorHeight = 5.2f;

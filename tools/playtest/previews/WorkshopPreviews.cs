@@ -5,17 +5,36 @@ static class WorkshopPreviews
 {
     const float RoomFieldOfView = 60, Far = 150;
 
+    /// <summary>A place on the stand-in car's flank, just off its paint.</summary>
+    static readonly Vector3 DentOnFlank = new(-1, .62f, -.97f);
+
     [Staged("workshop repair room")]
     static void RepairRoom(Node pStage) => ShowRoom(pStage, WorkshopRooms.Repair(), WorkshopRooms.StartEye);
 
     [Staged("workshop refit room")]
     static void RefitRoom(Node pStage) => ShowRoom(pStage, WorkshopRooms.Refit(), WorkshopRooms.StartEye);
 
-    [Staged("workshop repair room, from the back")]
-    static void RepairRoomBack(Node pStage) => ShowRoom(pStage, WorkshopRooms.Repair(), new(-7.4f, 7, 6));
+    [Staged("workshop repair room, low from the lift")]
+    static void RepairRoomLow(Node pStage) => ShowRoom(pStage, WorkshopRooms.Repair(), Orbit(yaw: 10, pitch: 25));
 
-    [Staged("workshop refit room, from the back")]
-    static void RefitRoomBack(Node pStage) => ShowRoom(pStage, WorkshopRooms.Refit(), new(-7.4f, 7, 6));
+    [Staged("workshop repair room, high from the tyres")]
+    static void RepairRoomHigh(Node pStage) => ShowRoom(pStage, WorkshopRooms.Repair(), Orbit(yaw: 200, pitch: 50));
+
+    [Staged("workshop repair room, towards the door")]
+    static void RepairRoomDoor(Node pStage) => ShowRoom(pStage, WorkshopRooms.Repair(), Orbit(yaw: 100, pitch: 30));
+
+    [Staged("workshop refit room, low from the desk")]
+    static void RefitRoomLow(Node pStage) => ShowRoom(pStage, WorkshopRooms.Refit(), Orbit(yaw: 10, pitch: 25));
+
+    [Staged("workshop refit room, towards the door")]
+    static void RefitRoomDoor(Node pStage) => ShowRoom(pStage, WorkshopRooms.Refit(), Orbit(yaw: 100, pitch: 40));
+
+    // Where the orbiting camera stands at a yaw (0 looks along +z) and a pitch, at the start view's distance from the car.
+    static Vector3 Orbit(float yaw, float pitch)
+    {
+        float distance = Vector3.Distance(WorkshopRooms.StartEye, WorkshopRooms.StartFocus);
+        return WorkshopRooms.StartFocus - Vector3.Transform(Vector3.UnitZ, Angle.ToRotation(new(pitch, yaw, 0))) * distance;
+    }
 
     [Staged("workshop repair room, confetti")]
     static void Confetti(Node pStage)
@@ -66,7 +85,10 @@ static class WorkshopPreviews
     {
         var puller = ToolModels.DentPuller();
         puller.Tree().First(node => node.Name == ToolModels.Pieces.Puller).Need<MeshRenderer>().SetBlendWeight(0, 60);
-        CloseUp(pStage, puller, new(-.04f, -.06f, .95f), new(0, -120, 0));
+        CloseUp(pStage, puller, new(.1f, -.16f, 1.3f), new(0, 60, 0));
+        // The marker over the dent, on the stand-in car's flank that faces the camera.
+        var flank = World.Roots.SelectMany(root => root.Tree()).First(node => node.Name == "Car");
+        new Node("Dent marker").At(DentOnFlank).Scaled(.6f).With(new MeshRenderer(Mesh.Quad, ToolLooks.DentMarker()) { CastsShadows = false }).Spawn(flank);
     }
 
     // A tool held before the start view's camera as the player sees it, over the room with the car, its effects playing.
