@@ -27,6 +27,7 @@ static class Bench
         if (MeasureDrawing() is { } draw) Print("draw_ms", draw.TotalMilliseconds / DrawnFrames, "ms");
         Print("tables_load_ms", MeasureTables().TotalMilliseconds, "ms");
         Print("workshop_rooms_build_ms", MeasureWorkshopRooms().TotalMilliseconds, "ms");
+        if (MeasureDrawing(StandInRepairRoom) is { } room) Print("workshop_room_draw_ms", room.TotalMilliseconds / DrawnFrames, "ms");
         if (MeasureTitle() is { } title) Print("title_s", title.TotalSeconds, "s");
         return 0;
     }
@@ -116,11 +117,22 @@ static class Bench
         return (GC.GetAllocatedBytesForCurrentThread() - before, step.Elapsed, gather.Elapsed);
     }
 
-    /// <summary>The time to draw and read back a frame offscreen, or null where there is no GL to draw with.</summary>
-    static TimeSpan? MeasureDrawing()
+    /// <summary>The repair room alone, seen from its start view, with no car: what the room costs to draw.</summary>
+    static void StandInRepairRoom()
+    {
+        foreach (var root in World.Roots.ToList()) root.Destroy();
+        var eye = new Node("Camera") { Tag = "MainCamera", Position = WorkshopRooms.StartEye }.With(new Camera { FieldOfView = 60, Far = 150 });
+        eye.Face(WorkshopRooms.StartFocus);
+        new Node("Bench room").With(WorkshopRooms.Repair().Root, eye).Spawn();
+        App.Step();
+    }
+
+    /// <summary>The time to draw and read back a frame offscreen, after an optional set-up, or null where there is no GL to draw with.</summary>
+    static TimeSpan? MeasureDrawing(Action? setUp = null)
     {
         try
         {
+            setUp?.Invoke();
             using var photographer = new Photographer();
             photographer.Shoot();
             var watch = Stopwatch.StartNew();
