@@ -459,4 +459,13 @@ static class WorkshopDressing
         }
         return barrier.Merge(Shape.Cylinder(.022f, length, 6, .008f).Turn(0, 0, 90).At(length / 2, .82f, 0).Paint(Red, .4f));
     }
+
+    /// <summary>A caged lamp on the wall, its glass glowing warm.</summary>
+    public static Shape WallLamp()
+    {
+        var lamp = Flush(.22f, .3f, .06f).At(0, 0, -.03f).Paint(0x4A5468, .4f);
+        lamp.Merge(Shape.Box(.3f, .18f, .2f, .08f, 1).At(0, -.05f, -.14f).Paint(0xFFF1CC, 0, 1));
+        foreach (float x in (ReadOnlySpan<float>)[-.08f, 0, .08f]) lamp.Merge(Flush(.02f, .2f, .22f).At(x, -.05f, -.15f).Paint(0x4A5468, .4f));
+        return lamp;
+    }
 }

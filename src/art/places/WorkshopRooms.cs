@@ -115,6 +115,10 @@ public static partial class WorkshopRooms
         foreach (float z in (ReadOnlySpan<float>)[-4.6f, 0, 4.6f])
             for (float x = BackX + 3.2f; x < DoorX - 2; x += 4.6f)
                 shell.Merge(WorkshopDressing.CeilingLamp(2.6f, Ceiling - LampHeight).At(x, LampHeight, z));
+        // Lamps between the high windows, all round.
+        foreach (float z in (ReadOnlySpan<float>)[-3.8f, 3.8f]) shell.Merge(Against(Side.Back, z, 5.4f, WorkshopDressing.WallLamp()));
+        foreach (var wall in (ReadOnlySpan<Side>)[Side.Left, Side.Right])
+            foreach (float x in (ReadOnlySpan<float>)[-3.5f, 3.5f, 10.2f]) shell.Merge(Against(wall, x, 5.4f, WorkshopDressing.WallLamp()));
         return shell.Merge(Outside());
     }
 
@@ -158,7 +162,7 @@ public static partial class WorkshopRooms
         foreach (var (z, width, height, wall, roof) in (ReadOnlySpan<(float, float, float, uint, uint)>)[(-11, 8, 5, 0xF5B36B, 0xE2483D), (0, 7, 6.5f, 0xA7D3F5, 0x5D6FB8), (11, 8, 5.5f, 0xF2D15C, 0x3AA655)])
             outside.Merge(House(width, height, wall, roof).At(DoorX + 27, 0, z));
         return outside.Merge(WorkshopDressing.Flush(.1f, 40, 2 * Reach).At(Far, 18, 0)
-            .PaintBy(p => Color.Lerp(Color.Hex(0xE3F4FC), Color.Hex(0x69B4EC), Math.Clamp((p.Y - 2) / 30, 0, 1)), 0, 1));
+            .PaintBy(p => Color.Lerp(Color.Hex(0xBFE6FA), Color.Hex(0x4FA6E8), Math.Clamp((p.Y - 2) / 22, 0, 1)), 0, 1));
     }
 
     // A house across the road, facing the workshop: walls, a pitched roof, a door and windows.
