@@ -58,13 +58,16 @@ public static class ToolEffects
         emitter.Spin = new(-60, 60);
     });
 
-    /// <summary>Hot sparks thrown off a disc's edge in a fan, falling as they cool from white through gold to red.</summary>
-    public static Node Sparks(string name = "Sparks", float rate = 120) => Effect(name, Blend.Additive, ToolLooks.Spark, emitter =>
+    /// <summary>
+    /// Hot sparks thrown off a disc's edge in a fan, falling as they cool from yellow through orange to red. They are blended over
+    /// what is behind rather than added to it, so that they still burn orange against the pale floor.
+    /// </summary>
+    public static Node Sparks(string name = "Sparks", float rate = 120) => Effect(name, Blend.Transparent, ToolLooks.Spark, emitter =>
     {
-        (emitter.Rate, emitter.Lifetime, emitter.Speed, emitter.Size) = (rate, new(.2f, .45f), new(2.5f, 4.5f), new(.025f, .05f));
+        (emitter.Rate, emitter.Lifetime, emitter.Speed, emitter.Size) = (rate, new(.2f, .45f), new(2.5f, 4.5f), new(.03f, .06f));
         (emitter.ConeAngle, emitter.Gravity, emitter.Drag) = (28, new(0, -6, 0), .5f);
-        emitter.StartColor = new(Color.Hex(0xFFF6C8), Color.Hex(0xFFD15C));
-        emitter.ColorOverLife = new((0, Color.White), (.5f, Color.Hex(0xFFB13B)), (1, Color.Hex(0xE0401C).WithAlpha(0)));
+        emitter.StartColor = new(Color.Hex(0xFFE36B), Color.Hex(0xFFC02E));
+        emitter.ColorOverLife = new((0, Color.White), (.5f, Color.Hex(0xFF9A2E)), (1, Color.Hex(0xE0401C).WithAlpha(0)));
         emitter.SizeOverLife = new((0, 1), (1, .4f));
     });
 

@@ -34,7 +34,7 @@ public static class ToolLooks
         return new Color(1, 1, 1, edge * (.45f + .35f * d * d + .2f * glint));
     }));
 
-    /// <summary>A four-pointed star of light for sparks; drawn additively it burns white at the middle.</summary>
+    /// <summary>A four-pointed star of light for sparks, solid at its middle and fading along its rays.</summary>
     public static Texture Spark => field ??= Named("Spark", Texture.Generate(Small, Small, uv =>
     {
         var p = (uv - new Vector2(.5f)) * 2;
