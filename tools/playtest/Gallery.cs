@@ -10,11 +10,11 @@ static class Gallery
     static readonly string[] Languages = ["en", "zh"];
     static readonly string[] StartUpScenes = [nameof(SceneId.Init), nameof(SceneId.Main)];
 
-    public static int Draw(string folder)
+    public static int Draw(string folder, string only = "")
     {
         try
         {
-            foreach (string language in Languages) DrawLanguage(folder, language);
+            foreach (string language in Languages) DrawLanguage(folder, language, only);
             return 0;
         }
         catch (Exception exception) when (exception is not OutOfMemoryException)
@@ -24,20 +24,21 @@ static class Gallery
         }
     }
 
-    static void DrawLanguage(string folder, string language)
+    static void DrawLanguage(string folder, string language, string only)
     {
         string pictures = Path.Join(folder, language);
         var drawn = new List<(string Name, string File)>();
         using var data = Playground.Temporary();
         using var player = new Player(new PlayOptions { DataFolder = data.Path, Language = language });
-        DrawStartUp(player, pictures, drawn);
-        foreach (string scene in Scenes.Names.Except(StartUpScenes).ToList())
+        bool Wanted(string name) => name.Contains(only, StringComparison.Ordinal);
+        if (Wanted("scene Main")) DrawStartUp(player, pictures, drawn);
+        foreach (string scene in Scenes.Names.Except(StartUpScenes).Where(name => Wanted($"scene {name}")).ToList())
         {
             var load = Scenes.Load(scene);
             player.WaitUntil(() => load.IsDone, what: $"scene {scene}");
             drawn.Add(Keep(player, pictures, $"scene {scene}", PreviewAttribute.UsualSettle));
         }
-        foreach (string path in Templates.Paths.ToList())
+        foreach (string path in Templates.Paths.Where(path => Wanted($"template {path}")).ToList())
         {
             foreach (var preview in Previews.Of(path))
             {
@@ -45,6 +46,11 @@ static class Gallery
                 string name = preview.Variant.Length > 0 ? $"template {path}, {preview.Variant}" : $"template {path}";
                 drawn.Add(Keep(player, pictures, name, preview.Settle));
             }
+        }
+        foreach (var (name, dress) in Previews.Sets.Where(set => Wanted($"set {set.Name}")))
+        {
+            dress(Stage.Clear());
+            drawn.Add(Keep(player, pictures, $"set {name}", PreviewAttribute.UsualSettle));
         }
         string sheet = Path.Join(folder, $"contact-{language}.png");
         File.WriteAllBytes(sheet, ContactSheet(drawn));
@@ -138,6 +144,22 @@ static class Stage
     /// <summary>Clears the world and spawns the template on a fresh stage; returns it, or null when it does not draft.</summary>
     public static Node? Set(string template)
     {
+        var stage = Clear();
+        var camera = stage.Children.First(child => child.Name == "Camera").Need<Camera>();
+        if (Templates.Draft(template) is not { } draft) return null;
+        // A template with a canvas of its own, such as the loading screen, faces the stage's camera as it would the game's.
+        if (draft.Get<Canvas>() is { Camera: null } own)
+        {
+            own.Camera = camera;
+            return draft.Spawn(stage);
+        }
+        var canvas = stage.Children.First(child => child.Name == "Canvas");
+        return draft.Spawn(draft.Get<Box>() != null ? canvas : stage);
+    }
+
+    /// <summary>Clears the world and puts up a fresh, empty stage.</summary>
+    public static Node Clear()
+    {
         foreach (var root in World.Roots.ToList()) root.Destroy();
         var stage = new Node("Stage");
         var eye = new Node("Camera", stage) { LocalPosition = Eye };
@@ -148,13 +170,6 @@ static class Stage
         var canvas = new Node("Canvas", stage).Add<Canvas>();
         canvas.Camera = camera;
         stage.Spawn();
-        if (Templates.Draft(template) is not { } draft) return null;
-        // A template with a canvas of its own, such as the loading screen, faces the stage's camera as it would the game's.
-        if (draft.Get<Canvas>() is { Camera: null } own)
-        {
-            own.Camera = camera;
-            return draft.Spawn(stage);
-        }
-        return draft.Spawn(draft.Get<Box>() != null ? canvas.Node : stage);
+        return stage;
     }
 }

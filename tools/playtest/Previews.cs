@@ -21,10 +21,20 @@ public sealed class PreviewAttribute(string template) : Attribute
     public float Settle { get; init; } = UsualSettle;
 }
 
+/// <summary>
+/// Marks a static method that dresses the gallery's plain stage by itself, for art that is no template of its own (a room, a tool
+/// close up): it takes the stage, whose "Camera" and "Sun" it may move or switch off.
+/// </summary>
+[AttributeUsage(AttributeTargets.Method)]
+public sealed class StagedAttribute(string name) : Attribute
+{
+    public string Name => name;
+}
+
 /// <summary>One way to show a template: its name in the gallery, how to fill it and how long to let it play.</summary>
 public sealed record Preview(string Variant, Action<Node> Fill, float Settle);
 
-/// <summary>The previews of the robot, by template path.</summary>
+/// <summary>The previews of the robot, by template path, and the staged sets, by name.</summary>
 public static class Previews
 {
     static readonly ILookup<string, Preview> All =
@@ -38,6 +48,15 @@ public static class Previews
 
     /// <summary>The ways to show a template: its previews, or as it is drafted when it has none.</summary>
     public static IEnumerable<Preview> Of(string template) => All.Contains(template) ? All[template] : [Plain];
+
+    /// <summary>Every staged set, in order of name.</summary>
+    public static IReadOnlyList<(string Name, Action<Node> Dress)> Sets { get; } =
+        [.. from type in typeof(Previews).Assembly.GetTypes()
+            from method in type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
+            let mark = method.GetCustomAttribute<StagedAttribute>()
+            where mark != null
+            orderby mark.Name
+            select (mark.Name, method.CreateDelegate<Action<Node>>())];
 
     /// <summary>Fills a template just spawned as its first preview does.</summary>
     public static void Fill(string template, Node spawned) => Of(template).First().Fill(spawned);
