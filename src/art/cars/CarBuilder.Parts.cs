@@ -9,65 +9,65 @@ partial class CarBuilder
 
     (Color, float, float) Bezel => d.Chrome ? Trim.Chrome : Trim.Black;
 
-    void CutLamps(Shape shell)
+    void CutLamps(Slabs shell)
     {
         switch (d.Lamps)
         {
             case LampShape.Round:
-                Framed(shell, Face(1, hw - .3f, .68f, .12f, .12f, .12f), Trim.Lamp, Trim.Chrome, .024f);
+                Framed(shell, Face(1, hw - .3f, .68f, .12f, .12f, .12f), Trim.Lamp, Trim.Chrome, .024f, range: Nose);
                 break;
             case LampShape.Twin:
-                Framed(shell, Face(1, hw - .22f, .7f, .085f, .085f, .085f), Trim.Lamp, Bezel, .02f);
-                Framed(shell, Face(1, hw - .43f, .7f, .075f, .075f, .075f), Trim.Lamp, Bezel, .02f);
+                Framed(shell, Face(1, hw - .22f, .7f, .085f, .085f, .085f), Trim.Lamp, Bezel, .02f, range: Nose);
+                Framed(shell, Face(1, hw - .43f, .7f, .075f, .075f, .075f), Trim.Lamp, Bezel, .02f, range: Nose);
                 break;
             case LampShape.Slim:
-                Framed(shell, p => MathF.Max(Slanted(MathF.Abs(p.X) - (hw - .32f), p.Y - d.Sill - .8f * h, .24f, .032f, .03f, -6), hl - .42f - p.Z), Trim.Lamp, Trim.Black, .016f);
+                Framed(shell, p => MathF.Max(Slanted(MathF.Abs(p.X) - (hw - .32f), p.Y - d.Sill - .8f * h, .24f, .032f, .03f, -6), hl - .42f - p.Z), Trim.Lamp, Trim.Black, .016f, range: Nose);
                 break;
             case LampShape.Swept:
-                Framed(shell, p => MathF.Max(Slanted(MathF.Abs(p.X) - (hw - .3f), p.Y - d.Sill - .74f * h, .22f, .055f, .05f, -12), hl - .5f - p.Z), Trim.Lamp, Bezel, .018f);
+                Framed(shell, p => MathF.Max(Slanted(MathF.Abs(p.X) - (hw - .3f), p.Y - d.Sill - .74f * h, .22f, .055f, .05f, -12), hl - .5f - p.Z), Trim.Lamp, Bezel, .018f, range: Nose);
                 break;
             case LampShape.Bar:
-                Inlay(shell, Face(1, 0, .83f, hw - .16f, .016f, .016f), Trim.Lamp);
-                Framed(shell, Face(1, hw - .26f, .7f, .13f, .03f, .03f), Trim.Lamp, Trim.Black, .014f);
+                Inlay(shell, Face(1, 0, .83f, hw - .16f, .016f, .016f), Trim.Lamp, range: Nose);
+                Framed(shell, Face(1, hw - .26f, .7f, .13f, .03f, .03f), Trim.Lamp, Trim.Black, .014f, range: Nose);
                 break;
             default:
-                Framed(shell, Face(1, hw - .3f, .72f, .2f, .065f, .05f), Trim.Lamp, Bezel, .02f);
+                Framed(shell, Face(1, hw - .3f, .72f, .2f, .065f, .05f), Trim.Lamp, Bezel, .02f, range: Nose);
                 break;
         }
         CutGrille(shell);
         bool round = d.Lamps == LampShape.Round;
         if (d.Lamps == LampShape.Bar || d.Chrome && d.RearEngine)
-            Framed(shell, Face(-1, 0, .74f, hw - .14f, .025f, .02f), Trim.Tail, Trim.Black, .012f);
-        if (round) Framed(shell, Face(-1, hw - .26f, .7f, .08f, .08f, .08f), Trim.Tail, Trim.Chrome, .018f);
-        else Framed(shell, Face(-1, hw - .27f, .7f, .2f, .06f, .05f), Trim.Tail, Trim.Black, .014f);
-        Inlay(shell, Face(-1, hw - .27f, .55f, .07f, .025f, .02f), Trim.Reverse);
-        Framed(shell, Face(-1, 0, .5f, .24f, .07f, .02f), Trim.Plate, Trim.Black, .015f);
-        Inlay(shell, p => MathF.Max(p.Y - d.Sill - .2f * h, hl - .3f + p.Z), Trim.Black);
+            Framed(shell, Face(-1, 0, .74f, hw - .14f, .025f, .02f), Trim.Tail, Trim.Black, .012f, range: Tail);
+        if (round) Framed(shell, Face(-1, hw - .26f, .7f, .08f, .08f, .08f), Trim.Tail, Trim.Chrome, .018f, range: Tail);
+        else Framed(shell, Face(-1, hw - .27f, .7f, .2f, .06f, .05f), Trim.Tail, Trim.Black, .014f, range: Tail);
+        Inlay(shell, Face(-1, hw - .27f, .55f, .07f, .025f, .02f), Trim.Reverse, range: Tail);
+        Framed(shell, Face(-1, 0, .5f, .24f, .07f, .02f), Trim.Plate, Trim.Black, .015f, range: Tail);
+        Inlay(shell, p => MathF.Max(p.Y - d.Sill - .2f * h, hl - .3f + p.Z), Trim.Black, range: Tail);
     }
 
-    void CutGrille(Shape shell)
+    void CutGrille(Slabs shell)
     {
         switch (d.Grille)
         {
             case GrilleShape.Mesh:
-                Framed(shell, Face(1, 0, .6f, hw - .45f, .1f, .05f), Trim.Rubber, Bezel, .018f);
+                Framed(shell, Face(1, 0, .6f, hw - .45f, .1f, .05f), Trim.Rubber, Bezel, .018f, range: Nose);
                 break;
             case GrilleShape.Smile:
-                Framed(shell, Face(1, 0, .56f, hw - .62f, .075f, .075f), Trim.Rubber, Trim.Chrome, .02f);
+                Framed(shell, Face(1, 0, .56f, hw - .62f, .075f, .075f), Trim.Rubber, Trim.Chrome, .02f, range: Nose);
                 break;
             case GrilleShape.Shield:
-                Framed(shell, Face(1, 0, .62f, .2f, .15f, .07f), Trim.Rubber, Trim.Chrome, .026f);
+                Framed(shell, Face(1, 0, .62f, .2f, .15f, .07f), Trim.Rubber, Trim.Chrome, .026f, range: Nose);
                 Bars(.2f, .62f, .15f, vertical: true);
                 break;
             case GrilleShape.Big:
-                Framed(shell, Face(1, 0, .63f, hw - .36f, .15f, .04f), Trim.Rubber, Trim.Chrome, .024f);
+                Framed(shell, Face(1, 0, .63f, hw - .36f, .15f, .04f), Trim.Rubber, Trim.Chrome, .024f, range: Nose);
                 Bars(hw - .4f, .63f, .15f, vertical: false);
                 break;
             case GrilleShape.Closed:
-                Framed(shell, Face(1, 0, .5f, hw - .55f, .014f, .014f), Trim.Black, Trim.Chrome, .006f);
+                Framed(shell, Face(1, 0, .5f, hw - .55f, .014f, .014f), Trim.Black, Trim.Chrome, .006f, range: Nose);
                 break;
             default:
-                Framed(shell, Face(1, 0, .64f, hw - .58f, .085f, .06f), Trim.Rubber, Trim.Chrome, .016f);
+                Framed(shell, Face(1, 0, .64f, hw - .58f, .085f, .06f), Trim.Rubber, Trim.Chrome, .016f, range: Nose);
                 Bars(hw - .62f, .64f, .085f, vertical: false);
                 break;
         }

@@ -32,6 +32,8 @@ sealed record CarKit(CarDesign Design, Mesh Body, IReadOnlyList<HoodKit> Hoods, 
     static CarKit Make(CarDesign d, CarDetail detail)
     {
         var builder = new CarBuilder(d, detail);
+        // The textures need only the outlines, so they are painted while the pieces are cut.
+        var painting = Task.Run(() => builder.Paint(detail == CarDetail.Workshop ? WorkshopTexture : StreetTexture));
         var body = builder.Build();
         var lift = new Vector3(0, -d.Sill, 0);
         var spots = SpotsOf(builder);
@@ -40,7 +42,7 @@ sealed record CarKit(CarDesign Design, Mesh Body, IReadOnlyList<HoodKit> Hoods, 
         var bay = builder.Bay;
         var bumperInside = builder.BayMask?.At(lift).ToMesh("ModBumperInside");
         var layout = new CarLayout(builder.Sculpt(bay.Centre) + lift, bay.Size, d.RearEngine, d.Sill);
-        var skin = builder.Paint(detail == CarDetail.Workshop ? WorkshopTexture : StreetTexture);
+        var skin = painting.GetAwaiter().GetResult();
         return new(d, Dent(body.At(lift).ToMesh("ModBody"), spots, lift), hoods, builder.Glass.At(lift).ToMesh("ModWindow"), builder.Shelf.At(lift).ToMesh("ModShelf"),
             Bent(Around(builder.Bumper, bumperCentre, "ModBumper"), d), bumperCentre + lift, Around(builder.BumperTrim, bumperCentre, "Bumper trim"),
             builder.Trims.At(lift).ToMesh("Car trim"), builder.Hidden.At(lift).ToMesh("Car hidden"), builder.Inside?.At(lift).ToMesh("ModInside"),
