@@ -137,16 +137,6 @@ partial class CarBuilder
         if (d.Roof2 == RoofTone.Glass) yield return p => MathF.Max(Rect(p.X, p.Z + .05f, halfWidth - .2f, halfLength - .45f, .1f), ch - .03f - p.Y);
     }
 
-    void BuildShelf()
-    {
-        float width = d.Width - .5f, depth = .34f, z = d.Bed ? d.Cabin.Rear + .2f : d.Cabin.Rear + .42f;
-        var box = new AtlasBox(new(0, d.Belt + .03f, z), new(width, .03f, depth));
-        box.Faces[BoxFace.Top] = ShelfRect;
-        var shelf = Shape.Box(box.Size, new Vector3(.012f), float.MaxValue, 1).At(box.Centre);
-        Hidden.Merge(box.Paste(shelf).Paint(Trim.Dark));
-        Shelf = shelf;
-    }
-
     void BuildInside()
     {
         var inside = new Shape();

@@ -51,7 +51,6 @@ sealed partial class CarBuilder
     public CarDesign Design => d;
     public AtlasBox Body { get; }
     public AtlasBox Cabin { get; }
-    public UvRect ShelfRect { get; private set; }
     public UvRect InsideRect { get; private set; }
     public IReadOnlyList<HoodPlan> Hoods { get; }
 
@@ -94,7 +93,6 @@ sealed partial class CarBuilder
         Body.Paste(shell);
         CutShell(shell);
         BuildCabin();
-        BuildShelf();
         if (d.Inside) BuildInside();
         AddDetails();
         AddHiddenInsides();
@@ -117,14 +115,14 @@ sealed partial class CarBuilder
         var (cw, ch, cl) = CabinSize;
         Vector2 side = new(d.Length, h), top = new(d.Length, d.Width), end = new(d.Width, h);
         Vector2 cabinSide = new(cl, ch), cabinTop = new(cl, cw), cabinEnd = new(cw, ch);
-        Vector2[] sizes = [side, side, top, end, end, cabinSide, cabinSide, cabinTop, cabinEnd, cabinEnd, new(d.Width - .3f, .5f), new(d.Width, .9f)];
+        Vector2[] sizes = [side, side, top, end, end, cabinSide, cabinSide, cabinTop, cabinEnd, cabinEnd, new(d.Width, .9f)];
         var rects = AtlasPacking.Pack(sizes);
         for (int i = 0; i < PaintedFacesPerBox; i++)
         {
             Body.Faces[BoxFace.Seen[i]] = rects[i];
             Cabin.Faces[BoxFace.Seen[i]] = rects[PaintedFacesPerBox + i];
         }
-        (ShelfRect, InsideRect) = (rects[^2], rects[^1]);
+        InsideRect = rects[^1];
     }
 
     /// <summary>The body's bend: tumblehome, a crowned top that falls to nose and tail, swollen arches and a crease.</summary>
@@ -149,6 +147,11 @@ sealed partial class CarBuilder
         float axle = p.Z >= 0 ? d.FrontAxle : d.RearAxle, r = CarParts.WheelRadius;
         return MathF.Max(new Vector2(q.Z - axle, MathF.Max(0, q.Y - r)).Length() - r - ArchGap, hw - .42f - MathF.Abs(p.X));
     }
+
+    /// <summary>The dark strip at the foot of the windscreen, between it and the hood, where the wipers would rest.</summary>
+    float CowlField(Vector3 p) => MathF.Max(Rect(p.X, p.Z - d.Cabin.Front - CowlDepth / 2, hw - .24f, CowlDepth / 2, .02f), d.Belt - .16f - p.Y);
+
+    const float CowlDepth = .055f;
 
     float HoodField(HoodPlan hood, Vector3 p) => MathF.Max(Rect(p.X, p.Z - hood.Middle, hw - .24f, hood.HalfLength, .12f), d.Belt - .16f - p.Y);
 
@@ -188,8 +191,9 @@ sealed partial class CarBuilder
         Inlay(shell, p => MathF.Max(p.Y - d.Sill - (d.Cladding ? .17f : .07f), MathF.Max(hw - .3f - MathF.Abs(p.X), MathF.Abs(p.Z) - hl + BumperDepth + .02f)), Trim.Black);
         float cabinMiddle = (d.Cabin.Rear + d.Cabin.Front) / 2;
         var (cabinWidth, _, cabinLength) = CabinSize;
-        shell.Cut(p => MathF.Max(Rect(p.X, p.Z - cabinMiddle, cabinWidth / 2 - .12f, cabinLength / 2 - .14f, .05f), d.Belt - .04f - p.Y), d.Cabin.Rear, d.Cabin.Front);
+        shell.Cut(p => MathF.Max(Rect(p.X, p.Z - cabinMiddle, cabinWidth / 2 - .06f, cabinLength / 2 - .05f, .28f), d.Belt - .04f - p.Y), d.Cabin.Rear, d.Cabin.Front);
         if (d.Bed) CutBed(shell);
+        Shelf = shell.Cut(CowlField, d.Cabin.Front - .01f, d.Cabin.Front + CowlDepth + .01f).Bend(Sculpt);
         var bumper = new Slabs(shell.Cut(BumperField, hl - BumperDepth - .01f), 0, 0, 1);
         CutBumperTrim(bumper);
         CutLamps(shell);
