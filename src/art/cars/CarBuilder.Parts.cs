@@ -201,7 +201,8 @@ partial class CarBuilder
 
     void AddHiddenInsides()
     {
-        var (bayCentre, baySize) = Bay;
+        var (bayFloor, baySize) = Bay;
+        var bayCentre = bayFloor + new Vector3(0, baySize.Y / 2, 0);
         var filler = Shape.Box(new(d.Width - .3f, h * .86f, d.Length - .45f), new Vector3(.1f), .5f, small).At(0, d.Sill + h * .47f, 0);
         filler.Cut(p => MathF.Max(Rect(p.X - bayCentre.X, p.Z - bayCentre.Z, baySize.X / 2 + .02f, baySize.Z / 2 + .02f, .02f), bayCentre.Y - p.Y));
         Hidden.Merge(filler.Bend(Sculpt).Paint(Trim.Dark));

@@ -71,20 +71,21 @@ sealed partial class CarBuilder
     float BumperTop => d.Sill + .45f * h;
     float BumperDepth => MathF.Min(.5f, d.FrontOverhang - .05f);
 
-    /// <summary>The bay under the main hood on the unbent box: centre and size.</summary>
-    public (Vector3 Centre, Vector3 Size) Bay
+    /// <summary>The bay under the main hood on the unbent box: the centre of its floor, and its size, as near the shared bay's as fits.</summary>
+    public (Vector3 Floor, Vector3 Size) Bay
     {
         get
         {
             var hood = Hoods[0];
-            var size = new Vector3(2 * (hw - .32f), h * .8f, 2 * hood.HalfLength - .12f);
-            return (new(0, d.Belt - .04f - size.Y / 2, hood.Middle), size);
+            var room = CarParts.BaySize + new Vector3(.04f, .06f, .04f);
+            var size = Vector3.Min(room, new(2 * (hw - .26f), h * .9f, 2 * hood.HalfLength - .1f));
+            return (new(0, d.Belt - .04f - size.Y, hood.Middle), size);
         }
     }
 
     /// <summary>The plate that closes the bay under the shut hood; none where there is no engine.</summary>
     public Shape? BayMask => d.Electric ? null
-        : Shape.Box(new(Bay.Size.X, .02f, Bay.Size.Z), new Vector3(.01f), step * 3, small).At(Bay.Centre + new Vector3(0, Bay.Size.Y / 2 - .06f, 0)).Bend(Sculpt).Paint(Trim.Dark);
+        : Shape.Box(new(Bay.Size.X, .02f, Bay.Size.Z), new Vector3(.01f), step * 3, small).At(Bay.Floor + new Vector3(0, Bay.Size.Y - .02f, 0)).Bend(Sculpt).Paint(Trim.Dark);
 
     public Shape Build()
     {

@@ -41,7 +41,7 @@ sealed record CarKit(CarDesign Design, Mesh Body, IReadOnlyList<HoodKit> Hoods, 
         var bumperCentre = Centre(builder.Bumper);
         var bay = builder.Bay;
         var bumperInside = builder.BayMask?.At(lift).ToMesh("ModBumperInside");
-        var layout = new CarLayout(builder.Sculpt(bay.Centre) + lift, bay.Size, d.RearEngine, d.Sill);
+        var layout = new CarLayout(builder.Sculpt(bay.Floor) + lift, bay.Size, d.RearEngine, d.Sill);
         var skin = painting.GetAwaiter().GetResult();
         return new(d, Dent(body.At(lift).ToMesh("ModBody"), spots, lift), hoods, builder.Glass.At(lift).ToMesh("ModWindow"), builder.Shelf.At(lift).ToMesh("ModShelf"),
             Bent(Around(builder.Bumper, bumperCentre, "ModBumper"), d), bumperCentre + lift, Around(builder.BumperTrim, bumperCentre, "Bumper trim"),

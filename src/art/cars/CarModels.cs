@@ -3,7 +3,10 @@ namespace SecondGear.Art;
 /// <summary>How closely a car is built: the workshop shows every detail, the street and the lists a coarser mesh.</summary>
 public enum CarDetail { Workshop, Street }
 
-/// <summary>Where a type keeps what other models must fit to, in the space of its body root (+z is the nose).</summary>
+/// <summary>
+/// Where a type keeps what other models must fit to, in the space of its body root (+z is the nose): the centre of the engine bay's
+/// floor and the room above it (the shared bay fits where the room is as large as its own), and the body root's height.
+/// </summary>
 public sealed record CarLayout(Vector3 BayCentre, Vector3 BaySize, bool RearEngine, float RideHeight);
 
 /// <summary>
