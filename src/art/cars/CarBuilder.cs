@@ -16,7 +16,7 @@ sealed record HoodPlan(float RearZ, float FrontZ, bool HingeAtFront)
 /// </summary>
 sealed partial class CarBuilder
 {
-    const float ArchGap = .06f, SeamWidth = .008f;
+    const float ArchGap = .06f, SeamWidth = .008f, SizeForFullDetail = 7.5f;
     const int PaintedFacesPerBox = 5;
 
     readonly CarDesign d;
@@ -28,6 +28,8 @@ sealed partial class CarBuilder
     {
         d = design;
         (step, arc, small) = detail == CarDetail.Workshop ? (.062f, 4, 2) : (.28f, 2, 0);
+        // Big cars are built a little coarser, so that every car keeps to the same budget of triangles.
+        step *= MathF.Sqrt(MathF.Max(1, d.Length * d.Height / SizeForFullDetail));
         (hl, hw, h) = (d.HalfLength, d.HalfWidth, d.Belt - d.Sill);
         Body = new AtlasBox(new(0, d.Sill + h / 2, 0), new(d.Width, h, d.Length));
         var (cabinWidth, cabinHeight, cabinLength) = CabinSize;
@@ -198,6 +200,7 @@ sealed partial class CarBuilder
         var bumper = new Slabs(shell.Cut(BumperField, hl - BumperDepth - .01f), 0, 0, 1);
         CutBumperTrim(bumper);
         CutLamps(shell);
+        if (d.Intakes) CutIntakes(shell);
         for (int i = 0; i < Hoods.Count; i++)
         {
             var plan = Hoods[i];
