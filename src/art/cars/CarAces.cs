@@ -83,7 +83,7 @@ static class AceLivery
         {
             Zone.Glass when glass || chrome => new(Color.Lerp(plain.Albedo, gold ? Palette.Gold : Color.Hex(0x6FA8DC), .35f), .8f, .98f),
             Zone.Inside or Zone.Shelf => new(gold ? Color.Hex(0xB07A3C) : Color.Hex(0x7A2E2E), .05f, .45f),
-            Zone.Paint or Zone.Roof or Zone.Pillar => Paint(p - new Vector3(0, band, 0), roundel - band, face, cabin, (main, second, stripe), metal, gloss, number),
+            Zone.Paint or Zone.Roof or Zone.Pillar or Zone.Lower => Paint(p - new Vector3(0, band, 0), roundel - band, face, cabin, (main, second, stripe), metal, gloss, number),
             Zone.Carbon => plain with { Albedo = second },
             _ => plain,
         };

@@ -138,7 +138,7 @@ partial class CarBuilder
         foreach (var window in WindowOutlines)
         {
             Glass.Merge(cabin.Cut(window).Bend(CabinSculpt));
-            Trims.Merge(cabin.Cut(p => window(p) - .022f).Bend(CabinSculpt).Paint(Trim.Rubber));
+            Trims.Merge(cabin.Cut(p => window(p) - .022f).Bend(CabinSculpt).Paint(d.Chrome ? Trim.Chrome : Trim.Rubber));
         }
         BodyShell.Merge(cabin.Bend(CabinSculpt));
         foreach (int side in Sides)

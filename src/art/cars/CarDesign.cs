@@ -33,6 +33,9 @@ public sealed record CarDesign(string Type, float Length, float Width, float Hei
     /// <summary>A sharp line along the flanks at this share of the side's height; 0 for none.</summary>
     public float Crease { get; init; }
 
+    /// <summary>The flanks below this share of their height take a deeper shade of the paint; 0 for one tone.</summary>
+    public float LowerTone { get; init; }
+
     /// <summary>Dark plastic round the arches and along the sills, as rough cars wear.</summary>
     public bool Cladding { get; init; }
 
@@ -73,7 +76,7 @@ static class CarDesigns
     [
         new("1001000", 4.2f, 1.78f, 1.46f, .24f, .92f, .76f, .86f, .82f, .86f, (-1.5f, 1f), (-.9f, .35f), 2, .2f) { Grille = GrilleShape.Bars },
         new("1005000", 3f, 1.62f, 1.56f, .22f, .93f, .8f, .9f, .5f, .45f, (-1.38f, .7f), (-1.24f, .24f), 1, .32f) { Lamps = LampShape.Round, Grille = GrilleShape.Smile },
-        new("1003000", 4.3f, 1.8f, 1.96f, .28f, 1.04f, .9f, 1.04f, .62f, .7f, (-2.1f, 1.38f), (-2.06f, .8f), 3, .16f) { Lamps = LampShape.Twin, Grille = GrilleShape.Bars },
+        new("1003000", 4.3f, 1.8f, 1.96f, .28f, 1.04f, .9f, 1.04f, .62f, .7f, (-2.1f, 1.38f), (-2.06f, .8f), 3, .16f) { Lamps = LampShape.Twin, Grille = GrilleShape.Bars, LowerTone = .3f },
         new("1012000", 3.8f, 1.74f, 1.45f, .22f, .9f, .78f, .9f, .7f, .55f, (-1.84f, .85f), (-1.55f, .2f), 2, .22f) { Lamps = LampShape.Swept, Grille = GrilleShape.Mesh, Inside = true },
         new("1004000", 4.7f, 1.86f, 2.04f, .3f, 1.1f, .95f, 1.1f, .7f, .8f, (-2.3f, 1.5f), (-2.28f, 1f), 4, .14f) { Lamps = LampShape.Rect, Grille = GrilleShape.Big, Roof2 = RoofTone.Black },
         new("1007000", 3.5f, 1.68f, 1.56f, .24f, .95f, .82f, .95f, .55f, .5f, (-1.7f, .75f), (-1.6f, .15f), 2, .28f) { Lamps = LampShape.Round, Grille = GrilleShape.Mesh },
@@ -93,15 +96,15 @@ static class CarDesigns
         new("1024000", 4.9f, 1.92f, 1.5f, .2f, .9f, .74f, .88f, .9f, .95f, (-1.95f, 1.25f), (-1.35f, .4f), 2, .26f) { Lamps = LampShape.Bar, Grille = GrilleShape.Closed, Electric = true, Roof2 = RoofTone.Glass, Chrome = true },
         new("1021000", 4.5f, 1.92f, 1.18f, .14f, .8f, .6f, .8f, .95f, .9f, (-1.2f, .55f), (-.65f, -.05f), 1, .22f) { Lamps = LampShape.Slim, Grille = GrilleShape.Mesh, Flare = .06f, Crease = .55f, Chrome = true },
         new("1022000", 4.4f, 1.92f, 1.14f, .14f, .78f, .56f, .82f, .9f, .95f, (-1f, .95f), (-.45f, .25f), 1, .26f) { Lamps = LampShape.Swept, Grille = GrilleShape.Mesh, RearEngine = true, Flare = .07f, Chrome = true, Intakes = true },
-        new("1028000", 5f, 1.9f, 1.5f, .2f, .94f, .78f, .9f, .95f, 1.05f, (-1.95f, 1.1f), (-1.4f, .4f), 3, .16f) { Lamps = LampShape.Twin, Grille = GrilleShape.Shield, Chrome = true, Roof2 = RoofTone.Black },
+        new("1028000", 5f, 1.9f, 1.5f, .2f, .94f, .78f, .9f, .95f, 1.05f, (-1.95f, 1.1f), (-1.4f, .4f), 3, .16f) { Lamps = LampShape.Twin, Grille = GrilleShape.Shield, Chrome = true, Roof2 = RoofTone.Black, LowerTone = .38f },
         new("1030000", 4.7f, 1.92f, 1.22f, .15f, .82f, .64f, .84f, .95f, .9f, (-1.45f, .35f), (-.9f, -.25f), 1, .2f) { Lamps = LampShape.Slim, Grille = GrilleShape.Shield, Flare = .05f, Crease = .6f, Chrome = true },
         new("1029000", 4.5f, 1.94f, 1.12f, .13f, .78f, .55f, .84f, .95f, 1f, (-.95f, 1f), (-.35f, .3f), 1, .22f) { Lamps = LampShape.Slim, Grille = GrilleShape.Mesh, RearEngine = true, Flare = .07f, ExtraHoods = 1, Wing = 3, Intakes = true, Chrome = true },
-        new("1026000", 5f, 1.92f, 1.52f, .2f, .95f, .8f, .92f, .98f, 1.1f, (-1.7f, 1.05f), (-1.2f, .35f), 3, .18f) { Lamps = LampShape.Rect, Grille = GrilleShape.Big, Chrome = true, Roof2 = RoofTone.Black, Crease = .7f },
+        new("1026000", 5f, 1.92f, 1.52f, .2f, .95f, .8f, .92f, .98f, 1.1f, (-1.7f, 1.05f), (-1.2f, .35f), 3, .18f) { Lamps = LampShape.Rect, Grille = GrilleShape.Big, Chrome = true, Roof2 = RoofTone.Black, Crease = .7f, LowerTone = .42f },
         new("1031000", 4.6f, 1.94f, 1.1f, .12f, .76f, .52f, .86f, .95f, 1.05f, (-.9f, 1.05f), (-.3f, .35f), 1, .2f) { Lamps = LampShape.Swept, Grille = GrilleShape.Mesh, RearEngine = true, Flare = .08f, ExtraHoods = 1, Crease = .5f, Chrome = true, Intakes = true, Wing = 2 },
         new("1032000", 4.7f, 1.94f, 1.08f, .12f, .74f, .5f, .88f, 1f, 1.05f, (-1f, 1.1f), (-.4f, .3f), 1, .12f) { Lamps = LampShape.Bar, Grille = GrilleShape.Mesh, RearEngine = true, Flare = .06f, ExtraHoods = 1, Wing = 1, Intakes = true, Scoop = true, Chrome = true },
         new("1033000", 4.8f, 1.94f, 1.06f, .11f, .72f, .48f, .9f, 1f, 1.1f, (-.85f, 1.15f), (-.25f, .45f), 1, .24f) { Lamps = LampShape.Slim, Grille = GrilleShape.Mesh, RearEngine = true, Flare = .09f, ExtraHoods = 2, Wing = 3, Intakes = true, Chrome = true, Roof2 = RoofTone.Black },
         new(Snowmobile, 2.9f, 1.1f, 1.2f, .12f, .62f, .5f, .7f, .3f, .3f, (-.6f, .2f), (-.5f, .05f), 0, .2f),
-        new("1035000", 4.8f, 1.94f, 1.92f, .4f, 1.18f, 1.1f, 1.18f, .85f, .9f, (-2.2f, 1.05f), (-2.1f, .55f), 3, .16f) { Lamps = LampShape.Twin, Grille = GrilleShape.Shield, Chrome = true, Rails = true, Inside = true },
+        new("1035000", 4.8f, 1.94f, 1.92f, .4f, 1.18f, 1.1f, 1.18f, .85f, .9f, (-2.2f, 1.05f), (-2.1f, .55f), 3, .16f) { Lamps = LampShape.Twin, Grille = GrilleShape.Shield, Chrome = true, Rails = true, Inside = true, LowerTone = .3f },
         new("1036000", 4.8f, 1.94f, 1.12f, .13f, .74f, .52f, .78f, .95f, .95f, (-1.4f, 1.4f), (-.6f, .5f), 1, .3f) { Lamps = LampShape.Bar, Grille = GrilleShape.Closed, Electric = true, Flare = .07f, Roof2 = RoofTone.Glass, Chrome = true, Inside = true },
     ];
 
