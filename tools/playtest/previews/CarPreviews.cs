@@ -39,7 +39,7 @@ static class CarPreviews
         Sheet(player, folder, "cars-refits-rear", [.. Parts.Where(part => part.StartsWith('2')).Select((part, i) => RefitPose(cars[i * 5 % cars.Count], part, Paints[i % Paints.Length]))], RearYaw, Layout.Eight);
         Sheet(player, folder, "cars-aces", [.. cars.Select(type => new Pose(type, Color.White, $"{type} ace", car => Skin(car, type, type == "1035000" ? "Mat_Ace_Gold" : "Mat_Ace_Chrome")))], FrontYaw, Layout.Eight);
         Sheet(player, folder, "cars-ace-skins", [.. OwnSkins.Select(skin => new Pose(skin.Type, Color.White, skin.Name, car => Skin(car, skin.Type, skin.Name)))], FrontYaw, Layout.Eight);
-        string[] close = ["1019000", "1033000", "1028000", "1025000"];
+        string[] close = ["1019000", "1033000", "1034000", "1025000"];
         Sheet(player, folder, "cars-close", [.. close.Select((type, i) => new Pose(type, Paints[i % Paints.Length], type)), new(close[0], Paints[2], "open", OpenHoods)], FrontYaw, Layout.One);
         Sheet(player, folder, "cars-close-rear", [.. close.Select((type, i) => new Pose(type, Paints[i % Paints.Length], type))], RearYaw, Layout.One);
     }
