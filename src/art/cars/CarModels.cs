@@ -28,6 +28,9 @@ public static partial class CarModels
     /// <summary>The description that a type is built from; null for a type that has none.</summary>
     public static CarDesign? Design(string type) => CarDesigns.Of(type);
 
+    /// <summary>Makes a type's meshes and textures ahead of its first tree, as a scene's warm-up may, off the main thread.</summary>
+    public static void Prepare(string type, CarDetail detail = CarDetail.Workshop) => CarKit.For(type, detail);
+
     /// <summary>A new tree of the whole car; null for a type that has no description.</summary>
     public static Node? Build(string type, CarDetail detail = CarDetail.Workshop)
     {

@@ -115,6 +115,28 @@ public sealed class CarArtTests
         }
     }
 
+    [Theory]
+    [MemberData(nameof(Types))]
+    public void NearlyAllThePaintedAtlasFacesWhereTheSprayCanReachFromAbove(string type)
+    {
+        // A spray held 25 degrees above the car reaches every face that does not look further down than that.
+        float reach = -MathF.Sin(float.DegreesToRadians(25));
+        double seen = 0, all = 0;
+        var root = CarModels.Build(type)!;
+        foreach (var mesh in Painted.Select(name => Maybe(root, name)?.Get<MeshRenderer>()?.Mesh).OfType<Mesh>())
+            for (int t = 0; t < mesh.Indices.Length; t += 3)
+            {
+                var (a, b, c) = (mesh.Vertices[mesh.Indices[t]], mesh.Vertices[mesh.Indices[t + 1]], mesh.Vertices[mesh.Indices[t + 2]]);
+                var across = b.Uv - a.Uv;
+                var up = c.Uv - a.Uv;
+                float area = MathF.Abs(across.X * up.Y - across.Y * up.X) / 2;
+                var facing = Vector3.Normalize(Vector3.Cross(b.Position - a.Position, c.Position - a.Position));
+                all += area;
+                if (facing.Y >= reach) seen += area;
+            }
+        Assert.InRange(seen / all, .93, 1);
+    }
+
     static bool Inside(Vector2 p, Vector2 a, Vector2 b, Vector2 c)
     {
         static float Side(Vector2 p, Vector2 a, Vector2 b) => (b.X - a.X) * (p.Y - a.Y) - (b.Y - a.Y) * (p.X - a.X);
