@@ -14,7 +14,7 @@ sealed record CarKit(CarDesign Design, Mesh Body, IReadOnlyList<HoodKit> Hoods, 
     CarLayout Layout, CarBuilder? Builder)
 {
     const int WorkshopTexture = 512, StreetTexture = 256;
-    const float DentRadius = .27f, DentDepth = .07f;
+    const float DentRadius = .3f, DentDepth = .11f;
 
     static readonly Dictionary<(string, CarDetail), CarKit> Made = [];
     static readonly Lock Guard = new();
@@ -89,7 +89,7 @@ sealed record CarKit(CarDesign Design, Mesh Body, IReadOnlyList<HoodKit> Hoods, 
                 if (r >= DentRadius || Vector3.Dot(n, spot.Normal) < .3f) continue;
                 var across = away - n * Vector3.Dot(away, n);
                 float angle = MathF.Atan2(across.Y, across.Z + across.X);
-                float t = r / DentRadius, wrinkle = 1 + .22f * MathF.Sin(angle * 5 + index) * t;
+                float t = r / DentRadius, wrinkle = 1 + .4f * MathF.Sin(angle * 5 + index) * t;
                 float depth = DentDepth * (1 - SmoothStep(0, 1, t)) * wrinkle;
                 offsets[i] = -n * depth;
                 float slope = DentDepth * 6 * t * (1 - t) / DentRadius * wrinkle;

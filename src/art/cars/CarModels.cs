@@ -67,6 +67,24 @@ public static partial class CarModels
         return root;
     }
 
+    static readonly Dictionary<Color, Material> SnowmobileSkins = [];
+
+    /// <summary>The snowmobile's body material in one colour: its atlas with the paint already in it, as it has no colour step.</summary>
+    public static Material SnowmobileMaterial(Color paint)
+    {
+        var skin = CarKit.For(CarDesigns.Snowmobile, CarDetail.Workshop)!.Skin;
+        lock (SnowmobileSkins)
+        {
+            if (!SnowmobileSkins.TryGetValue(paint, out var made))
+            {
+                var pixels = skin.Main.Pixels.Select(pixel => (Pixel)(pixel.Color * paint)).ToArray();
+                var main = new Texture(skin.Main.Width, skin.Main.Height, pixels) { Name = "Snowmobile paint" };
+                SnowmobileSkins[paint] = made = new Material { Name = "Snowmobile", MainTexture = main, BumpTexture = skin.Bump, GlossTexture = skin.Gloss };
+            }
+            return made.Copy();
+        }
+    }
+
     /// <summary>The angle that a hood of this type turns to when it opens.</summary>
     public static float OpenAngle(string type) => CarDesigns.Of(type)?.RearEngine == true ? RearHoodOpen : HoodOpen;
 

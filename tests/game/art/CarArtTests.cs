@@ -209,6 +209,8 @@ public sealed class CarArtTests
         Assert.NotNull(CarModels.AceModel("1001000", "Car_1001_Body_P_001"));
         Assert.Null(CarModels.AceMaterial("1001000", "Car_1036_P_01"));
         Assert.Null(CarModels.AceModel("1002000", "Car_1001_Body_P_001"));
+        var red = CarModels.SnowmobileMaterial(Color.Hex(0xFF0000)).MainTexture!;
+        Assert.Contains(red.Pixels, pixel => pixel is { R: > 200, G: < 20, B: < 20 });
     }
 
     static Vector3 Round(Vector3 v) => new(MathF.Round(v.X), MathF.Round(v.Y), MathF.Round(v.Z));

@@ -40,8 +40,8 @@ static class CarPreviews
         Sheet(player, folder, "cars-aces", [.. cars.Select(type => new Pose(type, Color.White, $"{type} ace", car => Skin(car, type, type == "1035000" ? "Mat_Ace_Gold" : "Mat_Ace_Chrome")))], FrontYaw, Layout.Eight);
         Sheet(player, folder, "cars-ace-skins", [.. OwnSkins.Select(skin => new Pose(skin.Type, Color.White, skin.Name, car => Skin(car, skin.Type, skin.Name)))], FrontYaw, Layout.Eight);
         string[] close = ["1019000", "1033000", "1034000", "1025000"];
-        Sheet(player, folder, "cars-close", [.. close.Select((type, i) => new Pose(type, Paints[i % Paints.Length], type)), new(close[0], Paints[2], "open", OpenHoods)], FrontYaw, Layout.One);
-        Sheet(player, folder, "cars-close-rear", [.. close.Select((type, i) => new Pose(type, Paints[i % Paints.Length], type))], RearYaw, Layout.One);
+        Sheet(player, folder, "cars-close", [.. close.Select((type, i) => new Pose(type, Paints[i % Paints.Length], type)), new(close[0], Paints[2], "open", OpenHoods), new(close[0], Paints[3], "dented", Damage)], FrontYaw, Layout.One);
+        Sheet(player, folder, "cars-close-rear", [.. close.Select((type, i) => new Pose(type, Paints[i % Paints.Length], type)), new(close[0], Paints[3], "dented", Damage)], RearYaw, Layout.One);
     }
 
     const string Snowmobile = "1034000";
@@ -143,7 +143,16 @@ static class CarPreviews
         string wheel = GameData.Instance.AllCarConfigurationDic.TryGetValue(pose.Type, out var config) && !string.IsNullOrEmpty(config.DefaultWheel) ? config.DefaultWheel : "60001";
         if (car.Tree().FirstOrDefault(node => node.Name == "CarWheelRoot") is { } wheels)
             foreach (var slot in wheels.Children) CarParts.Wheel(wheel)?.SetParent(slot);
+        if (pose.Type == Snowmobile && car.Tree().First(node => node.Name == "ModBody").Get<MeshRenderer>() is { } sled) sled.Material = CarModels.SnowmobileMaterial(pose.Paint);
         pose.Dress?.Invoke(car);
+    }
+
+    /// <summary>Every dent pressed in and the bumper bent, as a car comes in for body work.</summary>
+    static void Damage(Node car)
+    {
+        var body = car.Tree().First(node => node.Name == "ModBody").Get<MeshRenderer>()!;
+        for (int dent = 0; dent < 3; dent++) body.SetBlendWeight(dent, 100);
+        car.Tree().FirstOrDefault(node => node.Name == "ModBumper")?.Get<MeshRenderer>()?.SetBlendWeight(0, 100);
     }
 
     static byte[] Combine(List<string> shots)
