@@ -16,18 +16,11 @@ sealed record CarKit(CarDesign Design, Mesh Body, IReadOnlyList<HoodKit> Hoods, 
     const int WorkshopTexture = 512, StreetTexture = 256;
     const float DentRadius = .3f, DentDepth = .11f;
 
-    static readonly Dictionary<(string, CarDetail), CarKit> Made = [];
-    static readonly Lock Guard = new();
+    // One maker a type and detail, so that different cars can be made at once on different threads and each only once.
+    static readonly System.Collections.Concurrent.ConcurrentDictionary<(string, CarDetail), Lazy<CarKit?>> Made = new();
 
-    public static CarKit? For(string type, CarDetail detail)
-    {
-        lock (Guard)
-        {
-            if (Made.TryGetValue((type, detail), out var kit)) return kit;
-            if (CarDesigns.Of(type) is not { } design) return null;
-            return Made[(type, detail)] = design.Type == CarDesigns.Snowmobile ? Snowmobile.Make(design, detail) : Make(design, detail);
-        }
-    }
+    public static CarKit? For(string type, CarDetail detail) => Made.GetOrAdd((type, detail), key => new(() =>
+        CarDesigns.Of(key.Item1) is not { } design ? null : design.Type == CarDesigns.Snowmobile ? Snowmobile.Make(design, key.Item2) : Make(design, key.Item2))).Value;
 
     static CarKit Make(CarDesign d, CarDetail detail)
     {
