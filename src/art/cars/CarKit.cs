@@ -51,11 +51,12 @@ sealed record CarKit(CarDesign Design, Mesh Body, IReadOnlyList<HoodKit> Hoods, 
         return box.Center;
     }
 
-    /// <summary>Three spots on the flanks: the right front door, the left side's middle and the right rear door, all clear of the arches.</summary>
+    /// <summary>Three spots on the flanks: the right front door, the left side's middle and the right rear door.</summary>
     static Spot[] SpotsOf(CarBuilder builder)
     {
         var d = builder.Design;
-        float rear = MathF.Max(d.Cabin.Rear + .1f, d.RearAxle + .54f), front = MathF.Min(d.Cabin.Front - .12f, d.FrontAxle - .54f);
+        // Clear of the arches, and of the flank scoops that mid-engined cars have ahead of their rear wheels.
+        float rear = MathF.Max(d.Cabin.Rear + .1f, d.RearAxle + (d.Intakes ? 1.15f : .54f)), front = MathF.Min(d.Cabin.Front - .12f, d.FrontAxle - .54f);
         float y = d.Sill + (d.Belt - d.Sill) * .52f;
         (int Side, float Share)[] places = [(1, .72f), (-1, .45f), (1, .2f)];
         return [.. places.Select(place =>

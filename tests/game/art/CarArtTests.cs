@@ -215,3 +215,35 @@ public sealed class CarArtTests
 
     static Vector3 Round(Vector3 v) => new(MathF.Round(v.X), MathF.Round(v.Y), MathF.Round(v.Z));
 }
+
+/// <summary>The rigs' rays, cast as the stamping casts them, against the car's own colliders.</summary>
+public sealed class CarRayTests : WorldTest
+{
+    static readonly string[] Painted = ["ModBody", "ModHood", "ModHood_2", "ModHood_3", "ModWindow", "ModShelf", "ModBumper"];
+
+    public static TheoryData<string> Types => [.. CarModels.Types];
+
+    [Theory]
+    [MemberData(nameof(Types))]
+    public void EveryRustToolAndDecalBrushHitsThePaintedBody(string type)
+    {
+        var car = CarModels.Build(type)!;
+        foreach (var node in car.Tree().Where(node => Painted.Contains(node.Name))) node.Add(new MeshCollider());
+        var rig = CarModels.RustRig(type)!;
+        rig.SetParent(car);
+        car.Spawn();
+        foreach (var tool in rig.Tree().Where(node => node.Name.Contains("_decal_", StringComparison.Ordinal)))
+        {
+            Assert.True(Physics.Raycast(new Ray(tool.Position, tool.Forward), 50, 1, out var hit), $"{tool.Name} hits nothing");
+            Assert.Equal("ModBody", hit.Node.Name);
+        }
+        if (CarModels.Refit(type, "40003") is not { } decal) return;
+        decal.SetParent(car.Tree().First(node => node.Name == "CarBodyRoot"));
+        decal.Spawn();
+        foreach (var brush in decal.Tree().Where(node => node.Get<DecalBrush>() != null))
+        {
+            Assert.True(Physics.Raycast(new Ray(brush.Position, brush.Forward), 10, 1, out var hit), $"{brush.Name} hits nothing");
+            Assert.Contains(hit.Node.Name, Painted);
+        }
+    }
+}
