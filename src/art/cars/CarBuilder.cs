@@ -206,7 +206,6 @@ sealed partial class CarBuilder
             var plan = Hoods[i];
             var panel = new Slabs(shell.Cut(p => HoodField(plan, p), plan.RearZ - .01f, plan.FrontZ + .01f), 0, 0, 1);
             var trim = new Shape();
-            if (i > 0) Inlay(panel, p => HoodField(plan, p) + .05f, Trim.Carbon, trim);
             var bent = panel.Merged().Bend(Sculpt);
             var hinge = Sculpt(new(0, d.Belt, plan.HingeZ));
             trim.Merge(bent.Copy().Offset(-.012f).Inverted().Paint(Trim.Bay));

@@ -11,6 +11,9 @@ static class CarDecals
     const int Size = 256;
     const float StandOff = .6f;
 
+    // Top stamps stand a hair off the centre line, which runs along the edges of the body's triangles, so that their rays meet a face.
+    const float OffCentre = .013f;
+
     /// <summary>Where a design goes: its size, the share of the flank along the car and up it, and how many top stamps.</summary>
     sealed record Placement(float Radius, float Along, float Up, int Tops, float TopRadius = .45f);
 
@@ -30,20 +33,30 @@ static class CarDecals
         var texture = Picture(design);
         var model = new Node(name);
         int index = 0;
+        float rear = d.RearAxle + (d.Intakes ? 1.15f : .6f), front = d.FrontAxle - .6f;
         foreach (int side in (ReadOnlySpan<int>)[1, -1])
         {
-            var unbent = new Vector3(side * d.HalfWidth, d.Sill + (d.Belt - d.Sill) * place.Up, float.Lerp(d.RearAxle + .3f, d.FrontAxle - .3f, place.Along));
+            var unbent = new Vector3(side * d.HalfWidth, d.Sill + (d.Belt - d.Sill) * MathF.Max(.45f, place.Up), float.Lerp(rear, front, place.Along));
             var (point, normal) = BendPoint(builder.Sculpt, unbent, new(side, 0, 0));
             model.With(Brush($"Decal_{index++}", point + normal * StandOff + lift, -normal, Vector3.UnitY, place.Radius, texture));
         }
         for (int i = 0; i < place.Tops; i++)
         {
             float z = place.Tops == 1 ? builder.Hoods[0].Middle : float.Lerp(d.RearAxle, d.FrontAxle, (float)i / (place.Tops - 1));
-            bool roof = z > d.Cabin.Rear + .2f && z < d.Cabin.Front - .2f;
-            var top = new Vector3(0, roof ? d.Height + StandOff : builder.Sculpt(new(0, d.Belt, z)).Y + StandOff, roof ? (d.Roof.Rear + d.Roof.Front) / 2 : z);
-            model.With(Brush($"Decal_Top_{i}", top + lift, -Vector3.UnitY, Vector3.UnitZ, place.TopRadius, texture));
+            model.With(Brush($"Decal_Top_{i}", Above(builder, z) + lift, -Vector3.UnitY, Vector3.UnitZ, place.TopRadius, texture));
         }
         return model;
+    }
+
+    /// <summary>A place over the car's top at a length along it: over the roof where the cabin stands or a bed would swallow it.</summary>
+    static Vector3 Above(CarBuilder builder, float z)
+    {
+        var d = builder.Design;
+        bool roof = z > d.Cabin.Rear - .15f && z < d.Cabin.Front + .15f || d.Bed && z < d.Cabin.Rear;
+        // A glass roof takes no paint: its stamps go to the hood instead.
+        if (roof && d.Roof2 == RoofTone.Glass) z = d.Cabin.Front + .4f;
+        else if (roof) return new(OffCentre, d.Height + StandOff, Math.Clamp(z, d.Roof.Rear + .2f, d.Roof.Front - .2f));
+        return new(OffCentre, builder.Sculpt(new(0, d.Belt, z)).Y + StandOff, z);
     }
 
     static Node Brush(string name, Vector3 at, Vector3 look, Vector3 up, float radius, Texture texture) =>

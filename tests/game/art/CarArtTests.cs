@@ -237,13 +237,18 @@ public sealed class CarRayTests : WorldTest
             Assert.True(Physics.Raycast(new Ray(tool.Position, tool.Forward), 50, 1, out var hit), $"{tool.Name} hits nothing");
             Assert.Equal("ModBody", hit.Node.Name);
         }
-        if (CarModels.Refit(type, "40003") is not { } decal) return;
-        decal.SetParent(car.Tree().First(node => node.Name == "CarBodyRoot"));
-        decal.Spawn();
-        foreach (var brush in decal.Tree().Where(node => node.Get<DecalBrush>() != null))
+        var body = car.Tree().First(node => node.Name == "CarBodyRoot");
+        for (int id = 40001; id <= 40014 && type != "1034000"; id++)
         {
-            Assert.True(Physics.Raycast(new Ray(brush.Position, brush.Forward), 10, 1, out var hit), $"{brush.Name} hits nothing");
-            Assert.Contains(hit.Node.Name, Painted);
+            var decal = CarModels.Refit(type, $"{id}")!;
+            decal.SetParent(body);
+            decal.Spawn();
+            foreach (var brush in decal.Tree().Where(node => node.Get<DecalBrush>() != null))
+            {
+                Assert.True(Physics.Raycast(new Ray(brush.Position, brush.Forward), 10, 1, out var hit), $"{id} {brush.Name} at {brush.Position} hits nothing");
+                Assert.Contains(hit.Node.Name, Painted);
+            }
+            decal.Destroy();
         }
     }
 }
