@@ -145,10 +145,7 @@ public sealed partial class GameCarHandler
         if (pScratch.PosList is not { Count: > 0 }) PlaceLostScratches();
         ScratchMat = Resources.Load<Material>(ScratchPath(pScratch.Index));
         ScratchCreater = MakeRig(ScratchMat, pScratch.PosList);
-        yield return Wait.FrameEnd;
-        ScratchCreater?.CreateRust();
-        yield return Wait.FrameEnd;
-        if (ScratchCreater != null) yield return Wait.For(CopyBody(ScratchCreater, BodyWithMetalTexs));
+        yield return Wait.For(StampAndCopy(ScratchCreater, BodyWithMetalTexs));
     }
 
     /// <summary>
@@ -171,10 +168,17 @@ public sealed partial class GameCarHandler
         yield return Wait.FrameEnd;
         RustMat = Resources.Load<Material>(RustPath(pRust.Index));
         RustCreater = MakeRig(RustMat, pRust.PosList);
+        yield return Wait.For(StampAndCopy(RustCreater, BodyWithRustTexs));
+    }
+
+    /// <summary>A frame after the rig is placed it stamps; a frame later the body's look is copied, when the stamps reached it.</summary>
+    IEnumerable<Wait> StampAndCopy(CarRustCreater? pRig, List<Texture> pCopies)
+    {
         yield return Wait.FrameEnd;
-        RustCreater?.CreateRust();
+        if (pRig == null) yield break;
+        pRig.CreateRust();
         yield return Wait.FrameEnd;
-        if (RustCreater != null) yield return Wait.For(CopyBody(RustCreater, BodyWithRustTexs));
+        yield return Wait.For(CopyBody(pRig, pCopies));
     }
 
     CarRustCreater? MakeRig(Material? pDamage, List<int>? pPlaces)
