@@ -29,6 +29,7 @@ static partial class Bench
         var (cold, warm) = MeasureCarTree();
         Print("car_tree_cold_ms", cold.TotalMilliseconds, "ms");
         Print("car_tree_warm_ms", warm.TotalMilliseconds, "ms");
+        MeasureParts();
         MeasureCars();
         if (MeasureTitle() is { } title) Print("title_s", title.TotalSeconds, "s");
         return 0;
@@ -99,6 +100,36 @@ static partial class Bench
         var watch = Stopwatch.StartNew();
         Load();
         return watch.Elapsed;
+    }
+
+    /// <summary>
+    /// The shared parts of a workshop car: the first build of its four wheels, engine, exhaust, brake and bay makes their meshes
+    /// and textures; every later tree only hangs the made ones on new nodes. Then the finishes that its damage needs, made once.
+    /// </summary>
+    static void MeasureParts()
+    {
+        static void Build()
+        {
+            for (int slot = 0; slot < 4; slot++) CarParts.Wheel("60005");
+            CarParts.Wheel(CarParts.WornWheel);
+            CarParts.Engine("70004");
+            CarParts.Exhaust("90002");
+            CarParts.Brake();
+            CarParts.EngineBay();
+        }
+        var watch = Stopwatch.StartNew();
+        Build();
+        Print("car_parts_cold_ms", watch.Elapsed.TotalMilliseconds, "ms");
+        watch.Restart();
+        Build();
+        Print("car_parts_warm_ms", watch.Elapsed.TotalMilliseconds, "ms");
+        watch.Restart();
+        _ = (CarFinishes.PaintLayer(), CarFinishes.Dirt(1), CarFinishes.Foam(1), CarFinishes.Rust(2), CarFinishes.Scratch(3));
+        Print("car_finishes_ms", watch.Elapsed.TotalMilliseconds, "ms");
+        Print("wheel_triangles", Triangles(CarParts.Wheel("60005")!), "");
+        Print("street_wheel_triangles", Triangles(CarParts.Wheel("60005", CarDetail.Street)!), "");
+
+        static int Triangles(Node tree) => tree.FindAll<MeshRenderer>().Sum(renderer => renderer.Mesh!.TriangleCount);
     }
 
     static (double Allocated, TimeSpan Step, TimeSpan Gather) MeasureQuietFrames()
