@@ -6,7 +6,7 @@ static class Cars
     /// <summary>Where the workshop stands the car it repairs.</summary>
     static readonly Vector3 Stand = new(10, 0, 0);
 
-    const float AssemblyPatience = 3;
+    const float AssemblyPatience = 3, ShortWhile = 0.05f;
 
     /// <summary>Everything a body can suffer at once: dirt over rust over scratches, dents, a bent bumper and a worn wheel.</summary>
     static readonly OpeType[] AllDamage =
@@ -62,6 +62,7 @@ static class Cars
         var car = Assemble(player, MakeCar(pType, []));
         Assert.NotNull(car.ModBody.Get<MeshCollider>());
         Assert.Null(car.RustCreater);
+        player.WaitSeconds(GameConfig.Instance.HoodOpenTime + ShortWhile);
         Assert.False(car.EngineRootModel?.Active ?? false, $"{pType}: the bay should hide under the shut hood");
         Assert.NotNull(Templates.TryDraft(CarTemplates.DentRigPath(pType)));
         Gone(player, car);
