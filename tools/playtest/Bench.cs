@@ -30,6 +30,7 @@ static partial class Bench
         Print("car_tree_cold_ms", cold.TotalMilliseconds, "ms");
         Print("car_tree_warm_ms", warm.TotalMilliseconds, "ms");
         MeasureParts();
+        MeasureSpray();
         MeasureCars();
         if (MeasureTitle() is { } title) Print("title_s", title.TotalSeconds, "s");
         return 0;
