@@ -42,7 +42,7 @@ static class CarDamagePreviews
     }
 
     [Template("Gallery/Cars/Bent bumper")]
-    static Node BentBumper() => Studio(Damaged(Saloon, OpeType.ChangeBumper), new(4.4f, 1.2f, -1.8f), new(2, 0.4f, 0));
+    static Node BentBumper() => Studio(Damaged(Saloon, OpeType.ChangeBumper), new(5.2f, 0.9f, -2.4f), new(2.1f, 0.45f, 0));
 
     [Template("Gallery/Cars/Worn wheel")]
     static Node WornWheel()
@@ -53,7 +53,7 @@ static class CarDamagePreviews
         {
             var wheel = handler.CreateRoot_WheelHub_1!.Position;
             var outward = Vector3.Normalize((wheel - handler.Node.Position) with { Y = 0 });
-            eye.Position = wheel + outward * 1.5f + new Vector3(0, 0.45f, 0);
+            eye.Position = wheel + outward * 2.1f + new Vector3(0, 0.6f, 0);
             eye.Face(wheel);
         });
     }
