@@ -88,6 +88,7 @@ public sealed partial class GameCarHandler
     {
         yield return Wait.For(MakePaintLayers());
         yield return Wait.For(ReadyColliders());
+        yield return Wait.Until(SurfacesReady);
         if (m_survey.IsPending(OpeType.Scratch)) yield return Wait.For(StampScratches(m_survey.Of(OpeType.Scratch)!));
         if (m_survey.IsPending(OpeType.Rust)) yield return Wait.For(StampRust(m_survey.Of(OpeType.Rust)!));
         if (m_survey.IsPending(OpeType.Water)) yield return Wait.For(CoverWithDirt(m_survey.Of(OpeType.Water)!));
@@ -130,6 +131,12 @@ public sealed partial class GameCarHandler
             yield return Wait.FrameEnd;
         }
     }
+
+    /// <summary>
+    /// Whether every surface knows its texels' places, which are found away from the main thread, so that no stamp waits for them.
+    /// A run on the virtual clock waits inside the stamp instead, so that it plays the same frames on any machine.
+    /// </summary>
+    bool SurfacesReady() => Clock.IsVirtual || PaintedMeshes.All(mesh => mesh.Get<PaintSurface>() is not { IsReady: false });
 
     /// <summary>
     /// A mesh collider sorts its triangles at the first ray that reaches it. The stamps, the decals and the tools' first touch should
