@@ -60,6 +60,7 @@ static class Cars
     static void AssembleClean(Player player, string pType)
     {
         var car = Assemble(player, MakeCar(pType, []));
+        AssertWired(car);
         Assert.NotNull(car.ModBody.Get<MeshCollider>());
         Assert.Null(car.RustCreater);
         player.WaitSeconds(GameConfig.Instance.HoodOpenTime + ShortWhile);
@@ -91,10 +92,33 @@ static class Cars
             Assert.Same(bay, car.EngineRootModel);
             Assert.Single(car.CarBodyRoot.Children, child => child.Name == bay?.Name);
             Assert.NotNull(car.EngineHandler);
-            Assert.NotNull(car.EngineHandler.GlassWaterPos);
+            AssertBayWired(car.EngineHandler);
             Assert.NotNull(car.CreateRoot_Engine?.Children.FirstOrDefault());
         }
         Gone(player, car);
+    }
+
+    /// <summary>The template found every piece the tools and the refit editor reach for, and gave the ride height room to move.</summary>
+    static void AssertWired(GameCarHandler pCar)
+    {
+        string type = pCar.SelfData.Type;
+        Assert.True(pCar.VecBodyHeight.X < pCar.CarBodyRoot.LocalY && pCar.CarBodyRoot.LocalY < pCar.VecBodyHeight.Y, $"{type}: the ride height lies outside its range");
+        Assert.NotNull(pCar.CarShadow);
+        Assert.NotNull(pCar.FinishedParticle);
+        Assert.True(pCar.UseDecalOnMat0);
+        if (pCar.SelfConfig.CarType == CarConfiguration.HumanPowered) return;
+        Assert.Equal(4, pCar.CarWheelRoot.Children.Count);
+        Assert.All(new[] { pCar.ModHood, pCar.ModWindow, pCar.ModShelf, pCar.ModBumper }, piece => Assert.NotNull(piece));
+        Assert.All(new[] { pCar.PaintHandlerWheel_1_1, pCar.PaintHandlerWheel_4_2 }, wheel => Assert.NotNull(wheel));
+    }
+
+    /// <summary>Every piece of the bay that the engine-bay tools take apart is wired to its handler.</summary>
+    static void AssertBayWired(GameOpeEngineHandler pBay)
+    {
+        Assert.All(new[] { pBay.EngineRoot, pBay.AirChipCover, pBay.GlassWaterCover, pBay.AntiFreezeCover, pBay.ElectricProgress }, piece => Assert.NotNull(piece));
+        Assert.All(new[] { pBay.GlassWaterPos, pBay.AntiFreezePos, pBay.ElectricClip_1, pBay.ElectricClip_2 }, place => Assert.NotNull(place));
+        Assert.Equal(2, pBay.AirChipModels.Length);
+        Assert.Equal((true, false), (pBay.OilChipModels[0].Active, pBay.OilChipModels[1].Active));
     }
 
     /// <summary>A stamp lands where the tool's ray meets the body first, as the rig casts it.</summary>
