@@ -7,6 +7,7 @@ static class Cars
     static readonly Vector3 Stand = new(10, 0, 0);
 
     const float AssemblyPatience = 3, ShortWhile = 0.05f;
+    const string HubGroup = "6", FreshHub = "60001";
 
     /// <summary>Everything a body can suffer at once: dirt over rust over scratches, dents, a bent bumper and a worn wheel.</summary>
     static readonly OpeType[] AllDamage =
@@ -72,7 +73,13 @@ static class Cars
     static void AssembleDamaged(Player player, string pType)
     {
         bool fuel = GameData.Instance.AllCarConfigurationDic[pType].CarType == CarConfiguration.Fuel;
-        var car = Assemble(player, MakeCar(pType, fuel ? [.. AllDamage, .. EngineWork] : AllDamage));
+        var record = MakeCar(pType, fuel ? [.. AllDamage, .. EngineWork] : AllDamage);
+        // Only the first wheel still to change wears the worn wheel; the others a hub of their own, as the cheapest cars' hub looks worn.
+        if (record.CurPartDic.ContainsKey(HubGroup)) record.CurPartDic[HubGroup] = GameData.Instance.PartDataAllDic[FreshHub].Copy();
+        int worn = record.AllOpeList.Single(ope => ope.Type == OpeType.ChangeWheel).Index;
+        record.AllOpeList.Add(new OpeData(OpeType.ChangeWheel) { Index = (worn + 1) % 4 });
+        var car = Assemble(player, record);
+        if (car.CreateRoot_WheelHub_1 != null) AssertWornWheelOnlyAt(car, worn);
         foreach (var rig in new[] { car.RustCreater, car.ScratchCreater })
         {
             Assert.NotNull(rig);
@@ -121,6 +128,14 @@ static class Cars
         Assert.Equal((true, false), (pBay.OilChipModels[0].Active, pBay.OilChipModels[1].Active));
     }
 
+    static void AssertWornWheelOnlyAt(GameCarHandler pCar, int pSlot)
+    {
+        Node?[] hubs = [pCar.CreateRoot_WheelHub_1, pCar.CreateRoot_WheelHub_2, pCar.CreateRoot_WheelHub_3, pCar.CreateRoot_WheelHub_4];
+        var worn = GameCarHandler.WornWheelPath[(GameCarHandler.WornWheelPath.LastIndexOf('/') + 1)..];
+        for (int slot = 0; slot < hubs.Length; slot++)
+            Assert.True((hubs[slot]?.Children[0].Name == worn) == (slot == pSlot), $"{pCar.SelfData.Type}: slot {slot} wears {hubs[slot]?.Children[0].Name}, the worn wheel belongs in {pSlot}");
+    }
+
     /// <summary>A stamp lands where the tool's ray meets the body first, as the rig casts it.</summary>
     static void AssertLandsOnBody(GameCarHandler pCar, Node pTool)
     {
@@ -147,6 +162,8 @@ static class Cars
         foreach (var first in parts.GroupBy(part => part.Group).Select(group => group.First()))
             record.CurPartDic[ComParse.Text(first.Group)] = first.Copy();
         var car = Assemble(player, record);
+        var coverHolder = pType == "1022000" ? car.CarBodyRoot : car.ModHood;
+        Assert.True(car.CreateRoot_Cover?.Parent == coverHolder, $"{pType}: the hood cover hangs below {car.CreateRoot_Cover?.Parent?.Name}");
         foreach (var root in new[] { car.CreateRoot_Cover, car.CreateRoot_Empennage, car.CreateRoot_Decal, car.CreateRoot_WheelHub_1 })
             Assert.True(root?.Children.Count > 0, $"{pType}: {root?.Name} holds no part");
         foreach (var part in parts)
