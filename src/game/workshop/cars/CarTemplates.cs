@@ -146,16 +146,14 @@ public static class CarTemplates
         return map;
     }
 
-    /// <summary>The snowmobile's own body material in one of its standard colours.</summary>
+    /// <summary>The snowmobile's own body material in one of its standard colours, which it wears in place of a colour step.</summary>
     [Resource("_CarTex/Car_snowmobile_{index}")]
     static Material? Snowmobile(int pIndex)
     {
         const string Snowmobile = "1034000";
-        if (!IsCar(Snowmobile) || CarModels.Build(Snowmobile)?.Tree().FirstOrDefault(node => node.Name == "ModBody")?.Get<MeshRenderer>() is not { } body)
-            return null;
-        var material = body.Material.Copy();
-        material.Color = GameData.CarColorDic.GetValueOrDefault(Snowmobile)?.GetValueOrDefault(ComParse.Text(pIndex)) ?? Color.White;
-        return material;
+        return GameData.CarColorDic.GetValueOrDefault(Snowmobile)?.GetValueOrDefault(ComParse.Text(pIndex)) is { } paint
+            ? CarModels.SnowmobileMaterial(paint)
+            : null;
     }
 
     [Resource("_Trump/{folder}/Materials/{name}")]
