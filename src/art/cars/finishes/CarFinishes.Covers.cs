@@ -16,7 +16,7 @@ partial class CarFinishes
         new(0x3B2E1A, 0x66532F, 0x8F7846, 0x271E10, Cracks: .6f, Wet: .2f, Leaves: 0x8FA832),
     ];
 
-    const float DirtBumpiness = .45f, FoamBumpiness = 1.4f;
+    const float DirtBumpiness = .45f, FoamBumpiness = .6f;
 
     static Material DirtLook(int index)
     {
@@ -57,7 +57,7 @@ partial class CarFinishes
 
     static Material FoamLook()
     {
-        Color white = Color.Hex(0xFFFFFF), shadow = Color.Hex(0xB9CBE0), rim = Color.Hex(0xF3D9F5), sky = Color.Hex(0xCFF3FF);
+        Color white = Color.Hex(0xFFFFFF), shadow = Color.Hex(0xD3DDE8), rim = Color.Hex(0xF3D9F5), sky = Color.Hex(0xCFF3FF);
         return SurfaceBake.Bake("foam", CoverSize, uv =>
         {
             float height = 0, crevice = 1, iridescence = 0;
@@ -77,7 +77,8 @@ partial class CarFinishes
             var colour = Color.Lerp(white, shadow, Pattern.Smooth(.55f, 1, crevice) * .8f);
             colour = Color.Lerp(colour, sheen > .5f ? rim : sky, iridescence * .5f);
             float alpha = .9f + .1f * (1 - crevice);
-            return new(colour.WithAlpha(alpha), height, 0, .55f + .35f * (1 - crevice));
+            // Suds are soft: a little wet sheen on the crowns, never the mirror of paint, or the foam reads as chrome beads.
+            return new(colour.WithAlpha(alpha), height, 0, .1f + .2f * (1 - crevice));
         }, FoamBumpiness / CoverSize * 64).ToMaterial("", Blend.Transparent);
     }
 }
