@@ -262,6 +262,8 @@ partial class CarBuilder
             foreach (int side in Sides)
             {
                 var liner = Shape.Lathe(small * 8, (.43f, 0), (.43f, .34f)).Turn(0, 0, 90).At(side * (hw - .08f) + (side > 0 ? 0 : .34f), CarParts.WheelRadius, axle);
+                // Only the crown of the well: below the sill it would show as a black hoop round the tyre's foot.
+                liner.Cut(p => p.Y - d.Sill);
                 Hidden.Merge(liner.Inverted().Paint(Trim.Dark));
             }
     }
