@@ -37,6 +37,18 @@ public static class Snapshots
         return snapshot;
     }
 
+    /// <summary>Pictures that are drawn in one and the same frame, over different backgrounds, so that nothing moves between them.</summary>
+    public static Snapshot[] TakeTogether(Camera camera, int width, int height, int samples, params Color[] backgrounds)
+    {
+        var shots = new Snapshot[backgrounds.Length];
+        for (int i = 0; i < shots.Length; i++)
+        {
+            shots[i] = Take(camera, new Texture(width, height) { Premultiplied = true }, backgrounds[i], samples);
+            shots[i].WithPrevious = i > 0;
+        }
+        return shots;
+    }
+
     /// <summary>A picture of the given size, in premultiplied colour, over the camera's own background.</summary>
     public static Snapshot Take(Camera camera, int width, int height, int samples = 4) =>
         Take(camera, new Texture(width, height) { Premultiplied = true }, camera.Background, samples);
@@ -50,7 +62,8 @@ public static class Snapshots
         {
             if (Waiting[i].Camera is { IsGone: true } or { Node: not { InWorld: true } }) Waiting[i].Finish();
         }
-        for (int i = 0; i < Waiting.Count && i < PerFrame; i++) Renderer.Fill(Renderer.NextView(frame), Waiting[i].Camera, Waiting[i]);
+        for (int i = 0; i < Waiting.Count && (i < PerFrame || Waiting[i].WithPrevious); i++)
+            Renderer.Fill(Renderer.NextView(frame), Waiting[i].Camera, Waiting[i]);
     }
 
     // One target of each size serves every picture: the host copies each out before it draws the next into it.
@@ -83,6 +96,9 @@ public sealed class Snapshot
     public bool IsDrawn { get; private set; }
 
     internal RenderTarget Target { get; }
+
+    /// <summary>Drawn in the same frame as the picture asked for before it.</summary>
+    internal bool WithPrevious { get; set; }
 
     /// <summary>For the host: the picture is drawn into <see cref="View.Target"/>, and its pixels will follow.</summary>
     public void MarkDrawn()

@@ -1,0 +1,35 @@
+namespace SecondGear.Game;
+
+public sealed partial class ComCarCreateRT
+{
+    public const string TemplatePath = "_Car/ComCarCreateRT";
+
+    const float CarHeight = .75f, Pitch = 14, Yaw = -150, Distance = 9.5f, FieldOfView = 30, Near = .3f, Far = 60;
+    const float SunPitch = 48, SunYaw = 130, MinPitch = 4, MaxPitch = 40;
+
+    /// <summary>The blob under a car, nose along +x, before a type's row scales it.</summary>
+    static readonly Vector2 ShadowSize = new(5.6f, 2.7f);
+
+    static readonly Color Sunlight = Color.Hex(0xFFEBD0), Sky = Color.Hex(0xBCD2F0), Ground = Color.Hex(0x8A7F70);
+
+    [Template(TemplatePath)]
+    static Node Build(ComCarCreateRT pPreview)
+    {
+        var orbit = new OrbitRig { DragEnabled = false, MinPitch = MinPitch, MaxPitch = MaxPitch, SetsDistance = true };
+        orbit.Aim(Yaw, Pitch, Distance, instantly: true);
+        var shadow = new BlobShadow { Size = ShadowSize };
+        pPreview.ChildCamera = new Camera { FieldOfView = FieldOfView, Near = Near, Far = Far, Background = Sky };
+        return new Node("ComCarCreateRT") { Isolated = true }.With(pPreview).With(
+            new Node("Sun").Turned(SunPitch, SunYaw, 0).With(new Light { Color = Sunlight, SkyColor = Sky, GroundColor = Ground, CastsShadows = false }),
+            new Node("CamYaw").At(0, CarHeight, 0).With(orbit, out pPreview.CamYaw).With(
+                new Node("Camera").With(pPreview.ChildCamera)),
+            new Node("Shadow").With(shadow).As(out pPreview.ShadowTrans));
+    }
+
+    void PlaceShadow(Vector3 pScale, Vector3 pPosition)
+    {
+        ShadowTrans.LocalScale = pScale;
+        ShadowTrans.LocalPosition = pPosition;
+        ShadowTrans.Need<BlobShadow>().Size = ShadowSize * new Vector2(pScale.X, pScale.Z);
+    }
+}
