@@ -16,14 +16,15 @@ public sealed partial class ComCarCreateRT
     static Node Build(ComCarCreateRT pPreview)
     {
         var orbit = new OrbitRig { DragEnabled = false, MinPitch = MinPitch, MaxPitch = MaxPitch, SetsDistance = true };
-        orbit.Aim(Yaw, Pitch, Distance, instantly: true);
         var shadow = new BlobShadow { Size = ShadowSize };
         pPreview.ChildCamera = new Camera { FieldOfView = FieldOfView, Near = Near, Far = Far, Background = Sky };
-        return new Node("ComCarCreateRT") { Isolated = true }.With(pPreview).With(
+        var preview = new Node("ComCarCreateRT") { Isolated = true }.With(pPreview).With(
             new Node("Sun").Turned(SunPitch, SunYaw, 0).With(new Light { Color = Sunlight, SkyColor = Sky, GroundColor = Ground, CastsShadows = false }),
             new Node("CamYaw").At(0, CarHeight, 0).With(orbit, out pPreview.CamYaw).With(
                 new Node("Camera").With(pPreview.ChildCamera)),
             new Node("Shadow").With(shadow).As(out pPreview.ShadowTrans));
+        orbit.Aim(Yaw, Pitch, Distance, instantly: true);
+        return preview;
     }
 
     void PlaceShadow(Vector3 pScale, Vector3 pPosition)
