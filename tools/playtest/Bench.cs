@@ -6,7 +6,7 @@ namespace SecondGear.Playtest;
 /// Measures the engine on the first scene, left alone: what a quiet frame allocates, and how long its parts take; and how long a
 /// player waits, from the start of the program, for the title screen.
 /// </summary>
-static class Bench
+static partial class Bench
 {
     /// <summary>The hidden option with which the bench asks itself, in a new process, to start the game and say when the title shows.</summary>
     public const string TitleOption = "--title";
@@ -26,6 +26,7 @@ static class Bench
         Print("gather_ms", gather.TotalMilliseconds / MeasuredFrames, "ms");
         if (MeasureDrawing() is { } draw) Print("draw_ms", draw.TotalMilliseconds / DrawnFrames, "ms");
         Print("tables_load_ms", MeasureTables().TotalMilliseconds, "ms");
+        MeasureCars();
         if (MeasureTitle() is { } title) Print("title_s", title.TotalSeconds, "s");
         return 0;
     }
