@@ -1,9 +1,12 @@
 namespace SecondGear.Game.Tests;
 
-/// <summary>Stands in for car models: a grey box, and a type whose picture has no valid file name.</summary>
+/// <summary>Stands in for car models: a grey box, a type with a row of the preview's shadow table, and one whose picture has no valid file name.</summary>
 static class PictureCars
 {
-    public const string Plain = "9001000", Unnameable = "9002:000";
+    public const string Plain = "9001000", Shadowed = "1003000", Unnameable = "9002:000";
+
+    [Template("_Car/Car_" + Shadowed)]
+    static Node Narrow() => Model();
 
     [Template("_Car/Car_" + Plain)]
     static Node Box() => Model();
@@ -114,7 +117,7 @@ public sealed class CarPictureTests : WorldTest
     [Fact]
     public void ATypesShadowRowSizesThePreviewsShadowAndOtherTypesKeepTheTemplates()
     {
-        var fromRow = ComCarCreateRT.Create(PictureCars.Car("1003000", 1), 1, true);
+        var fromRow = ComCarCreateRT.Create(PictureCars.Car(PictureCars.Shadowed, 1), 1, true);
         var plain = ComCarCreateRT.Create(PictureCars.Car(PictureCars.Plain, 2), 1, true);
 
         Assert.Equal(new Vector3(.79f, 1, .6f), fromRow.ShadowTrans.LocalScale);
