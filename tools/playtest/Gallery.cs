@@ -52,6 +52,7 @@ static class Gallery
     static (string, string) Keep(Player player, string folder, string name)
     {
         player.WaitSeconds((float)SettlingFrames / Clock.StepsPerSecond);
+        player.Develop();
         string file = player.SaveShot(Path.Join(folder, string.Concat(name.Select(c => char.IsLetterOrDigit(c) ? c : '-')) + ".png"));
         return (name, file);
     }

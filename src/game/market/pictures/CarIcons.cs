@@ -3,7 +3,7 @@ namespace SecondGear.Game;
 /// <summary>
 /// The stock pictures of the game, rendered from the models the first time a path is asked for and kept as long as they are used:
 /// every car type ("cars/ico_{type}"), the refit parts and colours ("_refit_item/"), the ace cars ("acecar/") and the market
-/// stages ("_leveIBg/bg_{type}_paper"). An id that the tables do not know has no picture.
+/// stages ("_leveIBg/bg_{type}_paper"). An id that the tables do not know has no picture. Called directly, each makes a new one.
 /// </summary>
 public static class CarIcons
 {
@@ -18,12 +18,12 @@ public static class CarIcons
         Low = new(10, -62), Side = new(12, -18), Wheel = new(8, -68), Part = new(28, -40), Swatch = new(22, -30);
 
     [Resource("cars/ico_{type}")]
-    static Sprite? CarIcon(string pType) => IsType(pType)
+    public static Sprite? CarIcon(string pType) => IsType(pType)
         ? IconStudio.Take($"ico_{pType}", IconSize, IconSize, Car, pStand => OnStand(pStand, StockCar(pType)))
         : null;
 
     [Resource("acecar/{name}")]
-    static Sprite? AceIcon(string pName)
+    public static Sprite? AceIcon(string pName)
     {
         var ace = GameData.Instance.AllCarKingTypeDic.Values.FirstOrDefault(row => row.IconPath == pName);
         if (ace == null || !IsType(ace.CarId)) return null;
@@ -31,7 +31,7 @@ public static class CarIcons
     }
 
     [Resource("_leveIBg/bg_{type}_paper")]
-    static Sprite? StagePicture(string pType)
+    public static Sprite? StagePicture(string pType)
     {
         if (!IsType(pType)) return null;
         int backdrop = 1 + GameData.Instance.AllCarConfigurationDic.IndexOf(pType) % PhotoSets.Count;
@@ -43,28 +43,28 @@ public static class CarIcons
     }
 
     [Resource("_refit_item/ico_Hood_{id}")]
-    static Sprite? Hood(string pId) => OnCar(pId, PartType.Cover, Front, "CreateRoot_Cover");
+    public static Sprite? Hood(string pId) => OnCar(pId, PartType.Cover, Front, "CreateRoot_Cover");
 
     [Resource("_refit_item/ico_Tail_{id}")]
-    static Sprite? Tail(string pId) => OnCar(pId, PartType.Empennage, Rear, "CreateRoot_Empennage");
+    public static Sprite? Tail(string pId) => OnCar(pId, PartType.Empennage, Rear, "CreateRoot_Empennage");
 
     [Resource("_refit_item/ico_FrontSplitter_{id}")]
-    static Sprite? FrontSplitter(string pId) => OnCar(pId, PartType.FrontBumper, Low, "CreateRoot_Bumper");
+    public static Sprite? FrontSplitter(string pId) => OnCar(pId, PartType.FrontBumper, Low, "CreateRoot_Bumper");
 
     [Resource("_refit_item/ico_refit_decal_{id}")]
-    static Sprite? Decal(string pId) => OnCar(pId, PartType.Decal, Side, null);
+    public static Sprite? Decal(string pId) => OnCar(pId, PartType.Decal, Side, null);
 
     [Resource("_refit_item/ico_Wheel_{id}")]
-    static Sprite? WheelIcon(string pId) => Alone(pId, PartType.WheelHub, Wheel);
+    public static Sprite? WheelIcon(string pId) => Alone(pId, PartType.WheelHub, Wheel);
 
     [Resource("_refit_item/ico_Exhaust_{id}")]
-    static Sprite? Exhaust(string pId) => Alone(pId, PartType.ExhaustPipe, Part);
+    public static Sprite? Exhaust(string pId) => Alone(pId, PartType.ExhaustPipe, Part);
 
     [Resource("_refit_item/ico_Engine_{id}")]
-    static Sprite? Engine(string pId) => Alone(pId, PartType.Engine, Part);
+    public static Sprite? Engine(string pId) => Alone(pId, PartType.Engine, Part);
 
     [Resource("_refit_item/ico_refit_color_{id}")]
-    static Sprite? Colour(string pId)
+    public static Sprite? Colour(string pId)
     {
         if (PartOf(pId, PartType.Color) is not { } part || !Color.TryParse("#" + part.Icon, out var colour)) return null;
         return IconStudio.Take($"ico_refit_color_{pId}", IconSize, IconSize, Swatch, pStand =>

@@ -12,8 +12,11 @@ public sealed class IconStudio : Component
 
     const int Samples = 4;
 
-    /// <summary>Room around the model's sphere, so that its edges never touch the frame.</summary>
-    const float Margin = 1.04f;
+    /// <summary>
+    /// The share of the model's bounding sphere that the picture holds: a box's corners never all face the camera at once, so a
+    /// little less than the whole sphere still shows all of a car from above its corner.
+    /// </summary>
+    const float Margin = .9f;
 
     static IconStudio? m_instance;
 
@@ -45,6 +48,11 @@ public sealed class IconStudio : Component
     /// <summary>The pictures ordered and not yet taken.</summary>
     public static int Waiting => m_instance?.m_orders.Count ?? 0;
 
+    /// <summary>No picture is ordered or being taken.</summary>
+    public static bool IsIdle => m_instance is not { IsGone: false, m_busy: true } && Waiting == 0;
+
+    bool m_busy;
+
     static IconStudio Instance
     {
         get
@@ -64,7 +72,9 @@ public sealed class IconStudio : Component
         while (true)
         {
             yield return Wait.Until(() => m_orders.Count > 0);
+            m_busy = true;
             yield return Wait.For(Shoot(m_orders.Dequeue()));
+            m_busy = false;
         }
     }
 
@@ -118,7 +128,7 @@ public sealed class IconStudio : Component
     const float FocusContext = 2.2f;
 
     /// <summary>In front of a set the model fills less of the picture.</summary>
-    const float BackdropMargin = 1.25f;
+    const float BackdropMargin = 1.2f;
 
     readonly record struct Order(Texture Picture, Look Look, Stage Stage, string? Focus, bool Backdrop);
 }

@@ -5,6 +5,9 @@ public sealed partial class ComCarCreateRT
     public const string TemplatePath = "_Car/ComCarCreateRT";
 
     const float CarHeight = .75f, Pitch = 14, Yaw = -150, Distance = 9.5f, FieldOfView = 30, Near = .3f, Far = 60;
+    /// <summary>The preview draws its picture before the cameras that show it.</summary>
+    const float PictureDepth = -10;
+
     const float SunPitch = 48, SunYaw = 130, MinPitch = 4, MaxPitch = 40;
 
     /// <summary>The blob under a car, nose along +x, before a type's row scales it.</summary>
@@ -17,7 +20,7 @@ public sealed partial class ComCarCreateRT
     {
         var orbit = new OrbitRig { DragEnabled = false, MinPitch = MinPitch, MaxPitch = MaxPitch, SetsDistance = true };
         var shadow = new BlobShadow { Size = ShadowSize };
-        pPreview.ChildCamera = new Camera { FieldOfView = FieldOfView, Near = Near, Far = Far, Background = Sky };
+        pPreview.ChildCamera = new Camera { FieldOfView = FieldOfView, Near = Near, Far = Far, Background = Sky, Depth = PictureDepth };
         var preview = new Node("ComCarCreateRT") { Isolated = true }.With(pPreview).With(
             new Node("Sun").Turned(SunPitch, SunYaw, 0).With(new Light { Color = Sunlight, SkyColor = Sky, GroundColor = Ground, CastsShadows = false }),
             new Node("CamYaw").At(0, CarHeight, 0).With(orbit, out pPreview.CamYaw).With(

@@ -8,7 +8,10 @@ public static class PhotoSets
 {
     public const int Count = 9;
 
-    const float FloorRadius = 6.5f, FloorHeight = .06f, WallSides = 40;
+    const float FloorRadius = 11, FloorHeight = .06f, WallSides = 48;
+
+    /// <summary>Things stand this far out, near the wall, where a camera about the car never passes.</summary>
+    const float Ring = 9;
 
     /// <summary>Floor, wall foot, wall top and what stands about, per backdrop.</summary>
     static readonly (uint Floor, uint Foot, uint Top, Func<Shape> Dressing)[] Sets =
@@ -48,8 +51,8 @@ public static class PhotoSets
     // A curve from the floor's edge up into the sky, seen from inside, its colour running from the foot to the top.
     static Shape Wall(Color pFoot, Color pTop)
     {
-        const float height = 9;
-        var wall = Shape.Lathe((int)WallSides, (FloorRadius, 0), (FloorRadius + 1.2f, .4f), (FloorRadius + 2, 1.6f), (FloorRadius + 2.3f, 3.5f), (FloorRadius + 2.3f, height));
+        const float height = 14;
+        var wall = Shape.Lathe((int)WallSides, (FloorRadius, 0), (FloorRadius + 1.4f, .5f), (FloorRadius + 2.4f, 2), (FloorRadius + 2.8f, 4.5f), (FloorRadius + 2.8f, height));
         var vertices = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(wall.Vertices);
         for (int i = 0; i < vertices.Length; i += 3)
         {
@@ -64,15 +67,22 @@ public static class PhotoSets
         return wall;
     }
 
+    /// <summary>A point of the ring about the car, by the angle from its nose.</summary>
+    static Vector3 Around(float pDegrees, float pOut = 0)
+    {
+        float angle = float.DegreesToRadians(pDegrees);
+        return new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * (Ring + pOut);
+    }
+
     static Shape Garage(uint pBarrels)
     {
-        var dressing = Props.Barrel(pBarrels).At(-4.6f, 0, 3.4f).Merge(Props.Barrel(0x2F9BF2).At(-3.9f, 0, 4.1f));
-        for (int i = 0; i < 3; i++) dressing.Merge(Props.Tyre().Turn(0, 0, 90).At(4.4f, .12f + i * .25f, 3.6f));
+        var dressing = Props.Barrel(pBarrels).At(Around(100)).Merge(Props.Barrel(0x2F9BF2).At(Around(106, .4f))).Merge(Props.Barrel(pBarrels).At(Around(250)));
+        for (int i = 0; i < 3; i++) dressing.Merge(Props.Tyre().Turn(0, 0, 90).At(Around(140) + new Vector3(0, .12f + i * .25f, 0)));
         return dressing;
     }
 
-    static Shape Park(uint pLeaves) =>
-        Props.Tree(3, pLeaves).At(-4.8f, 0, 3.6f).Merge(Props.Tree(2.2f, pLeaves).At(4.9f, 0, 3.2f)).Merge(Props.Tree(2.6f, pLeaves).At(-5.2f, 0, -2.8f));
+    static Shape Park(uint pLeaves) => Props.Tree(3.4f, pLeaves).At(Around(95)).Merge(Props.Tree(2.6f, pLeaves).At(Around(130, .8f)))
+        .Merge(Props.Tree(3, pLeaves).At(Around(220))).Merge(Props.Tree(2.4f, pLeaves).At(Around(300, .5f)));
 
-    static Shape Street() => Props.Lamp().At(-4.4f, 0, 3.8f).Merge(Props.Lamp().At(4.6f, 0, -3.6f));
+    static Shape Street() => Props.Lamp().At(Around(110)).Merge(Props.Lamp().At(Around(200))).Merge(Props.Lamp().At(Around(290)));
 }
