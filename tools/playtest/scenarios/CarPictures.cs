@@ -26,7 +26,7 @@ static class CarPictures
         Assert.Null(GameCarScreenImage.LoadSprite(car));
     }
 
-    /// <summary>Every stock picture that the tables name is there at once, at its final size.</summary>
+    /// <summary>Every stock picture that the tables name is handed out at once, at its final size, in the game as it runs.</summary>
     [Scenario("car-icons")]
     static void EveryStockPictureIsThere(Player player)
     {
