@@ -12,6 +12,8 @@ static class Gallery
     {
         try
         {
+            CarPreviews.Draw(folder);
+            if (Environment.GetEnvironmentVariable("CARS_ONLY") == "1") return 0;
             foreach (string language in Languages) DrawLanguage(folder, language);
             return 0;
         }
@@ -38,11 +40,6 @@ static class Gallery
         {
             if (Stage.Set(path) is { } spawned) Previews.Fill(path, spawned);
             drawn.Add(Keep(player, pictures, $"template {path}"));
-        }
-        foreach (string name in Previews.Staged.ToList())
-        {
-            Previews.Fill(name, Stage.Set(null)!);
-            drawn.Add(Keep(player, pictures, $"preview {name}"));
         }
         string sheet = Path.Join(folder, $"contact-{language}.png");
         File.WriteAllBytes(sheet, ContactSheet(drawn));
@@ -85,11 +82,8 @@ static class Stage
     static readonly Vector3 Eye = new(0, 1.2f, -6);
     const float SunPitch = 50, SunYaw = 30;
 
-    /// <summary>
-    /// Clears the world and spawns the template on a fresh stage; returns it, or null when it does not draft. With no template it
-    /// returns the empty stage.
-    /// </summary>
-    public static Node? Set(string? template)
+    /// <summary>Clears the world and spawns the template on a fresh stage; returns it, or null when it does not draft.</summary>
+    public static Node? Set(string template)
     {
         foreach (var root in World.Roots.ToList()) root.Destroy();
         var stage = new Node("Stage");
@@ -101,7 +95,6 @@ static class Stage
         var canvas = new Node("Canvas", stage).Add<Canvas>();
         canvas.Camera = camera;
         stage.Spawn();
-        if (template == null) return stage;
         if (Templates.Draft(template) is not { } draft) return null;
         // A template with a canvas of its own, such as the loading screen, faces the stage's camera as it would the game's.
         if (draft.Get<Canvas>() is { Camera: null } own)

@@ -17,6 +17,10 @@ public sealed record PlayOptions
     /// <summary>Where <see cref="Player.Shot"/> saves pictures; with none, it draws nothing.</summary>
     public string? ShotsFolder { get; init; }
 
-    public AppOptions ToAppOptions() =>
-        SecondGearGame.Options(DataFolder, Language, Debug) with { Seed = Seed, VirtualStart = VirtualStart };
+    /// <summary>The game's own options; the robot's assembly joins its catalogue, so that the gallery finds the robot's sheets.</summary>
+    public AppOptions ToAppOptions()
+    {
+        var game = SecondGearGame.Options(DataFolder, Language, Debug);
+        return game with { Seed = Seed, VirtualStart = VirtualStart, Assemblies = [.. game.Assemblies, typeof(PlayOptions).Assembly] };
+    }
 }

@@ -4,8 +4,7 @@ namespace SecondGear.Playtest;
 
 /// <summary>
 /// Marks a static method that takes the node of a freshly spawned template and fills it as its opener would, so that the gallery
-/// shows a popup with sample content in place of an empty frame. A name that is no template's stages a picture of its own: the
-/// method gets the empty stage, with its "Camera", to build on.
+/// shows a popup with sample content in place of an empty frame.
 /// </summary>
 [AttributeUsage(AttributeTargets.Method)]
 public sealed class PreviewAttribute(string template) : Attribute
@@ -23,9 +22,6 @@ public static class Previews
          where mark != null
          select (mark.Template, Fill: method.CreateDelegate<Action<Node>>()))
         .ToDictionary(entry => entry.Template, entry => entry.Fill, StringComparer.Ordinal);
-
-    /// <summary>The previews that stage a picture of their own on an empty stage, rather than fill a template.</summary>
-    public static IEnumerable<string> Staged => All.Keys.Except(Templates.Paths).Order(StringComparer.Ordinal);
 
     /// <summary>Fills a template just spawned, when it has a preview.</summary>
     public static void Fill(string template, Node spawned)

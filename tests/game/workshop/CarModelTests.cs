@@ -61,6 +61,25 @@ public sealed class CarModelTests : WorldTest
         Assert.False(new CarOpeSurvey(Opes(pOpes), pHasWheels: false).WheelsNeedPaint);
     }
 
+    [Fact]
+    public void ScratchesSavedWithoutAPlaceGetOneAndTheRestOfTheCarStaysAsBuilt()
+    {
+        var car = new CarData { Type = "1001000" };
+        car.Init(false);
+        car.AllOpeList = Opes("Water ChangeWheel Rust Scratch");
+        (car.AllOpeList[0].Index, car.AllOpeList[1].Index) = (4, 2);
+        var opes = car.AllOpeList.ToList();
+        (int colour, int parts) = (car.ColorIndex, car.DefaultPartDic.Count);
+
+        GameCarHandler.PlaceLostScratches(car);
+
+        Assert.Equal(opes, car.AllOpeList);
+        Assert.InRange(Assert.Single(car.AllOpeList[3].PosList), 0, 2);
+        Assert.Same(car.AllOpeList[3].PosList, car.AllOpeList[2].PosList);
+        Assert.Equal((4, 2), (car.AllOpeList[0].Index, car.AllOpeList[1].Index));
+        Assert.Equal((colour, parts), (car.ColorIndex, car.DefaultPartDic.Count));
+    }
+
     [Theory]
     [InlineData("1001000", HoodOpenAtFront)]
     [InlineData("1022000", GameCarHandler.HoodOpenRear)]

@@ -85,6 +85,10 @@ static class Cars
         if (car.ModBumper != null) Assert.Equal(100, car.ModBumper.Need<MeshRenderer>().GetBlendWeight(0));
         if (fuel)
         {
+            var bay = car.EngineRootModel;
+            car.InitEngine();
+            Assert.Same(bay, car.EngineRootModel);
+            Assert.Single(car.CarBodyRoot.Children, child => child.Name == bay?.Name);
             Assert.NotNull(car.EngineHandler);
             Assert.NotNull(car.EngineHandler.GlassWaterPos);
             Assert.NotNull(car.CreateRoot_Engine?.Children.FirstOrDefault());

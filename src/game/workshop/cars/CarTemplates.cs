@@ -36,7 +36,7 @@ public static class CarTemplates
         var body = pHandler.CarBodyRoot;
         pHandler.ModBody = body.Child(nameof(pHandler.ModBody))!;
         (pHandler.ModHood, pHandler.ModHood_2, pHandler.ModHood_3) = (body.Child("ModHood"), body.Child("ModHood_2"), body.Child("ModHood_3"));
-        (pHandler.ModWindow, pHandler.ModShelf, pHandler.ModBumper) = (body.Child("ModWindow")!, body.Child("ModShelf")!, body.Child("ModBumper"));
+        (pHandler.ModWindow, pHandler.ModShelf, pHandler.ModBumper) = (body.Child("ModWindow"), body.Child("ModShelf"), body.Child("ModBumper"));
         (pHandler.ModInside, pHandler.ModBumperInside) = (body.Child("ModInside"), body.Child("ModBumperInside"));
         pHandler.CarShadow = Named(pModel, "CarShadow");
         pHandler.FinishedParticle = Named(pModel, "FinishedParticle")?.Find<Particles>(includeInactive: true);

@@ -142,23 +142,22 @@ public sealed partial class GameCarHandler
 
     IEnumerable<Wait> StampScratches(OpeData pScratch)
     {
-        if (pScratch.PosList is not { Count: > 0 }) PlaceLostScratches();
+        if (pScratch.PosList is not { Count: > 0 }) PlaceLostScratches(SelfData);
         ScratchMat = Resources.Load<Material>(ScratchPath(pScratch.Index));
         ScratchCreater = MakeRig(ScratchMat, pScratch.PosList);
         yield return Wait.For(StampAndCopy(ScratchCreater, BodyWithMetalTexs));
     }
 
     /// <summary>
-    /// Scratches saved without a place get one, with the rust and dents they share it with; the rest of the car stays as it is
-    /// built, so the dirt and the worn wheel keep their variant and place.
+    /// Scratches saved without a place get one, with the rust and dents that share it; the rest of the car stays as it is built,
+    /// so the dirt and the worn wheel keep their variant and place, and its operations, colour and parts are not made again.
     /// </summary>
-    void PlaceLostScratches()
+    internal static void PlaceLostScratches(CarData pCar)
     {
         Log.Error(ScratchLost);
-        int? dirt = m_survey.Of(OpeType.Water)?.Index, wheel = m_survey.Of(OpeType.ChangeWheel)?.Index;
-        SelfData.RandomOpePos();
-        if (dirt is { } dirtIndex) m_survey.Of(OpeType.Water)!.Index = dirtIndex;
-        if (wheel is { } wheelIndex) m_survey.Of(OpeType.ChangeWheel)!.Index = wheelIndex;
+        var kept = pCar.AllOpeList.Where(ope => ope.Type is OpeType.Water or OpeType.ChangeWheel).Select(ope => (ope, ope.Index)).ToList();
+        pCar.RandomOpePos();
+        foreach (var (ope, index) in kept) ope.Index = index;
     }
 
     IEnumerable<Wait> StampRust(OpeData pRust)

@@ -27,8 +27,8 @@ public sealed partial class GameCarHandler : Component
     public Node? ModHood;
     public Node? ModHood_2;
     public Node? ModHood_3;
-    public Node ModWindow;
-    public Node ModShelf;
+    public Node? ModWindow;
+    public Node? ModShelf;
     public Node? ModBumper;
     public Node? ModInside;
     public Node? ModBumperInside;
