@@ -84,6 +84,7 @@ public sealed class IconStudio : Component
         var ready = pOrder.Stage(stand);
         for (int frame = 0; frame < BuildPatience && !ready(); frame++) yield return Wait.FrameEnd;
         Frame(camera, Focus(stand, pOrder.Focus), pOrder.Look, pOrder.Backdrop ? BackdropMargin : Margin);
+        PhotoBooth.FollowYaw(booth, pOrder.Look.Yaw);
         var shot = Snapshots.Take(camera, pOrder.Picture, default, Samples);
         yield return Wait.Until(() => shot.IsDone);
         Taken++;

@@ -18,9 +18,14 @@ public static class PhotoBooth
 
     const float Spacing = 40;
     const int Places = 64;
-    const float SunPitch = 40, SunYaw = 150, Near = .3f, Far = 60;
+    const float Near = .3f, Far = 60;
 
-    static readonly Color Sunlight = Color.Hex(0xFFF1DC), Sky = Color.Hex(0xC4D6F2), Ground = Color.Hex(0x8C8478);
+    /// <summary>The key light comes from above and a little to the left of the camera, so that the two faces it sees differ.</summary>
+    const float SunPitch = 45, SunBeside = 25, SunIntensity = 1.2f;
+
+    const string SunName = "Sun";
+
+    static readonly Color Sunlight = Color.Hex(0xFFF1DC), Sky = Color.Hex(0xD2E0F5), Ground = Color.Hex(0x9A9286);
 
     static int m_next;
 
@@ -31,9 +36,10 @@ public static class PhotoBooth
     {
         var booth = new Node(pName) { Isolated = true }.At(Row + Vector3.UnitX * (Spacing * (m_next++ % Places)));
         booth.With(
-            new Node("Sun").Turned(SunPitch, SunYaw, 0).With(new Light
+            new Node(SunName).Turned(SunPitch, pFraming.Yaw + SunBeside, 0).With(new Light
             {
                 Color = Sunlight,
+                Intensity = SunIntensity,
                 SkyColor = Sky,
                 GroundColor = Ground,
                 CastsShadows = false,
@@ -42,6 +48,9 @@ public static class PhotoBooth
             new Node("CarParent").As(out pStand));
         return booth;
     }
+
+    /// <summary>Turns the booth's sun along with a camera that now looks with this yaw.</summary>
+    public static void FollowYaw(Node pBooth, float pYaw) => pBooth.Child(SunName)!.LocalAngles = new(SunPitch, pYaw + SunBeside, 0);
 
     static Node Eye(Framing pFraming, out Camera pCamera)
     {

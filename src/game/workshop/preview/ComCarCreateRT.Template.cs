@@ -8,7 +8,7 @@ public sealed partial class ComCarCreateRT
     /// <summary>The preview draws its picture before the cameras that show it.</summary>
     const float PictureDepth = -10;
 
-    const float SunPitch = 48, SunYaw = 130, MinPitch = 4, MaxPitch = 40;
+    const float SunPitch = 45, SunYaw = Yaw + 25, MinPitch = 4, MaxPitch = 40;
 
     /// <summary>The blob under a car, nose along +x, before a type's row scales it.</summary>
     static readonly Vector2 ShadowSize = new(5.6f, 2.7f);
