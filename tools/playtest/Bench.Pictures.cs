@@ -5,7 +5,7 @@ namespace SecondGear.Playtest;
 // A car's own picture: how many frames it takes from asking to the file, and the longest of them, drawing and read-back included.
 static partial class Bench
 {
-    const int QuietDrawnFrames = 30;
+    const int QuietDrawnFrames = 30, PicturePatience = 600;
 
     static void MeasurePictures()
     {
@@ -27,6 +27,7 @@ static partial class Bench
             var watch = new Stopwatch();
             while (!rig.Settled)
             {
+                if (frames == PicturePatience) throw new TimeoutException($"no picture after {PicturePatience} frames");
                 watch.Restart();
                 App.Step();
                 photographer.Develop();

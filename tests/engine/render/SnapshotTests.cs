@@ -84,12 +84,20 @@ public sealed class SnapshotTests : WorldTest
             Assert.True(shots[0].IsDone);
             Assert.Equal(Pixel.White, shots[0].Picture[15, 7]);
 
+            // Pictures taken together are drawn in one frame, even past the frame's share.
+            var pair = Snapshots.TakeTogether(eye, 4, 4, 1, Color.Hex(0x00FF00), Color.Hex(0xFF0000));
+            shots[1].MarkDrawn();
+            var together = Renderer.Gather();
+            Assert.Equal([shots[2], pair[0], pair[1]], Enumerable.Range(0, together.ViewCount).Select(i => together[i].Snapshot));
+            Assert.Equal(Color.Hex(0xFF0000), together[2].Background);
+            shots[2].MarkDrawn();
+
             // A picture whose camera has gone is given up, blank.
             booth.Destroy();
             Play();
             Assert.Equal(0, Renderer.Gather().ViewCount);
-            Assert.True(shots[1].IsDone);
-            Assert.Equal(default, shots[1].Picture[0, 0]);
+            Assert.True(pair[0].IsDone);
+            Assert.Equal(default, pair[0].Picture[0, 0]);
         }
         finally
         {
