@@ -2,40 +2,26 @@ using System.Diagnostics;
 
 namespace SecondGear.Playtest;
 
-// A car's own picture: how many frames it takes from asking to the file, and the longest of them, drawing and read-back included.
+// Pictures of cars: what drawing a car picture's two snapshots adds to a frame, and, for a car's own picture, how many frames it
+// takes from asking to the file and the longest of them, drawing and read-back included.
 static partial class Bench
 {
-    const int QuietDrawnFrames = 30, PicturePatience = 600;
+    const int QuietDrawnFrames = 30, SnapshotFrames = 10, PicturePatience = 600;
 
     static void MeasurePictures()
     {
+        using var photographer = new Photographer();
+        double quietFrame = DrawnFrameMs(photographer, () => { });
+        Print("quiet_drawn_frame_ms", quietFrame, "ms");
+        Snapshots.HostDraws = true;
         try
         {
-            using var photographer = new Photographer();
-            var quiet = Stopwatch.StartNew();
-            for (int frame = 0; frame < QuietDrawnFrames; frame++)
-            {
-                App.Step();
-                photographer.Develop();
-            }
-            double quietFrame = quiet.Elapsed.TotalMilliseconds / QuietDrawnFrames;
-            Snapshots.HostDraws = true;
-            var car = CarIcons.StockCar(BenchedType);
-            car.BuyCarNum = 1;
-            var rig = GameCarScreenImage.Create(car);
-            var (frames, worst) = (0, TimeSpan.Zero);
-            var watch = new Stopwatch();
-            while (!rig.Settled)
-            {
-                if (frames == PicturePatience) throw new TimeoutException($"no picture after {PicturePatience} frames");
-                watch.Restart();
-                App.Step();
-                photographer.Develop();
-                (frames, worst) = (frames + 1, TimeSpan.FromTicks(Math.Max(worst.Ticks, watch.Elapsed.Ticks)));
-            }
-            Print("car_picture_frames", frames, "");
-            Print("car_picture_worst_frame_ms", worst.TotalMilliseconds, "ms");
-            Print("quiet_drawn_frame_ms", quietFrame, "ms");
+            var booth = PhotoBooth.Build("BenchBooth", Framing.ThreeQuarter, out var camera, out var stand).Spawn();
+            CarModels.Build(BenchedType, CarDetail.Street)?.Spawn(stand);
+            double pictured = DrawnFrameMs(photographer, () => Snapshots.TakeTogether(camera, GameCarScreenImage.PictureSize, GameCarScreenImage.PictureSize, 2, Color.Clear, Color.White), SnapshotFrames);
+            Print("snapshot_pair_frame_ms", pictured - quietFrame, "ms");
+            booth.Destroy();
+            MeasureCarPicture(photographer);
         }
         catch (Exception exception) when (exception is not ScenarioFailure)
         {
@@ -45,5 +31,41 @@ static partial class Bench
         {
             Snapshots.HostDraws = false;
         }
+    }
+
+    /// <summary>The mean real time of a played and drawn frame, the snapshots' read-back waited for, each after <paramref name="pBefore"/>.</summary>
+    static double DrawnFrameMs(Photographer pPhotographer, Action pBefore, int pFrames = QuietDrawnFrames)
+    {
+        var watch = new Stopwatch();
+        for (int frame = 0; frame < pFrames; frame++)
+        {
+            pBefore();
+            watch.Start();
+            App.Step();
+            pPhotographer.Shoot();
+            pPhotographer.Develop();
+            watch.Stop();
+        }
+        return watch.Elapsed.TotalMilliseconds / pFrames;
+    }
+
+    /// <summary>A car's own picture from asking to its file: the frames it takes and the longest of them.</summary>
+    static void MeasureCarPicture(Photographer pPhotographer)
+    {
+        var car = CarIcons.StockCar(BenchedType);
+        car.BuyCarNum = 1;
+        var rig = GameCarScreenImage.Create(car);
+        var (frames, worst) = (0, TimeSpan.Zero);
+        var watch = new Stopwatch();
+        while (!rig.Settled)
+        {
+            if (frames == PicturePatience) throw new TimeoutException($"no picture after {PicturePatience} frames");
+            watch.Restart();
+            App.Step();
+            pPhotographer.Develop();
+            (frames, worst) = (frames + 1, TimeSpan.FromTicks(Math.Max(worst.Ticks, watch.Elapsed.Ticks)));
+        }
+        Print("car_picture_frames", frames, "");
+        Print("car_picture_worst_frame_ms", worst.TotalMilliseconds, "ms");
     }
 }
