@@ -61,7 +61,7 @@ static partial class Bench
     /// <summary>A street car: the coarse body and four of its type's wheels.</summary>
     static int StreetTriangles(string pType)
     {
-        int wheel = CarParts.Wheel(GameData.Instance.AllCarConfigurationDic.GetValueOrDefault(pType)?.DefaultWheel ?? "") is { } model ? Triangles(model) : 0;
+        int wheel = CarParts.Wheel(GameData.Instance.AllCarConfigurationDic.GetValueOrDefault(pType)?.DefaultWheel ?? "", CarDetail.Street) is { } model ? Triangles(model) : 0;
         return (CarModels.Build(pType, CarDetail.Street) is { } body ? Triangles(body) : 0) + 4 * wheel;
     }
 

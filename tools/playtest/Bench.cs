@@ -27,6 +27,10 @@ static partial class Bench
         if (MeasureDrawing() is { } draw) Print("draw_ms", draw.TotalMilliseconds / DrawnFrames, "ms");
         Print("tables_load_ms", MeasureTables().TotalMilliseconds, "ms");
         MeasurePictures();
+        var (cold, warm) = MeasureCarTree();
+        Print("car_tree_cold_ms", cold.TotalMilliseconds, "ms");
+        Print("car_tree_warm_ms", warm.TotalMilliseconds, "ms");
+        MeasureParts();
         MeasureCars();
         if (MeasureTitle() is { } title) Print("title_s", title.TotalSeconds, "s");
         return 0;
@@ -78,6 +82,18 @@ static partial class Bench
     }
 
     /// <summary>The time to read every design sheet, once the files are in the system's cache and the loaders are compiled.</summary>
+    /// <summary>The first tree of a workshop car, which makes its meshes and textures, and the next one, which shares them.</summary>
+    static (TimeSpan Cold, TimeSpan Warm) MeasureCarTree()
+    {
+        const string type = "1019000";
+        var clock = Stopwatch.StartNew();
+        CarModels.Build(type);
+        var cold = clock.Elapsed;
+        clock.Restart();
+        CarModels.Build(type);
+        return (cold, clock.Elapsed);
+    }
+
     static TimeSpan MeasureTables()
     {
         static void Load() => new GameData(Resources.Text, pCountsStart: false).LoadAllTables();
@@ -85,6 +101,36 @@ static partial class Bench
         var watch = Stopwatch.StartNew();
         Load();
         return watch.Elapsed;
+    }
+
+    /// <summary>
+    /// The shared parts of a workshop car: the first build of its four wheels, engine, exhaust, brake and bay makes their meshes
+    /// and textures; every later tree only hangs the made ones on new nodes. Then the finishes that its damage needs, made once.
+    /// </summary>
+    static void MeasureParts()
+    {
+        static void Build()
+        {
+            for (int slot = 0; slot < 4; slot++) CarParts.Wheel("60005");
+            CarParts.Wheel(CarParts.WornWheel);
+            CarParts.Engine("70004");
+            CarParts.Exhaust("90002");
+            CarParts.Brake();
+            CarParts.EngineBay();
+        }
+        var watch = Stopwatch.StartNew();
+        Build();
+        Print("car_parts_cold_ms", watch.Elapsed.TotalMilliseconds, "ms");
+        watch.Restart();
+        Build();
+        Print("car_parts_warm_ms", watch.Elapsed.TotalMilliseconds, "ms");
+        watch.Restart();
+        _ = (CarFinishes.PaintLayer(), CarFinishes.Dirt(1), CarFinishes.Foam(1), CarFinishes.Rust(2), CarFinishes.Scratch(3));
+        Print("car_finishes_ms", watch.Elapsed.TotalMilliseconds, "ms");
+        Print("wheel_triangles", Triangles(CarParts.Wheel("60005")!), "");
+        Print("street_wheel_triangles", Triangles(CarParts.Wheel("60005", CarDetail.Street)!), "");
+
+        static int Triangles(Node tree) => tree.FindAll<MeshRenderer>().Sum(renderer => renderer.Mesh!.TriangleCount);
     }
 
     static (double Allocated, TimeSpan Step, TimeSpan Gather) MeasureQuietFrames()

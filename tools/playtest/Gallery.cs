@@ -13,7 +13,6 @@ static class Gallery
         try
         {
             CarPreviews.Draw(folder);
-            if (Environment.GetEnvironmentVariable("CARS_ONLY") == "1") return 0;
             foreach (string language in Languages) DrawLanguage(folder, language);
             return 0;
         }

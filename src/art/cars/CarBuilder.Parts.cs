@@ -72,7 +72,7 @@ partial class CarBuilder
                 break;
         }
         if (d.Grille != GrilleShape.Closed || d.Chrome)
-            Trims.Merge(Shape.Ball(.035f, arc).Scale(1, 1, .35f).At(0, d.Sill + h * (d.Grille == GrilleShape.Closed ? .66f : .84f), hl + .01f).Bend(Sculpt).Paint(Trim.Chrome));
+            Trims.Merge(Shape.Ball(.035f, small + 1).Scale(1, 1, .35f).At(0, d.Sill + h * (d.Grille == GrilleShape.Closed ? .66f : .84f), hl + .01f).Bend(Sculpt).Paint(Trim.Chrome));
     }
 
     /// <summary>Chrome slats across a grille opening, standing a little proud of it.</summary>
@@ -83,8 +83,8 @@ partial class CarBuilder
         {
             float share = (i + .5f) / count * 2 - 1;
             var bar = vertical
-                ? Shape.Box(.018f, 2 * halfHeight - .03f, .03f, .008f).At(share * (halfWidth - .03f), d.Sill + t * h, hl - .03f)
-                : Shape.Box(2 * halfWidth - .02f, .016f, .03f, .008f).At(0, d.Sill + t * h + share * (halfHeight - .025f), hl - .03f);
+                ? Piece(.018f, 2 * halfHeight - .03f, .03f, .008f).At(share * (halfWidth - .03f), d.Sill + t * h, hl - .03f)
+                : Piece(2 * halfWidth - .02f, .016f, .03f, .008f).At(0, d.Sill + t * h + share * (halfHeight - .025f), hl - .03f);
             Trims.Merge(bar.Bend(Sculpt).Paint(Trim.Chrome));
         }
     }
@@ -113,10 +113,10 @@ partial class CarBuilder
         foreach (int side in Sides)
         {
             var foot = CabinSculpt(new(side * cw / 2, .3f, cl / 2 - .22f));
-            var mirror = Shape.Box(.2f, .1f, .09f, .04f).At(foot + new Vector3(side * .1f, .02f, 0));
+            var mirror = Piece(.2f, .1f, .09f, .04f).At(foot + new Vector3(side * .1f, .02f, 0));
             Trims.Merge(mirror.Paint(d.Chrome ? Trim.Chrome : Trim.Black));
-            Trims.Merge(Shape.Box(.1f, .03f, .05f, .01f).At(foot + new Vector3(side * .02f, 0, .01f)).Paint(Trim.Black));
-            if (d.Rails) Trims.Merge(Shape.Box(.05f, .05f, cl * .62f, .02f).At(side * (cw / 2 - .2f), d.Height + .02f, (d.Roof.Rear + d.Roof.Front) / 2).Paint(Trim.Black));
+            Trims.Merge(Piece(.1f, .03f, .05f, .01f).At(foot + new Vector3(side * .02f, 0, .01f)).Paint(Trim.Black));
+            if (d.Rails) Trims.Merge(Piece(.05f, .05f, cl * .62f, .02f).At(side * (cw / 2 - .2f), d.Height + .02f, (d.Roof.Rear + d.Roof.Front) / 2).Paint(Trim.Black));
         }
     }
 
@@ -140,9 +140,10 @@ partial class CarBuilder
     void BuildShelf()
     {
         float width = d.Width - .5f, depth = .34f, z = d.Bed ? d.Cabin.Rear + .2f : d.Cabin.Rear + .42f;
-        var shelf = Shape.Box(width, .03f, depth, .012f).At(0, d.Belt + .03f, z);
-        foreach (ref var v in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(shelf.Vertices))
-            v.Uv = ShelfRect.At(new((v.Position.X / width) + .5f, (v.Position.Z - z) / depth + .5f));
+        var box = new AtlasBox(new(0, d.Belt + .03f, z), new(width, .03f, depth));
+        box.Faces[BoxFace.Top] = ShelfRect;
+        var shelf = Shape.Box(box.Size, new Vector3(.012f), float.MaxValue, 1).At(box.Centre);
+        Hidden.Merge(box.Paste(shelf).Paint(Trim.Dark));
         Shelf = shelf;
     }
 
@@ -152,11 +153,11 @@ partial class CarBuilder
         float seatZ = (d.Cabin.Rear + d.Cabin.Front) / 2;
         foreach (int side in Sides)
         {
-            inside.Merge(Shape.Box(.48f, .16f, .5f, .06f).At(side * .36f, d.Belt - .1f, seatZ));
-            inside.Merge(Shape.Box(.46f, .58f, .13f, .06f).Turn(-12, 0, 0).At(side * .36f, d.Belt + .2f, seatZ - .3f));
+            inside.Merge(Piece(.48f, .16f, .5f, .06f).At(side * .36f, d.Belt - .1f, seatZ));
+            inside.Merge(Piece(.46f, .58f, .13f, .06f).Turn(-12, 0, 0).At(side * .36f, d.Belt + .2f, seatZ - .3f));
         }
-        inside.Merge(Shape.Box(d.Width - .4f, .18f, .3f, .06f).At(0, d.Belt + .02f, d.Cabin.Front - .3f));
-        inside.Merge(Shape.Lathe(16, (.17f, 0), (.19f, .02f), (.17f, .04f)).Turn(70, 0, 0).At(-.36f, d.Belt + .16f, d.Cabin.Front - .5f));
+        inside.Merge(Piece(d.Width - .4f, .18f, .3f, .06f).At(0, d.Belt + .02f, d.Cabin.Front - .3f));
+        inside.Merge(Shape.Lathe(small * 8, (.17f, 0), (.19f, .02f), (.17f, .04f)).Turn(70, 0, 0).At(-.36f, d.Belt + .16f, d.Cabin.Front - .5f));
         foreach (ref var v in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(inside.Vertices))
             v.Uv = InsideRect.At(Vector2.Clamp(new((v.Position.Z - seatZ) / d.Width + .5f, (v.Position.Y - d.Belt + .3f) / .9f), Vector2.Zero, Vector2.One));
         Inside = inside;
@@ -167,10 +168,10 @@ partial class CarBuilder
         float doorFront = MathF.Min(d.Cabin.Front - .12f, d.FrontAxle - .54f), doorRear = MathF.Max(d.Cabin.Rear + .1f, d.RearAxle + .54f);
         foreach (var (z, _) in Doors(doorRear, doorFront))
             foreach (int side in Sides)
-                Trims.Merge(Shape.Box(.05f, .035f, .17f, .015f).At(side * hw, d.Belt - .17f, z + .05f).Bend(Sculpt).Paint(d.Chrome ? Trim.Chrome : Trim.Black));
+                Trims.Merge(Piece(.05f, .035f, .17f, .015f).At(side * hw, d.Belt - .17f, z + .05f).Bend(Sculpt).Paint(d.Chrome ? Trim.Chrome : Trim.Black));
         if (d.Chrome)
             foreach (int side in Sides)
-                Trims.Merge(Shape.Box(.03f, .02f, doorFront - doorRear + .1f, .008f).At(side * hw, d.Sill + h * .3f, (doorFront + doorRear) / 2).Bend(Sculpt).Paint(Trim.Chrome));
+                Trims.Merge(Piece(.03f, .02f, doorFront - doorRear + .1f, .008f).At(side * hw, d.Sill + h * .3f, (doorFront + doorRear) / 2).Bend(Sculpt).Paint(Trim.Chrome));
         if (d.Spoiler) AddSpoiler();
         if (!d.Electric) AddExhausts();
         else Outlets.Add(new(0, d.Sill + .1f, -hl + .1f));
@@ -190,11 +191,11 @@ partial class CarBuilder
         var top = Sculpt(new(0, d.Belt, z));
         if (d.Height - d.Belt > .7f || !d.RearEngine && d.Tail >= d.Belt)
         {
-            Trims.Merge(Shape.Box(d.Width - .5f, .035f, .22f, .015f).Turn(-6, 0, 0).At(0, top.Y + .05f, z + .06f).Paint(Trim.Carbon));
+            Trims.Merge(Piece(d.Width - .5f, .035f, .22f, .015f).Turn(-6, 0, 0).At(0, top.Y + .05f, z + .06f).Paint(Trim.Carbon));
             return;
         }
-        Trims.Merge(Shape.Box(d.Width - .2f, .04f, .3f, .018f).Turn(7, 0, 0).At(0, top.Y + .2f, z).Paint(Trim.Carbon));
-        foreach (int side in Sides) Trims.Merge(Shape.Box(.035f, .22f, .12f, .01f).At(side * (hw - .35f), top.Y + .09f, z + .02f).Paint(Trim.Black));
+        Trims.Merge(Piece(d.Width - .2f, .04f, .3f, .018f).Turn(7, 0, 0).At(0, top.Y + .2f, z).Paint(Trim.Carbon));
+        foreach (int side in Sides) Trims.Merge(Piece(.035f, .22f, .12f, .01f).At(side * (hw - .35f), top.Y + .09f, z + .02f).Paint(Trim.Black));
     }
 
     void AddExhausts()
@@ -202,7 +203,7 @@ partial class CarBuilder
         float[] places = d.RearEngine ? [-.12f, .12f] : d.Chrome ? [-(hw - .4f), hw - .4f] : [hw - .42f];
         foreach (float x in places)
         {
-            var tip = Shape.Lathe(14, (.045f, 0), (.048f, .14f), (.04f, .15f), (.035f, .05f)).Turn(-90, 0, 0).At(x, d.Sill + .08f, -hl + .12f);
+            var tip = Shape.Lathe(small * 6, (.045f, 0), (.048f, .14f), (.04f, .15f), (.035f, .05f)).Turn(-90, 0, 0).At(x, d.Sill + .08f, -hl + .12f);
             Trims.Merge(tip.Paint(Trim.Chrome));
             Outlets.Add(new(x, d.Sill + .08f, -hl - .03f));
         }
@@ -211,16 +212,16 @@ partial class CarBuilder
     void AddHiddenInsides()
     {
         var (bayCentre, baySize) = Bay;
-        var filler = Shape.Box(new(d.Width - .3f, h * .86f, d.Length - .45f), new Vector3(.1f), .4f, 1).At(0, d.Sill + h * .47f, 0);
+        var filler = Shape.Box(new(d.Width - .3f, h * .86f, d.Length - .45f), new Vector3(.1f), .5f, small).At(0, d.Sill + h * .47f, 0);
         filler.Cut(p => MathF.Max(Rect(p.X - bayCentre.X, p.Z - bayCentre.Z, baySize.X / 2 + .02f, baySize.Z / 2 + .02f, .02f), bayCentre.Y - p.Y));
         Hidden.Merge(filler.Bend(Sculpt).Paint(Trim.Dark));
-        var tub = Shape.Box(baySize, new Vector3(.05f), .3f, 1).At(bayCentre);
+        var tub = Shape.Box(baySize, new Vector3(.05f), .4f, small).At(bayCentre);
         tub.Cut(p => bayCentre.Y + baySize.Y / 2 - .02f - p.Y);
         Hidden.Merge(tub.Bend(Sculpt).Inverted().Paint(Trim.Bay));
         foreach (float axle in (ReadOnlySpan<float>)[d.FrontAxle, d.RearAxle])
             foreach (int side in Sides)
             {
-                var liner = Shape.Lathe(18, (.43f, 0), (.43f, .34f)).Turn(0, 0, 90).At(side * (hw - .08f) + (side > 0 ? 0 : .34f), CarParts.WheelRadius, axle);
+                var liner = Shape.Lathe(small * 8, (.43f, 0), (.43f, .34f)).Turn(0, 0, 90).At(side * (hw - .08f) + (side > 0 ? 0 : .34f), CarParts.WheelRadius, axle);
                 Hidden.Merge(liner.Inverted().Paint(Trim.Dark));
             }
     }

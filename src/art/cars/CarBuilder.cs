@@ -21,13 +21,13 @@ sealed partial class CarBuilder
 
     readonly CarDesign d;
     readonly float step;
-    readonly int arc;
+    readonly int arc, small;
     readonly float hl, hw, h;
 
     public CarBuilder(CarDesign design, CarDetail detail)
     {
         d = design;
-        (step, arc) = detail == CarDetail.Workshop ? (.05f, 4) : (.2f, 2);
+        (step, arc, small) = detail == CarDetail.Workshop ? (.062f, 4, 2) : (.28f, 2, 0);
         (hl, hw, h) = (d.HalfLength, d.HalfWidth, d.Belt - d.Sill);
         Body = new AtlasBox(new(0, d.Sill + h / 2, 0), new(d.Width, h, d.Length));
         var (cabinWidth, cabinHeight, cabinLength) = CabinSize;
@@ -73,12 +73,13 @@ sealed partial class CarBuilder
 
     /// <summary>The plate that closes the bay under the shut hood; none where there is no engine.</summary>
     public Shape? BayMask => d.Electric ? null
-        : Shape.Box(new(Bay.Size.X, .02f, Bay.Size.Z), new Vector3(.01f), step * 2, 1).At(Bay.Centre + new Vector3(0, Bay.Size.Y / 2 - .06f, 0)).Bend(Sculpt).Paint(Trim.Dark);
+        : Shape.Box(new(Bay.Size.X, .02f, Bay.Size.Z), new Vector3(.01f), step * 3, small).At(Bay.Centre + new Vector3(0, Bay.Size.Y / 2 - .06f, 0)).Bend(Sculpt).Paint(Trim.Dark);
 
     public Shape Build()
     {
         var shell = Shape.Box(Body.Size, new Vector3(d.Round, d.Round * .75f, d.Round * 1.3f), step, arc).At(Body.Centre);
-        Hidden.Merge(Body.Paste(shell).Bend(Sculpt).Paint(Trim.Dark));
+        // The underside is never seen: the dark filler's floor stands in for it.
+        Body.Paste(shell);
         CutShell(shell);
         BuildCabin();
         BuildShelf();
@@ -143,6 +144,9 @@ sealed partial class CarBuilder
     Func<Vector3, float> Face(int end, float x, float t, float w, float tall, float r) =>
         p => MathF.Max(Rect(MathF.Abs(p.X) - x, p.Y - d.Sill - t * h, w, tall, r), hl - .42f - end * p.Z);
 
+    /// <summary>A small rounded box for trim, as coarse as the detail allows.</summary>
+    Shape Piece(float x, float y, float z, float radius) => Shape.Box(new(x, y, z), new Vector3(radius), float.MaxValue, small);
+
     void Inlay(Shape from, Func<Vector3, float> field, (Color, float, float) finish, Shape? into = null) =>
         (into ?? Trims).Merge(from.Cut(field).Bend(Sculpt).Paint(finish));
 
@@ -193,6 +197,6 @@ sealed partial class CarBuilder
         Inlay(Bumper, Face(1, hw - .26f, .3f, .08f, .035f, .03f), Trim.Amber, BumperTrim);
         Framed(Bumper, Face(1, 0, .22f, hw - .42f, .055f, .04f), Trim.Rubber, Trim.Black, .018f, BumperTrim);
         Inlay(Bumper, p => MathF.Max(p.Y - d.Sill - .05f, hl - BumperDepth + .03f - p.Z), Trim.Black, BumperTrim);
-        BumperTrim.Merge(Shape.Box(.42f, .11f, .04f, .015f).At(0, d.Sill + .36f * h, hl).Bend(Sculpt).Paint(Trim.Plate));
+        BumperTrim.Merge(Piece(.42f, .11f, .04f, .015f).At(0, d.Sill + .36f * h, hl).Bend(Sculpt).Paint(Trim.Plate));
     }
 }

@@ -34,9 +34,51 @@ static class CarPreviews
         Sheet(player, folder, "cars-rear", all, RearYaw, Layout.Eight);
         List<Pose> open = [.. types.Where(type => type != "1034000").Take(Layout.Eight.PerShot).Select((type, i) => new Pose(type, Paints[i], $"{type} open", OpenHoods))];
         Sheet(player, folder, "cars-hoods", open, FrontYaw, Layout.Eight);
-        string[] close = (Environment.GetEnvironmentVariable("CAR_CLOSE") ?? "1001000").Split(',');
+        var cars = types.Where(type => type != Snowmobile).ToList();
+        Sheet(player, folder, "cars-refits", [.. Parts.Select((part, i) => RefitPose(cars[i * 7 % cars.Count], part, Paints[i % Paints.Length]))], FrontYaw, Layout.Eight);
+        Sheet(player, folder, "cars-refits-rear", [.. Parts.Where(part => part.StartsWith('2')).Select((part, i) => RefitPose(cars[i * 5 % cars.Count], part, Paints[i % Paints.Length]))], RearYaw, Layout.Eight);
+        Sheet(player, folder, "cars-aces", [.. cars.Select(type => new Pose(type, Color.White, $"{type} ace", car => Skin(car, type, type == "1035000" ? "Mat_Ace_Gold" : "Mat_Ace_Chrome")))], FrontYaw, Layout.Eight);
+        Sheet(player, folder, "cars-ace-skins", [.. OwnSkins.Select(skin => new Pose(skin.Type, Color.White, skin.Name, car => Skin(car, skin.Type, skin.Name)))], FrontYaw, Layout.Eight);
+        string[] close = ["1019000", "1033000"];
         Sheet(player, folder, "cars-close", [.. close.Select((type, i) => new Pose(type, Paints[i % Paints.Length], type))], FrontYaw, Layout.One);
         Sheet(player, folder, "cars-close-rear", [.. close.Select((type, i) => new Pose(type, Paints[i % Paints.Length], type))], RearYaw, Layout.One);
+    }
+
+    const string Snowmobile = "1034000";
+
+    /// <summary>Every hood cover, rear wing, decal and front lip.</summary>
+    static readonly string[] Parts =
+    [
+        .. Enumerable.Range(10001, 6).Select(id => $"{id}"), .. Enumerable.Range(20001, 6).Select(id => $"{id}"),
+        .. Enumerable.Range(40001, 14).Select(id => $"{id}"), .. Enumerable.Range(110001, 5).Select(id => $"{id}"),
+    ];
+
+    static readonly (string Type, string Name)[] OwnSkins =
+    [
+        ("1001000", "Mat_Ace_Chrome"), ("1002000", "Car_1002_P_01"), ("1009000", "Car_1009_Body_D_001"), ("1011000", "Car_1011_P_01"),
+        ("1013000", "Car_1013_Body_D_001"), ("1030000", "Car_1030_Body_D_001"), ("1035000", "Car_1035_001_01"), ("1036000", "Car_1036_P_01"),
+    ];
+
+    static Pose RefitPose(string type, string part, Color paint) => new(type, paint, $"{type} {part}", car =>
+    {
+        if (CarModels.Refit(type, part) is not { } model) return;
+        model.SetParent(car.Tree().First(node => node.Name == "CarBodyRoot"));
+        // The game stamps decals into the paint; here each brush casts its picture as a mark, which shows the same.
+        foreach (var node in model.Tree().ToList())
+            if (node.Get<DecalBrush>() is { Texture: { } picture } brush)
+                new Node("Mark", node).With(new Mark(picture, new(2 * brush.Radius, 2 * brush.Radius, 2)) { Material = { Blend = Blend.Transparent } });
+    });
+
+    /// <summary>Dresses an ace in its skin as the game does: body, hood and bumper, and the glass and the extra model where it has them.</summary>
+    static void Skin(Node car, string type, string name)
+    {
+        foreach (string surface in (ReadOnlySpan<string>)["ModBody", "ModHood", "ModBumper", "ModShelf", "ModInside"])
+            if (car.Tree().FirstOrDefault(node => node.Name == surface)?.Get<MeshRenderer>() is { } renderer && CarModels.AceMaterial(type, name) is { } skin)
+                renderer.Material = skin;
+        string glass = name.Replace("_01", "_01_Glass", StringComparison.Ordinal);
+        if (car.Tree().FirstOrDefault(node => node.Name == "ModWindow")?.Get<MeshRenderer>() is { } window && CarModels.AceMaterial(type, glass) is { } tinted)
+            window.Material = tinted;
+        if (CarModels.AceModel(type, "Car_1001_Body_P_001") is { } extra) extra.SetParent(car.Tree().First(node => node.Name == "CarBodyRoot"));
     }
 
     static void OpenHoods(Node car)

@@ -4,7 +4,7 @@ namespace SecondGear.Playtest;
 /// The parts that every car shares, laid out for the gallery: each sheet is a template of its own with its camera, its light and a
 /// studio floor, drawn over the gallery's stage.
 /// </summary>
-static class PartPreviews
+static partial class PartPreviews
 {
     const float Gap = 1.05f;
 
@@ -23,6 +23,40 @@ static class PartPreviews
         Sheet("Street wheels", Grid(CarParts.WheelIds.Select(id => CarParts.Wheel(id, CarDetail.Street)!), 3, Gap, wheel => wheel.Turned(0, 110, 0)),
             new(0, 2.8f, -6.6f), new(0, 2.8f, 0), 52);
 
+    [Template("Gallery/Parts/Engines")]
+    static Node Engines() => Sheet("Engines", Floor(CarParts.EngineIds.Select(id => CarParts.Engine(id)!), 3, 1.1f, 1.3f, engine => engine.Turned(0, 200, 0)),
+        new(0, 3.6f, -5.2f), new(0, 0, -.2f), 55);
+
+    [Template("Gallery/Parts/Exhausts")]
+    static Node Exhausts() => Sheet("Exhausts",
+        Floor(CarParts.ExhaustIds.Select(id => new Node($"Outlet {id}").At(0, .35f, 0).With(CarParts.Exhaust(id)!)), 2, .8f, .9f, tip => tip.Turned(0, 160, 0)),
+        new(-.3f, 1.4f, -2.6f), new(0, .35f, -.3f), 50);
+
+    /// <summary>The bay with its big engine, both lids up, the old filters lifted out of their seats and the coolant cap off.</summary>
+    [Template("Gallery/Parts/Engine bay open")]
+    static Node BayOpen()
+    {
+        var bay = Bay("70006");
+        bay.Child($"{CarParts.Compartment}/{CarParts.AirChipCover}")!.LocalAngles = new(0, 0, -85);
+        bay.Child($"{CarParts.Compartment}/{CarParts.GlassWaterCover}")!.LocalAngles = new(-85, 0, 0);
+        bay.Child($"{CarParts.Compartment}/{CarParts.AirChipOld}")!.LocalPosition = CarParts.AirChipSeat with { Y = .29f };
+        bay.Child($"{CarParts.Compartment}/{CarParts.AntiFreezeCover}")!.LocalPosition += new Vector3(.12f, .06f, 0);
+        bay.Child($"{CarParts.Compartment}/{CarParts.OilChipOld}")!.LocalPosition += new Vector3(0, .035f, 0);
+        bay.Child(CarParts.Spark)!.Get<Particles>()!.Play();
+        return Sheet("Engine bay open", bay, new(.25f, 1.9f, -1.45f), new(0, .15f, .05f), 52);
+    }
+
+    [Template("Gallery/Parts/Engine bay shut")]
+    static Node BayShut() => Sheet("Engine bay shut", Bay("70000"), new(-.35f, 1.9f, -1.45f), new(0, .15f, .05f), 52);
+
+    // The bay turned so that its nose faces away from the camera, as the workshop sees it over the hood, with an engine in it.
+    static Node Bay(string engine)
+    {
+        var bay = CarParts.EngineBay();
+        bay.Child(CarParts.EnginePath)!.With(CarParts.Engine(engine)!);
+        return bay.Turned(0, 180, 0);
+    }
+
     /// <summary>
     /// A sheet: the content stands on a soft floor before a back wall, a camera looks at it from <paramref name="eye"/>, and a sun
     /// from over the left shoulder lights it.
@@ -38,6 +72,20 @@ static class PartPreviews
             new Node("Studio").With(new MeshRenderer(studio.ToMesh("studio"), Material.Plain)),
             content,
             camera);
+    }
+
+    /// <summary>Items on the floor in rows from the back left, <paramref name="across"/> and <paramref name="deep"/> apart.</summary>
+    static Node Floor(IEnumerable<Node> items, int columns, float across, float deep, Func<Node, Node> pose)
+    {
+        var floor = new Node("Items");
+        var list = items.ToList();
+        int rows = (list.Count + columns - 1) / columns;
+        for (int i = 0; i < list.Count; i++)
+        {
+            int column = i % columns, row = i / columns;
+            floor.With(new Node($"Place {i}").At((column - (columns - 1) / 2f) * across, 0, ((rows - 1) / 2f - row) * deep).With(pose(list[i])));
+        }
+        return floor;
     }
 
     /// <summary>Items in rows from the top left, <paramref name="step"/> apart, each turned as asked and standing on the floor.</summary>

@@ -38,6 +38,7 @@ partial class CarFinishes
                 float freckle = id < kind.Freckles * .85f ? 1 - Pattern.Smooth(.18f + .2f * id, .3f + .2f * id, near) : 0;
                 patch = MathF.Max(patch * (1 - kind.Freckles * .7f), freckle * (1 - Pattern.Smooth(.75f, .95f, reach)));
             }
+            patch *= 1 - Pattern.Smooth(.82f, .97f, p.Length());
             if (patch <= 0) return new(Orange.WithAlpha(0));
             float scale = Pattern.Fbm(uv, 24, 4, seed + 2), pits = Pattern.Cells(uv, 40, seed + 3).Nearest;
             var colour = Color.Lerp(Orange, Bright, Pattern.Smooth(.55f, .8f, scale));

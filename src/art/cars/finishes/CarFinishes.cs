@@ -14,7 +14,7 @@ public static partial class CarFinishes
     public const int LayerSize = 1024;
 
     /// <summary>The side of the dirt and foam textures, which are sampled across a whole layer.</summary>
-    public const int CoverSize = 1024;
+    public const int CoverSize = 512;
 
     /// <summary>The side of a rust or scratch stamp.</summary>
     public const int StampSize = 256;

@@ -29,19 +29,19 @@ partial class CarParts
         ["60003"] = new(HubStyle.Spokes, 6, Silver, Silver, Silver, .035f, 4),
         ["60004"] = new(HubStyle.Spokes, 5, Gunmetal, Machined, Black, .045f, 5),
         ["60005"] = new(HubStyle.Split, 5, Machined, Chrome, Silver, .04f, 5),
-        ["60006"] = new(HubStyle.Lattice, 10, Gold, Chrome, Gold, .05f, 5),
+        ["60006"] = new(HubStyle.Lattice, 8, Gold, Chrome, Gold, .05f, 5),
         ["60007"] = new(HubStyle.Spokes, 7, Black, Black, Red, .05f, 5, Stripe: 0xE0342E),
         ["60008"] = new(HubStyle.Turbine, 14, White, White, Black, .03f, 4),
         ["60009"] = new(HubStyle.Dish, 8, Chrome, Chrome, Chrome, .06f, 5, Stripe: 0xF4F4F0),
         ["60010"] = new(HubStyle.Split, 6, Bronze, Bronze, Black, .05f, 5),
-        ["60011"] = new(HubStyle.Lattice, 12, Chrome, Chrome, Gold, .055f, 5),
+        ["60011"] = new(HubStyle.Lattice, 9, Chrome, Chrome, Gold, .055f, 5),
         ["60012"] = new(HubStyle.Turbine, 12, Black, Gold, Gold, .04f, 5, Stripe: 0xFFB81F),
         ["60013"] = new(HubStyle.Split, 5, Black, Machined, Blue, .06f, 5, Stripe: 0x38C8FF),
     };
 
     const float LipX = .104f, BarrelR = .196f, PadR = .085f, NailR = .058f, BackplateX = -.085f;
 
-    const int WorkshopTexture = 512, StreetTexture = 256;
+    const int WorkshopTexture = 384, StreetTexture = 128;
 
     static Node BuildWheel(string id, HubDesign design, CarDetail detail)
     {
@@ -52,7 +52,7 @@ partial class CarParts
             Shown(Hub, look.Hub.Mesh, look.Hub.Material),
             Shown("Unpainted", look.Unpainted, Material.Plain));
         var nails = new Node(NailGroup);
-        var nailMesh = Once("nail", MakeNail);
+        var nailMesh = Once($"nail {detail}", () => MakeNail(detail == CarDetail.Workshop));
         for (int k = 0; k < design.Nails; k++)
         {
             var (sin, cos) = MathF.SinCos(MathF.Tau * k / design.Nails);
@@ -71,7 +71,7 @@ partial class CarParts
     static WheelLook MakeWheel(string id, HubDesign design, CarDetail detail)
     {
         bool fine = detail == CarDetail.Workshop;
-        int sides = fine ? 48 : 14, size = fine ? WorkshopTexture : StreetTexture;
+        int sides = fine ? 40 : 12, size = fine ? WorkshopTexture : StreetTexture;
         var unpainted = new Shape();
         var tyre = new Atlas(size).Add(TyreCharts(design, sides, unpainted, fine)).Build($"tyre_{id}");
         var hub = new Atlas(size).Add(HubCharts(design, sides, unpainted, fine)).Build($"hub_{id}");
@@ -87,35 +87,39 @@ partial class CarParts
     {
         const float Bottom = 130;
         var rubber = Rubber(design.Worn);
-        unpainted.Merge(Charts.Ring(sides, 0, 360, [(.226f, -.106f), (.27f, -.118f), (.31f, -.12f), (.332f, -.108f), (.34f, -.085f)], rubber)
+        unpainted.Merge(Charts.Ring(sides, 0, 360, [(.226f, -.106f), (.31f, -.12f), (.34f, -.085f)], rubber)
             .Shape.Paint(Color.Hex(design.Worn ? 0x3A3836u : 0x26282Du), .1f));
         (float, float)[] tread = fine
             ? [(.34f, -.085f), (.342f, -.066f), (.343f, -.03f), (.343f, .03f), (.342f, .066f), (.34f, .085f)]
-            : [(.34f, -.085f), (.343f, -.04f), (.343f, .04f), (.34f, .085f)];
+            : [(.34f, -.085f), (.343f, 0), (.34f, .085f)];
         int visible = sides * 260 / 360;
         yield return Charts.Ring(visible, -Bottom, Bottom, tread, Tread(design.Worn), .45f);
         yield return Charts.Ring(sides - visible, Bottom, 360 - Bottom, tread, Tread(design.Worn), .06f);
-        yield return Charts.Ring(sides, 0, 360, [(.34f, .085f), (.332f, .108f), (.31f, .12f), (.27f, .118f), (.226f, .106f)],
-            Sidewall(design));
+        (float, float)[] sidewall = fine ? [(.34f, .085f), (.332f, .108f), (.31f, .12f), (.27f, .118f), (.226f, .106f)] : [(.34f, .085f), (.31f, .12f), (.226f, .106f)];
+        yield return Charts.Ring(sides, 0, 360, sidewall, Sidewall(design));
     }
 
     static IEnumerable<Chart> HubCharts(HubDesign design, int sides, Shape unpainted, bool fine)
     {
         float padX = LipX - design.Dish;
         var face = Surface(design.Face, 1, design.Worn);
+        (float, float)[] lip = fine ? [(.234f, .1f), (.238f, .108f), (.232f, .116f), (.214f, .114f), (.2f, .106f), (BarrelR, .092f)]
+            : [(.236f, .104f), (.228f, .116f), (BarrelR, .094f)];
+        (float, float)[] pad = fine ? [(PadR + .012f, padX - .03f), (PadR + .006f, padX - .004f), (PadR, padX), (.036f, padX)]
+            : [(PadR + .01f, padX - .02f), (PadR, padX), (.036f, padX)];
+        (float, float)[] cap = fine ? [(.037f, padX), (.035f, padX + .01f), (.026f, padX + .017f), (0, padX + .019f)] : [(.037f, padX), (0, padX + .016f)];
         var charts = new List<Chart>
         {
-            Charts.Ring(sides, 0, 360, [(.234f, .1f), (.238f, .108f), (.232f, .116f), (.214f, .114f), (.2f, .106f), (BarrelR, .092f)],
-                Surface(design.Lip, 2, design.Worn)),
+            Charts.Ring(sides, 0, 360, lip, Surface(design.Lip, 2, design.Worn)),
             Charts.Ring(sides, 0, 360, [(BarrelR, .092f), (BarrelR, -.07f)], Surface(design.Face with { Rgb = Shade(design.Face.Rgb, .7f) }, 3, design.Worn), .3f),
-            Charts.Ring(sides, 0, 360, [(PadR + .012f, padX - .03f), (PadR + .006f, padX - .004f), (PadR, padX), (.036f, padX)], face),
-            Charts.Ring(Math.Max(sides / 2, 8), 0, 360, [(.037f, padX), (.035f, padX + .01f), (.026f, padX + .017f), (0, padX + .019f)],
-                CapLook(design)),
+            Charts.Ring(sides, 0, 360, pad, face),
+            Charts.Ring(Math.Max(sides / 2, 6), 0, 360, cap, CapLook(design)),
         };
         charts.AddRange(Face(design, sides, unpainted, fine));
         // The dark well behind the face, so that the gaps between spokes show shade and the brake, never the sky.
         unpainted.Merge(Charts.Ring(sides, 0, 360, [(BarrelR, BackplateX), (PadR, BackplateX)], face).Shape.Paint(0x15171B));
-        foreach (var seat in NailSeats(design, padX)) unpainted.Merge(seat);
+        if (fine)
+            foreach (var seat in NailSeats(design, padX)) unpainted.Merge(seat);
         return charts;
     }
 
@@ -139,7 +143,7 @@ partial class CarParts
                 return [Disc(design, sides, padX, look)];
             default:
                 var charts = new List<Chart>();
-                foreach (var (angle, width, sweep) in Spokes(design))
+                foreach (var (angle, width, sweep) in Spokes(design).Where((_, k) => fine || design.Style != HubStyle.Lattice || k % 2 == 0))
                     charts.AddRange(Spoke(design, angle, width, sweep, padX, look, unpainted, fine));
                 return charts;
         }
@@ -157,7 +161,8 @@ partial class CarParts
         int holes = design.Style == HubStyle.Steel ? 8 : design.Spokes;
         float ring = design.Style switch { HubStyle.Hubcap => .16f, HubStyle.Dish => .118f, _ => .142f };
         float radius = design.Style switch { HubStyle.Hubcap => .022f, HubStyle.Dish => .014f, _ => .019f };
-        var disc = Charts.Ring(sides * 3 / 2, 0, 360, Refined(outline, ring, radius * 1.4f, radius / 2.5f), look);
+        if (sides < 20) return Charts.Ring(sides, 0, 360, outline, look);
+        var disc = Charts.Ring(sides * 3 / 2, 0, 360, Refined(outline, ring, radius * 1.4f, radius / 2f), look);
         float stretch = design.Style == HubStyle.Hubcap ? 2.2f : 1;
         disc.Shape.Cut(p =>
         {
@@ -216,7 +221,9 @@ partial class CarParts
     {
         const float Thickness = .022f, From = PadR - .01f, To = BarrelR + .002f;
         float length = To - From;
-        var bar = Shape.Box(new Vector3(Thickness, length, width), new Vector3(.006f, .004f, MathF.Min(.008f, width * .4f)), fine ? .03f : 99, fine ? 2 : 1);
+        var bar = fine
+            ? Shape.Box(new Vector3(Thickness, length, width), new Vector3(.006f, .004f, MathF.Min(.008f, width * .4f)), .045f, 1)
+            : Shape.Box(new Vector3(Thickness, length, width), new Vector3(.001f), .07f, 0);
         var hidden = new Shape();
         var charts = Charts.Unfold(bar, look, .5f, hidden);
         var pose = Matrix4x4.CreateRotationX(float.DegreesToRadians(angle));
@@ -230,12 +237,14 @@ partial class CarParts
         unpainted.Merge(hidden.Bend(Bend).Transform(pose).Paint(Shade(design.Face.Rgb, .6f)));
     }
 
-    static Mesh MakeNail()
+    static Mesh MakeNail(bool fine)
     {
         // Turned on the y axis, then laid on x: a threaded stud, a washer and a hexagonal head, its top just inside x 0.017.
         var stud = Shape.Lathe(6, (0, -.03f), (.007f, -.03f), (.007f, 0)).Paint(0x8D939B, .6f);
-        var head = Shape.Lathe(6, (.007f, 0), (.0145f, 0), (.0145f, .004f), (.0125f, .004f), (.0125f, .013f), (.0105f, .016f), (0, .016f))
-            .Paint(0xE2E6EC, .95f);
+        var head = (fine
+            ? Shape.Lathe(6, (.007f, 0), (.0145f, 0), (.0145f, .004f), (.0125f, .004f), (.0125f, .013f), (.0105f, .016f), (0, .016f))
+            : Shape.Lathe(6, (.0135f, 0), (.0125f, .015f), (0, .016f))).Paint(0xE2E6EC, .95f);
+        if (!fine) return head.Turn(0, 0, -90).ToMesh("street nail");
         return stud.Merge(head).Turn(0, 0, -90).ToMesh("nail");
     }
 

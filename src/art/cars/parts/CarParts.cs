@@ -44,8 +44,8 @@ public static partial class CarParts
     static readonly ConcurrentDictionary<string, Lazy<object>> Made = new();
 
     /// <summary>What a part is made of, made once by key, on whichever thread asks first.</summary>
-    static T Once<T>(string key, Func<T> make) where T : class =>
-        (T)Made.GetOrAdd(key, _ => new(() => make(), LazyThreadSafetyMode.ExecutionAndPublication)).Value;
+    static T Once<T>(string key, Func<T> make) =>
+        (T)Made.GetOrAdd(key, _ => new(() => make()!, LazyThreadSafetyMode.ExecutionAndPublication)).Value;
 
     static Node Shown(string name, Mesh mesh, Material material) => new Node(name).With(new MeshRenderer(mesh, material));
 }

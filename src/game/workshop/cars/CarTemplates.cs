@@ -11,8 +11,6 @@ public static class CarTemplates
     /// <summary>How far the ride height may go down and up from where the model stands.</summary>
     public const float RideTravel = 0.08f;
 
-    const string OperateRootName = "OperateRoot";
-
     public static string CarPath(string pType) => CarPathPrefix + pType;
 
     public static string RustRigPath(string pType, int pIndex) => $"{CarPathPrefix}{pType}_Rust_{pIndex:D3}";
@@ -66,27 +64,22 @@ public static class CarTemplates
         return new Node().With(bay);
     }
 
-    /// <summary>Wires the bay's handler to the bay's pieces by name; the operable parts become its template.</summary>
+    /// <summary>Wires the bay's handler to the bay's pieces by name; the operable parts come as a template of their own.</summary>
     public static GameOpeEngineHandler WireBay(GameOpeEngineHandler pHandler, Node pBay)
     {
         Node? Piece(string pName) => Named(pBay, pName);
-        pHandler.EngineRoot = Piece("EngineCreateRoot");
-        pHandler.AirChipCover = Piece(nameof(pHandler.AirChipCover));
-        pHandler.AirChipModels = Pair(pBay, nameof(pHandler.AirChipModels));
-        pHandler.OilChipModels = Pair(pBay, nameof(pHandler.OilChipModels));
-        pHandler.GlassWaterCover = Piece(nameof(pHandler.GlassWaterCover));
-        pHandler.AntiFreezeCover = Piece(nameof(pHandler.AntiFreezeCover));
-        pHandler.ElectricProgress = Piece(nameof(pHandler.ElectricProgress));
-        if (Piece(OperateRootName) is { } operate)
-        {
-            operate.SetParent(null);
-            pHandler.OperateRoot = () => operate;
-        }
+        pHandler.EngineRoot = Piece(CarParts.EngineCreateRoot);
+        pHandler.AirChipCover = Piece(CarParts.AirChipCover);
+        pHandler.AirChipModels = [.. new[] { Piece(CarParts.AirChipOld), Piece(CarParts.AirChipNew) }.OfType<Node>()];
+        pHandler.OilChipModels = [.. new[] { Piece(CarParts.OilChipOld), Piece(CarParts.OilChipNew) }.OfType<Node>()];
+        pHandler.GlassWaterCover = Piece(CarParts.GlassWaterCover);
+        pHandler.AntiFreezeCover = Piece(CarParts.AntiFreezeCover);
+        pHandler.ElectricProgress = Piece(CarParts.ElectricProgress);
+        // The handler makes its own copy of the places; the bay's hidden one would only be a second set of the same names.
+        Piece(CarParts.OperateRoot)?.SetParent(null);
+        pHandler.OperateRoot = CarParts.BayOperateRoot;
         return pHandler;
     }
-
-    /// <summary>The old and the new of a pair of pieces: the two children of a node of that name.</summary>
-    static Node[] Pair(Node pBay, string pName) => Named(pBay, pName) is { Children.Count: >= 2 } pair ? [pair[0], pair[1]] : [];
 
     /// <summary>The shared part models: a wheel, an engine or an exhaust.</summary>
     [Template("_Refit/Refit_{id}")]
