@@ -14,7 +14,7 @@ public static class CarIcons
 
     const float SwatchRadius = .5f;
 
-    static readonly IconStudio.Look Car = new(24, -45), Stage = new(16, -38, 30), Front = new(34, -60), Rear = new(24, 50),
+    static readonly IconStudio.Look Car = new(24, -45), Stage = new(14, -38, 44), Front = new(34, -60), Rear = new(24, 50),
         Low = new(10, -62), Side = new(12, -18), Wheel = new(8, -68), Part = new(28, -40), Swatch = new(22, -30);
 
     [Resource("cars/ico_{type}")]

@@ -84,7 +84,9 @@ public sealed class IconStudio : Component
         var ready = pOrder.Stage(stand);
         for (int frame = 0; frame < BuildPatience && !ready(); frame++) yield return Wait.FrameEnd;
         Frame(camera, Focus(stand, pOrder.Focus), pOrder.Look, pOrder.Backdrop ? BackdropMargin : Margin);
-        PhotoBooth.FollowYaw(booth, pOrder.Look.Yaw);
+        // A set brings its own sun.
+        if (pOrder.Backdrop) PhotoBooth.SunOf(booth).Active = false;
+        else PhotoBooth.FollowYaw(booth, pOrder.Look.Yaw);
         var shot = Snapshots.Take(camera, pOrder.Picture, default, Samples);
         yield return Wait.Until(() => shot.IsDone);
         Taken++;
@@ -117,9 +119,18 @@ public sealed class IconStudio : Component
         var bounds = Bounds.Empty;
         foreach (var renderer in pNode?.FindAll<MeshRenderer>() ?? [])
         {
-            if (renderer.Node.Name != PhotoSetName) bounds = bounds.Including(renderer.WorldBounds);
+            if (!IsInSet(renderer.Node)) bounds = bounds.Including(renderer.WorldBounds);
         }
         return bounds;
+    }
+
+    static bool IsInSet(Node pNode)
+    {
+        for (var node = pNode; node != null; node = node.Parent)
+        {
+            if (node.Name == PhotoSetName) return true;
+        }
+        return false;
     }
 
     /// <summary>The name of a set that a model stands in; it is not framed.</summary>
@@ -129,7 +140,7 @@ public sealed class IconStudio : Component
     const float FocusContext = 2.2f;
 
     /// <summary>In front of a set the model fills less of the picture.</summary>
-    const float BackdropMargin = 1.2f;
+    const float BackdropMargin = 1;
 
     readonly record struct Order(Texture Picture, Look Look, Stage Stage, string? Focus, bool Backdrop);
 }

@@ -50,7 +50,9 @@ public static class PhotoBooth
     }
 
     /// <summary>Turns the booth's sun along with a camera that now looks with this yaw.</summary>
-    public static void FollowYaw(Node pBooth, float pYaw) => pBooth.Child(SunName)!.LocalAngles = new(SunPitch, pYaw + SunBeside, 0);
+    public static void FollowYaw(Node pBooth, float pYaw) => SunOf(pBooth).LocalAngles = new(SunPitch, pYaw + SunBeside, 0);
+
+    public static Node SunOf(Node pBooth) => pBooth.Child(SunName)!;
 
     static Node Eye(Framing pFraming, out Camera pCamera)
     {

@@ -4,17 +4,19 @@ public sealed partial class ComCarCreateRT
 {
     public const string TemplatePath = "_Car/ComCarCreateRT";
 
-    const float CarHeight = .75f, Pitch = 14, Yaw = -150, Distance = 9.5f, FieldOfView = 30, Near = .3f, Far = 60;
+    // The camera stays inside the ring of scenery that a backdrop puts round the car.
+    const float CarHeight = .75f, Pitch = 14, Yaw = -150, Distance = 7, FieldOfView = 40, Near = .3f, Far = 60;
     /// <summary>The preview draws its picture before the cameras that show it.</summary>
     const float PictureDepth = -10;
 
-    const float SunPitch = 45, SunYaw = Yaw + 25, MinPitch = 4, MaxPitch = 40;
+    const float MinPitch = 4, MaxPitch = 40;
 
     /// <summary>The blob under a car, nose along +x, before a type's row scales it.</summary>
     static readonly Vector2 ShadowSize = new(5.6f, 2.7f);
 
-    static readonly Color Sunlight = Color.Hex(0xFFEBD0), Sky = Color.Hex(0xBCD2F0), Ground = Color.Hex(0x8A7F70);
+    static readonly Color Sky = Color.Hex(0xBCD2F0);
 
+    /// <summary>The preview is lit by the sun of its backdrop.</summary>
     [Template(TemplatePath)]
     static Node Build(ComCarCreateRT pPreview)
     {
@@ -22,7 +24,6 @@ public sealed partial class ComCarCreateRT
         var shadow = new BlobShadow { Size = ShadowSize };
         pPreview.ChildCamera = new Camera { FieldOfView = FieldOfView, Near = Near, Far = Far, Background = Sky, Depth = PictureDepth };
         var preview = new Node("ComCarCreateRT") { Isolated = true }.With(pPreview).With(
-            new Node("Sun").Turned(SunPitch, SunYaw, 0).With(new Light { Color = Sunlight, SkyColor = Sky, GroundColor = Ground, CastsShadows = false }),
             new Node("CamYaw").At(0, CarHeight, 0).With(orbit, out pPreview.CamYaw).With(
                 new Node("Camera").With(pPreview.ChildCamera)),
             new Node("Shadow").With(shadow).As(out pPreview.ShadowTrans));
