@@ -21,6 +21,7 @@ public sealed class IconStudio : Component
     static IconStudio? m_instance;
 
     readonly Queue<Order> m_orders = [];
+    bool m_busy;
 
     static IconStudio() => App.Stopped += () => m_instance = null;
 
@@ -29,9 +30,6 @@ public sealed class IconStudio : Component
 
     /// <summary>What stands in the booth: it places the model under the stand and says when it is ready to be pictured.</summary>
     public delegate Func<bool> Stage(Node pStand);
-
-    /// <summary>Pictures taken since the game started; a figure for the benchmark.</summary>
-    public static int Taken { get; private set; }
 
     /// <summary>Orders a picture of <paramref name="pWidth"/> x <paramref name="pHeight"/>, handed out now, filled in when taken.</summary>
     /// <remarks>
@@ -50,8 +48,6 @@ public sealed class IconStudio : Component
 
     /// <summary>No picture is ordered or being taken.</summary>
     public static bool IsIdle => m_instance is not { IsGone: false, m_busy: true } && Waiting == 0;
-
-    bool m_busy;
 
     static IconStudio Instance
     {
@@ -89,7 +85,6 @@ public sealed class IconStudio : Component
         else PhotoBooth.FollowYaw(booth, pOrder.Look.Yaw);
         var shot = Snapshots.Take(camera, pOrder.Picture, default, Samples);
         yield return Wait.Until(() => shot.IsDone);
-        Taken++;
         booth.Destroy();
     }
 
