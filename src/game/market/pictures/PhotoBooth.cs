@@ -4,7 +4,7 @@ namespace SecondGear.Game;
 public readonly record struct Framing(Vector3 Target, float Pitch, float Yaw, float Distance, float FieldOfView)
 {
     /// <summary>A car seen from above its front corner, whole, in a square picture.</summary>
-    public static Framing ThreeQuarter => new(new(.3f, .7f, .3f), 24, 180, 10.5f, 30);
+    public static Framing ThreeQuarter => new(new(.3f, .6f, .3f), 24, 180, 9, 30);
 }
 
 /// <summary>
