@@ -37,6 +37,8 @@ static class Gallery
         }
         foreach (string path in Templates.Paths.ToList())
         {
+            // The gallery takes the pictures that a template asks for, as a window would.
+            Snapshots.HostDraws = true;
             if (Stage.Set(path) is { } spawned) Previews.Fill(path, spawned);
             drawn.Add(Keep(player, pictures, $"template {path}"));
         }

@@ -59,6 +59,29 @@ public sealed class IconStudioTests : WorldTest
     }
 
     [Fact]
+    public void PicturesOrderedFromAStudioThatIsSweptAwayAreStillTaken()
+    {
+        Snapshots.HostDraws = true;
+        try
+        {
+            var first = IconStudio.Take("first", 8, 8, new(20, -45), Ball(() => { }));
+            foreach (var root in Engine.World.Roots.ToList()) root.Destroy();
+            var second = IconStudio.Take("second", 8, 8, new(20, -45), Ball(() => { }));
+            for (int frame = 0; frame < 60 && !IconStudio.IsIdle; frame++)
+            {
+                App.Step();
+                DrawAsAHost();
+            }
+
+            Assert.Equal((Pixel.White, Pixel.White), (first.Texture[0, 0], second.Texture[0, 0]));
+        }
+        finally
+        {
+            Snapshots.HostDraws = false;
+        }
+    }
+
+    [Fact]
     public void WithNoHostThatDrawsAPictureStaysBlankAndNothingIsBuilt()
     {
         int placed = 0;

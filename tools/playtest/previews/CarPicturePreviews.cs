@@ -1,23 +1,25 @@
 namespace SecondGear.Playtest;
 
-/// <summary>The stock pictures side by side as sheets, and a car preview as a chat line shows it.</summary>
+/// <summary>
+/// The stock pictures side by side as sheets, and a car preview as a chat line shows it. Each is a template of its own that asks for
+/// its pictures; the gallery draws them before it takes its shot.
+/// </summary>
 static class CarPicturePreviews
 {
     const int Columns = 5;
-    const float Cell = 150, Gap = 4, Top = 60;
+    const float Gap = 4, Top = 60;
 
-    [Preview("car-pictures/cars")]
-    static void Cars(Node pStage)
+    [Template("Gallery/Pictures/Cars")]
+    static Node Cars()
     {
         var data = GameData.Instance;
-        Sheet(pStage, [.. data.AllCarConfigurationDic.Keys.Select(CarIcons.CarIcon), .. data.AllCarKingTypeDic.Values.Select(ace => CarIcons.AceIcon(ace.IconPath))]);
+        return Sheet([.. data.AllCarConfigurationDic.Keys.Select(CarIcons.CarIcon), .. data.AllCarKingTypeDic.Values.Select(ace => CarIcons.AceIcon(ace.IconPath))], pColumns: 6);
     }
 
-    [Preview("car-pictures/parts")]
-    static void Parts(Node pStage)
+    [Template("Gallery/Pictures/Parts")]
+    static Node Parts()
     {
-        var parts = GameData.Instance.PartDataAllDic.Values;
-        Sheet(pStage, [.. parts.Select(part => part.Type switch
+        return Sheet([.. GameData.Instance.PartDataAllDic.Values.Select(part => part.Type switch
         {
             PartType.Cover => CarIcons.Hood(part.Id),
             PartType.Empennage => CarIcons.Tail(part.Id),
@@ -28,34 +30,35 @@ static class CarPicturePreviews
             PartType.Engine => CarIcons.Engine(part.Id),
             PartType.Color => CarIcons.Colour(part.Id),
             _ => null,
-        })]);
+        }).OfType<Sprite>()], pColumns: 8);
     }
 
-    [Preview("car-pictures/stages")]
-    static void Stages(Node pStage) =>
-        Sheet(pStage, [.. GameData.Instance.AllCurGLDOder.Values.Select(stage => stage.CarTypeID).Distinct().Take(Columns * 2).Select(CarIcons.StagePicture)], 2);
+    [Template("Gallery/Pictures/Stages")]
+    static Node Stages()
+    {
+        return Sheet([.. GameData.Instance.AllCurGLDOder.Values.Select(stage => stage.CarTypeID).Distinct().Take(8).Select(CarIcons.StagePicture)], pColumns: 2);
+    }
 
     /// <summary>A live preview on its backdrop, shown as the chat shows its picture.</summary>
-    [Preview("car-pictures/chat")]
-    static void Chat(Node pStage)
+    [Template("Gallery/Pictures/Chat")]
+    static Node Chat()
     {
         var preview = ComCarCreateRT.Create(CarIcons.StockCar(GameData.Instance.AllCarConfigurationDic.Keys.First()), 3, pStatic: false);
-        var canvas = pStage.Child("Canvas")!;
-        new Node("Backing", canvas).Pinned(new(.5f, .5f), Vector2.Zero, new(540, 540)).Showing(null, Palette.Cream);
-        new Node("ChatPicture", canvas).Pinned(new(.5f, .5f), Vector2.Zero, new(512, 512)).With(new Picture { Source = preview.RenderTexture });
+        var sheet = new Node("Chat").Stretched().Showing(null, Palette.Cream);
+        new Node("ChatPicture", sheet).Pinned(new(.5f, .5f), Vector2.Zero, new(512, 512)).With(new Picture { Source = preview.RenderTexture });
+        return sheet;
     }
 
-    /// <summary>Lays the pictures out in rows under the top of the screen; a missing one leaves a gap.</summary>
-    static void Sheet(Node pStage, Sprite?[] pPictures, int pColumns = Columns)
+    /// <summary>The pictures in rows from the top of the screen; a missing one leaves a gap.</summary>
+    static Node Sheet(Sprite?[] pPictures, int pColumns = Columns)
     {
-        Snapshots.HostDraws = true;
-        var canvas = pStage.Child("Canvas")!;
-        float cell = Cell * Columns / pColumns;
-        new Node("Backing", canvas).Stretched().Showing(null, Palette.Cream);
+        var sheet = new Node("Sheet").Stretched().Showing(null, Palette.Cream);
+        float cell = (Screen.Width - Gap) / pColumns - Gap;
         for (int i = 0; i < pPictures.Length; i++)
         {
             var place = new Vector2(Gap + i % pColumns * (cell + Gap), -Top - i / pColumns * (cell + Gap));
-            new Node($"Picture {i}", canvas).Pinned(new(0, 1), place, new(cell, cell)).Showing(pPictures[i]);
+            new Node($"Picture {i}", sheet).Pinned(new(0, 1), place, new(cell, cell)).Showing(pPictures[i]);
         }
+        return sheet;
     }
 }

@@ -18,12 +18,16 @@ public sealed class IconStudio : Component
     /// </summary>
     const float Margin = .9f;
 
+    /// <summary>The orders not yet taken, the one being taken first; they outlive a studio that is destroyed.</summary>
+    static readonly List<Order> Orders = [];
+
     static IconStudio? m_instance;
 
-    readonly Queue<Order> m_orders = [];
-    bool m_busy;
-
-    static IconStudio() => App.Stopped += () => m_instance = null;
+    static IconStudio() => App.Stopped += () =>
+    {
+        m_instance = null;
+        Orders.Clear();
+    };
 
     /// <summary>How a model is looked at: the view's angles and field; the distance follows from the model's size.</summary>
     public readonly record struct Look(float Pitch, float Yaw, float FieldOfView = 24);
@@ -39,15 +43,19 @@ public sealed class IconStudio : Component
     public static Sprite Take(string pName, int pWidth, int pHeight, Look pLook, Stage pStage, string? pFocus = null, bool pBackdrop = false)
     {
         var picture = new Texture(pWidth, pHeight) { Premultiplied = true, Name = pName };
-        if (Snapshots.HostDraws) Instance.m_orders.Enqueue(new(picture, pLook, pStage, pFocus, pBackdrop));
+        if (Snapshots.HostDraws)
+        {
+            Orders.Add(new(picture, pLook, pStage, pFocus, pBackdrop));
+            _ = Instance;
+        }
         return new Sprite(picture) { Name = pName };
     }
 
     /// <summary>The pictures ordered and not yet taken.</summary>
-    public static int Waiting => m_instance?.m_orders.Count ?? 0;
+    public static int Waiting => Orders.Count;
 
     /// <summary>No picture is ordered or being taken.</summary>
-    public static bool IsIdle => m_instance is not { IsGone: false, m_busy: true } && Waiting == 0;
+    public static bool IsIdle => Orders.Count == 0;
 
     static IconStudio Instance
     {
@@ -63,14 +71,21 @@ public sealed class IconStudio : Component
 
     protected override void OnCreate() => Run(Work());
 
+    // A studio swept away with the world hands what is left to a new one, so that no picture ordered is ever forgotten.
+    protected override void OnDestroy()
+    {
+        if (m_instance != this) return;
+        m_instance = null;
+        if (Orders.Count > 0) _ = Instance;
+    }
+
     IEnumerable<Wait> Work()
     {
         while (true)
         {
-            yield return Wait.Until(() => m_orders.Count > 0);
-            m_busy = true;
-            yield return Wait.For(Shoot(m_orders.Dequeue()));
-            m_busy = false;
+            yield return Wait.Until(() => Orders.Count > 0);
+            yield return Wait.For(Shoot(Orders[0]));
+            Orders.RemoveAt(0);
         }
     }
 
