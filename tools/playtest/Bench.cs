@@ -27,12 +27,12 @@ static partial class Bench
         if (MeasureDrawing() is { } draw) Print("draw_ms", draw.TotalMilliseconds / DrawnFrames, "ms");
         Print("tables_load_ms", MeasureTables().TotalMilliseconds, "ms");
         MeasurePictures();
+        MeasureParts();
         var (cold, warm) = MeasureCarTree();
         Print("car_tree_cold_ms", cold.TotalMilliseconds, "ms");
         Print("car_tree_warm_ms", warm.TotalMilliseconds, "ms");
-        MeasureParts();
-        MeasureCars();
         MeasureSpray();
+        MeasureCars();
         if (MeasureTitle() is { } title) Print("title_s", title.TotalSeconds, "s");
         return 0;
     }
