@@ -30,6 +30,7 @@ static partial class Bench
         Print("valuation_open_ms", MeasureValuation().TotalMilliseconds / ValuationOpenings, "ms");
         Print("workshop_rooms_build_ms", MeasureWorkshopRooms().TotalMilliseconds, "ms");
         if (MeasureDrawing(StandInRepairRoom) is { } room) Print("workshop_room_draw_ms", room.TotalMilliseconds / DrawnFrames, "ms");
+        MeasurePictures();
         MeasureParts();
         var (cold, warm) = MeasureCarTree();
         Print("car_tree_cold_ms", cold.TotalMilliseconds, "ms");

@@ -43,6 +43,8 @@ static class Gallery
         {
             foreach (var preview in Previews.Of(path))
             {
+                // The gallery takes the pictures that a template asks for, as a window would.
+                Snapshots.HostDraws = true;
                 if (Stage.Set(path) is { } spawned) preview.Fill(spawned);
                 string name = preview.Variant.Length > 0 ? $"template {path}, {preview.Variant}" : $"template {path}";
                 drawn.Add(Keep(player, pictures, name, preview.Settle));
@@ -88,6 +90,7 @@ static class Gallery
         player.WaitSeconds(settle);
         // Steps gather what they show; a picture taken before any step of a new state shows the last one.
         if (settle <= 0) player.Step();
+        player.Develop();
         string file = player.SaveShot(Path.Join(folder, string.Concat(name.Select(c => char.IsLetterOrDigit(c) ? c : '-')) + ".png"));
         return (name, file);
     }
