@@ -32,7 +32,7 @@ static class Gallery
         using var data = Playground.Temporary();
         using var player = new Player(new PlayOptions { DataFolder = data.Path, Language = language });
         bool Wanted(string name) => name.Contains(only, StringComparison.Ordinal);
-        if (Wanted("scene Main")) DrawStartUp(player, pictures, drawn);
+        DrawStartUp(player, pictures, drawn);
         foreach (string scene in Scenes.Names.Except(StartUpScenes).Where(name => Wanted($"scene {name}")).ToList())
         {
             var load = Scenes.Load(scene);

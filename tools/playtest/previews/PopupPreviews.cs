@@ -7,7 +7,7 @@ static class PopupPreviews
     /// Seconds for the guide to slide in and type a line, and for the level-up popup's banner, badge and panel to come in: its
     /// reward rows, which follow, show car pictures that the game does not render yet.
     /// </summary>
-    const float DialogTyped = 3, LevelUpShown = 2.45f;
+    const float DialogTyped = 3, LevelUpShown = 6;
 
     /// <summary>Floating labels and toasts rise and fade as soon as they show: they are caught early, still whole.</summary>
     const float CaughtRising = .25f;
