@@ -30,6 +30,7 @@ static partial class Bench
         Print("valuation_open_ms", MeasureValuation().TotalMilliseconds / ValuationOpenings, "ms");
         MeasureParts();
         MeasureSpray();
+        MeasureStreet();
         if (MeasureTitle() is var (title, longestStep))
         {
             Print("title_s", title.TotalSeconds, "s");

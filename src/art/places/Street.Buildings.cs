@@ -33,7 +33,6 @@ public static partial class Street
     static Mesh Cached(string name, Func<Shape> build) =>
         Meshes.GetOrAdd(name, _ => new(() => build().ToMesh(name), LazyThreadSafetyMode.ExecutionAndPublication)).Value;
 
-    static Mesh SceneryMesh() => Cached("StreetScenery", Scenery);
 
     static Mesh BuildingMesh(string name) => Cached(name, () => BuildingShape(Enum.Parse<BuildingKind>(name)));
 

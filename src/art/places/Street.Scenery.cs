@@ -16,12 +16,35 @@ public static partial class Street
     static readonly uint[] Walls = [0xA7D3F5, 0xF5B36B, 0xE98BB0, 0xF2D15C, 0x8ED08A, 0x9DB4F0, 0xF08A6A, 0xF5E08A, 0xC3A6F0, 0x7FD6C8];
     static readonly uint[] CarPaints = [0xF0483E, 0x2F7BE0, 0xFFB81F, 0x3FC1B0, 0x4CC552, 0xF5F7FA, 0xA55CF0, 0xF07C6A];
 
-    static Shape Scenery()
+    /// <summary>The side of a square of town whose dressing is one mesh, so that the camera draws only the squares it sees.</summary>
+    const float TileSize = 24;
+
+    static readonly Lazy<Mesh[]> Tiles = new(BuildTiles, LazyThreadSafetyMode.ExecutionAndPublication);
+
+    static Mesh[] SceneryTiles() => Tiles.Value;
+
+    /// <summary>The scenery: the flat base of ground, roads and water in one mesh, and the dressing on it in square tiles.</summary>
+    static Node Scenery()
     {
-        var town = Ground();
-        town.Merge(Lot()).Merge(Plaza()).Merge(Park()).Merge(River()).Merge(Harbour());
-        town.Merge(TownBlocks()).Merge(Trees()).Merge(ParkedCars()).Merge(Fields());
-        return town;
+        var scenery = new Node(SceneryName);
+        foreach (var tile in SceneryTiles()) scenery.With(new Node(tile.Name).With(new MeshRenderer(tile, Material.Plain)));
+        return scenery;
+    }
+
+    static Mesh[] BuildTiles()
+    {
+        var flat = Ground().Merge(River()).Merge(Fields());
+        var dressing = Lot().Merge(Plaza()).Merge(Park()).Merge(Harbour()).Merge(TownBlocks()).Merge(Trees()).Merge(ParkedCars());
+        var tiles = new SortedDictionary<(int, int), List<Vertex>>();
+        var vertices = dressing.Vertices;
+        for (int t = 0; t < vertices.Count; t += 3)
+        {
+            var middle = (vertices[t].Position + vertices[t + 1].Position + vertices[t + 2].Position) / 3;
+            var key = ((int)MathF.Floor(middle.X / TileSize), (int)MathF.Floor(middle.Z / TileSize));
+            if (!tiles.TryGetValue(key, out var tile)) tiles[key] = tile = [];
+            tile.AddRange([vertices[t], vertices[t + 1], vertices[t + 2]]);
+        }
+        return [flat.ToMesh("StreetGround"), .. tiles.Select(tile => new Shape(tile.Value).ToMesh($"StreetTile_{tile.Key.Item1}_{tile.Key.Item2}"))];
     }
 
     // A cheap, fixed shuffle so that the town varies and stays the same from run to run.
@@ -103,7 +126,7 @@ public static partial class Street
     // A painted arrow on the lane: up the west lane into the lot, down the east lane out of it.
     static Shape Arrow(bool down)
     {
-        var arrow = Line(.35f, 1.6f, 0).Merge(Line(.35f, .9f, 0).Turn(0, 40, 0).At(.28f, 0, .55f)).Merge(Line(.35f, .9f, 0).Turn(0, -40, 0).At(-.28f, 0, .55f));
+        var arrow = Line(.35f, 1.6f, 0).Merge(Line(.35f, .9f, 0).Turn(0, -40, 0).At(.29f, 0, .46f)).Merge(Line(.35f, .9f, 0).Turn(0, 40, 0).At(-.29f, 0, .46f));
         return down ? arrow.Turn(0, 180, 0) : arrow;
     }
 
@@ -218,7 +241,7 @@ public static partial class Street
         return blocks;
     }
 
-    // Between the barn and the back street, a row of little shops with striped awnings facing the lot's side of town.
+    // Between the car market and the back street, a row of little shops with striped awnings facing the lot's side of town.
     static Shape Shops()
     {
         var shops = new Shape();
@@ -245,10 +268,10 @@ public static partial class Street
         else
         {
             block.Merge(Shape.Box(width + .3f, .4f, depth + .3f, .14f, 1).At(0, height, 0).Paint(RoofGrey));
-            block.Merge(Block(width * .3f, .5f, depth * .3f, 0xB8C4D6, .1f).At(width * .15f, height + .2f, depth * .1f));
+            block.Merge(Flush(width * .3f, .5f, depth * .3f).At(width * .15f, height + .45f, depth * .1f).Paint(0xB8C4D6));
         }
-        block.Merge(Windows(width, 1.5f, height - .6f, 1.1f, 2).At(0, 0, -depth / 2));
-        block.Merge(Windows(depth, 1.5f, height - .6f, 1.1f, 2).Turn(0, -90, 0).At(width / 2, 0, 0));
+        block.Merge(WindowBands(width, 1.5f, height - .6f).At(0, 0, -depth / 2));
+        block.Merge(WindowBands(depth, 1.5f, height - .6f).Turn(0, -90, 0).At(width / 2, 0, 0));
         return block.Merge(Flush(1, 2, .1f).At(-width / 4, 1, -depth / 2 - .02f).Paint(FrameInk));
     }
 

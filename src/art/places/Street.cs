@@ -93,7 +93,7 @@ public static partial class Street
     public static Node Build()
     {
         var root = new Node(RootName).With(
-            new Node(SceneryName).With(new MeshRenderer(SceneryMesh(), Material.Plain)),
+            Scenery(),
             new Node(SunName).Turned(SunPitch, SunYaw, 0).With(new Light { ShadowReach = ShadowReach, ShadowCenter = ShadowCentre }),
             new Node(GroundName).At(GroundExtent.Center),
             Spaces(),
@@ -108,12 +108,12 @@ public static partial class Street
     /// <summary>Makes the meshes ahead of their first use, off the main thread where the caller likes.</summary>
     public static void WarmUp()
     {
-        _ = SceneryMesh();
+        _ = SceneryTiles();
         foreach (var building in BuildingPlans) _ = BuildingMesh(building.Name);
     }
 
     /// <summary>Triangles of the scenery and the buildings together: everything the widest view can hold.</summary>
-    public static int TriangleCount => SceneryMesh().TriangleCount + BuildingPlans.Sum(building => BuildingMesh(building.Name).TriangleCount);
+    public static int TriangleCount => SceneryTiles().Sum(tile => tile.TriangleCount) + BuildingPlans.Sum(building => BuildingMesh(building.Name).TriangleCount);
 
     const float SunPitch = 52, SunYaw = -40, ShadowReach = 62;
     static readonly Vector3 ShadowCentre = HomeFocus + new Vector3(0, 0, 10);

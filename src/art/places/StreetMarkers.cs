@@ -23,10 +23,10 @@ public static class StreetMarkers
 
     static readonly Lazy<Mesh> FrameMesh = new(() => Frame().ToMesh("sell port frame"));
     static readonly Lazy<Mesh> ArrowMesh = new(() => Chevron().ToMesh("sell port arrow"));
-    static readonly Lazy<Mesh> LockMesh = new(() => Padlock(1).ToMesh("sell port lock"));
+    static readonly Lazy<Mesh> LockMesh = new(() => Padlock(1.5f).ToMesh("sell port lock"));
     static readonly Lazy<Mesh> ChainMesh = new(() => ChainAndPosts().ToMesh("sell port chain"));
     static readonly Lazy<Mesh> SpaceMesh = new(() => SpacePlate().ToMesh("car space"));
-    static readonly Lazy<Mesh> SmallLockMesh = new(() => Padlock(.6f).ToMesh("car space lock"));
+    static readonly Lazy<Mesh> SmallLockMesh = new(() => Padlock(.9f).ToMesh("car space lock"));
 
     /// <summary>
     /// The free-space effect: a glowing gold frame round the car's place that pops up and breathes, and two green arrows that bob
@@ -53,10 +53,10 @@ public static class StreetMarkers
     [Template(SellPortLockPath)]
     public static Node SellPortLock()
     {
-        var sway = new Clip(IdleClip, looping: true).Key("Lock", Channel.AngleX, (0, -6), (1.1f, 6), (2.2f, -6));
+        var sway = new Clip(IdleClip, looping: true).Key("Lock", Channel.AngleX, (0, -4), (1.1f, 4), (2.2f, -4));
         return new Node(SellPortLockPath).With(
             new Node("Chain").With(new MeshRenderer(ChainMesh.Value, Material.Plain)),
-            new Node("Lock").At(0, 1.05f, 0).With(new MeshRenderer(LockMesh.Value, Material.Plain))).With(new ClipPlayer(sway) { FirstClip = IdleClip });
+            new Node("Lock").With(new MeshRenderer(LockMesh.Value, Material.Plain))).With(new ClipPlayer(sway) { FirstClip = IdleClip });
     }
 
     /// <summary>The car-space marker: a plate with a white frame under the car's place, and its lock child, hidden until asked for.</summary>
@@ -125,7 +125,7 @@ public static class StreetMarkers
         for (int i = 0; i <= links; i++)
         {
             float t = (float)i / links, z = float.Lerp(-reach, reach, t), y = top - .15f - .5f * 4 * t * (1 - t);
-            chain.Merge(Shape.Lathe(6, (.07f, -.03f), (.1f, 0), (.07f, .03f), (.05f, 0), (.07f, -.03f)).Scale(1, 1, 1.5f).Turn(i % 2 == 0 ? 0 : 90, 0, 90).At(0, y, z).Paint(0x8C94A4, gloss: .7f));
+            chain.Merge(Shape.Lathe(6, (.1f, -.04f), (.14f, 0), (.1f, .04f), (.07f, 0), (.1f, -.04f)).Scale(1, 1, 1.5f).Turn(i % 2 == 0 ? 0 : 90, 0, 90).At(0, y, z).Paint(0x5D6678, gloss: .7f));
         }
         return chain;
     }

@@ -89,6 +89,17 @@ static class StreetPieces
         return windows;
     }
 
+    /// <summary>
+    /// Ribbon windows, one band a floor, on a wall whose face lies at the origin looking towards -z: far blocks read as well with a
+    /// sixth of the triangles.
+    /// </summary>
+    public static Shape WindowBands(float width, float bottom, float top, float band = 1.1f, float floor = 2.2f, uint rgb = Glass)
+    {
+        var bands = new Shape();
+        for (float y = bottom; y + band <= top; y += floor) bands.Merge(Flush(width - 1.2f, band, .1f).At(0, y + band / 2, -.03f).Paint(rgb, gloss: .9f));
+        return bands;
+    }
+
     /// <summary>A small pennant hanging from the origin, as bunting and flag lines carry them.</summary>
     public static Shape Pennant(uint rgb, float size = .45f) =>
         Shape.Lathe(3, (0, -size), (size * .45f, 0), (0, 0)).Scale(1, 1, .12f).Paint(rgb, gloss: .3f);
@@ -168,9 +179,9 @@ static class StreetPieces
         for (int i = 0; i < 6; i++)
         {
             var (sin, cos) = MathF.SinCos(MathF.Tau * i / 6);
-            bed.Merge(Shape.Ball(.28f, 1).At(sin * radius * .62f, .4f, cos * radius * .62f).Paint(i % 2 == 0 ? flowers : 0xFFF8EC, gloss: .2f));
+            bed.Merge(Shape.Lathe(5, (.3f, 0), (.26f, .18f), (0, .24f)).At(sin * radius * .62f, .3f, cos * radius * .62f).Paint(i % 2 == 0 ? flowers : 0xFFF8EC, gloss: .2f));
         }
-        return bed.Merge(Shape.Ball(.4f, 1).At(0, .45f, 0).Paint(0x55B04A, gloss: .15f));
+        return bed.Merge(Shape.Lathe(6, (.45f, 0), (.35f, .35f), (0, .45f)).At(0, .3f, 0).Paint(0x55B04A, gloss: .15f));
     }
 
     /// <summary>A board on two posts, its face towards -z, with a coloured band across it.</summary>

@@ -82,8 +82,6 @@ public static class Yards
     static Shape DustyLot()
     {
         var lot = Shape.Box(120, .4f, 120, .1f, 1).At(0, -.2f, 20).Paint(Sand);
-        for (int i = 0; i < 9; i++)
-            lot.Merge(Shape.Lathe(8, (1.6f + i % 3, 0), (1.6f + i % 3, .01f), (0, .01f)).Scale(1.4f, 1, 1).Paint(0xDDBF85).At(-14 + i * 4.3f, 0, -6 + i * 7 % 19));
         foreach (float x in (ReadOnlySpan<float>)[-3.45f, -.55f, 2.35f, 5.25f]) lot.Merge(Line(.14f, 5.6f, 0, 0xFFFBF0).At(x, 0, -.4f));
         for (float x = -13; x <= 15; x += 2)
             lot.Merge(Post(.09f, 1.6f, 0xB5753F, .1f).At(x, 0, 6.5f));
@@ -117,10 +115,15 @@ public static class Yards
         var hall = Slab(west, east, front, back, .06f, 0x8E9AAE, .5f);
         hall.Merge(Shape.Box(120, .2f, 120, .05f, 1).At(0, -.1f, 0).Paint(0x6B7384));
         foreach (float x in (ReadOnlySpan<float>)[-3.45f, -.55f, 2.35f, 5.25f]) hall.Merge(Line(.16f, 5.6f, .06f, Gold).At(x, 0, -.4f));
-        foreach (float x in CarXs) hall.Merge(Shape.Lathe(14, (2.6f, 0), (2.6f, .015f), (0, .015f)).Scale(.9f, 1, 1.35f).Paint(0xC8D2E2, gloss: .8f, glow: .2f).At(x + .1f, .06f, -.5f));
+        foreach (float x in CarXs)
+        {
+            hall.Merge(Shape.Box(2.6f, .04f, 5.2f, .02f, 1).At(x, .08f, -.5f).Paint(Gold, gloss: .5f));
+            hall.Merge(Shape.Box(2.4f, .05f, 5, .02f, 1).At(x, .09f, -.5f).Paint(0xD6DEEA, gloss: .8f, glow: .15f));
+        }
         hall.Merge(Slab(-1.5f, 4.5f, 1.8f, back, .075f, 0xC0392F, .2f));
         hall.Merge(Block(east - west, height, .6f, 0xEADFCB).At(1, 0, back + .3f));
         foreach (float x in (ReadOnlySpan<float>)[west - .3f, east + .3f]) hall.Merge(Block(.6f, height, back - front, 0xEADFCB).At(x, 0, (back + front) / 2));
+        hall.Merge(Flush(east - west, 1.4f, .1f).At(1, .75f, back - .02f).Paint(0x56617A)).Merge(Flush(east - west, .18f, .1f).At(1, 1.5f, back - .03f).Paint(Gold, gloss: .4f));
         hall.Merge(Windows(back - front - 2, 5, 7.6f, 1.6f, 2.6f, 0xBFE4FF).Turn(0, 90, 0).At(west + .01f, 0, (back + front) / 2));
         hall.Merge(Windows(back - front - 2, 5, 7.6f, 1.6f, 2.6f, 0xBFE4FF).Turn(0, -90, 0).At(east - .01f, 0, (back + front) / 2));
         hall.Merge(Shape.Box(9, 4, .3f, .15f, 1).At(1, 4.6f, back - .1f).Paint(Ink, gloss: .6f));
@@ -173,12 +176,13 @@ public static class Yards
         for (float z = -15; z < 8; z += 2) court.Merge(Line(31, .04f, .05f, 0xD2D9E3).At(1.5f, 0, z));
         foreach (float x in CarXs)
         {
-            court.Merge(Shape.Lathe(16, (2.45f, 0), (2.45f, .12f), (0, .12f)).Scale(.82f, 1, 1.2f).Paint(0x3C4A66, gloss: .5f).At(x, .05f, -.5f));
-            court.Merge(Shape.Lathe(16, (2.5f, .02f), (2.5f, .13f), (2.38f, .13f), (2.38f, .02f)).Scale(.82f, 1, 1.2f).Paint(Blue, glow: .4f).At(x, .05f, -.5f));
+            court.Merge(Shape.Lathe(28, (2.45f, 0), (2.45f, .12f), (0, .12f)).Scale(.55f, 1, 1.08f).Paint(0x3C4A66, gloss: .5f).At(x, .05f, -.5f));
+            court.Merge(Shape.Lathe(28, (2.5f, .02f), (2.5f, .13f), (2.38f, .13f), (2.38f, .02f)).Scale(.55f, 1, 1.08f).Paint(Blue, glow: .4f).At(x, .05f, -.5f));
         }
         court.Merge(Block(26, 7.5f, 8, Cream, .3f).At(1.5f, 0, 13));
         court.Merge(Shape.Box(26.6f, .6f, 8.6f, .2f, 1).At(1.5f, 7.6f, 13).Paint(0xF4F7FB));
         court.Merge(Flush(24, 5, .1f).At(1.5f, 3.05f, 8.98f).Paint(0x5AA8E6, gloss: 1));
+        for (int i = 0; i < 7; i++) court.Merge(Flush(.5f + i % 2 * .4f, 4.4f, .04f).Turn(0, 0, -28).At(-9 + i * 3.6f, 3.05f, 8.92f).Paint(0x8CC8F5, gloss: 1));
         for (int i = 0; i <= 8; i++) court.Merge(Flush(.18f, 5.2f, .14f).At(-10.5f + i * 3, 3.05f, 8.94f).Paint(Cream));
         court.Merge(Flush(24.2f, .2f, .14f).At(1.5f, 3.2f, 8.93f).Paint(Cream));
         court.Merge(Flush(20, 1.1f, .12f).At(1.5f, 6.65f, 8.92f).Paint(Blue, gloss: .4f));

@@ -45,15 +45,15 @@ static class StreetPreviews
     [Template(Folder + "Sell space markers")]
     static Node Markers()
     {
-        var camera = new Node("Camera").At(-3.2f, 4.2f, -5.4f).With(new Camera { Depth = PreviewDepth, FieldOfView = 50, Background = Color.Hex(0x8FD0F5), Near = .1f });
-        camera.Face(new(0, .4f, 0));
+        var camera = new Node("Camera").At(3.5f, 8.5f, -9.5f).With(new Camera { Depth = PreviewDepth, FieldOfView = 50, Background = Color.Hex(0x8FD0F5), Near = .1f });
+        camera.Face(new(0, .4f, .2f));
         var floor = Shape.Box(30, .2f, 30, .05f, 1).At(0, -.1f, 0).Paint(0x7C869B);
         return new Node("Markers").With(
             new Node("Floor").With(new MeshRenderer(floor.ToMesh("floor"), Material.Plain)),
-            new Node("Free").At(-2.2f, 0, 2.2f).With(Templates.Draft(StreetMarkers.SellPortAnimPath)),
-            new Node("Locked").At(2.2f, 0, 2.2f).Turned(0, 90, 0).With(Templates.Draft(StreetMarkers.SellPortLockPath)),
-            new Node("Car space").At(-2.2f, 0, -1.6f).With(StreetMarkers.CarSpace()),
-            new Node("Car space locked").At(2.2f, 0, -1.6f).With(Unlocked(StreetMarkers.CarSpace())),
+            new Node("Free").At(-.5f, 0, 5.4f).With(Templates.Draft(StreetMarkers.SellPortAnimPath)),
+            new Node("Locked").At(0, 0, 1.8f).With(Templates.Draft(StreetMarkers.SellPortLockPath)),
+            new Node("Car space").At(-.5f, 0, -1.6f).With(StreetMarkers.CarSpace()),
+            new Node("Car space locked").At(-.5f, 0, -5).With(Unlocked(StreetMarkers.CarSpace())),
             new Node("Sun").Turned(50, 30, 0).With(new Light { ShadowReach = 8 }),
             camera);
     }
