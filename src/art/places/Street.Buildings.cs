@@ -16,7 +16,7 @@ public static partial class Street
         Name = "StreetHighlight",
         Blend = Blend.Additive,
         Unlit = true,
-        Color = new Color(.34f, .27f, .12f, 1),
+        Color = new Color(.42f, .33f, .14f, 1),
     };
 
     /// <summary>The show room's glass front: clear enough to show the cars inside.</summary>

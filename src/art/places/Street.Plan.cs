@@ -63,6 +63,18 @@ public static partial class Street
         return [Entry, new(WestLane, DriveHeight, WestboundLane), new(WestLane, DriveHeight, Aisle), new(stop.X, DriveHeight, Aisle), stop];
     }
 
+    /// <summary>
+    /// The way a sold car leaves space i for exit e (0 west, 1 east): out along the aisle, down the east lane and away along the road.
+    /// </summary>
+    public static IReadOnlyList<Vector3> DriveOutRoute(int space, int exit)
+    {
+        var (stop, end) = (SpaceStop(space), Exits[exit]);
+        return [stop, new(stop.X, DriveHeight, Aisle), new(EastLane, DriveHeight, Aisle), new(EastLane, DriveHeight, end.Z), end];
+    }
+
+    /// <summary>The number of exits of path group 20.</summary>
+    public static int ExitCount => Exits.Length;
+
     /// <summary>The seconds a car takes to drive in to space i: the length of its way at the street's speed.</summary>
     public static float DriveInSeconds(int space)
     {

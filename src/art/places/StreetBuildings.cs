@@ -63,10 +63,10 @@ static class StreetBuildings
         for (int i = 0; i <= 4; i++)
             room.Merge(Flush(.16f, height - .3f, .14f).At(-width / 2 + .4f + i * (width - .8f) / 4, height / 2 + .1f, -depth / 2 + .05f).Paint(Ink, gloss: .5f));
         room.Merge(Flush(width - .4f, .18f, .14f).At(0, height - .1f, -depth / 2 + .05f).Paint(Ink, gloss: .5f));
-        foreach (var (x, yaw, paint) in (ReadOnlySpan<(float, float, uint)>)[(-2.9f, -150, Gold), (2.9f, -30, Purple)])
+        foreach (var (x, yaw, paint) in (ReadOnlySpan<(float, float, uint)>)[(-3.1f, -160, Gold), (3.1f, -20, Purple)])
         {
-            room.Merge(Shape.Lathe(12, (2.3f, 0), (2.3f, .2f), (0, .2f)).Paint(0xDCE3EC, gloss: .6f).At(x, Floor + .06f, .4f));
-            room.Merge(Car(paint).Turn(0, yaw, 0).At(x, Floor + .26f, .4f));
+            room.Merge(Shape.Lathe(12, (2.3f, 0), (2.3f, .2f), (0, .2f)).Paint(0xDCE3EC, gloss: .6f).At(x, Floor + .06f, -1.5f));
+            room.Merge(Car(paint).Turn(0, yaw, 0).At(x, Floor + .26f, -1.5f));
         }
         foreach (float x in (ReadOnlySpan<float>)[-width / 2 - .6f, width / 2 - 1])
             room.Merge(Shape.Lathe(8, (.5f, 0), (.55f, .7f), (0, .7f)).Paint(Cream, gloss: .3f).Merge(Shape.Ball(.55f, 1).At(0, 1, 0).Paint(Leaves, gloss: .15f)).At(x, Floor, -depth / 2 - .8f));

@@ -41,8 +41,14 @@ public sealed class StreetArtTests
             Assert.True(Vector3.Distance(place, stop) < 1e-3f, $"space {i}: the stop lies off the car's place");
             Assert.True(Vector3.Dot(lastLeg, space.Right) > .999f, $"space {i}: the car enters across its length");
             Assert.InRange(Street.DriveInSeconds(i), 3, 12);
+            var routes = Enumerable.Range(0, Street.ExitCount).Select(exit => Street.DriveOutRoute(i, exit)).Append(route);
+            foreach (var leg in routes.SelectMany(way => way.Zip(way.Skip(1))))
+                for (float t = 0; t <= 1; t += .05f) Assert.True(Drivable(Vector3.Lerp(leg.First, leg.Second, t)), $"space {i}: a drive leaves the road between {leg.First} and {leg.Second}");
         }
     }
+
+    static bool Drivable(Vector3 point) =>
+        Street.DrivableArea.Any(area => point.X >= area.West - 1e-3f && point.X <= area.East + 1e-3f && point.Z >= area.South - 1e-3f && point.Z <= area.North + 1e-3f);
 
     [Fact]
     public void SpaceZeroLiesWellInsideTheHomeViewClearOfTheHudAndTheDialog()

@@ -27,6 +27,16 @@ static class StreetPreviews
     [Template(Folder + "Tutorial near, size 22")]
     static Node TutorialNear() => StreetView("Tutorial near", Street.TutorialNearSize, Street.HomeFocus, full: true);
 
+    /// <summary>The show room as a press lights it: the highlight laid over its materials.</summary>
+    [Template(Folder + "Tutorial near, show room pressed")]
+    static Node Pressed()
+    {
+        var view = StreetView("Show room pressed", Street.TutorialNearSize, Street.HomeFocus, full: true);
+        var renderer = view.Child($"{Street.RootName}/{Street.BuildingsName}/{Street.BuildingName(Street.BuildingKind.ShowRoom)}")!.Get<MeshRenderer>()!;
+        renderer.Materials = [.. renderer.Materials, Street.Highlight];
+        return view;
+    }
+
     [Template(Folder + "Tutorial, size 32")]
     static Node Tutorial() => StreetView("Tutorial", Street.TutorialWideSize, Street.HomeFocus, full: true);
 
@@ -68,6 +78,7 @@ static class StreetPreviews
     [Preview(Folder + "Home, full")]
     [Preview(Folder + "Tutorial near, size 22")]
     [Preview(Folder + "Tutorial, size 32")]
+    [Preview(Folder + "Tutorial near, show room pressed")]
     [Preview(Folder + "Widest, size 42, north-west limit")]
     [Preview(Folder + "Widest, size 42, south-east limit")]
     [Preview(Folder + "Zoomed in, size 14, south-west limit")]
