@@ -263,7 +263,7 @@ public static partial class Street
         {
             float rise = MathF.Min(width, 7) * .3f, slope = float.RadiansToDegrees(MathF.Atan(rise / (width / 2))), span = MathF.Sqrt(rise * rise + width * width / 4) + .4f;
             foreach (int side in (ReadOnlySpan<int>)[-1, 1])
-                block.Merge(Shape.Box(span, .25f, depth + .5f, .1f, 1).Turn(0, 0, side * slope).At(side * width / 4, height + rise / 2, 0).Paint(0xE2574C, gloss: .2f));
+                block.Merge(Shape.Box(span, .25f, depth + .5f, .1f, 1).Turn(0, 0, -side * slope).At(side * width / 4, height + rise / 2, 0).Paint(0xE2574C, gloss: .2f));
         }
         else
         {

@@ -43,7 +43,7 @@ static class StreetBuildings
             stage.Merge(Shape.Ball(.28f, 1).Scale(1, .8f, 1).At(x, Floor + 5.3f, -1.9f).Paint(0xFFF4D6, glow: .9f));
         }
         stage.Merge(Bunting(new(-4.1f, Floor + 5, -1.9f), new(4.1f, Floor + 5, -1.9f), Festive));
-        for (int i = 0; i < 4; i++) stage.Merge(Chair(Festive[i]).At(-3 + i * 1.6f, Floor, -3.4f));
+        for (int i = 0; i < 4; i++) stage.Merge(Chair(Festive[i]).Turn(0, 180, 0).At(-3 + i * 1.6f, Floor, -3.4f));
         return stage;
     }
 
@@ -86,7 +86,7 @@ static class StreetBuildings
         var barn = Slab(-width / 2 - .6f, width / 2 + .6f, -depth / 2 - 1.6f, depth / 2 + .6f, Floor, 0xD8C9A8).Merge(walls);
         float slope = float.RadiansToDegrees(MathF.Atan(pitch)), half = MathF.Sqrt(1 + pitch * pitch) * width / 2 + .5f;
         foreach (int side in (ReadOnlySpan<int>)[-1, 1])
-            barn.Merge(Shape.Box(half, .3f, depth + .8f, .12f, 1).Turn(0, 0, side * slope).At(side * width / 4, (eaves + ridge) / 2 + .25f, 0).Paint(BarnRoof, gloss: .2f));
+            barn.Merge(Shape.Box(half, .3f, depth + .8f, .12f, 1).Turn(0, 0, -side * slope).At(side * width / 4, (eaves + ridge) / 2 + .25f, 0).Paint(BarnRoof, gloss: .2f));
         var front = -depth / 2 - .04f;
         barn.Merge(Flush(4.4f, 3.8f, .08f).At(0, 1.9f + Floor, front).Paint(Cream));
         barn.Merge(Flush(4, 3.5f, .1f).At(0, 1.85f + Floor, front - .02f).Paint(BarnDoor));
@@ -156,13 +156,13 @@ static class StreetBuildings
             for (int i = 0; i < 8; i++)
                 shop.Merge(Flush(.3f, .06f, .42f).At(east + .5f, Floor + .01f, z - 1.47f + i * .42f).Paint(i % 2 == 0 ? Gold : Ink));
         }
-        shop.Merge(Car(0xF0483E).Turn(0, 0, 0).At(2.4f, Floor + .9f, 2.1f));
-        shop.Merge(Flush(.1f, .12f, 3).At(4.6f, Floor + .84f, 2.1f).Paint(Gold));
+        shop.Merge(Block(.7f, 1.1f, 1.1f, Red, .06f, .4f).At(east + .8f, Floor, .1f));
+        for (int i = 0; i < 3; i++) shop.Merge(Flush(.04f, .22f, .9f).At(east + 1.16f, Floor + .25f + i * .3f, .1f).Paint(Color.Hex(Red).Shade(.75f)));
         shop.Merge(Windows(width - 1, 1.4f, 3.6f, 1.2f, 2).At(0, 0, -depth / 2 - .01f));
         shop.Merge(Board(3.4f, 1.3f, .1f, Red, Cream).Turn(0, -90, 0).At(east + .25f, height + .25f, 0));
         shop.Merge(Spanner().Turn(0, -90, 0).At(east + .42f, height + .9f, 0));
-        foreach (var (x, z, count) in (ReadOnlySpan<(float, float, int)>)[(7.2f, -4.2f, 4), (7.9f, -3.3f, 3), (7.2f, 4.3f, 5)])
-            shop.Merge(Tyres(count).At(x - width / 2 - .6f, Floor, z));
+        foreach (var (x, z, count) in (ReadOnlySpan<(float, float, int)>)[(6.5f, -4, 4), (7.4f, -3.6f, 3), (6.6f, 4.1f, 5)])
+            shop.Merge(Tyres(count).At(x, Floor, z));
         shop.Merge(Drum(Red).At(6.2f, Floor, -4.4f)).Merge(Drum(Gold).At(6.9f, Floor, 3.5f)).Merge(Drum(Blue).At(6.4f, Floor, 3.2f));
         return shop;
     }

@@ -201,8 +201,11 @@ public static class Yards
             court.Merge(Block(5.6f, height, 6, Walls[seed % Walls.Length], .3f).At(x, 0, 30 + seed % 3 * 2));
             court.Merge(Windows(5.6f, 2, height - 1, 1.2f, 2.2f).At(x, 0, 30 + seed % 3 * 2 - 3));
         }
-        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-20, 14), (-18, 22), (22, 14), (21, 21), (-24, 4), (25, 2), (-9, 22), (12, 22)])
-            court.Merge(Tree(4.5f).At(x, 0, z));
+        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-20, 14), (-18, 22), (22, 14), (21, 21), (-24, 4), (25, 2), (-9, 22), (12, 22),
+            (-17, -4), (-19.5f, 2), (-16.5f, 8), (-18, -12), (20, -3), (22, 6), (19.5f, -11)])
+            court.Merge(Tree(4.2f).At(x, 0, z));
+        foreach (float x in (ReadOnlySpan<float>)[-15, 18]) court.Merge(Hedge(23, 1.1f).Turn(0, 90, 0).At(x, 0, -4));
+        court.Merge(Slab(-40, 40, 17, 23, .04f, Tarmac, .1f)).Merge(Car(0xF0483E).At(-6, .04f, 19)).Merge(Car(0x2F7BE0).Turn(0, 180, 0).At(9, .04f, 21));
         return court;
     }
 

@@ -16,6 +16,9 @@ static class StreetPreviews
 
     const int Locked = 5;
 
+    /// <summary>Near enough to read each building's dressing.</summary>
+    const float CloseUp = 13;
+
     static readonly uint[] Paints = [0xF0483E, 0x3FC1B0, 0xFFB81F];
 
     [Template(Folder + "Home, empty")]
@@ -52,6 +55,15 @@ static class StreetPreviews
     [Template(Folder + "Zoomed in, size 14, north-east limit")]
     static Node NearNorthEast() => AtLimit("Near north-east", 14, west: false, north: true);
 
+    [Template(Folder + "Close up, stage and show room")]
+    static Node StageAndShowRoom() => StreetView("Stage and show room", CloseUp, new(3, 0, 25), full: true);
+
+    [Template(Folder + "Close up, barn, workshop and fireworks plot")]
+    static Node BarnAndWorkshop() => StreetView("Barn and workshop", CloseUp, new(-15, 0, 14), full: true);
+
+    [Template(Folder + "Close up, car market")]
+    static Node CarMarket() => StreetView("Car market", CloseUp, new(18, 0, 11), full: true);
+
     [Template(Folder + "Sell space markers")]
     static Node Markers()
     {
@@ -84,23 +96,44 @@ static class StreetPreviews
     [Preview(Folder + "Zoomed in, size 14, south-west limit")]
     [Preview(Folder + "Zoomed in, size 14, north-east limit")]
     [Preview(Folder + "Sell space markers")]
-    [Preview("_CarMarket/CarMarket_01")]
-    [Preview("_CarMarket/CarMarket_02")]
-    [Preview("_CarMarket/CarMarket_03")]
+    [Preview(Folder + "Close up, stage and show room")]
+    [Preview(Folder + "Close up, barn, workshop and fireworks plot")]
+    [Preview(Folder + "Close up, car market")]
     static void OwnLight(Node spawned)
     {
         // The stage's sun would light the place in place of its own.
         if (spawned.Parent?.Child("Sun") is { } stageSun) stageSun.Active = false;
-        if (spawned.Name.StartsWith("CarMarket_", StringComparison.Ordinal)) DressYard(spawned);
     }
 
-    // The buy scene's camera with the middle car chosen, and three stand-in cars on the yard's places.
-    static void DressYard(Node yard)
+    /// <summary>The buy scene's views: the overview, the middle car chosen, and the left and right cars with the camera dragged.</summary>
+    static readonly Dictionary<string, (Vector3 At, Vector3 Angles)> YardViews = new()
     {
+        ["overview"] = (new(2.587f, 1.8f, -6.4f), new(15.2f, -18, 0)),
+        ["middle car"] = (Yards.CameraPosition, new(Yards.CameraPitch, Yards.CameraYaw, 0)),
+        ["left car, dragged left"] = (Yards.CameraPosition - new Vector3(3, 0, 0), new(Yards.CameraPitch, Yards.CameraYaw - 30, 0)),
+        ["right car, dragged right"] = (Yards.CameraPosition + new Vector3(3, 0, 0), new(Yards.CameraPitch, Yards.CameraYaw + 30, 0)),
+    };
+
+    [Preview("_CarMarket/CarMarket_01", Variant = "overview")]
+    [Preview("_CarMarket/CarMarket_01", Variant = "middle car")]
+    [Preview("_CarMarket/CarMarket_01", Variant = "left car, dragged left")]
+    [Preview("_CarMarket/CarMarket_01", Variant = "right car, dragged right")]
+    [Preview("_CarMarket/CarMarket_02", Variant = "overview")]
+    [Preview("_CarMarket/CarMarket_02", Variant = "middle car")]
+    [Preview("_CarMarket/CarMarket_02", Variant = "left car, dragged left")]
+    [Preview("_CarMarket/CarMarket_02", Variant = "right car, dragged right")]
+    [Preview("_CarMarket/CarMarket_03", Variant = "overview")]
+    [Preview("_CarMarket/CarMarket_03", Variant = "middle car")]
+    [Preview("_CarMarket/CarMarket_03", Variant = "left car, dragged left")]
+    [Preview("_CarMarket/CarMarket_03", Variant = "right car, dragged right")]
+    static void DressYard(Node yard, string pView)
+    {
+        OwnLight(yard);
+        var (at, angles) = YardViews[pView];
         int index = int.Parse(yard.Name["CarMarket_".Length..], System.Globalization.CultureInfo.InvariantCulture);
         for (int i = 0; i < Yards.CarXs.Length; i++)
             yard.With(new Node($"Car {i}").At(Yards.CarXs[i], 0, 0).Turned(0, 90, 0).With(StandInCar(Paints[i])).Spawn(yard));
-        new Node("Camera").At(Yards.CameraPosition).Turned(Yards.CameraPitch, Yards.CameraYaw, 0)
+        new Node("Camera").At(at).Turned(angles.X, angles.Y, angles.Z)
             .With(new Camera { Depth = PreviewDepth, FieldOfView = 60, Background = Yards.Sky(index), Near = .1f }).Spawn(yard);
     }
 
