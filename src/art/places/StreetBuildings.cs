@@ -116,7 +116,9 @@ static class StreetBuildings
         {
             float x = -4.1f + i * 3;
             yard.Merge(Car(cars[i], van: i == 2).Turn(0, 90, 0).At(x, Floor + .02f, -1.2f));
-            yard.Merge(Flush(.9f, .5f, .05f).Turn(-30, 0, 0).At(x, 1.55f + Floor, -2.4f).Paint(tags[i], gloss: .5f));
+            yard.Merge(Shape.Box(1.3f, .7f, .08f, .04f, 1).At(x, Floor + 1.95f + (i == 2 ? .1f : 0), -.6f).Paint(tags[i], gloss: .5f));
+            yard.Merge(Flush(1, .26f, .04f).At(x, Floor + 1.95f + (i == 2 ? .1f : 0), -.66f).Paint(Cream));
+            yard.Merge(Post(.03f, .4f, Ink).At(x, Floor + 1.25f + (i == 2 ? .1f : 0), -.6f));
         }
         yard.Merge(Block(5, 3, 4.4f, Cream, .12f).At(3, Floor, 5.4f));
         yard.Merge(Shape.Box(5.6f, .35f, 5, .12f, 1).At(3, Floor + 3.1f, 5.4f).Paint(Gold, gloss: .3f));
