@@ -4,11 +4,12 @@ namespace SecondGear.Art;
 
 /// <summary>
 /// The small models of the sell spaces and of the market's car spaces: the glowing frame with bobbing arrows that pops up on a free
-/// sell space, the padlock and chain across a locked one, and the floor marker under a car on offer with its lock.
+/// sell space, the padlock and chain across a locked one, the gold coins of a sold one, and the floor marker under a car on offer
+/// with its lock.
 /// </summary>
 public static class StreetMarkers
 {
-    public const string SellPortAnimPath = "SellPortAnim", SellPortLockPath = "SellPortLock";
+    public const string SellPortAnimPath = "SellPortAnim", SellPortLockPath = "SellPortLock", MoneyPath = "SellCarMoneyItem";
 
     /// <summary>The name of the car-space marker's lock child.</summary>
     public const string UnLockName = "UnLock";
@@ -25,6 +26,8 @@ public static class StreetMarkers
     static readonly Lazy<Mesh> ArrowMesh = new(() => Chevron().ToMesh("sell port arrow"));
     static readonly Lazy<Mesh> LockMesh = new(() => Padlock(1.5f).ToMesh("sell port lock"));
     static readonly Lazy<Mesh> ChainMesh = new(() => ChainAndPosts().ToMesh("sell port chain"));
+    static readonly Lazy<Mesh> CoinPileMesh = new(() => CoinPile().ToMesh("sold coins"));
+    static readonly Lazy<Mesh> BigCoinMesh = new(() => Coin(.55f, .12f).Turn(90, 0, 0).ToMesh("sold coin"));
     static readonly Lazy<Mesh> SpaceMesh = new(() => SpacePlate().ToMesh("car space"));
     static readonly Lazy<Mesh> SmallLockMesh = new(() => Padlock(.9f).ToMesh("car space lock"));
 
@@ -57,6 +60,36 @@ public static class StreetMarkers
         return new Node(SellPortLockPath).With(
             new Node("Chain").With(new MeshRenderer(ChainMesh.Value, Material.Plain)),
             new Node("Lock").With(new MeshRenderer(LockMesh.Value, Material.Plain))).With(new ClipPlayer(sway) { FirstClip = IdleClip });
+    }
+
+    /// <summary>The money of a sold space: a pile of gold coins on its place, and a big coin that pops up, spins and bobs over it.</summary>
+    [Template(MoneyPath)]
+    public static Node SellCarMoneyItem()
+    {
+        var pop = new Clip(PopClip).Key("", Channel.ScaleAll, (0, 0), (.18f, 1.15f), (.3f, 1));
+        var idle = new Clip(IdleClip, looping: true)
+            .Key("Coin", Channel.AngleY, (0, 0), (.8f, 180), (1.6f, 360))
+            .Key("Coin", Channel.Y, (0, 1.7f), (.8f, 2), (1.6f, 1.7f));
+        return new Node(MoneyPath).With(
+            new Node("Pile").At(CarMiddle, 0, 0).With(new MeshRenderer(CoinPileMesh.Value, Material.Plain)),
+            new Node("Coin").At(CarMiddle, 1.7f, 0).With(new MeshRenderer(BigCoinMesh.Value, Material.Plain))).With(Popping(pop, idle));
+    }
+
+    // A gold coin lying flat, its rim a shade darker and a raised middle.
+    static Shape Coin(float radius, float thickness)
+    {
+        var coin = Shape.Lathe(14, (radius, 0), (radius, thickness), (0, thickness)).Paint(0xE89B12, gloss: .8f);
+        return coin.Merge(Shape.Lathe(14, (radius * .72f, thickness), (radius * .62f, thickness + .02f), (0, thickness + .02f)).Paint(Gold, gloss: .9f, glow: .2f));
+    }
+
+    // Three short stacks of coins and a few lying about.
+    static Shape CoinPile()
+    {
+        var pile = new Shape();
+        foreach (var (x, z, count) in (ReadOnlySpan<(float, float, int)>)[(-.3f, -.2f, 4), (.25f, .15f, 3), (-.1f, .45f, 2)])
+            for (int i = 0; i < count; i++) pile.Merge(Coin(.22f, .06f).At(x + i * .015f, i * .065f, z));
+        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(.5f, -.4f), (-.6f, .3f), (.3f, .6f)]) pile.Merge(Coin(.22f, .06f).Turn(0, 0, 12).At(x, .03f, z));
+        return pile;
     }
 
     /// <summary>The car-space marker: a plate with a white frame under the car's place, and its lock child, hidden until asked for.</summary>

@@ -67,15 +67,16 @@ static class StreetPreviews
     [Template(Folder + "Sell space markers")]
     static Node Markers()
     {
-        var camera = new Node("Camera").At(3.5f, 8.5f, -9.5f).With(new Camera { Depth = PreviewDepth, FieldOfView = 50, Background = Color.Hex(0x8FD0F5), Near = .1f });
+        var camera = new Node("Camera").At(4.5f, 11, -13).With(new Camera { Depth = PreviewDepth, FieldOfView = 50, Background = Color.Hex(0x8FD0F5), Near = .1f });
         camera.Face(new(0, .4f, .2f));
         var floor = Shape.Box(30, .2f, 30, .05f, 1).At(0, -.1f, 0).Paint(0x7C869B);
         return new Node("Markers").With(
             new Node("Floor").With(new MeshRenderer(floor.ToMesh("floor"), Material.Plain)),
-            new Node("Free").At(-.5f, 0, 5.4f).With(Templates.Draft(StreetMarkers.SellPortAnimPath)),
-            new Node("Locked").At(0, 0, 1.8f).With(Templates.Draft(StreetMarkers.SellPortLockPath)),
-            new Node("Car space").At(-.5f, 0, -1.6f).With(StreetMarkers.CarSpace()),
-            new Node("Car space locked").At(-.5f, 0, -5).With(Unlocked(StreetMarkers.CarSpace())),
+            new Node("Free").At(-.5f, 0, 6.6f).With(Templates.Draft(StreetMarkers.SellPortAnimPath)),
+            new Node("Sold").At(-.5f, 0, 3.4f).With(Templates.Draft(StreetMarkers.MoneyPath)),
+            new Node("Locked").At(0, 0, .6f).With(Templates.Draft(StreetMarkers.SellPortLockPath)),
+            new Node("Car space").At(-.5f, 0, -2.6f).With(StreetMarkers.CarSpace()),
+            new Node("Car space locked").At(-.5f, 0, -6).With(Unlocked(StreetMarkers.CarSpace())),
             new Node("Sun").Turned(50, 30, 0).With(new Light { ShadowReach = 8 }),
             camera);
     }
