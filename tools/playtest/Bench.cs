@@ -37,6 +37,7 @@ static partial class Bench
         Print("car_tree_warm_ms", warm.TotalMilliseconds, "ms");
         MeasureSpray();
         MeasureCars();
+        MeasureStreet();
         if (MeasureTitle() is var (title, longestStep))
         {
             Print("title_s", title.TotalSeconds, "s");
