@@ -6,7 +6,7 @@ namespace SecondGear.Playtest;
 /// Measures the engine on the first scene, left alone: what a quiet frame allocates, and how long its parts take; and how long a
 /// player waits, from the start of the program, for the title screen.
 /// </summary>
-static class Bench
+static partial class Bench
 {
     /// <summary>The hidden option with which the bench asks itself, in a new process, to start the game and say when the title shows.</summary>
     public const string TitleOption = "--title";
@@ -26,7 +26,11 @@ static class Bench
         Print("gather_ms", gather.TotalMilliseconds / MeasuredFrames, "ms");
         if (MeasureDrawing() is { } draw) Print("draw_ms", draw.TotalMilliseconds / DrawnFrames, "ms");
         Print("tables_load_ms", MeasureTables().TotalMilliseconds, "ms");
+        var (cold, warm) = MeasureCarTree();
+        Print("car_tree_cold_ms", cold.TotalMilliseconds, "ms");
+        Print("car_tree_warm_ms", warm.TotalMilliseconds, "ms");
         MeasureParts();
+        MeasureCars();
         if (MeasureTitle() is { } title) Print("title_s", title.TotalSeconds, "s");
         return 0;
     }
@@ -77,6 +81,18 @@ static class Bench
     }
 
     /// <summary>The time to read every design sheet, once the files are in the system's cache and the loaders are compiled.</summary>
+    /// <summary>The first tree of a workshop car, which makes its meshes and textures, and the next one, which shares them.</summary>
+    static (TimeSpan Cold, TimeSpan Warm) MeasureCarTree()
+    {
+        const string type = "1019000";
+        var clock = Stopwatch.StartNew();
+        CarModels.Build(type);
+        var cold = clock.Elapsed;
+        clock.Restart();
+        CarModels.Build(type);
+        return (cold, clock.Elapsed);
+    }
+
     static TimeSpan MeasureTables()
     {
         static void Load() => new GameData(Resources.Text, pCountsStart: false).LoadAllTables();

@@ -12,6 +12,7 @@ static class Gallery
     {
         try
         {
+            CarPreviews.Draw(folder);
             foreach (string language in Languages) DrawLanguage(folder, language);
             return 0;
         }
