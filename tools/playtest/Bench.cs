@@ -31,6 +31,7 @@ static partial class Bench
         Print("car_tree_warm_ms", warm.TotalMilliseconds, "ms");
         MeasureParts();
         MeasureCars();
+        MeasureSpray();
         if (MeasureTitle() is { } title) Print("title_s", title.TotalSeconds, "s");
         return 0;
     }

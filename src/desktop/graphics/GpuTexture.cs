@@ -7,6 +7,7 @@ namespace SecondGear.Desktop;
 sealed unsafe class GpuTexture : IDisposable
 {
     readonly GL gl;
+    readonly List<PixelRect> changes = [];
     bool mipmaps, repeats;
 
     public GpuTexture(GL gl, Texture texture)
@@ -30,8 +31,8 @@ sealed unsafe class GpuTexture : IDisposable
     public void Bind(Texture texture)
     {
         gl.BindTexture(TextureTarget.Texture2D, Handle);
-        var changed = texture.TakeChanges();
-        if (!changed.IsEmpty) Send(texture, changed);
+        texture.TakeChanges(changes);
+        if (changes.Count > 0) Send(texture, changes);
         if (mipmaps != texture.Mipmaps || repeats != texture.Repeats)
         {
             (mipmaps, repeats) = (texture.Mipmaps, texture.Repeats);
@@ -52,15 +53,18 @@ sealed unsafe class GpuTexture : IDisposable
 
     public void Dispose() => gl.DeleteTexture(Handle);
 
-    void Send(Texture texture, PixelRect region)
+    void Send(Texture texture, List<PixelRect> regions)
     {
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, texture.Width);
-        gl.PixelStore(PixelStoreParameter.UnpackSkipPixels, region.X);
-        gl.PixelStore(PixelStoreParameter.UnpackSkipRows, region.Y);
         fixed (Pixel* pixels = texture.Pixels)
         {
-            gl.TexSubImage2D(TextureTarget.Texture2D, 0, region.X, region.Y, (uint)region.Width, (uint)region.Height, PixelFormat.Rgba,
-                PixelType.UnsignedByte, pixels);
+            foreach (var region in regions)
+            {
+                gl.PixelStore(PixelStoreParameter.UnpackSkipPixels, region.X);
+                gl.PixelStore(PixelStoreParameter.UnpackSkipRows, region.Y);
+                gl.TexSubImage2D(TextureTarget.Texture2D, 0, region.X, region.Y, (uint)region.Width, (uint)region.Height, PixelFormat.Rgba,
+                    PixelType.UnsignedByte, pixels);
+            }
         }
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
         gl.PixelStore(PixelStoreParameter.UnpackSkipPixels, 0);

@@ -6,8 +6,13 @@ namespace SecondGear.Engine;
 /// </summary>
 public partial class Texture
 {
+    // Beyond this many separate regions in one frame, the texture is sent as the one rectangle around them all.
+    const int MostRegions = 32;
+
     Pixel[]? pixels;
     PixelRect changed;
+    List<PixelRect>? regions;
+    bool merged;
 
     /// <summary>A fully transparent texture.</summary>
     public Texture(int width, int height)
@@ -70,19 +75,37 @@ public partial class Texture
 
     public void MarkChanged() => MarkChanged(new(0, 0, Width, Height));
 
-    /// <summary>Only what is marked is sent to the renderer again.</summary>
+    /// <summary>Only what is marked is sent to the renderer again, region by region.</summary>
     public void MarkChanged(PixelRect region)
     {
-        changed = changed.Union(region.Intersect(new(0, 0, Width, Height)));
+        region = region.Intersect(new(0, 0, Width, Height));
+        changed = changed.Union(region);
         Version++;
+        if (region.IsEmpty || merged) return;
+        regions ??= [];
+        if (regions.Count == MostRegions || region == new PixelRect(0, 0, Width, Height)) merged = true;
+        else regions.Add(region);
     }
 
-    /// <summary>For the renderer: the region marked since it last asked.</summary>
+    /// <summary>For the renderer: the rectangle around all that was marked since it last asked.</summary>
     public PixelRect TakeChanges()
     {
         var region = changed;
-        changed = default;
+        (changed, merged) = (default, false);
+        regions?.Clear();
         return region;
+    }
+
+    /// <summary>For the renderer: the regions marked since it last asked, or the one rectangle around them when there were many.</summary>
+    public void TakeChanges(List<PixelRect> into)
+    {
+        into.Clear();
+        if (!changed.IsEmpty)
+        {
+            if (merged || regions is null) into.Add(changed);
+            else into.AddRange(regions);
+        }
+        TakeChanges();
     }
 
     public void Fill(Pixel pixel)

@@ -6,23 +6,96 @@ namespace SecondGear.Engine;
 /// </summary>
 public sealed class PaintLayer
 {
-    internal PaintLayer() { }
+    readonly List<PaintCounter> counters = [], followers = [];
+    readonly List<(int Texel, Pixel Before)> preview = [];
 
-    public PaintSurface Surface => throw new NotImplementedException();
-    public int Slot => throw new NotImplementedException();
-    public string Property => throw new NotImplementedException();
-    public int Group => throw new NotImplementedException();
-    public PaintLayerKind Kind => throw new NotImplementedException();
+    internal PaintLayer(PaintSurface surface, int slot, string property, int group, PaintLayerKind kind, Texture texture)
+    {
+        (Surface, Slot, Property, Group, Kind, Texture) = (surface, slot, property, group, kind, texture);
+        Changed = new(texture.Width, texture.Height);
+    }
+
+    public PaintSurface Surface { get; }
+    public int Slot { get; }
+    public string Property { get; }
+    public int Group { get; }
+    public PaintLayerKind Kind { get; }
 
     /// <summary>The texture that the material shows; it changes in place.</summary>
-    public Texture Texture => throw new NotImplementedException();
+    public Texture Texture { get; }
 
     /// <summary>Rises with every stamp or replace that changed a texel.</summary>
-    public int Version => throw new NotImplementedException();
+    public int Version { get; private set; }
+
+    /// <summary>The counters that follow this layer's stamps texel by texel.</summary>
+    internal List<PaintCounter> Counters => counters;
+
+    /// <summary>Room for the counters that follow the stamp under way, so that stamping allocates nothing.</summary>
+    internal List<PaintCounter> Followers => followers;
+
+    /// <summary>What the stamp under way has changed, to be marked for upload.</summary>
+    internal ChangedTiles Changed { get; }
+
+    /// <summary>The texels that the last preview covered, with what they held before it.</summary>
+    internal List<(int Texel, Pixel Before)> Preview => preview;
 
     /// <summary>Overwrites every texel with the source (sampled at the texel's UV, so any size fits) times the tint, alpha included.</summary>
-    public void Replace(Texture source, Color tint) => throw new NotImplementedException();
+    public void Replace(Texture source, Color tint)
+    {
+        DropPreview();
+        var pixels = Texture.Pixels;
+        bool plain = tint == Color.White;
+        if (source.Width == Texture.Width && source.Height == Texture.Height && !source.Premultiplied && plain)
+        {
+            var from = source.Pixels;
+            if (Kind != PaintLayerKind.Mask) Array.Copy(from, pixels, pixels.Length);
+            else for (int texel = 0; texel < pixels.Length; texel++) pixels[texel] = TexelBlend.Keep(Kind, from[texel]);
+        }
+        else
+        {
+            for (int texel = 0; texel < pixels.Length; texel++)
+            {
+                var pixel = TexelBlend.ReadAt(source, Texture, texel);
+                pixels[texel] = TexelBlend.Keep(Kind, plain ? pixel : TexelBlend.Tinted(pixel, tint));
+            }
+        }
+        Texture.MarkChanged();
+        Version++;
+    }
 
     /// <summary>An independent texture of the layer as it stands, for reading or for showing elsewhere.</summary>
-    public Texture ReadableCopy() => throw new NotImplementedException();
+    public Texture ReadableCopy()
+    {
+        var copy = Texture.Copy();
+        copy.Name = $"{Texture.Name} copy";
+        foreach (var (texel, before) in preview) copy.Pixels[texel] = before;
+        return copy;
+    }
+
+    /// <summary>Puts back what the last preview covered.</summary>
+    internal void DropPreview()
+    {
+        if (preview.Count == 0) return;
+        var pixels = Texture.Pixels;
+        foreach (var (texel, before) in preview)
+        {
+            pixels[texel] = before;
+            Changed.Mark(texel % Texture.Width, texel / Texture.Width);
+        }
+        preview.Clear();
+        Commit(preview: true);
+    }
+
+    /// <summary>
+    /// Marks what a stamp changed, whose writes the counters followed texel by texel, so they stay exact. A preview is hidden from
+    /// them and from <see cref="Version"/>.
+    /// </summary>
+    internal void Commit(bool preview)
+    {
+        int before = Texture.Version;
+        Changed.Hand(Texture);
+        if (Texture.Version == before) return;
+        if (!preview) Version++;
+        foreach (var counter in counters) counter.Advance(before, Texture.Version);
+    }
 }

@@ -55,6 +55,9 @@ public sealed class View
 /// <summary>One part of a mesh, drawn with one material at one pose.</summary>
 public readonly record struct DrawItem(Mesh Mesh, int Part, Material Material, Matrix4x4 World, MeshRenderer? Renderer, float Distance)
 {
+    /// <summary>0 for a part's own material; later passes over the same part, such as a paint layer, are drawn after it.</summary>
+    public int Pass { get; init; }
+
     /// <summary>Shape weights to apply before drawing, when the renderer has any.</summary>
     public float[]? BlendWeights => Renderer is { BlendWeights.Length: > 0 } renderer ? renderer.BlendWeights : null;
 }

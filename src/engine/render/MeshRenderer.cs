@@ -1,8 +1,9 @@
 namespace SecondGear.Engine;
 
 /// <summary>
-/// Shows a mesh at its node. Each of the mesh's parts is drawn with the material of the same index (the last one serves the rest),
-/// and then every overlay material is drawn over the whole mesh.
+/// Shows a mesh at its node. Each of the mesh's parts is drawn with the material of the same index (the last one serves the rest);
+/// materials beyond the parts are further passes over the last part, as a paint layer lies over a body; then every overlay material
+/// is drawn over the whole mesh.
 /// </summary>
 public class MeshRenderer : Component
 {

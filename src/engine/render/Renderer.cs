@@ -5,11 +5,13 @@ public static class Renderer
 {
     static readonly Frame Current = new();
     static readonly List<IDrawSource> Sources = [];
-    static readonly Comparison<DrawItem> NearFirst = (a, b) => a.Distance.CompareTo(b.Distance);
+
+    // Passes of one renderer stand at the same distance: the later pass is drawn over the earlier.
+    static readonly Comparison<DrawItem> NearFirst = (a, b) => a.Distance != b.Distance ? a.Distance.CompareTo(b.Distance) : a.Pass.CompareTo(b.Pass);
     static readonly Comparison<DrawItem> FarFirst = (a, b) =>
-        (a.Renderer?.SortOrder ?? 0) != (b.Renderer?.SortOrder ?? 0)
-            ? (a.Renderer?.SortOrder ?? 0).CompareTo(b.Renderer?.SortOrder ?? 0)
-            : b.Distance.CompareTo(a.Distance);
+        (a.Renderer?.SortOrder ?? 0) != (b.Renderer?.SortOrder ?? 0) ? (a.Renderer?.SortOrder ?? 0).CompareTo(b.Renderer?.SortOrder ?? 0)
+        : a.Distance != b.Distance ? b.Distance.CompareTo(a.Distance)
+        : a.Pass.CompareTo(b.Pass);
 
     static Renderer() => App.Stopped += Sources.Clear;
 
@@ -64,9 +66,13 @@ public static class Renderer
         float distance = Vector3.Distance(view.Eye, renderer.WorldBounds.Center);
         var parts = mesh.Parts;
         for (int part = 0; part < parts.Count; part++) AddItem(view, new(mesh, part, renderer.MaterialFor(part), world, renderer, distance));
-        foreach (var overlay in renderer.Overlays)
+        var materials = renderer.Materials;
+        int pass = 1, last = parts.Count - 1;
+        for (int extra = parts.Count; extra < materials.Length; extra++) AddItem(view, new(mesh, last, materials[extra], world, renderer, distance) { Pass = pass++ });
+        var overlays = renderer.Overlays;
+        for (int i = 0; i < overlays.Count; i++, pass++)
         {
-            for (int part = 0; part < parts.Count; part++) AddItem(view, new(mesh, part, overlay, world, renderer, distance));
+            for (int part = 0; part < parts.Count; part++) AddItem(view, new(mesh, part, overlays[i], world, renderer, distance) { Pass = pass });
         }
     }
 

@@ -1,0 +1,77 @@
+namespace SecondGear.Engine;
+
+/// <summary>How paint meets a texel, by what the layer holds: colours, bump directions, or one channel of coverage.</summary>
+static class TexelBlend
+{
+    // Shares of paint are counted in 256ths, so that mixing a texel takes a few integer steps.
+    const int Whole = 256;
+
+    /// <summary>
+    /// Mixes paint into a texel with a weight from 0 to 1. Laid over, the paint's alpha shapes it, as a sticker's does; replacing, it
+    /// takes the texel towards the paint, alpha included, as a look painted back one patch at a time.
+    /// </summary>
+    public static Pixel Mix(PaintLayerKind kind, bool replacing, Pixel under, Pixel paint, float weight)
+    {
+        float part = replacing ? weight : weight * paint.A / 255f;
+        int share = (int)(part * Whole + .5f);
+        if (share <= 0) return under;
+        switch (kind)
+        {
+            case PaintLayerKind.Mask:
+                byte level = Toward(under.R, paint.R, share);
+                return new(level, level, level);
+            case PaintLayerKind.Normal:
+                var direction = Vector3.Lerp(Direction(under), Direction(paint), part);
+                var (r, g, b) = Encode(direction.LengthSquared() > 1e-12f ? Vector3.Normalize(direction) : Vector3.UnitZ);
+                return new(r, g, b, replacing ? Toward(under.A, paint.A, share) : under.A);
+            default:
+                return replacing
+                    ? new(Toward(under.R, paint.R, share), Toward(under.G, paint.G, share), Toward(under.B, paint.B, share), Toward(under.A, paint.A, share))
+                    : Over(under, paint.Color, part);
+        }
+    }
+
+    /// <summary>A colour as a layer of this kind keeps it: a mask keeps the red channel alone.</summary>
+    public static Pixel Keep(PaintLayerKind kind, Pixel pixel) => kind == PaintLayerKind.Mask ? new(pixel.R, pixel.R, pixel.R) : pixel;
+
+    /// <summary>A texture's straight colour at a UV.</summary>
+    public static Pixel Read(Texture source, Vector2 uv) => Straight(source, source.Sample(uv));
+
+    /// <summary>A texture's straight colour at a texel's centre of a layer; read directly when the texture is of the layer's size.</summary>
+    public static Pixel ReadAt(Texture source, Texture layer, int texel)
+    {
+        if (source.Width != layer.Width || source.Height != layer.Height)
+            return Read(source, new((texel % layer.Width + .5f) / layer.Width, (texel / layer.Width + .5f) / layer.Height));
+        var pixel = source.Pixels[texel];
+        return source.Premultiplied ? Straight(source, pixel.Color) : pixel;
+    }
+
+    /// <summary>A pixel under a tint.</summary>
+    public static Pixel Tinted(Pixel pixel, Color tint) => pixel.Color * tint;
+
+    /// <summary>What a layer of this kind holds where nothing has been painted: white, or a flat bump.</summary>
+    public static Pixel Blank(PaintLayerKind kind) => kind == PaintLayerKind.Normal ? new(128, 128, 255) : Pixel.White;
+
+    static Pixel Straight(Texture source, Color color) =>
+        source.Premultiplied && color.A > 0 ? new Color(color.R / color.A, color.G / color.A, color.B / color.A, color.A) : color;
+
+    // Straight alpha over straight alpha: a clear texel takes the paint's own colour.
+    static Pixel Over(Pixel under, Color paint, float share)
+    {
+        var below = under.Color;
+        float alpha = share + below.A * (1 - share);
+        if (alpha <= 0) return under;
+        float keep = below.A * (1 - share);
+        return new Color((paint.R * share + below.R * keep) / alpha, (paint.G * share + below.G * keep) / alpha, (paint.B * share + below.B * keep) / alpha, alpha);
+    }
+
+    static byte Toward(byte from, byte to, int share) => (byte)(from + (((to - from) * share + Whole / 2) >> 8));
+
+    static Vector3 Direction(Pixel pixel) => new(pixel.R / 127.5f - 1, pixel.G / 127.5f - 1, pixel.B / 127.5f - 1);
+
+    static (byte, byte, byte) Encode(Vector3 direction)
+    {
+        var pixel = (Pixel)new Color(direction.X * .5f + .5f, direction.Y * .5f + .5f, direction.Z * .5f + .5f);
+        return (pixel.R, pixel.G, pixel.B);
+    }
+}

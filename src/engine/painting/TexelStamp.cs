@@ -1,0 +1,70 @@
+namespace SecondGear.Engine;
+
+/// <summary>Paints one layer at the texels that a footprint reached, marks the region it changed and tells the layer's counters.</summary>
+static class TexelStamp
+{
+    public static void Apply(PaintLayer layer, ReadOnlySpan<TexelReach> texels, Brush brush, float pressure, bool preview)
+    {
+        var texture = layer.Texture;
+        var (kind, pixels, replacing) = (layer.Kind, texture.Pixels, brush.Mapping == BrushMapping.Uv);
+        var paint = new Paint(brush, texture, replacing);
+        var followers = Followers(layer, preview);
+        pressure = Math.Clamp(pressure, 0, 1);
+        var changed = layer.Changed;
+        foreach (ref readonly var texel in texels)
+        {
+            ref var pixel = ref pixels[texel.Texel];
+            var before = pixel;
+            var after = TexelBlend.Mix(kind, replacing, before, paint.At(texel), texel.Weight * pressure);
+            if (after == before) continue;
+            pixel = after;
+            changed.Mark(texel.X, texel.Y);
+            if (preview) layer.Preview.Add((texel.Texel, before));
+            else if (!texel.Gutter)
+            {
+                for (int i = 0; i < followers.Count; i++) followers[i].Follow(texel.Texel, before, after);
+            }
+        }
+        layer.Commit(preview);
+    }
+
+    // The counters whose count is exact now follow this stamp texel by texel; a preview is kept from them.
+    static List<PaintCounter> Followers(PaintLayer layer, bool preview)
+    {
+        var followers = layer.Followers;
+        followers.Clear();
+        if (preview) return followers;
+        foreach (var counter in layer.Counters)
+        {
+            if (counter.IsExact) followers.Add(counter);
+        }
+        return followers;
+    }
+
+    /// <summary>What a brush paints at a texel: its colour alone, its picture laid across the footprint, or its picture at the texel's UV.</summary>
+    readonly struct Paint
+    {
+        readonly Texture? picture;
+        readonly Pixel[]? sameSize;
+        readonly Texture layer;
+        readonly Color tint;
+        readonly Pixel plain;
+        readonly bool byUv, tinted;
+
+        public Paint(Brush brush, Texture layer, bool byUv)
+        {
+            (picture, this.layer, this.byUv, tint, plain, tinted) = (brush.Texture, layer, byUv, brush.Color, brush.Color, brush.Color != Color.White);
+            // A picture of the layer's own size gives each texel its own texel.
+            sameSize = byUv && picture is { Premultiplied: false } && picture.Width == layer.Width && picture.Height == layer.Height ? picture.Pixels : null;
+        }
+
+        public Pixel At(in TexelReach texel)
+        {
+            if (picture is null) return plain;
+            var pixel = sameSize is { } own ? own[texel.Texel]
+                : byUv ? TexelBlend.ReadAt(picture, layer, texel.Texel)
+                : TexelBlend.Read(picture, new(texel.Side * .5f + .5f, texel.High * .5f + .5f));
+            return tinted ? TexelBlend.Tinted(pixel, tint) : pixel;
+        }
+    }
+}
