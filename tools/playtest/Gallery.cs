@@ -8,12 +8,12 @@ static class Gallery
     const int SettlingFrames = 30, Columns = 6, ThumbnailScale = 4, LabelHeight = 28;
     static readonly string[] Languages = ["en", "zh"];
 
-    public static int Draw(string folder)
+    public static int Draw(string folder, string only = "")
     {
         try
         {
             CarPreviews.Draw(folder);
-            foreach (string language in Languages) DrawLanguage(folder, language);
+            foreach (string language in Languages) DrawLanguage(folder, language, only);
             return 0;
         }
         catch (Exception exception) when (exception is not OutOfMemoryException)
@@ -23,22 +23,28 @@ static class Gallery
         }
     }
 
-    static void DrawLanguage(string folder, string language)
+    static void DrawLanguage(string folder, string language, string only)
     {
         string pictures = Path.Join(folder, language);
         var drawn = new List<(string Name, string File)>();
         using var data = Playground.Temporary();
         using var player = new Player(new PlayOptions { DataFolder = data.Path, Language = language });
-        foreach (string scene in Scenes.Names.ToList())
+        bool Wanted(string name) => name.Contains(only, StringComparison.Ordinal);
+        foreach (string scene in Scenes.Names.Where(name => Wanted($"scene {name}")).ToList())
         {
             var load = Scenes.Load(scene);
             player.WaitUntil(() => load.IsDone, what: $"scene {scene}");
             drawn.Add(Keep(player, pictures, $"scene {scene}"));
         }
-        foreach (string path in Templates.Paths.ToList())
+        foreach (string path in Templates.Paths.Where(path => Wanted($"template {path}")).ToList())
         {
             if (Stage.Set(path) is { } spawned) Previews.Fill(path, spawned);
             drawn.Add(Keep(player, pictures, $"template {path}"));
+        }
+        foreach (var (name, dress) in Previews.Sets.Where(set => Wanted($"set {set.Name}")))
+        {
+            dress(Stage.Clear());
+            drawn.Add(Keep(player, pictures, $"set {name}"));
         }
         string sheet = Path.Join(folder, $"contact-{language}.png");
         File.WriteAllBytes(sheet, ContactSheet(drawn));
@@ -83,6 +89,22 @@ static class Stage
     /// <summary>Clears the world and spawns the template on a fresh stage; returns it, or null when it does not draft.</summary>
     public static Node? Set(string template)
     {
+        var stage = Clear();
+        var camera = stage.Children.First(child => child.Name == "Camera").Need<Camera>();
+        if (Templates.Draft(template) is not { } draft) return null;
+        // A template with a canvas of its own, such as the loading screen, faces the stage's camera as it would the game's.
+        if (draft.Get<Canvas>() is { Camera: null } own)
+        {
+            own.Camera = camera;
+            return draft.Spawn(stage);
+        }
+        var canvas = stage.Children.First(child => child.Name == "Canvas");
+        return draft.Spawn(draft.Get<Box>() != null ? canvas : stage);
+    }
+
+    /// <summary>Clears the world and puts up a fresh, empty stage.</summary>
+    public static Node Clear()
+    {
         foreach (var root in World.Roots.ToList()) root.Destroy();
         var stage = new Node("Stage");
         var eye = new Node("Camera", stage) { LocalPosition = Eye };
@@ -93,13 +115,6 @@ static class Stage
         var canvas = new Node("Canvas", stage).Add<Canvas>();
         canvas.Camera = camera;
         stage.Spawn();
-        if (Templates.Draft(template) is not { } draft) return null;
-        // A template with a canvas of its own, such as the loading screen, faces the stage's camera as it would the game's.
-        if (draft.Get<Canvas>() is { Camera: null } own)
-        {
-            own.Camera = camera;
-            return draft.Spawn(stage);
-        }
-        return draft.Spawn(draft.Get<Box>() != null ? canvas.Node : stage);
+        return stage;
     }
 }

@@ -12,7 +12,17 @@ public sealed class PreviewAttribute(string template) : Attribute
     public string Template => template;
 }
 
-/// <summary>The previews of the robot, by template path.</summary>
+/// <summary>
+/// Marks a static method that dresses the gallery's plain stage by itself, for art that is no template of its own (a room, a tool
+/// close up): it takes the stage, whose "Camera" and "Sun" it may move or switch off.
+/// </summary>
+[AttributeUsage(AttributeTargets.Method)]
+public sealed class StagedAttribute(string name) : Attribute
+{
+    public string Name => name;
+}
+
+/// <summary>The previews of the robot, by template path, and the staged sets, by name.</summary>
 public static class Previews
 {
     static readonly Dictionary<string, Action<Node>> All =
@@ -22,6 +32,15 @@ public static class Previews
          where mark != null
          select (mark.Template, Fill: method.CreateDelegate<Action<Node>>()))
         .ToDictionary(entry => entry.Template, entry => entry.Fill, StringComparer.Ordinal);
+
+    /// <summary>Every staged set, in order of name.</summary>
+    public static IReadOnlyList<(string Name, Action<Node> Dress)> Sets { get; } =
+        [.. from type in typeof(Previews).Assembly.GetTypes()
+            from method in type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
+            let mark = method.GetCustomAttribute<StagedAttribute>()
+            where mark != null
+            orderby mark.Name
+            select (mark.Name, method.CreateDelegate<Action<Node>>())];
 
     /// <summary>Fills a template just spawned, when it has a preview.</summary>
     public static void Fill(string template, Node spawned)

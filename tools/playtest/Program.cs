@@ -39,8 +39,9 @@ list.SetAction(_ =>
 var script = new Command("script", "Play commands from standard input, one a line") { data, seed, language, debug };
 script.SetAction(parsed => Playground.Use(Options(parsed, ""), parsed.GetValue(data) != null, player => Script.Play(Console.In, player, Console.Out, Console.Error)));
 
-var gallery = new Command("gallery", "Draw every scene and template in both languages, with contact sheets") { folder };
-gallery.SetAction(parsed => Gallery.Draw(parsed.GetValue(folder)!));
+var only = new Option<string>("--only") { Description = "Draw only the pictures whose name holds this text" };
+var gallery = new Command("gallery", "Draw every scene, template and staged set in both languages, with contact sheets") { folder, only };
+gallery.SetAction(parsed => Gallery.Draw(parsed.GetValue(folder)!, parsed.GetValue(only) ?? ""));
 
 var lint = new Command("lint", "Prove the content: every check, every problem on a line");
 lint.SetAction(_ => Lint.Run());
