@@ -14,6 +14,9 @@ public partial class GameCarsSellManager : Component
 public static class GameBuySceneManager
 {
     public static int CurLevel = 1;
+
+    /// <summary>The total preparation cost of the car the player picked.</summary>
+    public static int AllOpeCost;
 }
 
 public static class GameRepairRoomManager

@@ -38,7 +38,8 @@ partial class Kit
     public static Node Row(params Node[] pItems) => new Node("Row").With(new RowLayout { Spacing = DialogSpacing, Align = Anchors.Middle })
         .Fitted(FitTo.Preferred, FitTo.Preferred).With(pItems);
 
-    static Node Ribbon(string pTitleKey) =>
+    /// <summary>A blue ribbon with a title that rides over the top edge of its card.</summary>
+    public static Node Ribbon(string pTitleKey) =>
         new Node("Ribbon").Pinned(Anchors.Top, new(0, RibbonOverhang), new(RibbonWidth, RibbonHeight)).Unarranged().Sliced(Skins.Button(Palette.Blue))
             .With(Title(out _, GameLocalization.Get(pTitleKey)).Stretched(30, 16, 30, 8));
 }

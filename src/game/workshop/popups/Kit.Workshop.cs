@@ -1,0 +1,43 @@
+namespace SecondGear.Game;
+
+// The words of the workshop's popups: a speech bubble, a line of figures, a row of stars, a car's picture and a coin counter.
+partial class Kit
+{
+    /// <summary>The stars a car can earn.</summary>
+    public const int MostStars = 5;
+
+    const float FigureInset = 24, AmountCoin = 40, AmountCoinGap = 10, FigureValueWidth = 260;
+
+    /// <summary>A cream speech bubble with an ink outline.</summary>
+    public static Node Bubble(float pWidth, float pHeight) => Card(pWidth, pHeight).Named("MsgBG");
+
+    /// <summary>A star to tint: lit or not is its colour.</summary>
+    public static Node StarImage(string pName, float pSide) =>
+        new Node(pName).Sized(pSide, pSide).Asking(pSide, pSide).Showing(Badges.Star(Color.White)).Set<Image>(image => image.RaycastTarget = false);
+
+    /// <summary>A sand line with what a figure is at its left and the figure, after a coin, at its right.</summary>
+    public static Node Figure(string pName, string pTextKey, out Label pValue, Color pValueColour, float pHeight) =>
+        Field(InnerWidth, pHeight).Named(pName).Asking(InnerWidth, pHeight).With(
+            Ink(out _, GameLocalization.Get(pTextKey), BodySize).Stretched(FigureInset, 6, FigureValueWidth, 6)
+                .Set<Label>(label => label.Horizontal = HorizontalAlign.Left),
+            Coin(out pValue, pValueColour).Pinned(Anchors.Right, new(-FigureInset, 0), new(FigureValueWidth, pHeight)));
+
+    /// <summary>A coin and an amount after it, right-aligned, in a colour.</summary>
+    public static Node Coin(out Label pValue, Color pColour) =>
+        new Node("Amount").With(
+            Ink(out pValue, "", TitleSize * .8f).Stretched(0, 4, AmountCoin + AmountCoinGap, 4)
+                .Set<Label>(label => (label.Color, label.Horizontal) = (pColour, HorizontalAlign.Right)),
+            new Node("Coin").Pinned(Anchors.Right, Vector2.Zero, new(AmountCoin, AmountCoin)).Showing(Badges.Coin()).Set<Image>(image => image.RaycastTarget = false));
+
+    /// <summary>A mist field holding a car's picture, which <see cref="ShowCar"/> fills.</summary>
+    public static Node CarPicture(out Image pPicture, float pWidth, float pHeight) =>
+        Field(pWidth, pHeight, Palette.Mist).Named("CarPicture").Asking(pWidth, pHeight).With(
+            new Node("Car").Stretched(16, 10, 16, 10).With(new Image { PreserveAspect = true, RaycastTarget = false }, out pPicture));
+
+    /// <summary>Shows the picture of a car type, or nothing while it has none.</summary>
+    public static void ShowCar(Image pPicture, string pType)
+    {
+        pPicture.Sprite = Resources.Find<Sprite>($"cars/ico_{pType}");
+        pPicture.Enabled = pPicture.Sprite != null;
+    }
+}
