@@ -3,15 +3,15 @@ using System.Diagnostics;
 namespace SecondGear.Playtest;
 
 /// <summary>
-/// Measures the engine on the first scene, left alone: what a quiet frame allocates, and how long its parts take; and how long a
-/// player waits, from the start of the program, for the title screen.
+/// Measures the engine on the first scene, left alone: what a quiet frame allocates, and how long its parts take; how long opening
+/// the valuation holds a frame; and how long a player waits, from the start of the program, for the title screen.
 /// </summary>
 static partial class Bench
 {
     /// <summary>The hidden option with which the bench asks itself, in a new process, to start the game and say when the title shows.</summary>
     public const string TitleOption = "--title";
 
-    const int WarmUpFrames = 300, MeasuredFrames = 600, DrawnFrames = 60;
+    const int WarmUpFrames = 300, MeasuredFrames = 600, DrawnFrames = 60, ValuationOpenings = 20;
     const string TitleShown = "title shown";
     static readonly TimeSpan TitlePatience = TimeSpan.FromSeconds(30);
 
@@ -32,6 +32,7 @@ static partial class Bench
         MeasureParts();
         MeasureCars();
         MeasureSpray();
+        Print("valuation_open_ms", MeasureValuation().TotalMilliseconds / ValuationOpenings, "ms");
         if (MeasureTitle() is { } title) Print("title_s", title.TotalSeconds, "s");
         return 0;
     }
@@ -131,6 +132,32 @@ static partial class Bench
         Print("street_wheel_triangles", Triangles(CarParts.Wheel("60005", CarDetail.Street)!), "");
 
         static int Triangles(Node tree) => tree.FindAll<MeshRenderer>().Sum(renderer => renderer.Mesh!.TriangleCount);
+    }
+
+    /// <summary>
+    /// The time the finish of a repair holds a frame to open the valuation, with its odometer of digit strips: building it, filling
+    /// it and its first step. The first opening is left out, as it compiles the code.
+    /// </summary>
+    static TimeSpan MeasureValuation()
+    {
+        static void Open()
+        {
+            var popup = Templates.Spawn(GameEvaluatePopup.Path)!;
+            Previews.Fill(GameEvaluatePopup.Path, popup);
+            App.Step();
+            popup.Destroy();
+        }
+        Open();
+        App.Step();
+        var watch = new Stopwatch();
+        for (int i = 0; i < ValuationOpenings; i++)
+        {
+            watch.Start();
+            Open();
+            watch.Stop();
+            App.Step();
+        }
+        return watch.Elapsed;
     }
 
     static (double Allocated, TimeSpan Step, TimeSpan Gather) MeasureQuietFrames()

@@ -38,8 +38,8 @@ static class Gallery
         }
         foreach (string path in Templates.Paths.Where(path => Wanted($"template {path}")).ToList())
         {
-            if (Stage.Set(path) is { } spawned) Previews.Fill(path, spawned);
-            drawn.Add(Keep(player, pictures, $"template {path}"));
+            float seconds = Stage.Set(path) is { } spawned ? Previews.Fill(path, spawned) : 0;
+            drawn.Add(Keep(player, pictures, $"template {path}", seconds));
         }
         foreach (var (name, dress) in Previews.Sets.Where(set => Wanted($"set {set.Name}")))
         {
@@ -51,9 +51,9 @@ static class Gallery
         Console.WriteLine($"{drawn.Count} pictures in {pictures}, contact sheet {sheet}");
     }
 
-    static (string, string) Keep(Player player, string folder, string name)
+    static (string, string) Keep(Player player, string folder, string name, float seconds = 0)
     {
-        player.WaitSeconds((float)SettlingFrames / Clock.StepsPerSecond);
+        player.WaitSeconds(MathF.Max(seconds, (float)SettlingFrames / Clock.StepsPerSecond));
         string file = player.SaveShot(Path.Join(folder, string.Concat(name.Select(c => char.IsLetterOrDigit(c) ? c : '-')) + ".png"));
         return (name, file);
     }

@@ -86,6 +86,8 @@ static class ContentChecks
         foreach (string path in Templates.Paths.ToList())
         {
             if (Templates.Spawn(path) is not { } made) continue;
+            // A popup is filled by its opener in the frame it is made, so each is filled as its preview fills it.
+            Previews.Fill(path, made);
             for (int frame = 0; frame < SettlingFrames; frame++) App.Step();
             made.Destroy();
             App.Step();

@@ -10,6 +10,9 @@ namespace SecondGear.Playtest;
 public sealed class PreviewAttribute(string template) : Attribute
 {
     public string Template => template;
+
+    /// <summary>How long the template plays before its picture, for one whose show takes longer than the gallery's usual pause.</summary>
+    public float Seconds { get; init; }
 }
 
 /// <summary>
@@ -25,13 +28,13 @@ public sealed class StagedAttribute(string name) : Attribute
 /// <summary>The previews of the robot, by template path, and the staged sets, by name.</summary>
 public static class Previews
 {
-    static readonly Dictionary<string, Action<Node>> All =
+    static readonly Dictionary<string, (Action<Node> Fill, float Seconds)> All =
         (from type in typeof(Previews).Assembly.GetTypes()
          from method in type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
          let mark = method.GetCustomAttribute<PreviewAttribute>()
          where mark != null
-         select (mark.Template, Fill: method.CreateDelegate<Action<Node>>()))
-        .ToDictionary(entry => entry.Template, entry => entry.Fill, StringComparer.Ordinal);
+         select (mark.Template, Fill: method.CreateDelegate<Action<Node>>(), mark.Seconds))
+        .ToDictionary(entry => entry.Template, entry => (entry.Fill, entry.Seconds), StringComparer.Ordinal);
 
     /// <summary>Every staged set, in order of name.</summary>
     public static IReadOnlyList<(string Name, Action<Node> Dress)> Sets { get; } =
@@ -42,9 +45,11 @@ public static class Previews
             orderby mark.Name
             select (mark.Name, method.CreateDelegate<Action<Node>>())];
 
-    /// <summary>Fills a template just spawned, when it has a preview.</summary>
-    public static void Fill(string template, Node spawned)
+    /// <summary>Fills a template just spawned, when it has a preview; returns how long it should play before its picture.</summary>
+    public static float Fill(string template, Node spawned)
     {
-        if (All.TryGetValue(template, out var fill)) fill(spawned);
+        if (!All.TryGetValue(template, out var preview)) return 0;
+        preview.Fill(spawned);
+        return preview.Seconds;
     }
 }

@@ -52,6 +52,9 @@ public sealed partial class GameData
             .Select(type => new OpeData(type))];
     }
 
+    /// <summary>The fixed pricing chapter of a type that has no stage of its own, else null.</summary>
+    public static string? PricingChapter(string pType) => PricingChapters.GetValueOrDefault(pType);
+
     public int CarReallyPrice(string pType) => (int)AllCarConfigurationDic[pType].Price;
 
     /// <summary>The car's sale value: its fixed price, or the base price times the profit of its stars in its chapter.</summary>
@@ -59,7 +62,7 @@ public sealed partial class GameData
     {
         if (pCar.StaticSellPrice > 0)
             return pCar.StaticSellPrice;
-        string chapter = PricingChapters.GetValueOrDefault(pCar.Type) ?? ComParse.Text(CurCarTypeGldDic[pCar.Type].CurGroupID);
+        string chapter = PricingChapter(pCar.Type) ?? ComParse.Text(CurCarTypeGldDic[pCar.Type].CurGroupID);
         int profit = AllCarStarGldDic[pCar.CarStar.Star].levelProfitDic[chapter];
         // The percentage is divided first, in single precision, as the prices were tuned with it.
         float share = profit / 100f;

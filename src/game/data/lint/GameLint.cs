@@ -36,6 +36,7 @@ public sealed partial class GameLint
         lint.CheckRewards();
         lint.CheckTexts();
         lint.CheckSettings();
+        lint.CheckValuation();
         return [.. lint.m_data.SheetProblems, .. lint.m_problems];
     }
 

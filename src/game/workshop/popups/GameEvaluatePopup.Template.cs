@@ -6,14 +6,12 @@ partial class GameEvaluatePopup
     public const int DigitColumns = 7;
 
     const float TitleWidth = 480, TitleHeight = 100, TitleOverhang = 50, HeaderHeight = 64, GradeSide = 64, PictureHeight = 230;
-    const float StarSide = 64, RowHeight = 64, DigitWidth = 50, DigitHeight = 70, DigitGap = 6, OdometerHeight = 90;
+    const float StarSide = 64, RowHeight = 64, DigitWidth = 42, DigitHeight = 64, DigitGap = 4, OdometerHeight = 90;
     const float BadgeWidth = 170, BadgeHeight = 58;
 
     [Template(Path)]
     static Node Build(GameEvaluatePopup pPopup)
     {
-        var stars = Enumerable.Range(0, Kit.MostStars).Select(i => Kit.StarImage($"Star{i}", StarSide)).ToArray();
-        pPopup.StarImages = [.. stars.Select(star => star.Need<Image>())];
         var end = Kit.MainPopupButton(pPopup, EndButton, GameLocalization.Get("txt_btn_continue"), Kit.MainWidth)
             .Set<Image>(image => image.Sprite = Skins.Button(Palette.Green));
         pPopup.Btns = [end];
@@ -22,7 +20,7 @@ partial class GameEvaluatePopup
                 Header(pPopup),
                 Kit.CarPicture(out pPopup.m_CarPicture, Kit.InnerWidth, PictureHeight),
                 Kit.Paragraph(out pPopup.DesText, ""),
-                Kit.Row(stars).Named("Stars"),
+                Kit.StarRow(out pPopup.StarImages, StarSide),
                 Kit.Figure("Paid", "txt_valuation_paid", out pPopup.PriceText, Palette.Ink, RowHeight),
                 Odometer(pPopup),
                 Profit(pPopup),
@@ -64,7 +62,11 @@ partial class GameEvaluatePopup
         var strips = new[] { Strip(root, "GroupA"), Strip(root, "GroupB") };
         var scroll = new ComNumberScroll
         {
-            GroupRoot = root, NumberGroups = strips, OffsetSpace = 0, NumberUiLength = DigitHeight, GroupLength = 10 * DigitHeight,
+            GroupRoot = root,
+            NumberGroups = strips,
+            OffsetSpace = 0,
+            NumberUiLength = DigitHeight,
+            GroupLength = 10 * DigitHeight,
         };
         pPopup.tScrolls.Add(scroll);
         return Kit.Field(DigitWidth, DigitHeight, Palette.Slate).Named($"Digit{pIndex}").Asking(DigitWidth, DigitHeight).Clipped()

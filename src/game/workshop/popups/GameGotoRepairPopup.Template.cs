@@ -5,39 +5,40 @@ partial class GameGotoRepairPopup
     // From the middle of the screen: the speaker and her bubble at the top, the panel hanging under them, the buttons at the foot.
     const float RoleX = -220, RoleY = 515, RoleWidth = 200, RoleHeight = 270, RoleHiddenX = -420;
     const float SpeechX = 110, SpeechY = 505, BubbleWidth = 440, BubbleHeight = 170;
-    const float PanelTop = 370, ButtonsY = -530, RowGap = 12, HeaderHeight = 72, GradeSide = 72, StarSide = 52, FigureHeight = 60;
+    const float PanelTop = 370, ButtonsY = -530, RowGap = 12, HeaderHeight = 72, GradeSide = 72, StarSide = 46, FigureHeight = 60;
     const float PictureHeight = 230, SmallButton = 250;
+    const string Speaker = "role/role_1000100";
 
     [Template(Path)]
-    static Node Build(GameGotoRepairPopup pPopup) => Kit.Stage(pPopup,
-        new Node("Role").Placed(Anchors.Middle, new(RoleX, RoleY), new(RoleWidth, RoleHeight)).With(
-            Kit.Emblem("role/role_1000100", RoleHeight).Placed(Anchors.Middle, new(RoleHiddenX, 0), new(RoleWidth, RoleHeight)).As(out pPopup.RoleIdle)),
-        new Node("Speech").Placed(Anchors.Middle, new(SpeechX - BubbleAt.X, SpeechY - BubbleAt.Y), Vector2.Zero).With(
-            Kit.Bubble(BubbleWidth, BubbleHeight).As(out pPopup.MsgBG).With(
-                Kit.Paragraph(out pPopup.roleMsgTxt, "", BubbleWidth - 48).Pinned(Anchors.Middle, Vector2.Zero, new(BubbleWidth - 48, 0)),
-                Kit.Title(out pPopup.BrokenCarDes, "", Kit.TitleSize).Set<Label>(label => label.Color = Palette.Red)
-                    .Stretched(24, 24, 24, 24))),
-        SoundPanel(pPopup),
-        BrokenPanel(pPopup),
-        ButtonGroups(pPopup))
-        .Set<GameGotoRepairPopup>(popup => popup.MsgDesTxts = [popup.roleMsgTxt, popup.BrokenCarDes]);
-
-    static Node SoundPanel(GameGotoRepairPopup pPopup)
+    static Node Build(GameGotoRepairPopup pPopup)
     {
-        var stars = Enumerable.Range(0, Kit.MostStars).Select(i => Kit.StarImage($"Star{i}", StarSide)).ToArray();
-        pPopup.CarStarState = [.. stars.Select(star => star.Need<Image>())];
-        return Hanging(Kit.Card(Kit.DialogWidth, 0).Named("SoundCar"),
+        var stage = Kit.Stage(pPopup,
+            new Node("Role").Placed(Anchors.Middle, new(RoleX, RoleY), new(RoleWidth, RoleHeight)).With(
+                Kit.Emblem(Speaker, RoleHeight).Placed(Anchors.Middle, new(RoleHiddenX, 0), new(RoleWidth, RoleHeight)).As(out pPopup.RoleIdle)),
+            new Node("Speech").Placed(Anchors.Middle, new(SpeechX - BubbleAt.X, SpeechY - BubbleAt.Y), Vector2.Zero).With(
+                Kit.Bubble(BubbleWidth, BubbleHeight).As(out pPopup.MsgBG).With(
+                    Kit.Paragraph(out pPopup.roleMsgTxt, "", BubbleWidth - 48).Pinned(Anchors.Middle, Vector2.Zero, new(BubbleWidth - 48, 0)),
+                    Kit.Title(out pPopup.BrokenCarDes, "", Kit.TitleSize).Set<Label>(label => label.Color = Palette.Red).Stretched(24, 24, 24, 24))),
+            SoundPanel(pPopup).As(out var sound),
+            BrokenPanel(pPopup).As(out var broken),
+            ButtonGroups(pPopup));
+        pPopup.MsgDesTxts = [pPopup.roleMsgTxt, pPopup.BrokenCarDes];
+        pPopup.State = [sound, broken];
+        return stage;
+    }
+
+    static Node SoundPanel(GameGotoRepairPopup pPopup) =>
+        Hanging(Kit.Card(Kit.DialogWidth, 0).Named("SoundCar"),
             new Node("Header").Sized(Kit.InnerWidth, HeaderHeight).With(
                 new Node("Grade").Pinned(Anchors.Left, Vector2.Zero, new(GradeSide, GradeSide)).Showing(null, out pPopup.carIconImage)
                     .Set<Image>(image => (image.PreserveAspect, image.RaycastTarget) = (true, false)),
                 Kit.Ink(out pPopup.carKmYearTxt, "", Kit.SmallSize).Stretched(GradeSide + RowGap, 0, Kit.InnerWidth / 2, 0)
                     .Set<Label>(label => label.Horizontal = HorizontalAlign.Left),
-                Kit.Row(stars).Named("Stars").Pinned(Anchors.Right, Vector2.Zero, new(Kit.InnerWidth / 2, StarSide))),
+                Kit.StarRow(out pPopup.CarStarState, StarSide).Pinned(Anchors.Right, Vector2.Zero, new(0, StarSide))),
             new Node("RepairList").Sized(RepairRows.Width, 0).InColumn(0).Set<ColumnLayout>(column => column.Align = Anchors.Top)
                 .Fitted(height: FitTo.Preferred).As(out pPopup.RepairListParent),
             Kit.Figure("Worth", "txt_goto_worth", out pPopup.CarPrice, Palette.Gain, FigureHeight),
             Kit.Figure("Paid", "txt_goto_paid", out pPopup.CarFinalPrice, Palette.Ink, FigureHeight));
-    }
 
     static Node BrokenPanel(GameGotoRepairPopup pPopup) => Hanging(Kit.Card(Kit.DialogWidth, 0).Named("BrokenCar"),
         Kit.CarPicture(out pPopup.m_CarPicture, Kit.InnerWidth, PictureHeight),

@@ -202,15 +202,21 @@ public sealed partial class GameGotoRepairPopup : JyxPopupBase
     void AskToLeave()
     {
         if (JyxConfirmPopup.ShowPop(JyxConfirmPopup.LeavePath) is not { } confirm) return;
-        confirm.TipsTxt.Text = GameLocalization.Phrase("中途退出不再返还入场费");
-        confirm.BackBtnTxt.Text = GameLocalization.Phrase("继续选车");
-        confirm.OKBtnTxt.Text = GameLocalization.Phrase("确认离开");
+        WordLeaving(confirm);
         confirm.resAc = pConfirmed =>
         {
             if (!pConfirmed) return;
             GameManager.Instance?.EnterScene(SceneId.CarsSell);
             ClosePopup();
         };
+    }
+
+    /// <summary>Words the confirmation: leaving the market gives the entry fee back no more.</summary>
+    public static void WordLeaving(JyxConfirmPopup pConfirm)
+    {
+        pConfirm.TipsTxt.Text = GameLocalization.Phrase("中途退出不再返还入场费");
+        pConfirm.BackBtnTxt.Text = GameLocalization.Phrase("继续选车");
+        pConfirm.OKBtnTxt.Text = GameLocalization.Phrase("确认离开");
     }
 
     /// <summary>Remembers the tickets held, so that the reward can tell a spent ticket from a watched break.</summary>

@@ -20,18 +20,21 @@ public sealed partial class GameRepairListItem : Component
     public Node FinishedUi;
 
     /// <summary>The icon's tint: 0 normal, 1 current.</summary>
-    public Color[] ChangeColors = [Palette.Slate, Color.White];
+    public Color[] ChangeColors = [Palette.Mist, Color.White];
 
     public bool Finished;
     public float ScaleFactor = 1.3f;
     public float ScaleTime = .2f;
+
+    // The name rides on a pill of its own, which shows and hides with it.
+    Node NamePill => NameText.Node.Parent!;
 
     public static GameRepairListItem Create(Node pParent) => Templates.Spawn<GameRepairListItem>(Path, pParent);
 
     public void Init(OpeData pOperation)
     {
         SelfData = pOperation;
-        NameText.Node.Active = false;
+        NamePill.Active = false;
         NameText.Text = GameLocalization.Get(pOperation.GetNameKey());
         ShowIcon(IconImage, pOperation);
         IconImage.Color = ChangeColors[0];
@@ -47,7 +50,7 @@ public sealed partial class GameRepairListItem : Component
     {
         ScaleRoot.Enabled = false;
         IconImage.Color = ChangeColors[1];
-        NameText.Node.Active = true;
+        NamePill.Active = true;
         CurrentUi.Active = true;
         CurrentUi.LocalScale = new(MarkerFrom);
         CurrentUi.ScaleTo(1, PopTime).Eased(Ease.OutBack);

@@ -54,7 +54,7 @@ public sealed partial class GameRepairListPanel : Component
     }
 
     /// <summary>Slides the panel in or out, when its area is listening.</summary>
-    public static void ShowOrHideUi(bool pShow)
+    public void ShowOrHideUi(bool pShow)
     {
         if (JyxEvents.MoveCanvasAc != null) JyxEvents.MoveCanvasAc(AreaName, pShow, SlideTime);
     }

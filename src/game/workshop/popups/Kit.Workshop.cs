@@ -11,9 +11,17 @@ partial class Kit
     /// <summary>A cream speech bubble with an ink outline.</summary>
     public static Node Bubble(float pWidth, float pHeight) => Card(pWidth, pHeight).Named("MsgBG");
 
-    /// <summary>A star to tint: lit or not is its colour.</summary>
-    public static Node StarImage(string pName, float pSide) =>
-        new Node(pName).Sized(pSide, pSide).Asking(pSide, pSide).Showing(Badges.Star(Color.White)).Set<Image>(image => image.RaycastTarget = false);
+    /// <summary>A row of as many stars as a car can earn, each to tint: lit or not is its colour.</summary>
+    public static Node StarRow(out Image[] pStars, float pSide)
+    {
+        var stars = Enumerable.Range(0, MostStars).Select(i => new Node($"Star{i}").Sized(pSide, pSide).Asking(pSide, pSide)
+            .Showing(Badges.Star(Color.White)).Set<Image>(image => image.RaycastTarget = false)).ToArray();
+        pStars = [.. stars.Select(star => star.Need<Image>())];
+        return new Node("Stars").With(new RowLayout { Spacing = pSide * StarSpacing, Align = Anchors.Middle })
+            .Fitted(FitTo.Preferred, FitTo.Preferred).With(stars);
+    }
+
+    const float StarSpacing = .15f;
 
     /// <summary>A sand line with what a figure is at its left and the figure, after a coin, at its right.</summary>
     public static Node Figure(string pName, string pTextKey, out Label pValue, Color pValueColour, float pHeight) =>
@@ -29,7 +37,7 @@ partial class Kit
                 .Set<Label>(label => (label.Color, label.Horizontal) = (pColour, HorizontalAlign.Right)),
             new Node("Coin").Pinned(Anchors.Right, Vector2.Zero, new(AmountCoin, AmountCoin)).Showing(Badges.Coin()).Set<Image>(image => image.RaycastTarget = false));
 
-    /// <summary>A mist field holding a car's picture, which <see cref="ShowCar"/> fills.</summary>
+    /// <summary>A mist field holding a car's picture, which <see cref="ShowCar"/> fills, or hides while the type has none.</summary>
     public static Node CarPicture(out Image pPicture, float pWidth, float pHeight) =>
         Field(pWidth, pHeight, Palette.Mist).Named("CarPicture").Asking(pWidth, pHeight).With(
             new Node("Car").Stretched(16, 10, 16, 10).With(new Image { PreserveAspect = true, RaycastTarget = false }, out pPicture));
@@ -38,6 +46,6 @@ partial class Kit
     public static void ShowCar(Image pPicture, string pType)
     {
         pPicture.Sprite = Resources.Find<Sprite>($"cars/ico_{pType}");
-        pPicture.Enabled = pPicture.Sprite != null;
+        pPicture.Node.Parent!.Active = pPicture.Sprite != null;
     }
 }

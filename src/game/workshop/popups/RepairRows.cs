@@ -18,11 +18,16 @@ public static partial class RepairRows
     public static Node Add(string pTemplate, Node pParent, OpeData pOperation)
     {
         var row = Templates.Spawn(pTemplate, pParent) ?? new Node("Missing").Spawn(pParent);
-        if (row.Children.Count == 0) return row;
-        var parts = row.Children[0];
+        return row.Children.Count == 0 ? row : Fill(row, pOperation);
+    }
+
+    /// <summary>Writes an operation's name and small icon into a row.</summary>
+    public static Node Fill(Node pRow, OpeData pOperation)
+    {
+        var parts = pRow.Children[0];
         parts.Child("NameText")!.Need<Label>().Text = GameLocalization.Get(pOperation.GetNameKey());
         GameRepairListItem.ShowIcon(parts.Child("ImageIcon")!.Need<Image>(), pOperation);
-        return row;
+        return pRow;
     }
 
     /// <summary>Writes a bought-car row's cost: the operation's preparation price at the car's grade, as a plain number.</summary>

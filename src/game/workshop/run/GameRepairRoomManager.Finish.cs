@@ -39,12 +39,12 @@ public sealed partial class GameRepairRoomManager
         var model = CarHandler_Repair;
         SetCamDragEnable(false, false);
         PlayParticles(model?.FinishedParticle?.Node, pLoop: true);
-        GameRepairListPanel.ShowOrHideUi(false);
+        GameRepairListPanel.Instance?.ShowOrHideUi(false);
         SlideSkip(false);
         bool arrived = false;
         ChangeCamPos(StartCamList[0], () => arrived = true, FirstMoveTime);
         yield return Wait.Until(() => arrived);
-        GameRepairListPanel.ShowOrHideUi(false);
+        GameRepairListPanel.Instance?.ShowOrHideUi(false);
         yield return Wait.Seconds(PanelSettle);
 
         GameTaskControl.UpdateDailyTaskAc?.Invoke(GameTaskType.RepairCarCount);

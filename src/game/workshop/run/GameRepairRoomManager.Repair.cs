@@ -48,7 +48,7 @@ public sealed partial class GameRepairRoomManager
         var list = GameStartRepairPopup.Create(car);
         yield return Wait.UntilGone(list);
         SetCamDragEnable(false, false);
-        GameRepairListPanel.ShowOrHideUi(true);
+        GameRepairListPanel.Instance?.ShowOrHideUi(true);
         CurOpeList = car.AllOpeList;
         CurOpeIndex = FirstUnfinished(CurOpeList);
         FinishedOpes = [];

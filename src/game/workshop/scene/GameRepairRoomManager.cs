@@ -132,9 +132,9 @@ public sealed partial class GameRepairRoomManager : Component, IBackEventLister
     /// <summary>The first steps of every mode; false when there is no car, after which the player may only look about and leave.</summary>
     IEnumerable<Wait> OpenScene(Action<bool> pHasCar)
     {
-        Hub.CurEventSystem.enabled = false;
+        BlockInput();
         GameManager.WaitSceneInit = true;
-        GameRepairListPanel.ShowOrHideUi(false);
+        GameRepairListPanel.Instance?.ShowOrHideUi(false);
         SetStartCamera(0);
         yield return Wait.Frame;
         if (Car == null)
@@ -150,6 +150,12 @@ public sealed partial class GameRepairRoomManager : Component, IBackEventLister
         CurConfig = GameData.Instance.AllCarConfigurationDic[Car.Type];
         pHasCar(true);
     }
+
+    /// <summary>
+    /// Input is off while the scene sets itself up, except while the loading screen is up: the first one of a run waits for its start
+    /// button, which a car resumed at start-up would otherwise never let the player press.
+    /// </summary>
+    static void BlockInput() => Hub.CurEventSystem.enabled = GameManager.InLoading;
 
     bool IsSnowmobile => CurConfig?.CarType == CarConfiguration.HumanPowered;
 
@@ -205,6 +211,7 @@ public sealed partial class GameRepairRoomManager : Component, IBackEventLister
         yield return Wait.Until(() => pCar is not { Inited: false });
         GameManager.WaitSceneInit = false;
         yield return Wait.While(() => GameManager.InLoading);
+        BlockInput();
         if (pCar == null) yield break;
         pCar.Node.SlideX(0, DriveInTime).Eased(Ease.OutQuad);
         CarWheelMove();
@@ -224,6 +231,7 @@ public sealed partial class GameRepairRoomManager : Component, IBackEventLister
         if (Templates.TryDraft(RefitEditorPath) != null) JyxDialogManager.Instance?.CreateNewDialog(RefitEditorPath);
         GameManager.WaitSceneInit = false;
         yield return Wait.While(() => GameManager.InLoading);
+        BlockInput();
         if (CarHandler_Refit is { } car)
         {
             car.Node.LocalScale = Vector3.One;
