@@ -21,6 +21,8 @@ static class Workshop
         LeaveInRepair(player, "1", [OpeType.Bubble, OpeType.Ignition], pFinished: 1);
 
         EnterWorkshop(player);
+        player.WaitSeconds(2);
+        player.Shot("workshop-checklist");
         var popup = WaitForEngineStart(player);
         player.Shot("workshop-ignition");
         player.Restart();
@@ -45,11 +47,15 @@ static class Workshop
         LeaveInRepair(player, "2", [OpeType.Ignition], pFinished: 0);
         EnterWorkshop(player);
         player.WaitUntil(() => Room.CurOpeBase != null, what: "the ignition tool");
+        player.WaitSeconds(.5f);
+        player.Shot("workshop-skip");
         player.Tap(SkipButton);
         player.WaitUntil(() => Room.Finishing, what: "the skip to start the finish");
         Assert.Equal(0, JyxKeys.GetCurrency(JyxKeys.CardRepairKey));
         Assert.Null(Player.Find(nameof(MiniGameEngineStartPopup)));
         repaired = GameData.GetRepairCarNum(Car);
+        player.WaitSeconds(3);
+        player.Shot("workshop-finish-flight");
         WaitForValuation(player);
         player.WaitSeconds(2);
         Assert.Equal(repaired + 1, GameData.GetRepairCarNum(Car));
@@ -79,8 +85,7 @@ static class Workshop
     /// <summary>The title's start button, after which the hub takes the player to the car left in repair.</summary>
     static void EnterWorkshop(Player player)
     {
-        Console.WriteLine($"DBG before enter {GameManager.CurSceneIndex} {GameManager.InLoading} {GameManager.WaitSceneInit}");
-        try { player.Do("enter"); } finally { Console.WriteLine($"DBG after enter {GameManager.CurSceneIndex} {GameManager.InLoading} {GameManager.WaitSceneInit} {GameRepairRoomManager.Instance?.CarHandler_Repair?.Inited} {Scenes.Current}"); }
+        player.Do("enter");
         player.WaitUntil(() => GameRepairRoomManager.Instance != null && !GameManager.InLoading, ArrivalPatience, "the workshop");
     }
 

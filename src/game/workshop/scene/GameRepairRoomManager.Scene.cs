@@ -17,7 +17,7 @@ public sealed partial class GameRepairRoomManager
     /// <summary>Between the hub's hud and the popups, so that its buttons take the finger before the hub's full-screen relay.</summary>
     const float ScreenDepth = 9;
 
-    const float CameraFar = 150, StartFieldOfView = 52, HoodFieldOfView = 48, FlightFieldOfView = 46;
+    const float CameraFar = 150, StartFieldOfView = 56, HoodFieldOfView = 50, FlightFieldOfView = 56;
     const int InterfaceLayers = 1 << Canvas.InterfaceLayer;
 
     static readonly Vector3 CarMiddle = new(0, .6f, 0);

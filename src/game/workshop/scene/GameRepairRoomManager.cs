@@ -87,7 +87,8 @@ public sealed partial class GameRepairRoomManager : Component, IBackEventLister
         JyxEvents.OpeToolFinishedAc += OnOpeFinishedEvent;
         JyxEvents.SwitchNextOpeAc += OnSwitchNextOpeEvent;
         JyxEvents.SetCanvasAlpha(JyxCanvasGroup.AllCanvas, false, 0, 0);
-        JyxEvents.SetListCanvasAlphaAc?.Invoke([JyxAreas.TopCenter, JyxAreas.RepairList], true, 1, 0);
+        // The hud's areas sit inside its group of that name, which must come back for its top bar to show.
+        JyxEvents.SetListCanvasAlphaAc?.Invoke([JyxCanvasGroup.AllCanvas, JyxAreas.TopCenter, JyxAreas.RepairList], true, 1, 0);
         SkipRvBtn.Node.LocalX = SkipPosVecX.X;
         SetSceneType();
         StartNormalGame();
@@ -135,7 +136,9 @@ public sealed partial class GameRepairRoomManager : Component, IBackEventLister
         BlockInput();
         GameManager.WaitSceneInit = true;
         GameRepairListPanel.Instance?.ShowOrHideUi(false);
-        SetStartCamera(0);
+        SetStartCamera(StartView);
+        // The orbit before the first tool widens from the start view's own field of view, not from a default.
+        CameraView = MarkerView(StartCamList[StartView]);
         yield return Wait.Frame;
         if (Car == null)
         {
