@@ -33,6 +33,7 @@ static partial class Bench
         MeasureCars();
         MeasureSpray();
         Print("valuation_open_ms", MeasureValuation().TotalMilliseconds / ValuationOpenings, "ms");
+        MeasureWorkshop(player);
         if (MeasureTitle() is { } title) Print("title_s", title.TotalSeconds, "s");
         return 0;
     }
