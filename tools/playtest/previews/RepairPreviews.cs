@@ -18,7 +18,7 @@ static class RepairPreviews
         var room = WorkshopRooms.Repair();
         pStage.Children.First(child => child.Name == "Sun").Active = false;
         room.Root.Spawn(pStage);
-        var car = Car( [OpeType.Bubble, OpeType.Water, OpeType.Rust, OpeType.ChangeWheel, OpeType.Ignition]);
+        var car = Car(OpeType.Bubble, OpeType.Water, OpeType.Rust, OpeType.ChangeWheel, OpeType.Ignition);
         var model = Templates.Spawn<GameCarHandler>(CarTemplates.CarPath(CarType), room.CarRoot);
         model.InitCar(car, false, 64);
         var eye = pStage.Children.First(child => child.Name == "Camera");
@@ -33,7 +33,7 @@ static class RepairPreviews
     static void Cranking(Node pPopup)
     {
         var popup = pPopup.Need<MiniGameEngineStartPopup>();
-        GameData.CurCar = Car( [OpeType.AddOil, OpeType.ChangeAirChip, OpeType.AddElectricity, OpeType.Ignition]);
+        GameData.CurCar = Car(OpeType.AddOil, OpeType.ChangeAirChip, OpeType.AddElectricity, OpeType.Ignition);
         popup.CurCheckIndex = 0;
         Tween.After(pPopup, .6f, () =>
         {
