@@ -45,4 +45,26 @@ static class RepairPreviews
             popup.PointerTrans.LocalAngles = new(0, 0, popup.CurEulrZ);
         });
     }
+
+    /// <summary>Skipping the rust of a worn car: what a mechanic would charge.</summary>
+    [Preview(GameOpeRvSkipPopup.Path)]
+    static void SkipOne(Node pPopup)
+    {
+        var popup = pPopup.Need<GameOpeRvSkipPopup>();
+        popup.SelfCar = Car(OpeType.Bubble, OpeType.Rust, OpeType.Ignition);
+        popup.SelfCar.carAttrition = new CarAttrition { ReallyAttrition = 30, CarPreparingNum = 60 };
+        popup.SelfOpe = popup.SelfCar.AllOpeList[1];
+    }
+
+    [Preview(GameOpeNotEnoughPopup.Path)]
+    static void OutOfShampoo(Node pPopup) => pPopup.Need<GameOpeNotEnoughPopup>().TargetOpe = new OpeData(OpeType.Bubble);
+
+    /// <summary>The tip that an operation is done, as it stands before it blows away.</summary>
+    [Preview(ComOpeBase.FinishedTipPath)]
+    static void Done(Node pTip)
+    {
+        var done = pTip.Children[ComOpeBase.DoneTip];
+        done.Active = true;
+        done.Find<Label>()!.Text = GameLocalization.Phrase("{0}完成!", GameLocalization.Get(new OpeData(OpeType.Ignition).GetNameKey()));
+    }
 }
