@@ -19,7 +19,9 @@ static partial class Bench
         Print("car_build_cold_ms", coldTotal.TotalMilliseconds, "ms");
         Print("car_build_ms", total.TotalMilliseconds, "ms");
         Print("car_build_worst_frame_ms", worstFrame.TotalMilliseconds, "ms");
-        Print("car_workshop_triangles", CarModels.Types.Max(WorkshopTriangles), "");
+        var workshop = CarModels.Types.Select(WorkshopTriangles).ToList();
+        Print("car_workshop_triangles", workshop.Max(counts => counts.Shut), "");
+        Print("car_workshop_open_bay_triangles", workshop.Max(counts => counts.Open), "");
         Print("car_street_triangles", CarModels.Types.Max(StreetTriangles), "");
     }
 
@@ -45,17 +47,18 @@ static partial class Bench
         return (total.Elapsed, worst);
     }
 
-    /// <summary>Every triangle of an assembled workshop car, its wheels, brakes and engine bay included.</summary>
-    static int WorkshopTriangles(string pType)
+    /// <summary>The triangles an assembled workshop car draws with its hood shut, and those of its open engine bay too.</summary>
+    static (int Shut, int Open) WorkshopTriangles(string pType)
     {
         var handler = Templates.Spawn<GameCarHandler>(CarTemplates.CarPath(pType));
         handler.InitCar(Scenarios.Cars.MakeCar(pType, []), false, 64);
         handler.InitEngine();
         while (!handler.Inited) App.Step();
-        int triangles = Triangles(handler.Node);
+        for (long frame = Engine.Clock.FramesIn(GameConfig.Instance.HoodOpenTime) + 1; frame > 0; frame--) App.Step();
+        var counts = (Triangles(handler.Node, pIncludeHidden: false), Triangles(handler.Node, pIncludeHidden: true));
         handler.Node.Destroy();
         App.Step();
-        return triangles;
+        return counts;
     }
 
     /// <summary>A street car: the coarse body and four of its type's wheels.</summary>
@@ -65,5 +68,6 @@ static partial class Bench
         return (CarModels.Build(pType, CarDetail.Street) is { } body ? Triangles(body) : 0) + 4 * wheel;
     }
 
-    static int Triangles(Node pTree) => pTree.FindAll<MeshRenderer>(includeInactive: true).Sum(renderer => renderer.Mesh?.TriangleCount ?? 0);
+    static int Triangles(Node pTree, bool pIncludeHidden = true) =>
+        pTree.FindAll<MeshRenderer>(pIncludeHidden).Sum(renderer => renderer.Mesh?.TriangleCount ?? 0);
 }

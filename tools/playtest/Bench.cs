@@ -26,12 +26,12 @@ static partial class Bench
         Print("gather_ms", gather.TotalMilliseconds / MeasuredFrames, "ms");
         if (MeasureDrawing() is { } draw) Print("draw_ms", draw.TotalMilliseconds / DrawnFrames, "ms");
         Print("tables_load_ms", MeasureTables().TotalMilliseconds, "ms");
+        MeasureParts();
         var (cold, warm) = MeasureCarTree();
         Print("car_tree_cold_ms", cold.TotalMilliseconds, "ms");
         Print("car_tree_warm_ms", warm.TotalMilliseconds, "ms");
-        MeasureParts();
-        MeasureCars();
         MeasureSpray();
+        MeasureCars();
         Print("valuation_open_ms", MeasureValuation().TotalMilliseconds / ValuationOpenings, "ms");
         MeasureWorkshop(player);
         if (MeasureTitle() is { } title) Print("title_s", title.TotalSeconds, "s");

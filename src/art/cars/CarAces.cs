@@ -40,8 +40,17 @@ public static partial class CarModels
     /// <summary>The extra model that an ace car of this type wears; null when there is none of that name.</summary>
     public static Node? AceModel(string type, string name)
     {
-        if (name != ExtraModel || type != "1001000" || CarKit.For(type, CarDetail.Workshop) is not { Builder: { } builder } kit) return null;
-        var d = kit.Design;
+        if (name != ExtraModel || type != ExtraModelType) return null;
+        return new Node(name).With(new MeshRenderer(ExtraMesh.Value, Material.Plain));
+    }
+
+    const string ExtraModelType = "1001000";
+
+    /// <summary>Chrome roof rails, gold sills and a bar of lamps over the windscreen.</summary>
+    static readonly Lazy<Mesh> ExtraMesh = new(() =>
+    {
+        var builder = CarKit.For(ExtraModelType, CarDetail.Workshop)!.Builder!;
+        var d = builder.Design;
         var gold = (Palette.Gold, .95f, 0f);
         var parts = new Shape();
         foreach (int side in (ReadOnlySpan<int>)[-1, 1])
@@ -51,9 +60,8 @@ public static partial class CarModels
         }
         parts.Merge(Shape.Box(d.Width - .7f, .07f, .08f, .03f).At(0, d.Height + .08f, d.Roof.Front - .1f).Paint(Trim.Black));
         for (int i = 0; i < 4; i++) parts.Merge(Shape.Ball(.045f, 2).Scale(1, 1, .5f).At(-.36f + i * .24f, d.Height + .08f, d.Roof.Front - .05f).Paint(Trim.Lamp));
-        var mesh = parts.At(0, -d.Sill, 0).ToMesh(name);
-        return new Node(name).With(new MeshRenderer(mesh, Material.Plain));
-    }
+        return parts.At(0, -d.Sill, 0).ToMesh(ExtraModel);
+    });
 }
 
 /// <summary>How an ace is dressed: two tones, stripes, a number on the doors, and chrome or gold where the skin says.</summary>
@@ -83,7 +91,7 @@ static class AceLivery
         {
             Zone.Glass when glass || chrome => new(Color.Lerp(plain.Albedo, gold ? Palette.Gold : Color.Hex(0x6FA8DC), .35f), .8f, .98f),
             Zone.Inside or Zone.Shelf => new(gold ? Color.Hex(0xB07A3C) : Color.Hex(0x7A2E2E), .05f, .45f),
-            Zone.Paint or Zone.Roof or Zone.Pillar => Paint(p - new Vector3(0, band, 0), roundel - band, face, cabin, (main, second, stripe), metal, gloss, number),
+            Zone.Paint or Zone.Roof or Zone.Pillar or Zone.Lower => Paint(p - new Vector3(0, band, 0), roundel - band, face, cabin, (main, second, stripe), metal, gloss, number),
             Zone.Carbon => plain with { Albedo = second },
             _ => plain,
         };

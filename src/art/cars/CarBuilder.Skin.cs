@@ -3,7 +3,7 @@ using static SecondGear.Art.Outline;
 namespace SecondGear.Art;
 
 /// <summary>What a texel of the atlas is: the paint, a seam in it, glass, or a part that never takes the paint.</summary>
-enum Zone { Paint, Seam, Glass, Roof, Pillar, Carbon, Shelf, Inside }
+enum Zone { Paint, Seam, Glass, Roof, Pillar, Carbon, Shelf, Inside, Lower }
 
 /// <summary>One texel's finish: colour, how metallic, how glossy, and how far it sinks (seams are grooves).</summary>
 record struct Finish(Color Albedo, float Metal, float Gloss, float Depth = 0);
@@ -25,7 +25,6 @@ partial class CarBuilder
         Array.Fill(finishes, new Finish(Color.Hex(0x808890), 0, .3f));
         foreach (var (face, rect) in Body.Faces) Fill(finishes, size, rect, local => Dress(livery, BodyZone(face, Body.OnFace(face, local)), Body.OnFace(face, local), face, false));
         foreach (var (face, rect) in Cabin.Faces) Fill(finishes, size, rect, local => Dress(livery, CabinZone(face, Cabin.OnFace(face, local)), Cabin.OnFace(face, local), face, true));
-        Fill(finishes, size, ShelfRect, local => Dress(livery, (Zone.Shelf, 0), new(local, 0), BoxFace.Top, false));
         Fill(finishes, size, InsideRect, local => Dress(livery, (Zone.Inside, 0), new(local, 0), BoxFace.Right, false));
         return Bake(finishes, size);
     }
@@ -42,13 +41,15 @@ partial class CarBuilder
         Zone.Glass => new(Color.Lerp(GlassLow, GlassHigh, SmoothStep(0, 1.6f, point.Y)), .35f, .98f),
         Zone.Roof or Zone.Pillar => new(Color.Hex(0x1C1F25), .3f, .9f),
         Zone.Carbon => new(Color.Hex(0x2C3038), .25f, .75f, MathF.Sin(point.Z * 90) > .6f ? -.4f : 0),
-        Zone.Shelf => new(Color.Hex(0x3A3E46), 0, .12f),
+        Zone.Shelf => new(Color.Hex(0x23262C), .05f, .3f, MathF.Sin(point.X * 60) > .7f ? -.3f : 0),
         Zone.Inside => new(Color.Hex(0x4A3A33), 0, .35f),
+        Zone.Lower => new(Color.Hex(0x8C8C92), .35f, .86f),
         _ => new(Color.White, .3f, .86f),
     };
 
     (Zone, float) BodyZone(BoxFace face, Vector3 p)
     {
+        if (face == BoxFace.Top && CowlField(p) < .004f) return (Zone.Shelf, 0);
         for (int i = 1; i < Hoods.Count; i++)
             if (face == BoxFace.Top && HoodField(Hoods[i], p) < 0) return (Zone.Carbon, 0);
         float seam = float.MaxValue;
@@ -66,7 +67,10 @@ partial class CarBuilder
             seam = MathF.Min(seam, MathF.Abs(Rect(p.X, p.Z - (d.Cabin.Rear - deck / 2 + .02f), hw - .24f, deck / 2 - .12f, .1f)));
         if (face == BoxFace.Back && deck <= .7f && !d.RearEngine)
             seam = MathF.Min(seam, MathF.Abs(Rect(p.X, p.Y - d.Belt, hw - .2f, h * .5f, .07f)));
-        return seam < SeamWidth ? (Zone.Seam, 1 - seam / SeamWidth) : (Zone.Paint, 0);
+        if (seam < SeamWidth) return (Zone.Seam, 1 - seam / SeamWidth);
+        float tone = d.Sill + h * d.LowerTone;
+        if (d.LowerTone > 0 && face != BoxFace.Top && MathF.Abs(p.Y - tone) < SeamWidth * .7f) return (Zone.Seam, .5f);
+        return d.LowerTone > 0 && face != BoxFace.Top && p.Y < tone ? (Zone.Lower, 0) : (Zone.Paint, 0);
     }
 
     (Zone, float) CabinZone(BoxFace face, Vector3 p)

@@ -16,7 +16,7 @@ sealed record HoodPlan(float RearZ, float FrontZ, bool HingeAtFront)
 /// </summary>
 sealed partial class CarBuilder
 {
-    const float ArchGap = .06f, SeamWidth = .008f;
+    const float ArchGap = .06f, SeamWidth = .008f, SizeForFullDetail = 7.5f;
     const int PaintedFacesPerBox = 5;
 
     readonly CarDesign d;
@@ -28,18 +28,31 @@ sealed partial class CarBuilder
     {
         d = design;
         (step, arc, small) = detail == CarDetail.Workshop ? (.062f, 4, 2) : (.28f, 2, 0);
+        // Big cars are built a little coarser, so that every car keeps to the same budget of triangles.
+        step *= MathF.Sqrt(MathF.Max(1, d.Length * d.Height / SizeForFullDetail));
         (hl, hw, h) = (d.HalfLength, d.HalfWidth, d.Belt - d.Sill);
         Body = new AtlasBox(new(0, d.Sill + h / 2, 0), new(d.Width, h, d.Length));
         var (cabinWidth, cabinHeight, cabinLength) = CabinSize;
         Cabin = new AtlasBox(new(0, cabinHeight / 2, 0), new(cabinWidth, cabinHeight, cabinLength));
         Hoods = PlanHoods();
+        peaks = (FenderPeak(d.FrontAxle), FenderPeak(d.RearAxle));
         LayAtlas();
     }
+
+    const float FenderRise = .045f, FenderClearance = .07f;
+
+    /// <summary>How far the wing over an axle must swell so that the arch leaves metal above the tyre, as low cars' fenders do.</summary>
+    float FenderPeak(float axle)
+    {
+        float top = Sculpt(new(hw - .2f, d.Belt, axle)).Y - FenderRise * .8f;
+        return MathF.Max(FenderRise, (CarParts.WheelRadius * 2 + ArchGap + FenderClearance - top) / Sq((hw - .2f) / hw));
+    }
+
+    (float Front, float Rear) peaks;
 
     public CarDesign Design => d;
     public AtlasBox Body { get; }
     public AtlasBox Cabin { get; }
-    public UvRect ShelfRect { get; private set; }
     public UvRect InsideRect { get; private set; }
     public IReadOnlyList<HoodPlan> Hoods { get; }
 
@@ -60,20 +73,21 @@ sealed partial class CarBuilder
     float BumperTop => d.Sill + .45f * h;
     float BumperDepth => MathF.Min(.5f, d.FrontOverhang - .05f);
 
-    /// <summary>The bay under the main hood on the unbent box: centre and size.</summary>
-    public (Vector3 Centre, Vector3 Size) Bay
+    /// <summary>The bay under the main hood on the unbent box: the centre of its floor, and its size, as near the shared bay's as fits.</summary>
+    public (Vector3 Floor, Vector3 Size) Bay
     {
         get
         {
             var hood = Hoods[0];
-            var size = new Vector3(2 * (hw - .32f), h * .8f, 2 * hood.HalfLength - .12f);
-            return (new(0, d.Belt - .04f - size.Y / 2, hood.Middle), size);
+            var room = CarParts.BaySize + new Vector3(.04f, .06f, .04f);
+            var size = Vector3.Min(room, new(2 * (hw - .26f), h * .9f, 2 * hood.HalfLength - .1f));
+            return (new(0, d.Belt - .04f - size.Y, hood.Middle), size);
         }
     }
 
     /// <summary>The plate that closes the bay under the shut hood; none where there is no engine.</summary>
     public Shape? BayMask => d.Electric ? null
-        : Shape.Box(new(Bay.Size.X, .02f, Bay.Size.Z), new Vector3(.01f), step * 3, small).At(Bay.Centre + new Vector3(0, Bay.Size.Y / 2 - .06f, 0)).Bend(Sculpt).Paint(Trim.Dark);
+        : Shape.Box(new(Bay.Size.X, .02f, Bay.Size.Z), new Vector3(.01f), step * 3, small).At(Bay.Floor + new Vector3(0, Bay.Size.Y - .02f, 0)).Bend(Sculpt).Paint(Trim.Dark);
 
     public Shape Build()
     {
@@ -82,7 +96,6 @@ sealed partial class CarBuilder
         Body.Paste(shell);
         CutShell(shell);
         BuildCabin();
-        BuildShelf();
         if (d.Inside) BuildInside();
         AddDetails();
         AddHiddenInsides();
@@ -105,14 +118,14 @@ sealed partial class CarBuilder
         var (cw, ch, cl) = CabinSize;
         Vector2 side = new(d.Length, h), top = new(d.Length, d.Width), end = new(d.Width, h);
         Vector2 cabinSide = new(cl, ch), cabinTop = new(cl, cw), cabinEnd = new(cw, ch);
-        Vector2[] sizes = [side, side, top, end, end, cabinSide, cabinSide, cabinTop, cabinEnd, cabinEnd, new(d.Width - .3f, .5f), new(d.Width, .9f)];
+        Vector2[] sizes = [side, side, top, end, end, cabinSide, cabinSide, cabinTop, cabinEnd, cabinEnd, new(d.Width, .9f)];
         var rects = AtlasPacking.Pack(sizes);
         for (int i = 0; i < PaintedFacesPerBox; i++)
         {
             Body.Faces[BoxFace.Seen[i]] = rects[i];
             Cabin.Faces[BoxFace.Seen[i]] = rects[PaintedFacesPerBox + i];
         }
-        (ShelfRect, InsideRect) = (rects[^2], rects[^1]);
+        InsideRect = rects[^1];
     }
 
     /// <summary>The body's bend: tumblehome, a crowned top that falls to nose and tail, swollen arches and a crease.</summary>
@@ -122,19 +135,26 @@ sealed partial class CarBuilder
         float front = Sq(MathF.Max(0, (p.Z - d.Cabin.Front + .5f) / (hl - d.Cabin.Front + .5f))) * (d.Belt - d.Nose);
         float rear = Sq(MathF.Max(0, (d.Cabin.Rear + .5f - p.Z) / (hl + d.Cabin.Rear + .5f))) * (d.Belt - d.Tail);
         float axle = p.Z >= 0 ? d.FrontAxle : d.RearAxle;
-        float wings = MathF.Exp(-Sq((p.Z - axle) / .6f));
+        float wings = MathF.Exp(-Sq((p.Z - axle) / .6f)), peak = MathF.Max(p.Z >= 0 ? peaks.Front : peaks.Rear, FenderRise);
         float crease = d.Crease > 0 ? .012f * MathF.Exp(-Sq((t - d.Crease) / .04f)) * (1 - Sq(s) * .6f) : 0;
         float x = p.X * (1 - .09f * Sq(Sq(s)) - .16f * Sq(t - .42f) + d.Flare * wings * SmoothStep(-.2f, .6f, t)) + MathF.Sign(p.X) * crease;
-        float y = p.Y + t * (.05f * (1 - across * across) + .045f * wings * across * across - front - rear) + (1 - t) * .06f * MathF.Pow(MathF.Abs(s), 6);
+        float y = p.Y + t * (.05f * (1 - across * across) + peak * wings * across * across - front - rear) + (1 - t) * .06f * s * s * s * s * s * s;
         return new(x, y, p.Z * (1 - .045f * across * across - .07f * Sq(t - .3f)));
     }
 
     float Arch(Vector3 p)
     {
+        float inboard = hw - .42f - MathF.Abs(p.X);
+        if (inboard > 0) return inboard;
         var q = Sculpt(p);
         float axle = p.Z >= 0 ? d.FrontAxle : d.RearAxle, r = CarParts.WheelRadius;
         return MathF.Max(new Vector2(q.Z - axle, MathF.Max(0, q.Y - r)).Length() - r - ArchGap, hw - .42f - MathF.Abs(p.X));
     }
+
+    /// <summary>The dark strip at the foot of the windscreen, between it and the hood, where the wipers would rest.</summary>
+    float CowlField(Vector3 p) => MathF.Max(Rect(p.X, p.Z - d.Cabin.Front - CowlDepth / 2, hw - .24f, CowlDepth / 2, .02f), d.Belt - .16f - p.Y);
+
+    const float CowlDepth = .055f;
 
     float HoodField(HoodPlan hood, Vector3 p) => MathF.Max(Rect(p.X, p.Z - hood.Middle, hw - .24f, hood.HalfLength, .12f), d.Belt - .16f - p.Y);
 
@@ -147,56 +167,70 @@ sealed partial class CarBuilder
     /// <summary>A small rounded box for trim, as coarse as the detail allows.</summary>
     Shape Piece(float x, float y, float z, float radius) => Shape.Box(new(x, y, z), new Vector3(radius), float.MaxValue, small);
 
-    void Inlay(Shape from, Func<Vector3, float> field, (Color, float, float) finish, Shape? into = null) =>
-        (into ?? Trims).Merge(from.Cut(field).Bend(Sculpt).Paint(finish));
-
-    void Framed(Shape from, Func<Vector3, float> field, (Color, float, float) finish, (Color, float, float) frame, float width, Shape? into = null)
+    void Inlay(Slabs from, Func<Vector3, float> field, (Color, float, float) finish, Shape? into = null, (float From, float To)? range = null)
     {
-        Inlay(from, field, finish, into);
-        Inlay(from, p => field(p) - width, frame, into);
+        var (start, end) = range ?? (float.MinValue, float.MaxValue);
+        (into ?? Trims).Merge(from.Cut(field, start, end).Bend(Sculpt).Paint(finish));
     }
 
-    void CutShell(Shape shell)
+    void Framed(Slabs from, Func<Vector3, float> field, (Color, float, float) finish, (Color, float, float) frame, float width, Shape? into = null, (float, float)? range = null)
     {
-        shell.Cut(Arch);
-        if (d.Cladding) Inlay(shell, p => Arch(p) - .085f, Trim.Black);
+        Inlay(from, field, finish, into, range);
+        Inlay(from, p => field(p) - width, frame, into, range);
+    }
+
+    (float, float) Nose => (hl - .6f, float.MaxValue);
+    (float, float) Tail => (float.MinValue, .6f - hl);
+
+    void CutShell(Shape whole)
+    {
+        var shell = new Slabs(whole, -hl, hl, 12);
+        foreach (float axle in (ReadOnlySpan<float>)[d.FrontAxle, d.RearAxle])
+        {
+            (float, float) wheel = (axle - .55f, axle + .55f);
+            shell.Cut(Arch, wheel.Item1, wheel.Item2);
+            if (d.Cladding) Inlay(shell, p => Arch(p) - .085f, Trim.Black, range: wheel);
+        }
         Inlay(shell, p => MathF.Max(p.Y - d.Sill - (d.Cladding ? .17f : .07f), MathF.Max(hw - .3f - MathF.Abs(p.X), MathF.Abs(p.Z) - hl + BumperDepth + .02f)), Trim.Black);
         float cabinMiddle = (d.Cabin.Rear + d.Cabin.Front) / 2;
         var (cabinWidth, _, cabinLength) = CabinSize;
-        shell.Cut(p => MathF.Max(Rect(p.X, p.Z - cabinMiddle, cabinWidth / 2 - .12f, cabinLength / 2 - .14f, .05f), d.Belt - .04f - p.Y));
+        shell.Cut(p => MathF.Max(Rect(p.X, p.Z - cabinMiddle, cabinWidth / 2 - .06f, cabinLength / 2 - .05f, .28f), d.Belt - .04f - p.Y), d.Cabin.Rear, d.Cabin.Front);
         if (d.Bed) CutBed(shell);
-        Bumper = shell.Cut(BumperField);
-        CutBumperTrim();
+        Shelf = shell.Cut(CowlField, d.Cabin.Front - .01f, d.Cabin.Front + CowlDepth + .01f).Bend(Sculpt);
+        var bumper = new Slabs(shell.Cut(BumperField, hl - BumperDepth - .01f), 0, 0, 1);
+        CutBumperTrim(bumper);
         CutLamps(shell);
+        if (d.Intakes) CutIntakes(shell);
         for (int i = 0; i < Hoods.Count; i++)
         {
             var plan = Hoods[i];
-            var panel = shell.Cut(p => HoodField(plan, p));
+            var panel = new Slabs(shell.Cut(p => HoodField(plan, p), plan.RearZ - .01f, plan.FrontZ + .01f), 0, 0, 1);
             var trim = new Shape();
             if (i > 0) Inlay(panel, p => HoodField(plan, p) + .05f, Trim.Carbon, trim);
+            var bent = panel.Merged().Bend(Sculpt);
             var hinge = Sculpt(new(0, d.Belt, plan.HingeZ));
-            trim.Merge(panel.Copy().Bend(Sculpt).Offset(-.012f).Inverted().Paint(Trim.Bay));
-            Opening.Add((panel.Bend(Sculpt), trim, hinge));
+            trim.Merge(bent.Copy().Offset(-.012f).Inverted().Paint(Trim.Bay));
+            Opening.Add((bent, trim, hinge));
         }
-        BodyShell.Merge(shell.Bend(Sculpt));
-        Bumper = Bumper.Bend(Sculpt);
+        BodyShell.Merge(shell.Merged().Bend(Sculpt));
+        Bumper = bumper.Merged().Bend(Sculpt);
         BumperTrim.Merge(Bumper.Copy().Offset(-.015f).Inverted().Paint(Trim.Dark));
     }
 
-    void CutBed(Shape shell)
+    void CutBed(Slabs shell)
     {
         float front = d.Cabin.Rear - .08f, rear = -hl + .12f, middle = (front + rear) / 2, half = (front - rear) / 2;
-        shell.Cut(p => MathF.Max(Rect(p.X, p.Z - middle, hw - .12f, half, .05f), d.Belt - .06f - p.Y));
+        shell.Cut(p => MathF.Max(Rect(p.X, p.Z - middle, hw - .12f, half, .05f), d.Belt - .06f - p.Y), rear - .01f, front + .01f);
         var tub = Shape.Box(new(d.Width - .26f, h * .7f, 2 * half - .04f), new Vector3(.04f), step * 2, 1).At(0, d.Belt - h * .35f - .02f, middle);
         tub.Cut(p => d.Belt - .05f - p.Y);
         Trims.Merge(tub.Bend(Sculpt).Inverted().Paint(Trim.Black));
     }
 
-    void CutBumperTrim()
+    void CutBumperTrim(Slabs bumper)
     {
-        Inlay(Bumper, Face(1, hw - .26f, .3f, .08f, .035f, .03f), Trim.Amber, BumperTrim);
-        Framed(Bumper, Face(1, 0, .22f, hw - .42f, .055f, .04f), Trim.Rubber, Trim.Black, .018f, BumperTrim);
-        Inlay(Bumper, p => MathF.Max(p.Y - d.Sill - .05f, hl - BumperDepth + .03f - p.Z), Trim.Black, BumperTrim);
+        Inlay(bumper, Face(1, hw - .26f, .3f, .08f, .035f, .03f), Trim.Amber, BumperTrim);
+        Framed(bumper, Face(1, 0, .22f, hw - .42f, .055f, .04f), Trim.Rubber, Trim.Black, .018f, BumperTrim);
+        Inlay(bumper, p => MathF.Max(p.Y - d.Sill - .05f, hl - BumperDepth + .03f - p.Z), Trim.Black, BumperTrim);
         BumperTrim.Merge(Piece(.42f, .11f, .04f, .015f).At(0, d.Sill + .36f * h, hl).Bend(Sculpt).Paint(Trim.Plate));
     }
 }

@@ -14,24 +14,19 @@ sealed record CarKit(CarDesign Design, Mesh Body, IReadOnlyList<HoodKit> Hoods, 
     CarLayout Layout, CarBuilder? Builder)
 {
     const int WorkshopTexture = 512, StreetTexture = 256;
-    const float DentRadius = .27f, DentDepth = .07f;
+    const float DentRadius = .3f, DentDepth = .11f;
 
-    static readonly Dictionary<(string, CarDetail), CarKit> Made = [];
-    static readonly Lock Guard = new();
+    // One maker a type and detail, so that different cars can be made at once on different threads and each only once.
+    static readonly System.Collections.Concurrent.ConcurrentDictionary<(string, CarDetail), Lazy<CarKit?>> Made = new();
 
-    public static CarKit? For(string type, CarDetail detail)
-    {
-        lock (Guard)
-        {
-            if (Made.TryGetValue((type, detail), out var kit)) return kit;
-            if (CarDesigns.Of(type) is not { } design) return null;
-            return Made[(type, detail)] = design.Type == CarDesigns.Snowmobile ? Snowmobile.Make(design, detail) : Make(design, detail);
-        }
-    }
+    public static CarKit? For(string type, CarDetail detail) => Made.GetOrAdd((type, detail), key => new(() =>
+        CarDesigns.Of(key.Item1) is not { } design ? null : design.Type == CarDesigns.Snowmobile ? Snowmobile.Make(design, key.Item2) : Make(design, key.Item2))).Value;
 
     static CarKit Make(CarDesign d, CarDetail detail)
     {
         var builder = new CarBuilder(d, detail);
+        // The textures need only the outlines, so they are painted while the pieces are cut.
+        var painting = Task.Run(() => builder.Paint(detail == CarDetail.Workshop ? WorkshopTexture : StreetTexture));
         var body = builder.Build();
         var lift = new Vector3(0, -d.Sill, 0);
         var spots = SpotsOf(builder);
@@ -39,8 +34,8 @@ sealed record CarKit(CarDesign Design, Mesh Body, IReadOnlyList<HoodKit> Hoods, 
         var bumperCentre = Centre(builder.Bumper);
         var bay = builder.Bay;
         var bumperInside = builder.BayMask?.At(lift).ToMesh("ModBumperInside");
-        var layout = new CarLayout(builder.Sculpt(bay.Centre) + lift, bay.Size, d.RearEngine, d.Sill);
-        var skin = builder.Paint(detail == CarDetail.Workshop ? WorkshopTexture : StreetTexture);
+        var layout = new CarLayout(builder.Sculpt(bay.Floor) + lift, bay.Size, d.RearEngine, d.Sill);
+        var skin = painting.GetAwaiter().GetResult();
         return new(d, Dent(body.At(lift).ToMesh("ModBody"), spots, lift), hoods, builder.Glass.At(lift).ToMesh("ModWindow"), builder.Shelf.At(lift).ToMesh("ModShelf"),
             Bent(Around(builder.Bumper, bumperCentre, "ModBumper"), d), bumperCentre + lift, Around(builder.BumperTrim, bumperCentre, "Bumper trim"),
             builder.Trims.At(lift).ToMesh("Car trim"), builder.Hidden.At(lift).ToMesh("Car hidden"), builder.Inside?.At(lift).ToMesh("ModInside"),
@@ -56,11 +51,12 @@ sealed record CarKit(CarDesign Design, Mesh Body, IReadOnlyList<HoodKit> Hoods, 
         return box.Center;
     }
 
-    /// <summary>Three spots on the flanks: the right front door, the left side's middle and the right rear door, all clear of the arches.</summary>
+    /// <summary>Three spots on the flanks: the right front door, the left side's middle and the right rear door.</summary>
     static Spot[] SpotsOf(CarBuilder builder)
     {
         var d = builder.Design;
-        float rear = MathF.Max(d.Cabin.Rear + .1f, d.RearAxle + .54f), front = MathF.Min(d.Cabin.Front - .12f, d.FrontAxle - .54f);
+        // Clear of the arches, and of the flank scoops that mid-engined cars have ahead of their rear wheels.
+        float rear = MathF.Max(d.Cabin.Rear + .1f, d.RearAxle + (d.Intakes ? 1.15f : .54f)), front = MathF.Min(d.Cabin.Front - .12f, d.FrontAxle - .54f);
         float y = d.Sill + (d.Belt - d.Sill) * .52f;
         (int Side, float Share)[] places = [(1, .72f), (-1, .45f), (1, .2f)];
         return [.. places.Select(place =>
@@ -87,7 +83,7 @@ sealed record CarKit(CarDesign Design, Mesh Body, IReadOnlyList<HoodKit> Hoods, 
                 if (r >= DentRadius || Vector3.Dot(n, spot.Normal) < .3f) continue;
                 var across = away - n * Vector3.Dot(away, n);
                 float angle = MathF.Atan2(across.Y, across.Z + across.X);
-                float t = r / DentRadius, wrinkle = 1 + .22f * MathF.Sin(angle * 5 + index) * t;
+                float t = r / DentRadius, wrinkle = 1 + .4f * MathF.Sin(angle * 5 + index) * t;
                 float depth = DentDepth * (1 - SmoothStep(0, 1, t)) * wrinkle;
                 offsets[i] = -n * depth;
                 float slope = DentDepth * 6 * t * (1 - t) / DentRadius * wrinkle;

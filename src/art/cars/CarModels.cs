@@ -3,7 +3,10 @@ namespace SecondGear.Art;
 /// <summary>How closely a car is built: the workshop shows every detail, the street and the lists a coarser mesh.</summary>
 public enum CarDetail { Workshop, Street }
 
-/// <summary>Where a type keeps what other models must fit to, in the space of its body root (+z is the nose).</summary>
+/// <summary>
+/// Where a type keeps what other models must fit to, in the space of its body root (+z is the nose): the centre of the engine bay's
+/// floor and the room above it (the shared bay fits where the room is as large as its own), and the body root's height.
+/// </summary>
 public sealed record CarLayout(Vector3 BayCentre, Vector3 BaySize, bool RearEngine, float RideHeight);
 
 /// <summary>
@@ -24,6 +27,9 @@ public static partial class CarModels
 
     /// <summary>The description that a type is built from; null for a type that has none.</summary>
     public static CarDesign? Design(string type) => CarDesigns.Of(type);
+
+    /// <summary>Makes a type's meshes and textures ahead of its first tree, as a scene's warm-up may, off the main thread.</summary>
+    public static void Prepare(string type, CarDetail detail = CarDetail.Workshop) => CarKit.For(type, detail);
 
     /// <summary>A new tree of the whole car; null for a type that has no description.</summary>
     public static Node? Build(string type, CarDetail detail = CarDetail.Workshop)
@@ -59,6 +65,24 @@ public static partial class CarModels
             new Node($"WheelSlot_{i}", wheels).At(slots[i].X, CarParts.WheelRadius, slots[i].Z).Turned(0, slots[i].X < 0 ? 180 : 0, 0);
         Finish(root, model, kit);
         return root;
+    }
+
+    static readonly Dictionary<Color, Material> SnowmobileSkins = [];
+
+    /// <summary>The snowmobile's body material in one colour: its atlas with the paint already in it, as it has no colour step.</summary>
+    public static Material SnowmobileMaterial(Color paint)
+    {
+        var skin = CarKit.For(CarDesigns.Snowmobile, CarDetail.Workshop)!.Skin;
+        lock (SnowmobileSkins)
+        {
+            if (!SnowmobileSkins.TryGetValue(paint, out var made))
+            {
+                var pixels = skin.Main.Pixels.Select(pixel => (Pixel)(pixel.Color * paint)).ToArray();
+                var main = new Texture(skin.Main.Width, skin.Main.Height, pixels) { Name = "Snowmobile paint" };
+                SnowmobileSkins[paint] = made = new Material { Name = "Snowmobile", MainTexture = main, BumpTexture = skin.Bump, GlossTexture = skin.Gloss };
+            }
+            return made.Copy();
+        }
     }
 
     /// <summary>The angle that a hood of this type turns to when it opens.</summary>

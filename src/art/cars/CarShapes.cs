@@ -61,3 +61,42 @@ static class Outline
         return (bent.Position, bent.Normal);
     }
 }
+
+/// <summary>
+/// A shape's triangles sorted into slabs across its length, so that a cut near one end touches only the triangles there. A triangle
+/// lies in the slab of its middle, and a cut looks a margin beyond its range for those that reach over.
+/// </summary>
+sealed class Slabs
+{
+    const float Margin = .3f;
+
+    readonly float from, width;
+    readonly Shape[] parts;
+
+    public Slabs(Shape shape, float from, float to, int count)
+    {
+        (this.from, width) = (from, MathF.Max(1e-3f, (to - from) / count));
+        parts = [.. Enumerable.Range(0, count).Select(_ => new Shape())];
+        var all = shape.Vertices;
+        for (int t = 0; t < all.Count; t += 3)
+            parts[Index((all[t].Position.Z + all[t + 1].Position.Z + all[t + 2].Position.Z) / 3)].Vertices.AddRange([all[t], all[t + 1], all[t + 2]]);
+    }
+
+    int Index(float z) => Math.Clamp((int)MathF.Floor((z - from) / width), 0, parts.Length - 1);
+
+    /// <summary>Takes out the region where the field is negative; it must lie between the two lengths given.</summary>
+    public Shape Cut(Func<Vector3, float> field, float start = float.MinValue, float end = float.MaxValue)
+    {
+        var piece = new Shape();
+        int first = start == float.MinValue ? 0 : Index(start - Margin), last = end == float.MaxValue ? parts.Length - 1 : Index(end + Margin);
+        for (int i = first; i <= last; i++) piece.Merge(parts[i].Cut(field));
+        return piece;
+    }
+
+    public Shape Merged()
+    {
+        var whole = new Shape();
+        foreach (var part in parts) whole.Merge(part);
+        return whole;
+    }
+}

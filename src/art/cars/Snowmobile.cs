@@ -18,22 +18,25 @@ static class Snowmobile
         Vector3 Sculpt(Vector3 p)
         {
             float s = (p.Z - .15f) / 1.05f, t = (p.Y - .19f) / .46f, nose = MathF.Max(0, s);
-            return new(p.X * (1 - .45f * nose * nose - .12f * Sq(t - .4f)), p.Y - t * .28f * nose * nose + .05f * (1 - Sq(p.X / .46f)) * t, p.Z);
+            float hump = MathF.Exp(-Sq((p.Z - .3f) / .38f)), tail = MathF.Max(0, -s);
+            return new(p.X * (1 - .45f * nose * nose - .12f * Sq(t - .4f)),
+                p.Y + t * (.14f * hump - .3f * nose * nose - .08f * tail) + .05f * (1 - Sq(p.X / .46f)) * t + (1 - t) * .12f * nose * nose * nose, p.Z);
         }
         var shell = Shape.Box(box.Size, new Vector3(.16f, .12f, .22f), step, arc).At(box.Centre);
         var trim = box.Paste(shell).Bend(Sculpt).Paint(Trim.Dark);
-        var seat = Shape.Box(.5f, .14f, .9f, .06f).At(0, .7f, -.45f).Paint(Trim.Black);
-        var screen = Shape.Box(.62f, .34f, .03f, .02f).Turn(-35, 0, 0).At(0, .78f, .42f).Paint((Color.Hex(0x2E4C6E), .95f, 0));
-        var bars = Shape.Box(.7f, .03f, .03f, .012f).At(0, .78f, .2f).Paint(Trim.Chrome);
+        var seat = Shape.Box(.5f, .16f, .95f, .07f).At(0, .68f, -.5f).Paint(Trim.Black);
+        var screen = Shape.Box(.6f, .36f, .025f, .02f).Turn(-40, 0, 0).At(0, .9f, .42f).Paint((Color.Hex(0x2E4C6E), .95f, 0));
+        var bars = Shape.Box(.72f, .03f, .03f, .012f).At(0, .86f, .12f).Paint(Trim.Chrome);
+        trim.Merge(Shape.Box(.05f, .16f, .05f, .015f).At(0, .78f, .14f).Paint(Trim.Black));
         var track = Shape.Box(.5f, .3f, 1.1f, .14f).At(0, .17f, -.55f).Paint(Trim.Rubber);
         trim.Merge(seat).Merge(screen).Merge(bars).Merge(track);
         foreach (int side in (ReadOnlySpan<int>)[-1, 1])
         {
             trim.Merge(Shape.Box(.14f, .03f, 1f, .012f).At(side * .42f, .03f, .95f).Bend(p => p + new Vector3(0, Sq(MathF.Max(0, p.Z - 1.25f)) * 1.6f, 0)).Paint(Trim.Black));
             trim.Merge(Shape.Box(.04f, .22f, .05f, .015f).At(side * .42f, .14f, .95f).Paint(Trim.Black));
-            trim.Merge(Shape.Lathe(10, (.05f, 0), (.05f, .04f)).Turn(0, 0, 90).At(side * .26f, .68f, .18f).Paint(Trim.Rubber));
+            trim.Merge(Shape.Lathe(10, (.03f, 0), (.03f, .1f)).Turn(0, 0, 90).At(side * .3f, .86f, .12f).Paint(Trim.Rubber));
         }
-        trim.Merge(Shape.Ball(.06f, arc).Scale(2.2f, .6f, .5f).At(0, .52f, 1.02f).Bend(Sculpt).Paint(Trim.Lamp));
+        trim.Merge(Shape.Ball(.06f, arc).Scale(2.4f, .7f, .5f).At(0, .5f, .95f).Bend(Sculpt).Paint(Trim.Lamp));
         var spots = new Spot[3];
         (int Side, float Z)[] places = [(1, .55f), (-1, .1f), (1, -.3f)];
         for (int i = 0; i < 3; i++)
@@ -58,8 +61,8 @@ static class Snowmobile
             CarBuilder.Fill(pixels, TextureSize, rects[i], local =>
             {
                 var p = box.OnFace(face, local);
-                bool stripe = face.Axis == 0 && MathF.Abs(p.Y - .5f - (p.Z - .15f) * .12f) < .03f;
-                return stripe ? new(Color.Hex(0x2A2E35), .2f, .6f) : new(Color.White, .3f, .86f);
+                float stripe = face.Axis == 0 ? Math.Clamp(.5f - (MathF.Abs(p.Y - .5f - (p.Z - .15f) * .12f) - .03f) / .008f, 0, 1) : 0;
+                return new(Color.Lerp(Color.White, Color.Hex(0x2A2E35), stripe), .3f - .1f * stripe, .86f - .26f * stripe);
             });
         }
         return CarBuilder.Bake(pixels, TextureSize);

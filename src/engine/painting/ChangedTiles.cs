@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace SecondGear.Engine;
 
 /// <summary>
@@ -15,6 +17,7 @@ sealed class ChangedTiles
     readonly bool[] marked;
     readonly List<int> touched = [];
     readonly List<PixelRect> patches = [];
+    int last = -1;
 
     public ChangedTiles(int width, int height)
     {
@@ -22,9 +25,13 @@ sealed class ChangedTiles
         marked = new bool[across * ((height + Size - 1) >> Shift)];
     }
 
+    // Called for every texel painted; texels come in runs that share a tile, so the last tile is checked first.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public void Mark(int x, int y)
     {
         int tile = (y >> Shift) * across + (x >> Shift);
+        if (tile == last) return;
+        last = tile;
         if (marked[tile]) return;
         marked[tile] = true;
         touched.Add(tile);
@@ -42,6 +49,7 @@ sealed class ChangedTiles
             while (++i < touched.Count && touched[i] == last + 1 && touched[i] % across != 0) marked[last = touched[i]] = false;
             Join(new PixelRect(first % across << Shift, first / across << Shift, (last - first + 1) << Shift, Size));
         }
+        last = -1;
         touched.Clear();
         foreach (var patch in patches) texture.MarkChanged(patch);
     }

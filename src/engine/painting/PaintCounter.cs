@@ -19,7 +19,7 @@ public sealed class PaintCounter : Component
     Pixel[]? expected;
     int matches, covered, countedVersion = -1, referenceVersion = -1;
     float countedAt = float.NegativeInfinity;
-    bool followed;
+    bool followed, oneChannel;
 
     public PaintLayer? Layer
     {
@@ -27,9 +27,9 @@ public sealed class PaintCounter : Component
         set
         {
             if (value == layer) return;
-            Unfollow();
-            (layer, countedVersion) = (value, -1);
-            if (IsLive) Follow();
+            StopListening();
+            (layer, countedVersion, oneChannel) = (value, -1, value?.Kind == PaintLayerKind.Mask);
+            if (IsLive) Listen();
         }
     }
 
@@ -85,11 +85,11 @@ public sealed class PaintCounter : Component
         if (countedVersion == before) countedVersion = after;
     }
 
-    protected override void OnWake() => Follow();
+    protected override void OnWake() => Listen();
 
-    protected override void OnSleep() => Unfollow();
+    protected override void OnSleep() => StopListening();
 
-    void Follow()
+    void Listen()
     {
         if (layer is null || followed) return;
         layer.Counters.Add(this);
@@ -97,7 +97,7 @@ public sealed class PaintCounter : Component
     }
 
     // A counter that no longer hears the stamps must count again when it is next read.
-    void Unfollow()
+    void StopListening()
     {
         if (!followed) return;
         layer?.Counters.Remove(this);
@@ -107,7 +107,7 @@ public sealed class PaintCounter : Component
     int Matches(int texel, Pixel pixel)
     {
         var want = expected is null ? Pixel.White : expected[texel];
-        if (layer!.Kind == PaintLayerKind.Mask) return Near(pixel.R, want.R) ? 1 : 0;
+        if (oneChannel) return Near(pixel.R, want.R) ? 1 : 0;
         // Clear is clear, whatever colour it would have.
         if (pixel.A <= Tolerance && want.A <= Tolerance) return 1;
         return Near(pixel.R, want.R) && Near(pixel.G, want.G) && Near(pixel.B, want.B) && Near(pixel.A, want.A) ? 1 : 0;

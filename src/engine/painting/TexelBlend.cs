@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace SecondGear.Engine;
 
 /// <summary>How paint meets a texel, by what the layer holds: colours, bump directions, or one channel of coverage.</summary>
@@ -12,6 +14,8 @@ static class TexelBlend
     /// </summary>
     public static Pixel Mix(PaintLayerKind kind, bool replacing, Pixel under, Pixel paint, float weight)
     {
+        // A texel that already holds what replaces it, as most do where a spray passes again, stays as it is.
+        if (replacing && Same(under, paint)) return under;
         float part = replacing ? weight : weight * paint.A / 255f;
         int share = (int)(part * Whole + .5f);
         if (share <= 0) return under;
@@ -22,7 +26,8 @@ static class TexelBlend
                 return new(level, level, level);
             case PaintLayerKind.Normal:
                 var direction = Vector3.Lerp(Direction(under), Direction(paint), part);
-                var (r, g, b) = Encode(direction.LengthSquared() > 1e-12f ? Vector3.Normalize(direction) : Vector3.UnitZ);
+                float length = direction.LengthSquared();
+                var (r, g, b) = Encode(length > 1e-12f ? direction * (1 / MathF.Sqrt(length)) : Vector3.UnitZ);
                 return new(r, g, b, replacing ? Toward(under.A, paint.A, share) : under.A);
             default:
                 return replacing
@@ -67,11 +72,15 @@ static class TexelBlend
 
     static byte Toward(byte from, byte to, int share) => (byte)(from + (((to - from) * share + Whole / 2) >> 8));
 
-    static Vector3 Direction(Pixel pixel) => new(pixel.R / 127.5f - 1, pixel.G / 127.5f - 1, pixel.B / 127.5f - 1);
+    /// <summary>Whether two pixels hold the same four bytes.</summary>
+    public static bool Same(Pixel a, Pixel b) => Unsafe.BitCast<Pixel, uint>(a) == Unsafe.BitCast<Pixel, uint>(b);
+
+    // A bump texel's direction: each channel from 0 to 255 stands for -1 to 1.
+    static Vector3 Direction(Pixel pixel) => new Vector3(pixel.R, pixel.G, pixel.B) * (1 / 127.5f) - Vector3.One;
 
     static (byte, byte, byte) Encode(Vector3 direction)
     {
-        var pixel = (Pixel)new Color(direction.X * .5f + .5f, direction.Y * .5f + .5f, direction.Z * .5f + .5f);
-        return (pixel.R, pixel.G, pixel.B);
+        var level = Vector3.Clamp(direction * 127.5f + new Vector3(128), Vector3.Zero, new Vector3(255));
+        return ((byte)level.X, (byte)level.Y, (byte)level.Z);
     }
 }

@@ -48,21 +48,22 @@ sealed partial class TexelMap
     readonly Corners? corners;
 
     /// <summary>
-    /// The map of a mesh at a size, drawn on first use away from the main thread, so that building a car spreads over the frames
-    /// in which its other parts are made; the first stamp waits for what is not yet drawn.
+    /// The map of a mesh at a size, drawn on first use away from the main thread, so that building a model spreads over the frames
+    /// in which its other parts are made; the first stamp waits for what is not yet drawn. A drawn map is kept only while some
+    /// surface holds it, so that meshes kept for later do not each keep their maps.
     /// </summary>
     public static Task<TexelMap> For(Mesh mesh, int width, int height, bool gutters)
     {
         var drawn = Built.GetOrCreateValue(mesh);
         lock (drawn)
         {
-            drawn.RemoveAll(map => map.MeshVersion != mesh.Version);
+            drawn.RemoveAll(map => map.MeshVersion != mesh.Version || map.Held is null);
             foreach (var map in drawn)
             {
-                if (map.Width == width && map.Height == height && map.Gutters == gutters) return map.Drawing;
+                if (map.Width == width && map.Height == height && map.Gutters == gutters && map.Held is { } held) return held;
             }
             var drawing = Task.Run(() => Draw(mesh, width, height, gutters));
-            drawn.Add(new(width, height, gutters, mesh.Version, drawing));
+            drawn.Add(new(width, height, gutters, mesh.Version, new(drawing)));
             return drawing;
         }
     }
@@ -85,7 +86,11 @@ sealed partial class TexelMap
     /// <summary>The place of a texel within its triangle, for moving it with the corners.</summary>
     public (int Triangle, Vector2 Weights) Anchor(int place) => corners!.Anchor(place);
 
-    readonly record struct Drawn(int Width, int Height, bool Gutters, int MeshVersion, Task<TexelMap> Drawing);
+    /// <summary>A map drawn or being drawn, held weakly: the surfaces that paint through it hold it.</summary>
+    sealed record Drawn(int Width, int Height, bool Gutters, int MeshVersion, WeakReference<Task<TexelMap>> Drawing)
+    {
+        public Task<TexelMap>? Held => Drawing.TryGetTarget(out var drawing) ? drawing : null;
+    }
 
     /// <summary>The triangles and weights behind each place, kept only for meshes with blend shapes.</summary>
     sealed class Corners(int[] triangles, Vector2[] weights)

@@ -16,7 +16,7 @@ static class TexelStamp
             ref var pixel = ref pixels[texel.Texel];
             var before = pixel;
             var after = TexelBlend.Mix(kind, replacing, before, paint.At(texel), texel.Weight * pressure);
-            if (after == before) continue;
+            if (TexelBlend.Same(after, before)) continue;
             pixel = after;
             changed.Mark(texel.X, texel.Y);
             if (preview) layer.Preview.Add((texel.Texel, before));

@@ -115,6 +115,28 @@ public sealed class CarArtTests
         }
     }
 
+    [Theory]
+    [MemberData(nameof(Types))]
+    public void NearlyAllThePaintedAtlasFacesWhereTheSprayCanReachFromAbove(string type)
+    {
+        // A spray held 25 degrees above the car reaches every face that does not look further down than that.
+        float reach = -MathF.Sin(float.DegreesToRadians(25));
+        double seen = 0, all = 0;
+        var root = CarModels.Build(type)!;
+        foreach (var mesh in Painted.Select(name => Maybe(root, name)?.Get<MeshRenderer>()?.Mesh).OfType<Mesh>())
+            for (int t = 0; t < mesh.Indices.Length; t += 3)
+            {
+                var (a, b, c) = (mesh.Vertices[mesh.Indices[t]], mesh.Vertices[mesh.Indices[t + 1]], mesh.Vertices[mesh.Indices[t + 2]]);
+                var across = b.Uv - a.Uv;
+                var up = c.Uv - a.Uv;
+                float area = MathF.Abs(across.X * up.Y - across.Y * up.X) / 2;
+                var facing = Vector3.Normalize(Vector3.Cross(b.Position - a.Position, c.Position - a.Position));
+                all += area;
+                if (facing.Y >= reach) seen += area;
+            }
+        Assert.InRange(seen / all, .93, 1);
+    }
+
     static bool Inside(Vector2 p, Vector2 a, Vector2 b, Vector2 c)
     {
         static float Side(Vector2 p, Vector2 a, Vector2 b) => (b.X - a.X) * (p.Y - a.Y) - (b.Y - a.Y) * (p.X - a.X);
@@ -187,7 +209,41 @@ public sealed class CarArtTests
         Assert.NotNull(CarModels.AceModel("1001000", "Car_1001_Body_P_001"));
         Assert.Null(CarModels.AceMaterial("1001000", "Car_1036_P_01"));
         Assert.Null(CarModels.AceModel("1002000", "Car_1001_Body_P_001"));
+        var red = CarModels.SnowmobileMaterial(Color.Hex(0xFF0000)).MainTexture!;
+        Assert.Contains(red.Pixels, pixel => pixel is { R: > 200, G: < 20, B: < 20 });
     }
 
     static Vector3 Round(Vector3 v) => new(MathF.Round(v.X), MathF.Round(v.Y), MathF.Round(v.Z));
+}
+
+/// <summary>The rigs' rays, cast as the stamping casts them, against the car's own colliders.</summary>
+public sealed class CarRayTests : WorldTest
+{
+    static readonly string[] Painted = ["ModBody", "ModHood", "ModHood_2", "ModHood_3", "ModWindow", "ModShelf", "ModBumper"];
+
+    public static TheoryData<string> Types => [.. CarModels.Types];
+
+    [Theory]
+    [MemberData(nameof(Types))]
+    public void EveryRustToolAndDecalBrushHitsThePaintedBody(string type)
+    {
+        var car = CarModels.Build(type)!;
+        foreach (var node in car.Tree().Where(node => Painted.Contains(node.Name))) node.Add(new MeshCollider());
+        var rig = CarModels.RustRig(type)!;
+        rig.SetParent(car);
+        car.Spawn();
+        foreach (var tool in rig.Tree().Where(node => node.Name.Contains("_decal_", StringComparison.Ordinal)))
+        {
+            Assert.True(Physics.Raycast(new Ray(tool.Position, tool.Forward), 50, 1, out var hit), $"{tool.Name} hits nothing");
+            Assert.Equal("ModBody", hit.Node.Name);
+        }
+        if (CarModels.Refit(type, "40003") is not { } decal) return;
+        decal.SetParent(car.Tree().First(node => node.Name == "CarBodyRoot"));
+        decal.Spawn();
+        foreach (var brush in decal.Tree().Where(node => node.Get<DecalBrush>() != null))
+        {
+            Assert.True(Physics.Raycast(new Ray(brush.Position, brush.Forward), 10, 1, out var hit), $"{brush.Name} hits nothing");
+            Assert.Contains(hit.Node.Name, Painted);
+        }
+    }
 }

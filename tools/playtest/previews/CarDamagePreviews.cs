@@ -13,18 +13,21 @@ static class CarDamagePreviews
 
     static readonly Vector3 Middle = new(0, 0.6f, 0), FrontQuarter = new(3.8f, 1.8f, -3.6f);
 
+    /// <summary>Close to the front wheel and the door, where a wash starts.</summary>
+    static readonly Vector3 SideQuarter = new(2.7f, 1.5f, -3.3f), SideTarget = new(0.7f, 0.55f, -0.4f);
+
     /// <summary>Where the repair tools' camera marker sits over its damage place.</summary>
     static readonly Vector3 MarkerPlace = new(0.46f, 0.7f, -1.4f), MarkerAngles = new(18, -13, 0);
 
     [Template("Gallery/Cars/Dirt")]
-    static Node Dirt() => Studio(Damaged(Saloon, OpeType.Water), new(1.9f, 1.3f, -2.8f), new(0.9f, 0.6f, -0.7f));
+    static Node Dirt() => Studio(Damaged(Saloon, OpeType.Water), SideQuarter, SideTarget);
 
     [Template("Gallery/Cars/Foam")]
     static Node Foam()
     {
         var car = Damaged(Saloon, OpeType.Bubble, OpeType.Water);
         car.AllOpeList[0].IsFinished = true;
-        return Studio(car, new(1.9f, 1.3f, -2.8f), new(0.9f, 0.6f, -0.7f));
+        return Studio(car, SideQuarter, SideTarget);
     }
 
     [Template("Gallery/Cars/Rust")]
@@ -42,7 +45,7 @@ static class CarDamagePreviews
     }
 
     [Template("Gallery/Cars/Bent bumper")]
-    static Node BentBumper() => Studio(Damaged(Saloon, OpeType.ChangeBumper), new(4.4f, 1.2f, -1.8f), new(2, 0.4f, 0));
+    static Node BentBumper() => Studio(Damaged(Saloon, OpeType.ChangeBumper), new(5.2f, 0.9f, -2.4f), new(2.1f, 0.45f, 0));
 
     [Template("Gallery/Cars/Worn wheel")]
     static Node WornWheel()
@@ -53,7 +56,7 @@ static class CarDamagePreviews
         {
             var wheel = handler.CreateRoot_WheelHub_1!.Position;
             var outward = Vector3.Normalize((wheel - handler.Node.Position) with { Y = 0 });
-            eye.Position = wheel + outward * 1.5f + new Vector3(0, 0.45f, 0);
+            eye.Position = wheel + outward * 2.1f + new Vector3(0, 0.6f, 0);
             eye.Face(wheel);
         });
     }

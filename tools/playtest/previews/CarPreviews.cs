@@ -32,16 +32,16 @@ static class CarPreviews
         List<Pose> all = [.. types.Select((type, i) => new Pose(type, Paints[i % Paints.Length], type))];
         Sheet(player, folder, "cars-front", all, FrontYaw, Layout.Eight);
         Sheet(player, folder, "cars-rear", all, RearYaw, Layout.Eight);
-        List<Pose> open = [.. types.Where(type => type != "1034000").Take(Layout.Eight.PerShot).Select((type, i) => new Pose(type, Paints[i], $"{type} open", OpenHoods))];
+        List<Pose> open = [.. types.Where(type => type != Snowmobile).Where((_, i) => i % 4 == 0).Select((type, i) => new Pose(type, Paints[i], $"{type} open", OpenHoods))];
         Sheet(player, folder, "cars-hoods", open, FrontYaw, Layout.Eight);
         var cars = types.Where(type => type != Snowmobile).ToList();
         Sheet(player, folder, "cars-refits", [.. Parts.Select((part, i) => RefitPose(cars[i * 7 % cars.Count], part, Paints[i % Paints.Length]))], FrontYaw, Layout.Eight);
         Sheet(player, folder, "cars-refits-rear", [.. Parts.Where(part => part.StartsWith('2')).Select((part, i) => RefitPose(cars[i * 5 % cars.Count], part, Paints[i % Paints.Length]))], RearYaw, Layout.Eight);
         Sheet(player, folder, "cars-aces", [.. cars.Select(type => new Pose(type, Color.White, $"{type} ace", car => Skin(car, type, type == "1035000" ? "Mat_Ace_Gold" : "Mat_Ace_Chrome")))], FrontYaw, Layout.Eight);
         Sheet(player, folder, "cars-ace-skins", [.. OwnSkins.Select(skin => new Pose(skin.Type, Color.White, skin.Name, car => Skin(car, skin.Type, skin.Name)))], FrontYaw, Layout.Eight);
-        string[] close = ["1019000", "1033000"];
-        Sheet(player, folder, "cars-close", [.. close.Select((type, i) => new Pose(type, Paints[i % Paints.Length], type))], FrontYaw, Layout.One);
-        Sheet(player, folder, "cars-close-rear", [.. close.Select((type, i) => new Pose(type, Paints[i % Paints.Length], type))], RearYaw, Layout.One);
+        string[] close = ["1019000", "1033000", "1034000", "1025000"];
+        Sheet(player, folder, "cars-close", [.. close.Select((type, i) => new Pose(type, Paints[i % Paints.Length], type)), new(close[0], Paints[2], "open", OpenHoods), new(close[0], Paints[3], "dented", Damage)], FrontYaw, Layout.One);
+        Sheet(player, folder, "cars-close-rear", [.. close.Select((type, i) => new Pose(type, Paints[i % Paints.Length], type)), new(close[0], Paints[3], "dented", Damage)], RearYaw, Layout.One);
     }
 
     const string Snowmobile = "1034000";
@@ -81,11 +81,20 @@ static class CarPreviews
         if (CarModels.AceModel(type, "Car_1001_Body_P_001") is { } extra) extra.SetParent(car.Tree().First(node => node.Name == "CarBodyRoot"));
     }
 
+    /// <summary>Lifts every hood and, under the main one, stands the shared engine bay where the type leaves room for it.</summary>
     static void OpenHoods(Node car)
     {
-        float angle = CarModels.OpenAngle(car.Name["Car_".Length..]);
+        string type = car.Name["Car_".Length..];
+        float angle = CarModels.OpenAngle(type);
         foreach (var hood in car.Tree().Where(node => node.Name.StartsWith("ModHood", StringComparison.Ordinal) && node.Get<MeshRenderer>() != null))
             hood.LocalAngles = new(angle, 0, 0);
+        if (car.Tree().FirstOrDefault(node => node.Name == "ModBumperInside") is { } mask) mask.Active = false;
+        if (CarModels.Layout(type) is not { } layout || CarModels.Design(type)?.Electric == true) return;
+        var fit = layout.BaySize / CarParts.BaySize;
+        var bay = CarParts.EngineBay().At(layout.BayCentre).Turned(0, layout.RearEngine ? 180 : 0, 0);
+        bay.LocalScale = new(MathF.Min(1, MathF.Min(fit.X, fit.Z)));
+        bay.SetParent(car.Tree().First(node => node.Name == "CarBodyRoot"));
+        if (CarParts.Engine("70001") is { } engine) engine.SetParent(bay.Child(CarParts.EnginePath));
     }
 
     /// <summary>Pictures of the poses, eight at a time, and a contact sheet of them all.</summary>
@@ -126,17 +135,24 @@ static class CarPreviews
         stage.Spawn();
     }
 
-    /// <summary>Paints the car as the game would and fits plain tyres in its wheel slots.</summary>
+    /// <summary>Paints the car as the game would and fits its own wheels in the slots.</summary>
     static void Dress(Node car, Pose pose)
     {
         foreach (var name in (ReadOnlySpan<string>)["ModBody", "ModHood", "ModBumper"])
             if (car.Tree().FirstOrDefault(node => node.Name == name)?.Get<MeshRenderer>() is { } renderer) renderer.Material.Color = pose.Paint;
+        string wheel = GameData.Instance.AllCarConfigurationDic.TryGetValue(pose.Type, out var config) && !string.IsNullOrEmpty(config.DefaultWheel) ? config.DefaultWheel : "60001";
         if (car.Tree().FirstOrDefault(node => node.Name == "CarWheelRoot") is { } wheels)
-        {
-            var tyre = Props.Tyre(CarParts.WheelRadius, CarParts.WheelWidth).At(0, -CarParts.WheelRadius, 0).ToMesh("Tyre");
-            foreach (var slot in wheels.Children) new Node("Tyre", slot).With(new MeshRenderer(tyre, Material.Plain));
-        }
+            foreach (var slot in wheels.Children) CarParts.Wheel(wheel)?.SetParent(slot);
+        if (pose.Type == Snowmobile && car.Tree().First(node => node.Name == "ModBody").Get<MeshRenderer>() is { } sled) sled.Material = CarModels.SnowmobileMaterial(pose.Paint);
         pose.Dress?.Invoke(car);
+    }
+
+    /// <summary>Every dent pressed in and the bumper bent, as a car comes in for body work.</summary>
+    static void Damage(Node car)
+    {
+        var body = car.Tree().First(node => node.Name == "ModBody").Get<MeshRenderer>()!;
+        for (int dent = 0; dent < 3; dent++) body.SetBlendWeight(dent, 100);
+        car.Tree().FirstOrDefault(node => node.Name == "ModBumper")?.Get<MeshRenderer>()?.SetBlendWeight(0, 100);
     }
 
     static byte[] Combine(List<string> shots)

@@ -6,7 +6,8 @@ static class Cars
     /// <summary>Where the workshop stands the car it repairs.</summary>
     static readonly Vector3 Stand = new(10, 0, 0);
 
-    const float AssemblyPatience = 3;
+    const float AssemblyPatience = 3, ShortWhile = 0.05f;
+    const string HubGroup = "6", FreshHub = "60001";
 
     /// <summary>Everything a body can suffer at once: dirt over rust over scratches, dents, a bent bumper and a worn wheel.</summary>
     static readonly OpeType[] AllDamage =
@@ -60,8 +61,10 @@ static class Cars
     static void AssembleClean(Player player, string pType)
     {
         var car = Assemble(player, MakeCar(pType, []));
+        AssertWired(car);
         Assert.NotNull(car.ModBody.Get<MeshCollider>());
         Assert.Null(car.RustCreater);
+        player.WaitSeconds(GameConfig.Instance.HoodOpenTime + ShortWhile);
         Assert.False(car.EngineRootModel?.Active ?? false, $"{pType}: the bay should hide under the shut hood");
         Assert.NotNull(Templates.TryDraft(CarTemplates.DentRigPath(pType)));
         Gone(player, car);
@@ -70,7 +73,13 @@ static class Cars
     static void AssembleDamaged(Player player, string pType)
     {
         bool fuel = GameData.Instance.AllCarConfigurationDic[pType].CarType == CarConfiguration.Fuel;
-        var car = Assemble(player, MakeCar(pType, fuel ? [.. AllDamage, .. EngineWork] : AllDamage));
+        var record = MakeCar(pType, fuel ? [.. AllDamage, .. EngineWork] : AllDamage);
+        // Only the first wheel still to change wears the worn wheel; the others a hub of their own, as the cheapest cars' hub looks worn.
+        if (record.CurPartDic.ContainsKey(HubGroup)) record.CurPartDic[HubGroup] = GameData.Instance.PartDataAllDic[FreshHub].Copy();
+        int worn = record.AllOpeList.Single(ope => ope.Type == OpeType.ChangeWheel).Index;
+        record.AllOpeList.Add(new OpeData(OpeType.ChangeWheel) { Index = (worn + 1) % 4 });
+        var car = Assemble(player, record);
+        if (car.CreateRoot_WheelHub_1 != null) AssertWornWheelOnlyAt(car, worn);
         foreach (var rig in new[] { car.RustCreater, car.ScratchCreater })
         {
             Assert.NotNull(rig);
@@ -90,10 +99,41 @@ static class Cars
             Assert.Same(bay, car.EngineRootModel);
             Assert.Single(car.CarBodyRoot.Children, child => child.Name == bay?.Name);
             Assert.NotNull(car.EngineHandler);
-            Assert.NotNull(car.EngineHandler.GlassWaterPos);
+            AssertBayWired(car.EngineHandler);
             Assert.NotNull(car.CreateRoot_Engine?.Children.FirstOrDefault());
         }
         Gone(player, car);
+    }
+
+    /// <summary>The template found every piece the tools and the refit editor reach for, and gave the ride height room to move.</summary>
+    static void AssertWired(GameCarHandler pCar)
+    {
+        string type = pCar.SelfData.Type;
+        Assert.True(pCar.VecBodyHeight.X < pCar.CarBodyRoot.LocalY && pCar.CarBodyRoot.LocalY < pCar.VecBodyHeight.Y, $"{type}: the ride height lies outside its range");
+        Assert.NotNull(pCar.CarShadow);
+        Assert.NotNull(pCar.FinishedParticle);
+        Assert.True(pCar.UseDecalOnMat0);
+        if (pCar.SelfConfig.CarType == CarConfiguration.HumanPowered) return;
+        Assert.Equal(4, pCar.CarWheelRoot.Children.Count);
+        Assert.All(new[] { pCar.ModHood, pCar.ModWindow, pCar.ModShelf, pCar.ModBumper }, piece => Assert.NotNull(piece));
+        Assert.All(new[] { pCar.PaintHandlerWheel_1_1, pCar.PaintHandlerWheel_4_2 }, wheel => Assert.NotNull(wheel));
+    }
+
+    /// <summary>Every piece of the bay that the engine-bay tools take apart is wired to its handler.</summary>
+    static void AssertBayWired(GameOpeEngineHandler pBay)
+    {
+        Assert.All(new[] { pBay.EngineRoot, pBay.AirChipCover, pBay.GlassWaterCover, pBay.AntiFreezeCover, pBay.ElectricProgress }, piece => Assert.NotNull(piece));
+        Assert.All(new[] { pBay.GlassWaterPos, pBay.AntiFreezePos, pBay.ElectricClip_1, pBay.ElectricClip_2 }, place => Assert.NotNull(place));
+        Assert.Equal(2, pBay.AirChipModels.Length);
+        Assert.Equal((true, false), (pBay.OilChipModels[0].Active, pBay.OilChipModels[1].Active));
+    }
+
+    static void AssertWornWheelOnlyAt(GameCarHandler pCar, int pSlot)
+    {
+        Node?[] hubs = [pCar.CreateRoot_WheelHub_1, pCar.CreateRoot_WheelHub_2, pCar.CreateRoot_WheelHub_3, pCar.CreateRoot_WheelHub_4];
+        var worn = GameCarHandler.WornWheelPath[(GameCarHandler.WornWheelPath.LastIndexOf('/') + 1)..];
+        for (int slot = 0; slot < hubs.Length; slot++)
+            Assert.True((hubs[slot]?.Children[0].Name == worn) == (slot == pSlot), $"{pCar.SelfData.Type}: slot {slot} wears {hubs[slot]?.Children[0].Name}, the worn wheel belongs in {pSlot}");
     }
 
     /// <summary>A stamp lands where the tool's ray meets the body first, as the rig casts it.</summary>
@@ -122,6 +162,8 @@ static class Cars
         foreach (var first in parts.GroupBy(part => part.Group).Select(group => group.First()))
             record.CurPartDic[ComParse.Text(first.Group)] = first.Copy();
         var car = Assemble(player, record);
+        var coverHolder = pType == "1022000" ? car.CarBodyRoot : car.ModHood;
+        Assert.True(car.CreateRoot_Cover?.Parent == coverHolder, $"{pType}: the hood cover hangs below {car.CreateRoot_Cover?.Parent?.Name}");
         foreach (var root in new[] { car.CreateRoot_Cover, car.CreateRoot_Empennage, car.CreateRoot_Decal, car.CreateRoot_WheelHub_1 })
             Assert.True(root?.Children.Count > 0, $"{pType}: {root?.Name} holds no part");
         foreach (var part in parts)

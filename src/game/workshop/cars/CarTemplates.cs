@@ -28,11 +28,12 @@ public static class CarTemplates
     /// <summary>Finds the pieces of a model by the names it was built with.</summary>
     public static Node Wire(GameCarHandler pHandler, Node pModel)
     {
-        pHandler.CarModelRoot = pModel.Child("CarModelRoot") ?? pModel;
-        pHandler.CarBodyRoot = pHandler.CarModelRoot.Child("CarBodyRoot") ?? pHandler.CarModelRoot;
+        pHandler.CarModelRoot = Required(pModel, "CarModelRoot");
+        pHandler.CarBodyRoot = Required(pHandler.CarModelRoot, "CarBodyRoot");
+        // A snowmobile has no wheels, so no wheel slots either.
         pHandler.CarWheelRoot = pHandler.CarModelRoot.Child("CarWheelRoot") ?? new Node("CarWheelRoot", pHandler.CarModelRoot);
         var body = pHandler.CarBodyRoot;
-        pHandler.ModBody = body.Child(nameof(pHandler.ModBody))!;
+        pHandler.ModBody = Required(body, "ModBody");
         (pHandler.ModHood, pHandler.ModHood_2, pHandler.ModHood_3) = (body.Child("ModHood"), body.Child("ModHood_2"), body.Child("ModHood_3"));
         (pHandler.ModWindow, pHandler.ModShelf, pHandler.ModBumper) = (body.Child("ModWindow"), body.Child("ModShelf"), body.Child("ModBumper"));
         (pHandler.ModInside, pHandler.ModBumperInside) = (body.Child("ModInside"), body.Child("ModBumperInside"));
@@ -45,6 +46,9 @@ public static class CarTemplates
     }
 
     static Node? Named(Node pTree, string pName) => pTree.Tree().FirstOrDefault(node => node.Name == pName);
+
+    static Node Required(Node pParent, string pName) =>
+        pParent.Child(pName) ?? throw new InvalidOperationException($"{pParent.Path} has no {pName}, which every car model must have.");
 
     [Template("_Car/Car_{type}_Rust_{index}")]
     static Node? RustRig(CarRustCreater pRig, string pType, int pIndex) => pIndex == 1 && IsCar(pType) ? CarModels.RustRig(pType) : null;
@@ -97,13 +101,29 @@ public static class CarTemplates
     [Template(GameCarHandler.BrakePath)]
     static Node Brake() => CarParts.Brake();
 
-    /// <summary>The clean layer; the wheels wear it as it is, so it carries the coverage texture too.</summary>
+    /// <summary>
+    /// The clean layer; the wheels wear it as it is, so it carries the coverage texture too. Its textures are as large as the dirt
+    /// and foam that cover it, which the paint layers take their size from, so that laying either over a layer is a plain copy.
+    /// </summary>
     [Resource(GameCarHandler.PaintLayerPath)]
     static Material PaintLayer()
     {
-        var layer = CarFinishes.PaintLayer().Copy();
+        var clean = CarFinishes.PaintLayer();
+        var layer = clean.Copy();
+        foreach (string name in (ReadOnlySpan<string>)[Material.MainTex, Material.BumpMap, Material.GlossMap])
+        {
+            if (clean.GetTexture(name) is { } texture) layer.SetTexture(name, Resized(texture, CarFinishes.CoverSize));
+        }
         layer.SetTexture(GameCarHandler.CheckProperty, CarFinishes.Check());
         return layer;
+    }
+
+    static Texture Resized(Texture pTexture, int pSize)
+    {
+        if (pTexture.Width == pSize && pTexture.Height == pSize) return pTexture;
+        var resized = Texture.Generate(pSize, pSize, pTexture.Sample);
+        resized.Name = pTexture.Name;
+        return resized;
     }
 
     [Resource(GameCarHandler.CheckPath)]
@@ -130,16 +150,14 @@ public static class CarTemplates
         return map;
     }
 
-    /// <summary>The snowmobile's own body material in one of its standard colours.</summary>
+    /// <summary>The snowmobile's own body material in one of its standard colours, which it wears in place of a colour step.</summary>
     [Resource("_CarTex/Car_snowmobile_{index}")]
     static Material? Snowmobile(int pIndex)
     {
         const string Snowmobile = "1034000";
-        if (!IsCar(Snowmobile) || CarModels.Build(Snowmobile)?.Tree().FirstOrDefault(node => node.Name == "ModBody")?.Get<MeshRenderer>() is not { } body)
-            return null;
-        var material = body.Material.Copy();
-        material.Color = GameData.CarColorDic.GetValueOrDefault(Snowmobile)?.GetValueOrDefault(ComParse.Text(pIndex)) ?? Color.White;
-        return material;
+        return GameData.CarColorDic.GetValueOrDefault(Snowmobile)?.GetValueOrDefault(ComParse.Text(pIndex)) is { } paint
+            ? CarModels.SnowmobileMaterial(paint)
+            : null;
     }
 
     [Resource("_Trump/{folder}/Materials/{name}")]

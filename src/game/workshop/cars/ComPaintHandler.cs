@@ -21,13 +21,13 @@ public sealed class ComPaintHandler : Component
     /// <summary>Made by the tool that measures this surface.</summary>
     public PaintCounter? SelfPaintCount;
 
+    /// <summary>The coverage when a tool began.</summary>
+    public float StartPaintPercent { get; set; }
+
     public PaintLayer? MainPaintTex;
     public PaintLayer? MetalPaintTex;
     public PaintLayer? NormalPaintTex;
     public PaintLayer? CheckPaintTex;
-
-    /// <summary>The coverage when a tool began.</summary>
-    public float StartPaintPercent { get; set; }
 
     /// <summary>The mesh for a counter's mask.</summary>
     public Mesh? CounterMesh => TargetMeshFilter ?? TargetSmr?.Mesh;

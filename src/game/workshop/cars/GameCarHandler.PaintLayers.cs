@@ -86,8 +86,9 @@ public sealed partial class GameCarHandler
 
     IEnumerable<Wait> PaintLayersAndDamage()
     {
-        MakePaintLayers();
-        yield return Wait.FrameEnd;
+        yield return Wait.For(MakePaintLayers());
+        yield return Wait.For(ReadyColliders());
+        yield return Wait.Until(SurfacesReady);
         if (m_survey.IsPending(OpeType.Scratch)) yield return Wait.For(StampScratches(m_survey.Of(OpeType.Scratch)!));
         if (m_survey.IsPending(OpeType.Rust)) yield return Wait.For(StampRust(m_survey.Of(OpeType.Rust)!));
         if (m_survey.IsPending(OpeType.Water)) yield return Wait.For(CoverWithDirt(m_survey.Of(OpeType.Water)!));
@@ -95,7 +96,8 @@ public sealed partial class GameCarHandler
         if (m_survey.IsPending(OpeType.ChangeBumper)) ModBumper?.Get<MeshRenderer>()?.SetBlendWeight(BentShape, Dented);
     }
 
-    void MakePaintLayers()
+    /// <summary>The layers of the wheels, the body's family and the colour, a frame for each, so that no frame stalls.</summary>
+    IEnumerable<Wait> MakePaintLayers()
     {
         PaintReplaces = [.. tTextureGroups.Select(group => Node.Add(new ReplaceBrush { Group = group }))];
         BubbleMat = Resources.Load<Material>(FoamPath(FoamIndex));
@@ -108,10 +110,12 @@ public sealed partial class GameCarHandler
             BodyBaseMat = Resources.Load<Material>(SnowmobilePath(SelfData.ColorIndex)) ?? ModBody.Need<MeshRenderer>().Material;
             ModBody.Need<MeshRenderer>().Materials = m_survey.BodyNeedsPaint ? [BodyBaseMat, m_layerCopy] : [BodyBaseMat];
             if (m_survey.BodyNeedsPaint) SetModelAsPaintable(PaintHandlerBody!, LayerSlot, pWithCheck: true);
-            return;
+            yield return Wait.FrameEnd;
+            yield break;
         }
         BodyBaseMat = ModBody.Need<MeshRenderer>().Material;
         if (m_survey.WheelsNeedPaint) MakeWheelLayers();
+        yield return Wait.FrameEnd;
         if (m_survey.BodyNeedsPaint)
         {
             foreach (var surface in BodyFamily)
@@ -119,10 +123,35 @@ public sealed partial class GameCarHandler
                 surface.TargetRender.Materials = [surface.TargetRender.Material, m_layerCopy];
                 SetModelAsPaintable(surface, LayerSlot, pWithCheck: true);
             }
+            yield return Wait.FrameEnd;
         }
         if (!SelfData.IsAce() && UseDecalOnMat0)
         {
             foreach (var surface in DecalSurfaces) SetModelAsDecalPaint(surface, OwnSlot);
+            yield return Wait.FrameEnd;
+        }
+    }
+
+    /// <summary>
+    /// Whether every surface knows its texels' places, which are found away from the main thread, so that no stamp waits for them.
+    /// A run on the virtual clock waits inside the stamp instead, so that it plays the same frames on any machine.
+    /// </summary>
+    bool SurfacesReady() => Clock.IsVirtual || PaintedMeshes.All(mesh => mesh.Get<PaintSurface>() is not { IsReady: false });
+
+    /// <summary>
+    /// A mesh collider sorts its triangles at the first ray that reaches it. The stamps, the decals and the tools' first touch should
+    /// not pay for that, so a ray is sent through each collider now: the body's in a frame of its own, then the rest.
+    /// </summary>
+    IEnumerable<Wait> ReadyColliders()
+    {
+        foreach (var meshes in new[] { PaintedMeshes.Take(1), PaintedMeshes.Skip(1) })
+        {
+            foreach (var collider in meshes.Select(mesh => mesh.Get<MeshCollider>()).OfType<MeshCollider>())
+            {
+                var box = collider.WorldBounds;
+                collider.Cast(new Ray(box.Center + new Vector3(0, box.Size.Y, 0), -Vector3.UnitY), float.PositiveInfinity, out _);
+            }
+            yield return Wait.FrameEnd;
         }
     }
 
