@@ -33,6 +33,8 @@ static partial class Bench
         MeasureSpray();
         MeasureCars();
         Print("valuation_open_ms", MeasureValuation().TotalMilliseconds / ValuationOpenings, "ms");
+        Print("workshop_rooms_build_ms", MeasureWorkshopRooms().TotalMilliseconds, "ms");
+        if (MeasureDrawing(StandInRepairRoom) is { } room) Print("workshop_room_draw_ms", room.TotalMilliseconds / DrawnFrames, "ms");
         MeasureWorkshop(player);
         if (MeasureTitle() is { } title) Print("title_s", title.TotalSeconds, "s");
         return 0;
@@ -161,6 +163,20 @@ static partial class Bench
         return watch.Elapsed;
     }
 
+    /// <summary>The time to build both rooms of the workshop, meshes and floor texture included, once the builders are compiled.</summary>
+    static TimeSpan MeasureWorkshopRooms()
+    {
+        static void Build()
+        {
+            WorkshopRooms.Repair();
+            WorkshopRooms.Refit();
+        }
+        Build();
+        var watch = Stopwatch.StartNew();
+        Build();
+        return watch.Elapsed;
+    }
+
     static (double Allocated, TimeSpan Step, TimeSpan Gather) MeasureQuietFrames()
     {
         var (step, gather) = (new Stopwatch(), new Stopwatch());
@@ -177,11 +193,22 @@ static partial class Bench
         return (GC.GetAllocatedBytesForCurrentThread() - before, step.Elapsed, gather.Elapsed);
     }
 
-    /// <summary>The time to draw and read back a frame offscreen, or null where there is no GL to draw with.</summary>
-    static TimeSpan? MeasureDrawing()
+    /// <summary>The repair room alone, seen from its start view, with no car: what the room costs to draw.</summary>
+    static void StandInRepairRoom()
+    {
+        foreach (var root in World.Roots.ToList()) root.Destroy();
+        var eye = new Node("Camera") { Tag = "MainCamera", Position = WorkshopRooms.StartEye }.With(new Camera { FieldOfView = 60, Far = 150 });
+        eye.Face(WorkshopRooms.StartFocus);
+        new Node("Bench room").With(WorkshopRooms.Repair().Root, eye).Spawn();
+        App.Step();
+    }
+
+    /// <summary>The time to draw and read back a frame offscreen, after an optional set-up, or null where there is no GL to draw with.</summary>
+    static TimeSpan? MeasureDrawing(Action? setUp = null)
     {
         try
         {
+            setUp?.Invoke();
             using var photographer = new Photographer();
             photographer.Shoot();
             var watch = Stopwatch.StartNew();

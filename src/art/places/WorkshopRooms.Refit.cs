@@ -21,29 +21,46 @@ partial class WorkshopRooms
         uint[] rims = [0xDFE4EA, 0xFFC531, 0xF0483E, 0x2A2D33, 0x3FE0E8, 0xDFE4EA, 0xA55CF0, 0xFF8A1F];
         for (int i = 0; i < rims.Length; i++)
             room.Merge(Against(Side.Back, -5.6f + i % 4 * 1.15f, 1.9f + i / 4 * 1.15f, ShowRim(rims[i], 5 + i % 3)));
-        for (int i = 0; i < 3; i++) room.Merge(Against(Side.Back, 3.4f, 1.4f + i * .85f, Wing(i == 1 ? Pink : i == 0 ? 0x2A2D33 : Neon)));
+        for (int i = 0; i < 3; i++) room.Merge(Against(Side.Back, 4.2f, 1.4f + i * .85f, Wing(i == 1 ? Pink : i == 0 ? 0x2A2D33 : Neon)));
         room.Merge(Against(Side.Back, 0, 4.9f, NeonWheel()));
-        foreach (float z in (ReadOnlySpan<float>)[-6.6f, 6.6f]) room.Merge(Against(Side.Back, z, 5.8f, Window(2.2f, 1.3f)));
+        foreach (float z in (ReadOnlySpan<float>)[-8.5f, 8.5f]) room.Merge(Against(Side.Back, z, 5.8f, Window(2.2f, 1.3f)));
+        room.Merge(Against(Side.Back, -4.9f, 4.3f, Bunting(4.6f, Neon, Pink, Violet)));
+        room.Merge(Against(Side.Back, 8.8f, 0, Shelf(2.2f, 4))).Merge(Against(Side.Back, 8.8f, 3.3f, HighShelf(2.4f, 3)));
 
         // The paint corner: a board of colour swatches, tins in stacks, a spray gun on a hook.
-        room.Merge(Against(Side.Left, -5.6f, 2.2f, Swatches()));
+        room.Merge(Against(Side.Left, -6.4f, 2.2f, Swatches()));
         room.Merge(PaintTins(Red, Blue, Yellow, Green, Pink, Violet).At(-5.6f, 0, SideZ - .5f));
         room.Merge(PaintTins(Neon, Orange, Cream, Red, Blue).At(-3.4f, 0, SideZ - .6f));
-        room.Merge(Against(Side.Left, -1, 0, Shelf(2.4f, 2)));
-        room.Merge(Against(Side.Left, 2.4f, 2.7f, Poster(0xA55CF0, Neon)));
-        room.Merge(Against(Side.Left, 4.2f, 2.7f, Poster(0x24304A, Pink, .9f, 1.2f)));
-        room.Merge(TyreStack(4).At(8.6f, 0, SideZ - 1.1f));
-        foreach (float x in (ReadOnlySpan<float>)[-5.2f, 0, 5.2f]) room.Merge(Against(Side.Left, x, 5.8f, Window(2.4f, 1.3f)));
+        room.Merge(Against(Side.Left, -1.1f, 0, Shelf(2.4f, 2)));
+        room.Merge(Against(Side.Left, 2.8f, 2.7f, Poster(0xA55CF0, Neon)));
+        room.Merge(Against(Side.Left, 4.8f, 2.7f, Poster(0x24304A, Pink, .9f, 1.2f)));
+        room.Merge(Against(Side.Left, -1.1f, 4.3f, WrenchSign(Violet)));
+        room.Merge(Against(Side.Left, 7.8f, 4.2f, Bunting(4, Pink, Neon)));
+        room.Merge(Against(Side.Left, 9.4f, .9f, Extinguisher()));
+        room.Merge(Against(Side.Left, -10.6f, 0, Shelf(2.2f, 3))).Merge(Against(Side.Left, -10.6f, 3.3f, HighShelf(2.2f, 1)));
+        room.Merge(TyreStack(4).At(10, 0, SideZ - 1.1f));
+        foreach (float x in (ReadOnlySpan<float>)[-7, 0, 7]) room.Merge(Against(Side.Left, x, 5.8f, Window(2.4f, 1.3f)));
 
         // The office side: a desk with a glowing screen, exhausts on the wall, a chest of parts and spare tyres.
-        room.Merge(Against(Side.Right, -5.4f, 0, Desk()));
-        room.Merge(Against(Side.Right, -1.6f, 2.2f, Exhausts()));
-        room.Merge(Against(Side.Right, 1.8f, 0, ToolChest(1.5f, 1.2f, Violet), .35f));
-        room.Merge(Against(Side.Right, 4.6f, 0, TyreRack(2, 6)));
-        room.Merge(Against(Side.Right, 7.6f, 2.7f, Poster(0xFFB81F, 0x24304A)));
-        foreach (float x in (ReadOnlySpan<float>)[-5.2f, 0, 5.2f]) room.Merge(Against(Side.Right, x, 5.8f, Window(2.4f, 1.3f)));
+        room.Merge(Against(Side.Right, -6.2f, 0, Desk()));
+        room.Merge(Against(Side.Right, -1.8f, 2.2f, Exhausts()));
+        room.Merge(Against(Side.Right, 2.1f, 0, ToolChest(1.5f, 1.2f, Violet), .35f));
+        room.Merge(Against(Side.Right, 5.3f, 0, TyreRack(2, 6)));
+        room.Merge(Against(Side.Right, 8.7f, 2.7f, Poster(0xFFB81F, 0x24304A)));
+        room.Merge(Against(Side.Right, -6.2f, 3.6f, HighShelf(3, 6))).Merge(Against(Side.Right, 5.3f, 4.3f, WrenchSign(Neon)));
+        room.Merge(Against(Side.Right, 2.1f, 3.2f, Swatches()));
+        room.Merge(Against(Side.Door, -8.5f, 2.6f, Poster(0xFF5FA8, 0x24304A))).Merge(Against(Side.Door, 8.5f, 2.6f, Poster(0x3FE0E8, 0x4B3C8C)));
+        foreach (float x in (ReadOnlySpan<float>)[-7, 0, 7]) room.Merge(Against(Side.Right, x, 5.8f, Window(2.4f, 1.3f)));
+        room.Merge(TyreStack(5).At(-11, 0, -SideZ + 1)).Merge(PaintTins(Pink, Neon, Yellow).At(-9.8f, 0, -SideZ + .6f));
 
         foreach (int sign in (ReadOnlySpan<int>)[-1, 1]) room.Merge(Cone().At(DoorX - .8f, 0, sign * (DoorHalfWidth + .7f)));
+
+        // Lamps on stands turned on the turntable, a rope round the back of it, a drain and a hose.
+        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-4.6f, 5.2f), (4.8f, 5.4f), (-4.4f, -5.6f), (5, -5.4f)])
+            room.Merge(StandLamp().Turn(0, float.RadiansToDegrees(MathF.Atan2(-x, -z)), 0).At(x, 0, z));
+        room.Merge(RopeBarrier(6.4f).Turn(0, 90, 0).At(-4.9f, 0, 0));
+        room.Merge(HoseCoil(Violet).At(7.4f, 0, -6.2f)).Merge(OilStain(.4f).At(6.4f, .002f, 5.6f));
+        room.Merge(Bucket().At(3, 0, -6.2f));
         return room.Merge(Cart().Turn(0, -20, 0).At(-4.6f, 0, -3.6f));
     }
 
@@ -51,13 +68,13 @@ partial class WorkshopRooms
     static Shape Turntable()
     {
         const float Radius = 3.4f;
-        var table = Shape.Cylinder(Radius + .25f, .012f, 48, .004f).At(0, -.004f, 0).Paint(0x24304A, .6f);
-        table.Merge(Shape.Cylinder(Radius, .014f, 48, .004f).At(0, -.003f, 0).Paint(0x8A93A6, .75f));
-        table.Merge(Shape.Cylinder(Radius - .5f, .016f, 48, .004f).At(0, -.002f, 0).Paint(0x9AA3B6, .8f));
+        var table = Disc(Radius + .25f, .012f, 40).At(0, -.004f, 0).Paint(0x24304A, .6f);
+        table.Merge(Disc(Radius, .014f, 40).At(0, -.003f, 0).Paint(0x8A93A6, .75f));
+        table.Merge(Disc(Radius - .5f, .016f, 40).At(0, -.002f, 0).Paint(0x9AA3B6, .8f));
         for (int i = 0; i < 24; i++)
         {
             var (sin, cos) = MathF.SinCos(MathF.Tau * i / 24);
-            table.Merge(Shape.Cylinder(.06f, .02f, 6, .005f).At(sin * (Radius + .12f), -.002f, cos * (Radius + .12f)).Paint(i % 2 == 0 ? Neon : Pink, 0, 1));
+            table.Merge(Flush(.1f, .02f, .1f).Turn(0, 360f * i / 24, 0).At(sin * (Radius + .12f), .006f, cos * (Radius + .12f)).Paint(i % 2 == 0 ? Neon : Pink, 0, 1));
         }
         return table;
     }
@@ -65,11 +82,11 @@ partial class WorkshopRooms
     // A wheel hung on the wall to show its rim: a tyre with a coloured face and spokes.
     static Shape ShowRim(uint colour, int spokes)
     {
-        var rim = Shape.Lathe(20, (.22f, 0), (.33f, 0), (.36f, .05f), (.36f, .2f), (.33f, .25f), (.22f, .25f)).Paint(Rubber, .15f);
-        rim.Merge(Shape.Lathe(20, (.23f, .1f), (.21f, .22f), (.05f, .24f), (0, .24f)).Paint(colour, .85f));
+        var rim = Shape.Lathe(14, (.22f, 0), (.33f, 0), (.36f, .05f), (.36f, .2f), (.33f, .25f), (.22f, .25f)).Paint(Rubber, .15f);
+        rim.Merge(Shape.Lathe(14, (.23f, .1f), (.21f, .22f), (.05f, .24f), (0, .24f)).Paint(colour, .85f));
         for (int i = 0; i < spokes; i++)
-            rim.Merge(Shape.Box(.05f, .04f, .2f, .015f, 1).At(0, .245f, .12f).Turn(0, 360f * i / spokes, 0).Paint(colour, .85f));
-        return rim.Turn(90, 0, 0).At(0, 0, .0f).Turn(180, 0, 0);
+            rim.Merge(Flush(.05f, .03f, .18f).At(0, .25f, .12f).Turn(0, 360f * i / spokes, 0).Paint(Color.Hex(colour).Shade(.85f), .85f));
+        return rim.Turn(-90, 0, 0);
     }
 
     // A rear wing on its shelf bracket: a curved blade between two end plates.

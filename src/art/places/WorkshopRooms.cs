@@ -15,7 +15,7 @@ public sealed record WorkshopRoom(Node Root, Node DefaultLight, Node CarRoot, Bo
 public static partial class WorkshopRooms
 {
     /// <summary>The inside of the walls: back wall at -x, door wall at +x, side walls at -z and +z; and the ceiling's height.</summary>
-    public const float BackX = -10, DoorX = 12, SideZ = 9.5f, Ceiling = 11;
+    public const float BackX = -12.5f, DoorX = 13, SideZ = 12, Ceiling = 11;
 
     /// <summary>The open door in the +x wall: its half width and its height.</summary>
     public const float DoorHalfWidth = 4.2f, DoorHeight = 5.2f;
@@ -40,7 +40,7 @@ public static partial class WorkshopRooms
     static readonly Look RepairLook = new(0xF1E7D6, 0x2F7FB8, 0xFFC531, 0xC3CBD5, 0xB3BDC9, 0x8E98A6, .25f,
         Color.Hex(0xFFE6BF), Color.Hex(0xA9BCD8), Color.Hex(0x8A8075));
 
-    static readonly Look RefitLook = new(0xE4DDF2, 0x4B3C8C, 0x3FE0E8, 0x4A5066, 0x424759, 0x2E3242, .7f,
+    static readonly Look RefitLook = new(0xE4DDF2, 0x4B3C8C, 0x3FE0E8, 0x5A6178, 0x50566C, 0x353A4C, .7f,
         Color.Hex(0xFFE9D0), Color.Hex(0xB2A6D8), Color.Hex(0x6E6A80));
 
     static WorkshopRoom Room(string name, string carRootName, Look look, Shape dressing)
@@ -115,6 +115,10 @@ public static partial class WorkshopRooms
         foreach (float z in (ReadOnlySpan<float>)[-4.6f, 0, 4.6f])
             for (float x = BackX + 3.2f; x < DoorX - 2; x += 4.6f)
                 shell.Merge(WorkshopDressing.CeilingLamp(2.6f, Ceiling - LampHeight).At(x, LampHeight, z));
+        // Lamps between the high windows, all round.
+        foreach (float z in (ReadOnlySpan<float>)[-3.8f, 3.8f]) shell.Merge(Against(Side.Back, z, 5.4f, WorkshopDressing.WallLamp()));
+        foreach (var wall in (ReadOnlySpan<Side>)[Side.Left, Side.Right])
+            foreach (float x in (ReadOnlySpan<float>)[-3.5f, 3.5f, 10.2f]) shell.Merge(Against(wall, x, 5.4f, WorkshopDressing.WallLamp()));
         return shell.Merge(Outside());
     }
 
@@ -153,12 +157,12 @@ public static partial class WorkshopRooms
             if (MathF.Abs(z) > 5) outside.Merge(WorkshopDressing.Flush(.12f, 1.1f, .16f).At(DoorX + 17, .55f, z).Paint(0xFFF8EC, .2f));
         foreach (int sign in (ReadOnlySpan<int>)[-1, 1])
             outside.Merge(Shape.Box(.08f, .1f, 25, .03f, 1).At(DoorX + 17, .85f, sign * 17.5f).Paint(0xFFF8EC, .2f));
-        foreach (var (x, z, height) in (ReadOnlySpan<(float, float, float)>)[(16, -8, 3.2f), (15, 9, 2.8f), (20, -14, 3.6f), (19.5f, 12, 3.4f), (30, -4, 3.8f), (31, 7, 3.3f), (33, 15, 3.6f), (29, -15, 3.2f)])
+        foreach (var (x, z, height) in (ReadOnlySpan<(float, float, float)>)[(16, -8, 3.2f), (15, 9, 2.8f), (20, -14, 3.6f), (19.5f, 12, 3.4f), (31, 7, 3.3f), (29, -15, 3.2f)])
             outside.Merge(WorkshopDressing.Tree(height).At(x, 0, z));
         foreach (var (z, width, height, wall, roof) in (ReadOnlySpan<(float, float, float, uint, uint)>)[(-11, 8, 5, 0xF5B36B, 0xE2483D), (0, 7, 6.5f, 0xA7D3F5, 0x5D6FB8), (11, 8, 5.5f, 0xF2D15C, 0x3AA655)])
             outside.Merge(House(width, height, wall, roof).At(DoorX + 27, 0, z));
         return outside.Merge(WorkshopDressing.Flush(.1f, 40, 2 * Reach).At(Far, 18, 0)
-            .PaintBy(p => Color.Lerp(Color.Hex(0xE3F4FC), Color.Hex(0x69B4EC), Math.Clamp((p.Y - 2) / 30, 0, 1)), 0, 1));
+            .PaintBy(p => Color.Lerp(Color.Hex(0xBFE6FA), Color.Hex(0x4FA6E8), Math.Clamp((p.Y - 2) / 22, 0, 1)), 0, 1));
     }
 
     // A house across the road, facing the workshop: walls, a pitched roof, a door and windows.

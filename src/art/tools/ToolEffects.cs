@@ -22,16 +22,16 @@ public static class ToolEffects
     {
         var drops = Effect(name, Blend.Transparent, ToolLooks.Drop, emitter =>
         {
-            (emitter.Rate, emitter.Lifetime, emitter.Speed, emitter.Size) = (110, new(.22f, .34f), new(6, 8), new(.025f, .05f));
-            (emitter.ConeAngle, emitter.Radius, emitter.Gravity) = (7, .006f, new(0, -4, 0));
-            emitter.StartColor = new(Color.Hex(0xD9F1FF), Color.Hex(0x8CCBF5));
+            (emitter.Rate, emitter.Lifetime, emitter.Speed, emitter.Size) = (220, new(.2f, .32f), new(6.5f, 8.5f), new(.018f, .04f));
+            (emitter.ConeAngle, emitter.Radius, emitter.Gravity) = (5, .006f, new(0, -4, 0));
+            emitter.StartColor = new(Color.Hex(0x7CC4F5), Color.Hex(0x3D9BE6));
             emitter.ColorOverLife = new((0, Color.White), (.85f, Color.White), (1, Color.White.WithAlpha(0)));
         });
         return drops.With(Effect("Mist", Blend.Transparent, Particles.SoftDot, emitter =>
         {
-            (emitter.Rate, emitter.Lifetime, emitter.Speed, emitter.Size) = (40, new(.3f, .5f), new(3, 5), new(.08f, .16f));
-            (emitter.ConeAngle, emitter.Drag) = (14, 2);
-            emitter.StartColor = Color.Hex(0xEAF7FF).WithAlpha(.35f);
+            (emitter.Rate, emitter.Lifetime, emitter.Speed, emitter.Size) = (60, new(.3f, .5f), new(3, 5), new(.08f, .16f));
+            (emitter.ConeAngle, emitter.Drag) = (12, 2);
+            emitter.StartColor = Color.Hex(0xBFE4FB).WithAlpha(.55f);
             emitter.SizeOverLife = new((0, .6f), (1, 2));
             emitter.ColorOverLife = new((0, Color.White), (1, Color.White.WithAlpha(0)));
         }));
@@ -58,13 +58,16 @@ public static class ToolEffects
         emitter.Spin = new(-60, 60);
     });
 
-    /// <summary>Hot sparks thrown off a disc's edge in a fan, falling as they cool from white through gold to red.</summary>
-    public static Node Sparks(string name = "Sparks", float rate = 120) => Effect(name, Blend.Additive, ToolLooks.Spark, emitter =>
+    /// <summary>
+    /// Hot sparks thrown off a disc's edge in a fan, falling as they cool from yellow through orange to red. They are blended over
+    /// what is behind rather than added to it, so that they still burn orange against the pale floor.
+    /// </summary>
+    public static Node Sparks(string name = "Sparks", float rate = 120) => Effect(name, Blend.Transparent, ToolLooks.Spark, emitter =>
     {
-        (emitter.Rate, emitter.Lifetime, emitter.Speed, emitter.Size) = (rate, new(.2f, .45f), new(2.5f, 4.5f), new(.025f, .05f));
+        (emitter.Rate, emitter.Lifetime, emitter.Speed, emitter.Size) = (rate, new(.2f, .45f), new(2.5f, 4.5f), new(.03f, .06f));
         (emitter.ConeAngle, emitter.Gravity, emitter.Drag) = (28, new(0, -6, 0), .5f);
-        emitter.StartColor = new(Color.Hex(0xFFF6C8), Color.Hex(0xFFD15C));
-        emitter.ColorOverLife = new((0, Color.White), (.5f, Color.Hex(0xFFB13B)), (1, Color.Hex(0xE0401C).WithAlpha(0)));
+        emitter.StartColor = new(Color.Hex(0xFFE36B), Color.Hex(0xFFC02E));
+        emitter.ColorOverLife = new((0, Color.White), (.5f, Color.Hex(0xFF9A2E)), (1, Color.Hex(0xE0401C).WithAlpha(0)));
         emitter.SizeOverLife = new((0, 1), (1, .4f));
     });
 

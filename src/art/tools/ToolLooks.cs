@@ -24,17 +24,17 @@ public static class ToolLooks
         return new Color(light, light, light, alpha);
     }));
 
-    /// <summary>A round water drop, darker at its rim and with a bright glint.</summary>
+    /// <summary>A round water drop, clear at its middle and bright towards its rim, with a glint.</summary>
     public static Texture Drop => field ??= Named("Water drop", Texture.Generate(Small, Small, uv =>
     {
         float d = Vector2.Distance(uv, new(.5f)) * 2;
         if (d > 1) return Color.Clear;
-        bool glint = Vector2.Distance(uv, new(.38f, .62f)) < .12f;
-        float shade = glint ? 1 : .78f + .22f * d * d;
-        return new Color(shade, shade, shade, .55f + .4f * d * d);
+        float glint = Math.Clamp(1 - Vector2.Distance(uv, new(.4f, .6f)) * 7, 0, 1);
+        float edge = Math.Clamp((1 - d) * 6, 0, 1);
+        return new Color(1, 1, 1, edge * (.45f + .35f * d * d + .2f * glint));
     }));
 
-    /// <summary>A four-pointed star of light for sparks; drawn additively it burns white at the middle.</summary>
+    /// <summary>A four-pointed star of light for sparks, solid at its middle and fading along its rays.</summary>
     public static Texture Spark => field ??= Named("Spark", Texture.Generate(Small, Small, uv =>
     {
         var p = (uv - new Vector2(.5f)) * 2;
@@ -49,7 +49,7 @@ public static class ToolLooks
     {
         float d = Vector2.Distance(uv, new(.5f)) * 2;
         float angle = MathF.Atan2(uv.Y - .5f, uv.X - .5f);
-        float edge = .78f + .12f * MathF.Sin(angle * 5) + .06f * MathF.Sin(angle * 9 + 1);
+        float edge = .8f + .06f * MathF.Sin(angle * 3) + .03f * MathF.Sin(angle * 7 + 1);
         float reach = Math.Clamp((edge - d) / edge, 0, 1);
         return new Color(1, 1, 1, reach * reach * (3 - 2 * reach) * .85f);
     }));

@@ -68,7 +68,7 @@ partial class ToolModels
         var body = guard.Merge(Shape.Box(.07f, .06f, .06f, .02f, 2).At(0, 0, -.05f).Paint(0x5A6478, .6f));
         body.Merge(Shape.Cylinder(.042f, .27f, 16, .02f).Turn(0, 0, -90).At(.02f, 0, -.06f).Paint(0xFF8A1F, .85f));
         body.Merge(Shape.Cylinder(.036f, .1f, 14, .02f).Turn(0, 0, -90).At(.29f, 0, -.06f).Paint(Ink, .5f));
-        for (int i = 0; i < 4; i++) body.Merge(Shape.Box(.008f, .03f, .07f, .003f, 0).At(.1f + i * .02f, .03f, -.06f).Paint(Ink, .3f));
+        for (int i = 0; i < 4; i++) body.Merge(Shape.Box(.01f, .012f, .06f, .003f, 0).At(.1f + i * .022f, .039f, -.06f).Paint(Ink, .3f));
         body.Merge(Shape.Cylinder(.016f, .1f, 10, .006f).At(0, .025f, -.06f).Paint(Rubber, .4f));
         var disc = Shape.Lathe(24, (0, 0), (.078f, 0), (.078f, .008f), (0, .008f)).Turn(-90, 0, 0).Paint(0x6B7891, .6f);
         disc.Merge(Shape.Lathe(24, (.03f, .0085f), (.068f, .0085f)).Turn(-90, 0, 0).Paint(0xFFC531, .5f));
