@@ -33,9 +33,10 @@ static partial class Bench
         MeasureSpray();
         MeasureCars();
         Print("valuation_open_ms", MeasureValuation().TotalMilliseconds / ValuationOpenings, "ms");
+        // The workshop is entered from the hub, which the stand-in room clears away after it.
+        MeasureWorkshop(player);
         Print("workshop_rooms_build_ms", MeasureWorkshopRooms().TotalMilliseconds, "ms");
         if (MeasureDrawing(StandInRepairRoom) is { } room) Print("workshop_room_draw_ms", room.TotalMilliseconds / DrawnFrames, "ms");
-        MeasureWorkshop(player);
         if (MeasureTitle() is { } title) Print("title_s", title.TotalSeconds, "s");
         return 0;
     }
