@@ -33,6 +33,9 @@ public sealed partial class GameLint
         lint.CheckEconomy();
         lint.CheckAces();
         lint.CheckDialogs();
+        lint.CheckThreads();
+        lint.CheckNamedLines();
+        lint.CheckCastAndLoop();
         lint.CheckRewards();
         lint.CheckTexts();
         lint.CheckSettings();
