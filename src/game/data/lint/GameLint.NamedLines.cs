@@ -42,7 +42,7 @@ public sealed partial class GameLint
         new("S_Repaint_1_10", "", DialogType.EndReceive), new("S_Repaint_1_17", "", DialogType.EndReceive),
         new("S_Repaint_1_22", "TC*"), new("S_Repaint_1_24", "P*"),
         new("R_Modify_car_1_8", "C"), new("R_Modify_car_2_1", "*", DialogType.CheckScore), new("R_Modify_car_1_12", "*"),
-        new("R_Car_order2_3_2", "t"), new("R_Car_order2_4_1", "P*"), new("R_Car_Zabro2_2_2", "t"), new("R_Car_Zabro2_3_3", "P*"),
+        new("R_Car_order2_3_2", "t"), new("R_Car_order2_4_1", "P"), new("R_Car_Zabro2_2_2", "t"), new("R_Car_Zabro2_3_3", "P"),
         new("R_Car_Discount_1_4", "t"), new("R_Car_Discount_2_3", "t"),
         new("R_Car_Discount_2_5", "", DialogType.EndReceive), new("R_Car_Discount_2_6", "", DialogType.EndReceive),
         new("R_Car_Discount_3_1", "", DialogType.EndRefuse),
