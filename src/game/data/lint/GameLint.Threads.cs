@@ -35,6 +35,7 @@ public sealed partial class GameLint
             foreach (string id in opening.Concat(closing).Concat(started).Distinct())
                 CheckLineOfThread(thread, m_data.DialogLineDic[id]);
         }
+        CheckTwiceUsedIds();
         foreach (var line in m_data.DialogLineDic.Values.Where(line => !reached.Contains(line.Id)))
             ReportScript(line.Id, "对话id", OwnerOf(line.Id) == null ? "the line belongs to no thread" : "no chain of its thread reaches the line");
         foreach (var (id, variants) in m_data.RandomLineDic)
@@ -45,6 +46,23 @@ public sealed partial class GameLint
     }
 
     const string RandomFallbackTag = "999";
+
+    /// <summary>Reports a line id given to two rows: the later row replaces the earlier, which is then lost.</summary>
+    void CheckTwiceUsedIds()
+    {
+        var seen = new HashSet<string>();
+        foreach (string sheet in ScriptSheetNames)
+        {
+            var rows = RawRows(sheet, "对话id").TakeWhile(row => !row.Text("对话id").StartsWith("EOF", StringComparison.Ordinal));
+            foreach (var row in rows.Where(row => row.Text("对话类型") != RandomWord && !row.Text("对话id").StartsWith('[')))
+            {
+                if (!seen.Add(row.Text("对话id")))
+                    Report(sheet, row.Index, "对话id", $"\"{row.Text("对话id")}\" is used twice, and this row replaces the earlier one");
+            }
+        }
+    }
+
+    const string RandomWord = "随机文本";
 
     /// <summary>The lines a chain from <paramref name="pStart"/> can reach, in the order first met; none for an empty start.</summary>
     List<string> Chain(string pStart)
