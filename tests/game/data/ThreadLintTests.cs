@@ -71,3 +71,36 @@ public sealed class ThreadLintTests : WorldTest
         Assert.Contains(Lint(tutorial), problem => problem.Row == 4 && problem.Message.Contains("the tutorial cannot go on", StringComparison.Ordinal));
     }
 }
+
+/// <summary>The emoji check: a table entry that cannot be read, an emoji the table lacks, and a joined emoji.</summary>
+public sealed class EmojiLintTests : WorldTest
+{
+    const string Table = """
+        <root>
+          <emoji><emojiFileNames>1f601</emojiFileNames><rectX>0</rectX><rectY>0.5</rectY><rectWidth>0.5</rectWidth><rectHeight>0.5</rectHeight><textTag>{emoji:1}</textTag></emoji>
+          <emoji><emojiFileNames>1f44d</emojiFileNames><rectX>0,5</rectX><rectY>0.5</rectY><rectWidth>0.5</rectWidth><rectHeight>0.5</rectHeight><textTag>{emoji:2}</textTag></emoji>
+        </root>
+        """;
+
+    [Fact]
+    public void EveryShownEmojiMustBeReadableFromTheTable()
+    {
+        var problems = GameLint.Run(path => path switch
+        {
+            GameLint.EmojiTable => Table,
+            GameLint.EmojiAtlas => "<svg/>",
+            "phrases" => "中文,English\n好😁,Good 😁\n赞👍,Nice 👍\n车🚗,Car 🚗\n心❤️,Love ❤️",
+            _ => Fixture.Text(path),
+        }).Where(problem => problem.Sheet is GameLint.EmojiTable or "phrases").Select(problem => problem.ToString()).ToList();
+
+        string[] expected =
+        [
+            "emoji/emoji_table, row 2, column \"rectX\"",
+            "phrases, row 2, column \"\": the emoji U+1F44D",
+            "phrases, row 3, column \"\": the emoji U+1F697",
+            "phrases, row 4, column \"\": U+FE0F",
+        ];
+        Assert.Equal([], expected.Where(start => !problems.Any(problem => problem.StartsWith(start, StringComparison.Ordinal))));
+        Assert.DoesNotContain(problems, problem => problem.StartsWith("phrases, row 1,", StringComparison.Ordinal));
+    }
+}

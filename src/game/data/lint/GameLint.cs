@@ -36,6 +36,7 @@ public sealed partial class GameLint
         lint.CheckThreads();
         lint.CheckNamedLines();
         lint.CheckCastAndLoop();
+        lint.CheckEmoji();
         lint.CheckRewards();
         lint.CheckTexts();
         lint.CheckSettings();
