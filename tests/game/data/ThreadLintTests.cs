@@ -47,6 +47,7 @@ public sealed class ThreadLintTests : WorldTest
         { "a placeholder outside the thread", 6, "S_Sound_2_2,,,对话,character_x,谢谢。,,,,,,,", 6, "is not among the people of S_Sound" },
         { "an amount nobody writes", 6, "S_Sound_2_2,,,对话,c01,给你[Cash替换]元。,,,,,,,", 6, "\"[Cash替换]\" stays unreplaced in this bubble" },
         { "an unknown tag on a button", 2, "S_Sound_1_1,,,对话,c01,能修吗？,,按钮跳转,S_Sound_1_2,[价格替换],按钮跳转,S_Sound_1_3,", 2, "\"[价格替换]\" stays unreplaced on the button" },
+        { "a tag of no kind", 1, "S_Sound,[修车],c01,归属组名,,修车,,,S_Sound_1_1,,,S_Sound_2_1,", 1, "none of the thread tags" },
         { "a line id used twice", 7, "S_Sound_1_2,,,拒绝,character_main,不能。,,,,,,,", 7, "is used twice" },
         { "a named line of the wrong kind", 7, "S_Track_3_3,,,对话,c01,好。,,,,,,,", 7, "expects a line of kind RefitResult" },
     };

@@ -14,6 +14,9 @@ public sealed partial class GameLint
     /// <summary>Kinds that choose between their first two choices by themselves.</summary>
     static readonly DialogType[] TwoWayKinds = [DialogType.ShowSelection, DialogType.RefitResult, DialogType.CheckScore];
 
+    /// <summary>The tags that give a thread its kind of message.</summary>
+    static readonly string[] ThreadTags = ["[整备]", "[改装]", "[买车]", "[找车]", "[卖车]", "[问答]", "[行情]"];
+
     /// <summary>The tutorial's threads, which the player must be able to accept and cannot turn down.</summary>
     static readonly string[] TutorialThreads = ["S_Old_Sedan", "S_Wash_van"];
 
@@ -25,6 +28,8 @@ public sealed partial class GameLint
         var reached = new HashSet<string>();
         foreach (var thread in m_data.DialogGroupDic.Values)
         {
+            if (!ThreadTags.Contains(thread.Tag))
+                ReportScript(thread.Id, "组", $"\"{thread.Tag}\" is none of the thread tags, so the thread can never be offered");
             var opening = Chain(thread.StartDialog);
             var closing = Chain(thread.EndDiaglog);
             var started = CodeStartedChains.Where(chain => chain.Thread == thread.Id).SelectMany(chain => Chain(chain.Line)).ToList();
