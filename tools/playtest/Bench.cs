@@ -5,7 +5,8 @@ namespace SecondGear.Playtest;
 
 /// <summary>
 /// Measures the engine on the first scene, left alone: what a quiet frame allocates, and how long its parts take; how long opening
-/// the valuation holds a frame; how long the content check takes; and how long a player waits, from the start of the program, for the title screen.
+/// the valuation holds a frame; how long the content check takes; and how long a player waits, from the start of the program, for
+/// the title screen.
 /// </summary>
 static partial class Bench
 {
