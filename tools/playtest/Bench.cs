@@ -5,7 +5,8 @@ namespace SecondGear.Playtest;
 
 /// <summary>
 /// Measures the engine on the first scene, left alone: what a quiet frame allocates, and how long its parts take; how long opening
-/// the valuation holds a frame; and how long a player waits, from the start of the program, for the title screen.
+/// the valuation holds a frame; how long the content check takes; and how long a player waits, from the start of the program, for
+/// the title screen.
 /// </summary>
 static partial class Bench
 {
@@ -27,6 +28,7 @@ static partial class Bench
         Print("gather_ms", gather.TotalMilliseconds / MeasuredFrames, "ms");
         if (MeasureDrawing() is { } draw) Print("draw_ms", draw.TotalMilliseconds / DrawnFrames, "ms");
         Print("tables_load_ms", MeasureTables().TotalMilliseconds, "ms");
+        Print("content_check_ms", MeasureContentCheck().TotalMilliseconds, "ms");
         Print("valuation_open_ms", MeasureValuation().TotalMilliseconds / ValuationOpenings, "ms");
         // The workshop is entered from the hub, which the stand-in room clears away after it.
         MeasureWorkshop(player);
@@ -124,6 +126,15 @@ static partial class Bench
         Load();
         var watch = Stopwatch.StartNew();
         Load();
+        return watch.Elapsed;
+    }
+
+    /// <summary>The whole content check, with every chat thread walked, after a first run has read the files.</summary>
+    static TimeSpan MeasureContentCheck()
+    {
+        GameLint.Run();
+        var watch = Stopwatch.StartNew();
+        GameLint.Run();
         return watch.Elapsed;
     }
 

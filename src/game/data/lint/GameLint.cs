@@ -33,6 +33,10 @@ public sealed partial class GameLint
         lint.CheckEconomy();
         lint.CheckAces();
         lint.CheckDialogs();
+        lint.CheckThreads();
+        lint.CheckNamedLines();
+        lint.CheckCastAndLoop();
+        lint.CheckEmoji();
         lint.CheckRewards();
         lint.CheckTexts();
         lint.CheckSettings();
