@@ -79,7 +79,8 @@ public static partial class CarParts
     /// <summary>The wall of a tube along y from 0 to its length, open at both ends, which are buried in what it joins.</summary>
     static Shape Tube(float radius, float length, int sides = 8) => Shape.Lathe(sides, (radius, 0), (radius, length));
 
-    static void Quad(Shape into, Vector3 a, Vector3 b, Vector3 c, Vector3 d, Vector3 normal)
+    /// <summary>A flat four-cornered face, wound to face the way of its normal.</summary>
+    internal static void Quad(Shape into, Vector3 a, Vector3 b, Vector3 c, Vector3 d, Vector3 normal)
     {
         bool backwards = Vector3.Dot(Vector3.Cross(b - a, c - a), normal) < 0;
         Span<Vector3> corners = [a, backwards ? d : b, c, backwards ? b : d];
