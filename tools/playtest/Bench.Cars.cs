@@ -25,10 +25,51 @@ static partial class Bench
         Print("car_street_triangles", CarModels.Types.Max(StreetTriangles), "");
     }
 
-    /// <summary>The real time from spawning the car to its last frame of assembly, and the longest frame among them.</summary>
-    static (TimeSpan Total, TimeSpan WorstFrame) BuildWorkshopCar()
+    /// <summary>The hidden option with which the bench asks itself, in a new process, to build the run's first workshop car.</summary>
+    public const string FirstCarOption = "--first-car";
+
+    const string FirstCarLine = "car_build_first_";
+
+    /// <summary>
+    /// The first workshop car of a run, in a new process: the game starts, makes the cars' art off the main thread as it does
+    /// while it starts and while the workshop loads, and then assembles the car; its total and its worst frame.
+    /// </summary>
+    static void MeasureFirstCar()
     {
+        var start = Runner.Self();
+        start.ArgumentList.Add("bench");
+        start.ArgumentList.Add(FirstCarOption);
+        start.RedirectStandardOutput = true;
+        using var process = Process.Start(start)!;
+        var lines = process.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        process.WaitForExit();
+        var measured = lines.Where(line => line.StartsWith(FirstCarLine, StringComparison.Ordinal)).ToList();
+        if (measured.Count == 0) Console.Error.WriteLine("car_build_first_ms: not measured (the first car was not built)");
+        foreach (string line in measured) Console.WriteLine(line);
+    }
+
+    public static int ShowFirstCar()
+    {
+        using var data = Playground.Temporary();
+        using var player = new Player(new PlayOptions { DataFolder = data.Path });
+        if (GameData.Instance.AllCarConfigurationDic.Count == 0) GameData.Instance.LoadAllTables();
         var car = Scenarios.Cars.MakeCar(BenchedType, WorstCase);
+        var warmUp = Stopwatch.StartNew();
+        // As the workshop's load does it: off the main thread, beside the art that the start began.
+        Task.Run(() => CarArtWarmUp.ForCar(car)).Wait();
+        CarArtWarmUp.Shared.Wait();
+        Print("car_build_first_warm_up_ms", warmUp.Elapsed.TotalMilliseconds, "ms");
+        var (total, worstFrame) = BuildWorkshopCar(car);
+        Print("car_build_first_ms", total.TotalMilliseconds, "ms");
+        Print("car_build_first_worst_frame_ms", worstFrame.TotalMilliseconds, "ms");
+        return 0;
+    }
+
+    /// <summary>The real time from spawning the car to its last frame of assembly, and the longest frame among them.</summary>
+    static (TimeSpan Total, TimeSpan WorstFrame) BuildWorkshopCar() => BuildWorkshopCar(Scenarios.Cars.MakeCar(BenchedType, WorstCase));
+
+    static (TimeSpan Total, TimeSpan WorstFrame) BuildWorkshopCar(CarData car)
+    {
         var total = Stopwatch.StartNew();
         var frame = Stopwatch.StartNew();
         var handler = Templates.Spawn<GameCarHandler>(CarTemplates.CarPath(BenchedType));

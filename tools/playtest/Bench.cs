@@ -19,6 +19,9 @@ static partial class Bench
 
     public static int Run()
     {
+        // The cold figures of the cars' art below are measured as made on first use; the first car after the game's own warm-up
+        // is measured in a process of its own.
+        CarArtWarmUp.Enabled = false;
         using var data = Playground.Temporary();
         using var player = new Player(new PlayOptions { DataFolder = data.Path });
         for (int frame = 0; frame < WarmUpFrames; frame++) player.Step();
@@ -41,6 +44,7 @@ static partial class Bench
         Print("car_tree_warm_ms", warm.TotalMilliseconds, "ms");
         MeasureSpray();
         MeasureCars();
+        MeasureFirstCar();
         MeasureStreet();
         if (MeasureTitle() is var (title, longestStep))
         {

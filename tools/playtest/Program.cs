@@ -47,8 +47,9 @@ var lint = new Command("lint", "Prove the content: every check, every problem on
 lint.SetAction(_ => Lint.Run());
 
 var title = new Option<bool>(Bench.TitleOption) { Hidden = true };
-var bench = new Command("bench", "Print the engine's figures, one \"name value unit\" a line") { title };
-bench.SetAction(parsed => parsed.GetValue(title) ? Bench.ShowTitle() : Bench.Run());
+var firstCar = new Option<bool>(Bench.FirstCarOption) { Hidden = true };
+var bench = new Command("bench", "Print the engine's figures, one \"name value unit\" a line") { title, firstCar };
+bench.SetAction(parsed => parsed.GetValue(title) ? Bench.ShowTitle() : parsed.GetValue(firstCar) ? Bench.ShowFirstCar() : Bench.Run());
 
 var root = new RootCommand("The robot player of Second Gear: plays the game as a person would, with no window.")
 {

@@ -82,6 +82,7 @@ partial class CarBuilder
         {
             case GrilleShape.Mesh:
                 Framed(shell, Face(1, 0, .6f, hw - .45f, .1f, .05f), Trim.Rubber, Bezel, .018f, range: Nose);
+                Lattice(Face(1, 0, .6f, hw - .45f - .006f, .1f - .006f, .05f), .6f, hw - .45f, .1f);
                 break;
             case GrilleShape.Smile:
                 Framed(shell, Face(1, 0, .56f, hw - .62f, .075f, .075f), Trim.Rubber, Trim.Chrome, .02f, range: Nose);
@@ -106,6 +107,61 @@ partial class CarBuilder
             Trims.Merge(Shape.Ball(.035f, small + 1).Scale(1, 1, .35f).At(0, d.Sill + h * (d.Grille == GrilleShape.Closed ? .66f : .84f), hl + .01f).Bend(Sculpt).Paint(Trim.Chrome));
     }
 
+    // The slats' middle lies this far out from the unbent nose, so that a third of their depth stands out of the opening.
+    const float BarsProud = .005f;
+
+    const float LatticePitch = .034f, LatticeRib = .0055f, LatticeProud = .007f;
+
+    /// <summary>
+    /// A diamond mesh over a grille opening: thin ribs crossing at right angles, standing proud of the dark opening so that the
+    /// light catches their edges. Cut to the opening while unbent, then bent with the nose. Too fine for the street's cars.
+    /// </summary>
+    void Lattice(Func<Vector3, float> opening, float t, float halfWidth, float halfHeight)
+    {
+        if (small == 0) return;
+        var ribs = new Shape();
+        var centre = new Vector2(0, d.Sill + t * h);
+        float reach = halfWidth + halfHeight;
+        foreach (var along in (ReadOnlySpan<Vector2>)[Vector2.Normalize(new(1, 1)), Vector2.Normalize(new(1, -1))])
+        {
+            var across = new Vector2(-along.Y, along.X);
+            for (float c = -reach; c <= reach; c += LatticePitch)
+            {
+                // The part of the rib's line inside the opening's box; the cut below rounds it off at the corners.
+                var middle = centre + across * c;
+                float from = -reach, to = reach;
+                Clip(ref from, ref to, middle.X, along.X, -halfWidth, halfWidth);
+                Clip(ref from, ref to, middle.Y - centre.Y, along.Y, -halfHeight, halfHeight);
+                if (to - from > LatticeRib) Rib(ribs, middle + along * from, middle + along * to, across * (LatticeRib / 2));
+            }
+        }
+        Trims.Merge(ribs.Cut(opening).Bend(Sculpt).Paint(Trim.Black));
+    }
+
+    /// <summary>Narrows the stretch [from, to] of a line x = start + s * step to where x lies between low and high.</summary>
+    static void Clip(ref float from, ref float to, float start, float step, float low, float high)
+    {
+        if (MathF.Abs(step) < 1e-6f) return;
+        float a = (low - start) / step, b = (high - start) / step;
+        (from, to) = (MathF.Max(from, MathF.Min(a, b)), MathF.Min(to, MathF.Max(a, b)));
+    }
+
+    /// <summary>One rib on the unbent nose, in a few pieces so that it bends: its face and both sides.</summary>
+    void Rib(Shape into, Vector2 start, Vector2 end, Vector2 half)
+    {
+        const int Pieces = 3;
+        float back = hl - .004f, front = hl + LatticeProud;
+        var side = Vector3.Normalize(new(half, 0));
+        for (int i = 0; i < Pieces; i++)
+        {
+            Vector2 a = Vector2.Lerp(start, end, (float)i / Pieces), b = Vector2.Lerp(start, end, (float)(i + 1) / Pieces);
+            Vector3 At(Vector2 p, float z) => new(p, z);
+            CarParts.Quad(into, At(a - half, front), At(b - half, front), At(b + half, front), At(a + half, front), Vector3.UnitZ);
+            CarParts.Quad(into, At(a + half, back), At(b + half, back), At(b + half, front), At(a + half, front), side);
+            CarParts.Quad(into, At(a - half, back), At(b - half, back), At(b - half, front), At(a - half, front), -side);
+        }
+    }
+
     /// <summary>Chrome slats across a grille opening, standing a little proud of it.</summary>
     void Bars(float halfWidth, float t, float halfHeight, bool vertical)
     {
@@ -114,8 +170,8 @@ partial class CarBuilder
         {
             float share = (i + .5f) / count * 2 - 1;
             var bar = vertical
-                ? Piece(.018f, 2 * halfHeight - .03f, .03f, .008f).At(share * (halfWidth - .03f), d.Sill + t * h, hl - .03f)
-                : Piece(2 * halfWidth - .02f, .016f, .03f, .008f).At(0, d.Sill + t * h + share * (halfHeight - .025f), hl - .03f);
+                ? Piece(.018f, 2 * halfHeight - .03f, .03f, .008f).At(share * (halfWidth - .03f), d.Sill + t * h, hl + BarsProud)
+                : Piece(2 * halfWidth - .02f, .016f, .03f, .008f).At(0, d.Sill + t * h + share * (halfHeight - .025f), hl + BarsProud);
             Trims.Merge(bar.Bend(Sculpt).Paint(Trim.Chrome));
         }
     }

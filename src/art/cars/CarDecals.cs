@@ -24,7 +24,8 @@ static class CarDecals
         new(.5f, .7f, .5f, 2, .4f), new(.7f, .35f, .55f, 1, .5f), new(.4f, .5f, .5f, 1, .35f), new(.65f, .55f, .55f, 0),
     ];
 
-    static readonly Texture?[] Drawn = new Texture?[Places.Length];
+    // Drawn once each, on whichever thread asks first: the car's art may be warmed off the main thread.
+    static readonly Lazy<Texture>[] Drawn = [.. Enumerable.Range(0, Places.Length).Select(design => new Lazy<Texture>(() => Make(design)))];
 
     public static Node Model(CarBuilder builder, int design, Vector3 lift, string name)
     {
@@ -63,12 +64,13 @@ static class CarDecals
         new Node(name) { LocalPosition = at, LocalRotation = Angle.Facing(look, up) }.With(new DecalBrush { Radius = radius, Texture = texture, Hardness = 1 });
 
     /// <summary>The picture of one design, drawn once.</summary>
-    public static Texture Picture(int design)
+    public static Texture Picture(int design) => Drawn[design].Value;
+
+    static Texture Make(int design)
     {
-        if (Drawn[design] is { } done) return done;
         var picture = Texture.Generate(Size, Size, uv => Draw(design, uv * 2 - Vector2.One));
         picture.Name = $"Decal {design + 1}";
-        return Drawn[design] = picture;
+        return picture;
     }
 
     static Color Ink(uint rgb, float coverage) => Color.Hex(rgb).WithAlpha(Math.Clamp(coverage, 0, 1));

@@ -37,7 +37,7 @@ sealed record CarKit(CarDesign Design, Mesh Body, IReadOnlyList<HoodKit> Hoods, 
         var layout = new CarLayout(builder.Sculpt(bay.Floor) + lift, bay.Size, d.RearEngine, d.Sill);
         var skin = painting.GetAwaiter().GetResult();
         return new(d, Dent(body.At(lift).ToMesh("ModBody"), spots, lift), hoods, builder.Glass.At(lift).ToMesh("ModWindow"), builder.Shelf.At(lift).ToMesh("ModShelf"),
-            Bent(Around(builder.Bumper, bumperCentre, "ModBumper"), d), bumperCentre + lift, Around(builder.BumperTrim, bumperCentre, "Bumper trim"),
+            Bent(Around(builder.Bumper, bumperCentre, "ModBumper"), d), bumperCentre + lift, Bent(Around(builder.BumperTrim, bumperCentre, "Bumper trim"), d),
             builder.Trims.At(lift).ToMesh("Car trim"), builder.Hidden.At(lift).ToMesh("Car hidden"), builder.Inside?.At(lift).ToMesh("ModInside"),
             bumperInside, [.. builder.Outlets.Select(outlet => outlet + lift)], spots, skin, layout, builder);
     }
@@ -95,16 +95,58 @@ sealed record CarKit(CarDesign Design, Mesh Body, IReadOnlyList<HoodKit> Hoods, 
         return new Mesh(mesh.Vertices, mesh.Indices) { Name = mesh.Name, BlendShapes = shapes };
     }
 
-    /// <summary>The bumper with blend shape 0 knocked back and down at its right corner.</summary>
+    /// <summary>
+    /// Blend shape 0 of the bumper and of the lamps, grille and plate set in it: its left corner crumpled, pushed in and down and
+    /// folded in creases, with the normals of the folded faces, so that the light shows the damage. Both meshes share one frame.
+    /// </summary>
     static Mesh Bent(Mesh mesh, CarDesign d)
     {
         var offsets = new Vector3[mesh.Vertices.Length];
-        for (int i = 0; i < offsets.Length; i++)
+        for (int i = 0; i < offsets.Length; i++) offsets[i] = Crumple(mesh.Vertices[i].Position, d.HalfWidth);
+        var shape = new BlendShape("Bent", offsets, NormalOffsets(mesh, offsets));
+        return new Mesh(mesh.Vertices, mesh.Indices) { Name = mesh.Name, BlendShapes = [shape] };
+    }
+
+    const float CrumplePush = .14f, CrumpleDroop = .06f, CrumpleFold = .032f;
+    static readonly Vector3 FoldAcross = Vector3.Normalize(new(-.5f, 0, 1));
+
+    // Strongest at the corner and nothing past the middle: a push into the car, a droop, and creases running slantwise.
+    static Vector3 Crumple(Vector3 p, float halfWidth)
+    {
+        float w = SmoothStep(.15f * halfWidth, halfWidth, -p.X);
+        float fold = MathF.Sin(p.X * 21 - p.Y * 14 + p.Z * 9) * w;
+        return new Vector3(.3f * CrumplePush * w, -CrumpleDroop * w * w, -CrumplePush * w) + FoldAcross * (CrumpleFold * fold);
+    }
+
+    /// <summary>How each vertex normal turns when the mesh takes the offsets, worked out from its triangles before and after.</summary>
+    static Vector3[] NormalOffsets(Mesh mesh, Vector3[] offsets)
+    {
+        var (vertices, indices) = (mesh.Vertices, mesh.Indices);
+        var (rest, moved) = (new Vector3[vertices.Length], new Vector3[vertices.Length]);
+        for (int t = 0; t < indices.Length; t += 3)
         {
-            var p = mesh.Vertices[i].Position;
-            float w = SmoothStep(-.2f * d.HalfWidth, d.HalfWidth, p.X);
-            offsets[i] = new(-.03f * w, -.05f * w, -.15f * w * w - .018f * MathF.Sin(p.X * 23) * w);
+            int a = indices[t], b = indices[t + 1], c = indices[t + 2];
+            Vector3 restFace = Face(vertices[a].Position, vertices[b].Position, vertices[c].Position);
+            Vector3 movedFace = Face(vertices[a].Position + offsets[a], vertices[b].Position + offsets[b], vertices[c].Position + offsets[c]);
+            foreach (int k in (ReadOnlySpan<int>)[a, b, c]) (rest[k], moved[k]) = (rest[k] + restFace, moved[k] + movedFace);
         }
-        return new Mesh(mesh.Vertices, mesh.Indices) { Name = mesh.Name, BlendShapes = [new BlendShape("Bent", offsets)] };
+        var turned = new Vector3[vertices.Length];
+        for (int i = 0; i < turned.Length; i++)
+        {
+            if (rest[i] == Vector3.Zero || moved[i] == Vector3.Zero) continue;
+            var n = vertices[i].Normal;
+            var turn = Quaternion.Normalize(Rotation(Vector3.Normalize(rest[i]), Vector3.Normalize(moved[i])));
+            turned[i] = Vector3.Transform(n, turn) - n;
+        }
+        return turned;
+
+        static Vector3 Face(Vector3 a, Vector3 b, Vector3 c) => Vector3.Cross(b - a, c - a);
+    }
+
+    /// <summary>The shortest turn from one unit direction to another.</summary>
+    static Quaternion Rotation(Vector3 from, Vector3 to)
+    {
+        float dot = Vector3.Dot(from, to);
+        return dot < -.999f ? Quaternion.Identity : new Quaternion(Vector3.Cross(from, to), 1 + dot);
     }
 }

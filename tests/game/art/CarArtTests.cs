@@ -76,7 +76,10 @@ public sealed class CarArtTests
             Assert.Equal((Vector3.Zero, Vector3.One), (bumper.LocalAngles, bumper.LocalScale));
             Assert.InRange(bumper.Position.Y, 0, 1);
             Assert.InRange(bumper.Position.X, 1, 2.6f);
-            Assert.Single(bumper.Get<MeshRenderer>()!.Mesh!.BlendShapes);
+            var bent = Assert.Single(bumper.Get<MeshRenderer>()!.Mesh!.BlendShapes);
+            Assert.InRange(bent.Offsets.Max(offset => offset.Length()), .1f, .3f);
+            // What is set in the bumper (lamps, grille, plate) bends with it by the same shape, or it would hang in the air.
+            Assert.Single(Find(bumper, "BumperTrim").Get<MeshRenderer>()!.Mesh!.BlendShapes);
             var hood = Find(root, "ModHood").Get<MeshRenderer>()!.Mesh!.Bounds;
             bool rear = RearEngined.Contains(type);
             Assert.True(rear ? hood.Max.Z < .05f && hood.Min.Z < -.3f : hood.Min.Z > -.05f && hood.Max.Z > .3f, $"the hood hangs on the wrong edge: {hood}");

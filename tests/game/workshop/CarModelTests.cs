@@ -246,6 +246,9 @@ public sealed class CarModelTests : WorldTest
         var car = MakeCar();
         var body = MeshWithShapes(car.CarBodyRoot, "ModBody", 3);
         var bumper = MeshWithShapes(car.CarBodyRoot, "ModBumper", 1);
+        // The lamps and grille set in the bumper bend with it, so they straighten with it too.
+        var bumperTrim = MeshWithShapes(bumper.Node, "BumperTrim", 1);
+        bumperTrim.SetBlendWeight(0, 100);
         (car.ModBody, car.ModBumper) = (body.Node, bumper.Node);
         car.SelfData.AllOpeList = Opes("SheetMetal ChangeBumper ChangeWheel");
         car.SelfData.AllOpeList[0].PosList = [0, 2];
@@ -259,6 +262,7 @@ public sealed class CarModelTests : WorldTest
         Assert.All(car.SelfData.AllOpeList, ope => Assert.True(ope.IsFinished));
         Assert.Equal([0f, 0f, 0f], body.BlendWeights);
         Assert.Equal(0, bumper.GetBlendWeight(0));
+        Assert.Equal(0, bumperTrim.GetBlendWeight(0));
         Assert.Same(hub, Assert.Single(car.CreateRoot_WheelHub_1!.Children));
     }
 

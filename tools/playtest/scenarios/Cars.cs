@@ -70,6 +70,16 @@ static class Cars
         Gone(player, car);
     }
 
+    /// <summary>Where rust covers the body, its finish is the crust's own, not the gloss of the clean paint layer below.</summary>
+    static void AssertRustIsMatte(GameCarHandler pCar)
+    {
+        const byte Covered = 230, Matte = 80;
+        var (main, finish) = (pCar.BodyWithRustTexs[0].Pixels, pCar.BodyWithRustTexs[2].Pixels);
+        var rusty = Enumerable.Range(0, main.Length).Where(texel => main[texel].A >= Covered).ToList();
+        Assert.NotEmpty(rusty);
+        Assert.True(rusty.Average(texel => finish[texel].A) < Matte, $"{pCar.SelfData.Type}: the rust shines like wet paint");
+    }
+
     static void AssembleDamaged(Player player, string pType)
     {
         bool fuel = GameData.Instance.AllCarConfigurationDic[pType].CarType == CarConfiguration.Fuel;
@@ -89,9 +99,10 @@ static class Cars
         }
         Assert.Equal(3, car.BodyWithRustTexs.Count);
         Assert.Equal(3, car.BodyWithMetalTexs.Count);
+        AssertRustIsMatte(car);
         var dents = car.SelfData.AllOpeList.Single(ope => ope.Type == OpeType.SheetMetal).PosList;
         Assert.All(dents, place => Assert.Equal(100, car.ModBody.Need<MeshRenderer>().GetBlendWeight(place)));
-        if (car.ModBumper != null) Assert.Equal(100, car.ModBumper.Need<MeshRenderer>().GetBlendWeight(0));
+        if (car.ModBumper != null) Assert.All(car.ModBumper.FindAll<MeshRenderer>(), bent => Assert.Equal(100, bent.GetBlendWeight(0)));
         if (fuel)
         {
             var bay = car.EngineRootModel;

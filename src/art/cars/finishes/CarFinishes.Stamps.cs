@@ -4,7 +4,7 @@ namespace SecondGear.Art;
 // transparent square with a ragged edge, so no stamp shows the square it came in.
 partial class CarFinishes
 {
-    const float RustBumpiness = 1.2f, ScratchBumpiness = 1.5f;
+    const float RustBumpiness = .8f, ScratchBumpiness = 1.5f;
 
     // Rust from the outside in: a lip of lifted paint, orange scale, dark pitted crust and, in the worst, holes.
     static readonly Color PaintLip = Color.Hex(0xE3D6BF), Primer = Color.Hex(0x9C9C94), Orange = Color.Hex(0xC95A1C),
@@ -31,7 +31,7 @@ partial class CarFinishes
             var p = (uv - new Vector2(.5f)) * 2;
             float reach = new Vector2(p.X, p.Y / kind.Stretch).Length();
             float edge = kind.Reach + (Pattern.Fbm(uv, 5, 4, seed) - .5f) * .5f;
-            float patch = 1 - Pattern.Smooth(edge - .06f, edge, reach);
+            float patch = 1 - Pattern.Smooth(edge - .025f, edge, reach);
             if (kind.Freckles > 0)
             {
                 var (near, _, id) = Pattern.Cells(uv, 9, seed + 1, .8f);

@@ -42,8 +42,10 @@ public static partial class CarFinishes
         index is >= 1 and <= Scratches ? Made($"PaintMat_Scratch_{index:D3}", () => ScratchLook(index)) : null;
 
     /// <summary>
-    /// The clean layer that lets the body's colour through: a transparent colour texture, a flat normal map and a glossy finish,
-    /// with the coverage texture in "_DetailNormalMap", so that a surface given this material itself starts uncovered.
+    /// The clean layer that lets the body's colour through: a transparent colour texture, a flat normal map and a finish of no gloss,
+    /// with the coverage texture in "_DetailNormalMap", so that a surface given this material itself starts uncovered. A stamp laid
+    /// over the finish can only add gloss, in the share of its own, so the clean finish holds none: matte rust stays matte, bare
+    /// metal shines as much as its stamp says, and where the layer is clear its finish does not show.
     /// </summary>
     public static Material PaintLayer() => Made("PaintMatLayer", () =>
     {
@@ -78,7 +80,7 @@ public static partial class CarFinishes
 
     const string MetalPrefix = "tex_matte_body_";
 
-    static readonly Pixel FlatNormal = new(128, 128, 255), CleanGloss = new(13, 13, 13, 235);
+    static readonly Pixel FlatNormal = new(128, 128, 255), CleanGloss = new(13, 13, 13, 0);
 
     /// <summary>Solid gloss, metallic flake and pearl: the three finishes that bodies are sprayed in.</summary>
     static readonly (float Metallic, float Flake, float Gloss)[] MetalKinds = [(.04f, .02f, .9f), (.5f, .25f, .88f), (.28f, .1f, .96f)];

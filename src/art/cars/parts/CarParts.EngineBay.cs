@@ -115,35 +115,35 @@ partial class CarParts
     {
         var bay = new Shape();
         float halfX = BaySize.X / 2, halfZ = BaySize.Z / 2;
-        bay.Merge(Shape.Box(BaySize.X, .04f, BaySize.Z, .015f, 1).At(0, .0f, 0).Paint(0x23262C, .2f));
+        bay.Merge(Slab(BaySize.X, .04f, BaySize.Z).At(0, .0f, 0).Paint(0x23262C, .2f));
         foreach (int side in Sides)
         {
             bay.Merge(Shape.Box(.06f, .4f, BaySize.Z, .02f, 1).At(side * (halfX - .03f), .2f, 0).Paint(0x30343B, .3f));
-            bay.Merge(Shape.Cylinder(.11f, .44f, 18, .04f).At(side * (halfX - .11f), 0, -.12f).Paint(0x3A3F47, .35f));
-            bay.Merge(Shape.Cylinder(.05f, .02f, 12, .006f).At(side * (halfX - .11f), .44f, -.12f).Paint(0x9AA0A8, .6f));
+            bay.Merge(Can(.11f, .44f, 12).At(side * (halfX - .11f), 0, -.12f).Paint(0x3A3F47, .35f));
+            bay.Merge(Can(.05f, .02f, 12).At(side * (halfX - .11f), .44f, -.12f).Paint(0x9AA0A8, .6f));
         }
         // Radiator support with the radiator's fins and a yellow warning label; the firewall with its insulation.
         bay.Merge(Shape.Box(BaySize.X - .1f, .05f, .08f, .02f, 1).At(0, .3f, halfZ - .04f).Paint(0x1C1E22, .3f));
-        bay.Merge(Shape.Box(BaySize.X * .62f, .24f, .05f, .01f, 1).At(.05f, .16f, halfZ - .07f).Paint(0x5B616A, .4f));
-        for (int i = 0; i < 16; i++) bay.Merge(Shape.Box(.006f, .22f, .02f, .002f, 0).At(-.33f + i * .046f, .16f, halfZ - .1f).Paint(0x3C4148, .3f));
-        bay.Merge(Shape.Box(.16f, .005f, .05f, .002f, 1).At(.3f, .3255f, halfZ - .04f).Paint(0xFFC531, .4f));
-        bay.Merge(Shape.Box(.05f, .006f, .03f, .002f, 1).At(.3f, .327f, halfZ - .04f).Paint(0x24304A, .3f));
+        bay.Merge(Slab(BaySize.X * .62f, .24f, .05f).At(.05f, .16f, halfZ - .07f).Paint(0x5B616A, .4f));
+        for (int i = 0; i < 16; i++) bay.Merge(Slab(.006f, .22f, .02f).At(-.33f + i * .046f, .16f, halfZ - .1f).Paint(0x3C4148, .3f));
+        bay.Merge(Slab(.16f, .005f, .05f).At(.3f, .3255f, halfZ - .04f).Paint(0xFFC531, .4f));
+        bay.Merge(Slab(.05f, .006f, .03f).At(.3f, .327f, halfZ - .04f).Paint(0x24304A, .3f));
         bay.Merge(Shape.Box(BaySize.X - .1f, .46f, .05f, .02f, 1).At(0, .23f, -halfZ + .025f).Paint(0x2A2D33, .15f));
-        bay.Merge(Shape.Box(BaySize.X * .7f, .3f, .02f, .03f, 1).At(0, .25f, -halfZ + .055f).Paint(0x3B3631, .05f));
+        bay.Merge(Slab(BaySize.X * .7f, .3f, .02f).At(0, .25f, -halfZ + .055f).Paint(0x3B3631, .05f));
         // Engine mounts, the oil filter's boss, the air box with its snorkel and hose to the engine.
-        foreach (int side in Sides) bay.Merge(Shape.Box(.08f, .07f, .08f, .02f, 1).At(EngineMount.X + side * .17f, .035f, EngineMount.Z).Paint(0x15171A, .2f));
-        bay.Merge(Shape.Cylinder(.04f, OilChipSeat.Y - .02f, 14, .008f).At(OilChipSeat.X, .02f, OilChipSeat.Z).Paint(0x7E858E, .45f));
-        bay.Merge(Shape.Box(new Vector3(.27f, .11f, .23f), new Vector3(.025f), .08f, 2).At(AirHinge.X - .125f, AirHinge.Y - .057f, AirHinge.Z).Paint(0x1E2126, .35f));
+        foreach (int side in Sides) bay.Merge(Slab(.08f, .07f, .08f).At(EngineMount.X + side * .17f, .035f, EngineMount.Z).Paint(0x15171A, .2f));
+        bay.Merge(Can(.04f, OilChipSeat.Y - .02f, 12).At(OilChipSeat.X, .02f, OilChipSeat.Z).Paint(0x7E858E, .45f));
+        bay.Merge(Shape.Box(new Vector3(.27f, .11f, .23f), new Vector3(.025f), Unbent, 1).At(AirHinge.X - .125f, AirHinge.Y - .057f, AirHinge.Z).Paint(0x1E2126, .35f));
         bay.Merge(Pipe(new(AirHinge.X - .1f, AirHinge.Y - .05f, AirHinge.Z + .11f), new(AirHinge.X - .12f, AirHinge.Y - .04f, halfZ - .12f), .05f, 0x1E2126));
         bay.Merge(Pipe(new(AirHinge.X - .26f, AirHinge.Y - .05f, AirHinge.Z), new(.13f, .33f, -.22f), .045f, 0x25282E));
         Battery(bay);
         Washer(bay);
         Coolant(bay);
         // The fuse box, the brake fluid pot by the firewall, and the radiator hoses.
-        bay.Merge(Shape.Box(new Vector3(.16f, .1f, .12f), new Vector3(.02f), .08f, 2).At(-.42f, .2f, -.04f).Paint(0x15171A, .4f));
-        bay.Merge(Shape.Box(.12f, .01f, .08f, .004f, 1).At(-.42f, .252f, -.04f).Paint(0x2F3339, .5f));
-        bay.Merge(Shape.Cylinder(.04f, .09f, 14, .01f).At(.22f, .3f, -halfZ + .11f).Paint(0xE8E3D2, .4f));
-        bay.Merge(Shape.Cylinder(.028f, .025f, 12, .006f).At(.22f, .39f, -halfZ + .11f).Paint(0xFFC531, .5f));
+        bay.Merge(Shape.Box(new Vector3(.16f, .1f, .12f), new Vector3(.02f), Unbent, 1).At(-.42f, .2f, -.04f).Paint(0x15171A, .4f));
+        bay.Merge(Slab(.12f, .01f, .08f).At(-.42f, .252f, -.04f).Paint(0x2F3339, .5f));
+        bay.Merge(Can(.04f, .09f, 12).At(.22f, .3f, -halfZ + .11f).Paint(0xE8E3D2, .4f));
+        bay.Merge(Can(.028f, .025f, 8).At(.22f, .39f, -halfZ + .11f).Paint(0xFFC531, .5f));
         bay.Merge(Pipe(new(-.05f, .32f, .2f), new(-.2f, .38f, halfZ - .1f), .028f, Hose));
         bay.Merge(Pipe(new(.06f, .12f, .22f), new(.25f, .1f, halfZ - .1f), .028f, Hose));
         return bay;
@@ -152,15 +152,15 @@ partial class CarParts
     static void Battery(Shape bay)
     {
         var size = BatterySize;
-        bay.Merge(Shape.Box(size.X + .04f, .02f, size.Z + .04f, .008f, 1).At(BatteryAt.X, BatteryAt.Y - .01f, BatteryAt.Z).Paint(0x15171A, .2f));
-        bay.Merge(Shape.Box(new Vector3(size.X, size.Y, size.Z), new Vector3(.012f), .1f, 2).At(BatteryAt + new Vector3(0, size.Y / 2, 0)).Paint(0x2B2F36, .5f));
-        bay.Merge(Shape.Box(size.X - .01f, .012f, size.Z - .01f, .005f, 1).At(BatteryAt + new Vector3(0, size.Y + .004f, 0)).Paint(0x3E444D, .55f));
-        bay.Merge(Shape.Box(size.X * .9f, .05f, .004f, .002f, 1).At(BatteryAt + new Vector3(0, size.Y * .6f, size.Z / 2 + .001f)).Paint(0x2F9BF2, .5f));
-        bay.Merge(Shape.Box(GaugeLength + .014f, .004f, GaugeHeight + .014f, .002f, 1).At(GaugeAt - new Vector3(0, .002f, 0)).Paint(0x101114, .7f));
+        bay.Merge(Slab(size.X + .04f, .02f, size.Z + .04f).At(BatteryAt.X, BatteryAt.Y - .01f, BatteryAt.Z).Paint(0x15171A, .2f));
+        bay.Merge(Shape.Box(new Vector3(size.X, size.Y, size.Z), new Vector3(.012f), Unbent, 1).At(BatteryAt + new Vector3(0, size.Y / 2, 0)).Paint(0x2B2F36, .5f));
+        bay.Merge(Slab(size.X - .01f, .012f, size.Z - .01f).At(BatteryAt + new Vector3(0, size.Y + .004f, 0)).Paint(0x3E444D, .55f));
+        bay.Merge(Slab(size.X * .9f, .05f, .004f).At(BatteryAt + new Vector3(0, size.Y * .6f, size.Z / 2 + .001f)).Paint(0x2F9BF2, .5f));
+        bay.Merge(Slab(GaugeLength + .014f, .004f, GaugeHeight + .014f).At(GaugeAt - new Vector3(0, .002f, 0)).Paint(0x101114, .7f));
         foreach (var (x, rgb) in (ReadOnlySpan<(float, uint)>)[(-.07f, 0xE0342Eu), (.07f, 0x202226u)])
         {
-            bay.Merge(Shape.Cylinder(.013f, .018f, 10, .003f).At(BatteryAt + new Vector3(x, size.Y, 0)).Paint(0xC9A24A, .8f));
-            bay.Merge(Shape.Cylinder(.022f, .01f, 12, .003f).At(BatteryAt + new Vector3(x, size.Y + .004f, .045f)).Paint(rgb, .6f));
+            bay.Merge(Can(.013f, .018f, 8).At(BatteryAt + new Vector3(x, size.Y, 0)).Paint(0xC9A24A, .8f));
+            bay.Merge(Can(.022f, .01f, 8).At(BatteryAt + new Vector3(x, size.Y + .004f, .045f)).Paint(rgb, .6f));
         }
     }
 
@@ -168,64 +168,64 @@ partial class CarParts
     static void Washer(Shape bay)
     {
         var neck = WasherHinge - new Vector3(0, .012f, -.027f);
-        bay.Merge(Shape.Box(new Vector3(.16f, .17f, .13f), new Vector3(.03f), .08f, 2).At(WasherHinge.X, .05f + .085f, WasherHinge.Z + .09f).Paint(0x7FC3EE, .6f));
-        bay.Merge(Shape.Cylinder(.024f, .08f, 14, .005f).At(neck - new Vector3(0, .08f, 0)).Paint(0x7FC3EE, .6f));
+        bay.Merge(Shape.Box(new Vector3(.16f, .17f, .13f), new Vector3(.03f), Unbent, 1).At(WasherHinge.X, .05f + .085f, WasherHinge.Z + .09f).Paint(0x7FC3EE, .6f));
+        bay.Merge(Can(.024f, .08f, 12).At(neck - new Vector3(0, .08f, 0)).Paint(0x7FC3EE, .6f));
     }
 
     // The coolant tank, white plastic with the pink coolant showing through and a full line.
     static void Coolant(Shape bay)
     {
-        bay.Merge(Shape.Box(new Vector3(.15f, .16f, .12f), new Vector3(.03f), .08f, 2).At(CoolantCap.X, CoolantCap.Y - .13f, CoolantCap.Z).Paint(0xF1EEE6, .5f));
-        bay.Merge(Shape.Box(.153f, .07f, .123f, .025f, 1).At(CoolantCap.X, CoolantCap.Y - .17f, CoolantCap.Z).Paint(0xF06AA0, .6f));
-        bay.Merge(Shape.Cylinder(.026f, .03f, 14, .005f).At(CoolantCap - new Vector3(0, .05f, 0)).Paint(0xF1EEE6, .5f));
+        bay.Merge(Shape.Box(new Vector3(.15f, .16f, .12f), new Vector3(.03f), Unbent, 1).At(CoolantCap.X, CoolantCap.Y - .13f, CoolantCap.Z).Paint(0xF1EEE6, .5f));
+        bay.Merge(Slab(.153f, .07f, .123f).At(CoolantCap.X, CoolantCap.Y - .17f, CoolantCap.Z).Paint(0xF06AA0, .6f));
+        bay.Merge(Can(.026f, .03f, 12).At(CoolantCap - new Vector3(0, .05f, 0)).Paint(0xF1EEE6, .5f));
         bay.Merge(Pipe(CoolantCap - new Vector3(-.07f, .12f, 0), new(-.12f, .26f, -.2f), .015f, Hose));
     }
 
     // The lid reaches from its hinge along -x, a ribbed black plastic plate with clips and a label.
     static Shape MakeAirLid()
     {
-        var lid = Shape.Box(new Vector3(.25f, .018f, .21f), new Vector3(.008f), .08f, 2).At(-.12f, .009f, 0).Paint(0x25282E, .4f);
-        for (int i = 0; i < 4; i++) lid.Merge(Shape.Box(.2f, .006f, .012f, .003f, 1).At(-.12f, .02f, -.075f + i * .05f).Paint(0x2F3339, .45f));
-        lid.Merge(Shape.Box(.07f, .003f, .05f, .001f, 1).At(-.16f, .0195f, 0).Paint(0xF2F2EE, .3f));
-        foreach (int side in Sides) lid.Merge(Shape.Box(.02f, .03f, .015f, .004f, 1).At(-.24f, 0, side * .07f).Paint(0x9AA0A8, .7f));
+        var lid = Shape.Box(new Vector3(.25f, .018f, .21f), new Vector3(.008f), Unbent, 1).At(-.12f, .009f, 0).Paint(0x25282E, .4f);
+        for (int i = 0; i < 4; i++) lid.Merge(Slab(.2f, .006f, .012f).At(-.12f, .02f, -.075f + i * .05f).Paint(0x2F3339, .45f));
+        lid.Merge(Slab(.07f, .003f, .05f).At(-.16f, .0195f, 0).Paint(0xF2F2EE, .3f));
+        foreach (int side in Sides) lid.Merge(Slab(.02f, .03f, .015f).At(-.24f, 0, side * .07f).Paint(0x9AA0A8, .7f));
         return lid;
     }
 
     // A panel filter: a frame round pleats, 0.2 by 0.16; the old one is caked grey-brown, the new one fresh with an orange frame.
     static Shape AirFilter(uint pleat, uint shade, uint frame)
     {
-        var filter = Shape.Box(new Vector3(.2f, .03f, .16f), new Vector3(.006f), .05f, 1).Paint(frame, .3f);
+        var filter = Shape.Box(new Vector3(.2f, .03f, .16f), new Vector3(.006f), Unbent, 1).Paint(frame, .3f);
         for (int i = 0; i < 14; i++)
-            filter.Merge(Shape.Box(.006f, .012f, .14f, .002f, 1).Turn(0, 0, 45).At(-.085f + i * .013f, .016f, 0).Paint(i % 2 == 0 ? pleat : shade, .1f));
+            filter.Merge(Slab(.006f, .012f, .14f).Turn(0, 0, 45).At(-.085f + i * .013f, .016f, 0).Paint(i % 2 == 0 ? pleat : shade, .1f));
         return filter;
     }
 
     // A can standing on its foot, with its ribbed grip at the bottom and a label band; the old one is dull and oily.
     static Shape OilFilter(uint can, uint band, bool old)
     {
-        var filter = Shape.Cylinder(.045f, .1f, 20, .01f).Paint(can, old ? .25f : .75f);
-        filter.Merge(Shape.Cylinder(.046f, .03f, 20, .004f).At(0, .05f, 0).Paint(band, .5f));
+        var filter = Can(.045f, .1f, 12).Paint(can, old ? .25f : .75f);
+        filter.Merge(Can(.046f, .03f, 12).At(0, .05f, 0).Paint(band, .5f));
         for (int i = 0; i < 10; i++)
-            filter.Merge(Shape.Box(.006f, .02f, .01f, .002f, 1).At(.045f, .015f, 0).Turn(0, i * 36, 0).Paint(Shade(can, .8f), .5f));
-        if (old) filter.Merge(Shape.Cylinder(.0455f, .012f, 20, .003f).At(0, .0f, 0).Paint(0x1A1712, .6f));
+            filter.Merge(Slab(.006f, .02f, .01f).At(.045f, .015f, 0).Turn(0, i * 36, 0).Paint(Shade(can, .8f), .5f));
+        if (old) filter.Merge(Can(.0455f, .012f, 12).At(0, .0f, 0).Paint(0x1A1712, .6f));
         return filter;
     }
 
     // A round blue flap on a short arm from the hinge, marked with a white wiper sign.
     static Shape MakeWasherLid()
     {
-        var lid = Shape.Cylinder(.032f, .014f, 18, .005f).At(0, 0, .027f).Paint(0x2F7BE0, .6f);
-        lid.Merge(Shape.Box(.016f, .01f, .02f, .003f, 1).At(0, .004f, .002f).Paint(0x2F7BE0, .6f));
-        lid.Merge(Shape.Box(.03f, .003f, .006f, .001f, 1).At(0, .0145f, .022f).Paint(0xF4F4F0, .3f));
-        lid.Merge(Shape.Box(.004f, .003f, .024f, .001f, 1).At(0, .0145f, .03f).Paint(0xF4F4F0, .3f));
+        var lid = Can(.032f, .014f, 12).At(0, 0, .027f).Paint(0x2F7BE0, .6f);
+        lid.Merge(Slab(.016f, .01f, .02f).At(0, .004f, .002f).Paint(0x2F7BE0, .6f));
+        lid.Merge(Slab(.03f, .003f, .006f).At(0, .0145f, .022f).Paint(0xF4F4F0, .3f));
+        lid.Merge(Slab(.004f, .003f, .024f).At(0, .0145f, .03f).Paint(0xF4F4F0, .3f));
         return lid;
     }
 
     static Shape MakeCoolantCap()
     {
-        var cap = Shape.Lathe(16, (0, 0), (.032f, 0), (.032f, .02f), (.028f, .026f), (0, .026f)).Paint(0x1F2228, .5f);
-        cap.Merge(Shape.Box(.05f, .012f, .01f, .004f, 1).At(0, .03f, 0).Paint(0x1F2228, .5f));
-        cap.Merge(Shape.Lathe(16, (.0322f, .006f), (.0325f, .014f)).Paint(0xFFC531, .5f));
+        var cap = Shape.Lathe(12, (0, 0), (.032f, 0), (.032f, .02f), (.028f, .026f), (0, .026f)).Paint(0x1F2228, .5f);
+        cap.Merge(Slab(.05f, .012f, .01f).At(0, .03f, 0).Paint(0x1F2228, .5f));
+        cap.Merge(Shape.Lathe(12, (.0322f, .006f), (.0325f, .014f)).Paint(0xFFC531, .5f));
         return cap;
     }
 

@@ -71,7 +71,7 @@ partial class CarParts
     static WheelLook MakeWheel(string id, HubDesign design, CarDetail detail)
     {
         bool fine = detail == CarDetail.Workshop;
-        int sides = fine ? 40 : 12, size = fine ? WorkshopTexture : StreetTexture;
+        int sides = fine ? 32 : 12, size = fine ? WorkshopTexture : StreetTexture;
         var unpainted = new Shape();
         var tyre = new Atlas(size).Add(TyreCharts(design, sides, unpainted, fine)).Build($"tyre_{id}");
         var hub = new Atlas(size).Add(HubCharts(design, sides, unpainted, fine)).Build($"hub_{id}");
@@ -250,10 +250,11 @@ partial class CarParts
 
     static readonly Lazy<Mesh> BrakeMesh = new(() =>
     {
-        var disc = Shape.Cylinder(.165f, .026f, 32, .004f).Turn(0, 0, -90).At(-.006f, 0, 0).Paint(0x8E9196, .55f);
-        var hat = Shape.Cylinder(.07f, .022f, 20, .004f).Turn(0, 0, -90).At(.01f, 0, 0).Paint(0x5A5E65, .4f);
-        var caliper = Shape.Box(new Vector3(.06f, .06f, .13f), new Vector3(.015f), 99, 2).At(-.019f, .135f, -.06f).Paint(0xC8372D, .7f);
-        var bridge = Shape.Box(.03f, .03f, .09f, .01f).At(.022f, .138f, -.06f).Paint(0xC8372D, .7f);
+        // Only its outer face shows between the spokes, so the disc and hat have no back and few sides.
+        var disc = Can(.165f, .026f, 24).Turn(0, 0, -90).At(-.006f, 0, 0).Paint(0x8E9196, .55f);
+        var hat = Can(.07f, .022f, 12).Turn(0, 0, -90).At(.01f, 0, 0).Paint(0x5A5E65, .4f);
+        var caliper = Shape.Box(new Vector3(.06f, .06f, .13f), new Vector3(.015f), Unbent, 1).At(-.019f, .135f, -.06f).Paint(0xC8372D, .7f);
+        var bridge = Shape.Box(.03f, .03f, .09f, .01f, 1).At(.022f, .138f, -.06f).Paint(0xC8372D, .7f);
         return disc.Merge(hat).Merge(caliper).Merge(bridge).ToMesh("brake");
     });
 

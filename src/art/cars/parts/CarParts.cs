@@ -48,4 +48,42 @@ public static partial class CarParts
         (T)Made.GetOrAdd(key, _ => new(() => make()!, LazyThreadSafetyMode.ExecutionAndPublication)).Value;
 
     static Node Shown(string name, Mesh mesh, Material material) => new Node(name).With(new MeshRenderer(mesh, material));
+
+    // The small things of a bay are seen from above and a little way off: sharp boxes and few-sided cans draw them as well as
+    // rounded solids at a tenth of the triangles, and the faces they stand on are left out.
+
+    /// <summary>The step of a rounded box that is never bent: each flat face one cell.</summary>
+    const float Unbent = float.MaxValue;
+
+    /// <summary>A sharp box centred on the origin, without its bottom face, on which it stands or is seen from above.</summary>
+    static Shape Slab(float x, float y, float z)
+    {
+        var slab = new Shape();
+        Vector3 half = new(x / 2, y / 2, z / 2);
+        foreach (var normal in (ReadOnlySpan<Vector3>)[Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ])
+        {
+            var (u, v) = MathF.Abs(normal.Y) > 0 ? (Vector3.UnitX, Vector3.UnitZ) : (Vector3.UnitY, Vector3.Cross(normal, Vector3.UnitY));
+            Vector3 centre = normal * half, du = u * half, dv = v * half;
+            Quad(slab, centre - du - dv, centre + du - dv, centre + du + dv, centre - du + dv, normal);
+        }
+        return slab;
+    }
+
+    /// <summary>A cylinder standing on y = 0 with a bevelled top and no bottom, of few sides.</summary>
+    static Shape Can(float radius, float height, int sides = 10)
+    {
+        float bevel = MathF.Min(radius, height) * .2f;
+        return Shape.Lathe(sides, (radius, 0), (radius, height - bevel), (radius - bevel, height), (0, height));
+    }
+
+    /// <summary>The wall of a tube along y from 0 to its length, open at both ends, which are buried in what it joins.</summary>
+    static Shape Tube(float radius, float length, int sides = 8) => Shape.Lathe(sides, (radius, 0), (radius, length));
+
+    /// <summary>A flat four-cornered face, wound to face the way of its normal.</summary>
+    internal static void Quad(Shape into, Vector3 a, Vector3 b, Vector3 c, Vector3 d, Vector3 normal)
+    {
+        bool backwards = Vector3.Dot(Vector3.Cross(b - a, c - a), normal) < 0;
+        Span<Vector3> corners = [a, backwards ? d : b, c, backwards ? b : d];
+        foreach (int k in (ReadOnlySpan<int>)[0, 1, 2, 0, 2, 3]) into.Vertices.Add(new(corners[k], normal));
+    }
 }

@@ -93,7 +93,7 @@ public sealed partial class GameCarHandler
         if (m_survey.IsPending(OpeType.Rust)) yield return Wait.For(StampRust(m_survey.Of(OpeType.Rust)!));
         if (m_survey.IsPending(OpeType.Water)) yield return Wait.For(CoverWithDirt(m_survey.Of(OpeType.Water)!));
         if (m_survey.Of(OpeType.SheetMetal) is { IsFinished: false } dents) SetDents(dents.PosList ?? [], Dented);
-        if (m_survey.IsPending(OpeType.ChangeBumper)) ModBumper?.Get<MeshRenderer>()?.SetBlendWeight(BentShape, Dented);
+        if (m_survey.IsPending(OpeType.ChangeBumper)) SetBumperBent(Dented);
     }
 
     /// <summary>The layers of the wheels, the body's family and the colour, a frame for each, so that no frame stalls.</summary>
@@ -236,6 +236,12 @@ public sealed partial class GameCarHandler
         yield return Wait.FrameEnd;
     }
 
+    /// <summary>Bends the bumper and what is set in it (lamps, grille, plate), which carry the same shape so as to move with it.</summary>
+    void SetBumperBent(float pWeight)
+    {
+        foreach (var renderer in ModBumper?.FindAll<MeshRenderer>(includeInactive: true) ?? []) renderer.SetBlendWeight(BentShape, pWeight);
+    }
+
     void SetDents(IEnumerable<int> pPlaces, float pWeight)
     {
         var body = ModBody.Get<MeshRenderer>();
@@ -254,7 +260,7 @@ public sealed partial class GameCarHandler
                 case OpeType.Bubble or OpeType.Water: (wheels, body) = (!IsSnowmobile, true); break;
                 case OpeType.Rust or OpeType.Scratch: body = true; break;
                 case OpeType.SheetMetal: SetDents(ope.PosList ?? [], Straight); break;
-                case OpeType.ChangeBumper: ModBumper?.Get<MeshRenderer>()?.SetBlendWeight(BentShape, Straight); break;
+                case OpeType.ChangeBumper: SetBumperBent(Straight); break;
                 case OpeType.ChangeWheel: wheelChange = ope; break;
             }
             ope.IsFinished = true;
