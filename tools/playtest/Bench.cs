@@ -27,6 +27,7 @@ static partial class Bench
         Print("gather_ms", gather.TotalMilliseconds / MeasuredFrames, "ms");
         if (MeasureDrawing() is { } draw) Print("draw_ms", draw.TotalMilliseconds / DrawnFrames, "ms");
         Print("tables_load_ms", MeasureTables().TotalMilliseconds, "ms");
+<<<<<<< HEAD
         Print("valuation_open_ms", MeasureValuation().TotalMilliseconds / ValuationOpenings, "ms");
         Print("workshop_rooms_build_ms", MeasureWorkshopRooms().TotalMilliseconds, "ms");
         if (MeasureDrawing(StandInRepairRoom) is { } room) Print("workshop_room_draw_ms", room.TotalMilliseconds / DrawnFrames, "ms");
@@ -37,6 +38,15 @@ static partial class Bench
             Print("title_s", title.TotalSeconds, "s");
             Print("title_longest_step_ms", longestStep, "ms");
         }
+=======
+        MeasureParts();
+        var (cold, warm) = MeasureCarTree();
+        Print("car_tree_cold_ms", cold.TotalMilliseconds, "ms");
+        Print("car_tree_warm_ms", warm.TotalMilliseconds, "ms");
+        MeasureSpray();
+        MeasureCars();
+        if (MeasureTitle() is { } title) Print("title_s", title.TotalSeconds, "s");
+>>>>>>> car-game
         return 0;
     }
 
@@ -98,6 +108,18 @@ static partial class Bench
     }
 
     /// <summary>The time to read every design sheet, once the files are in the system's cache and the loaders are compiled.</summary>
+    /// <summary>The first tree of a workshop car, which makes its meshes and textures, and the next one, which shares them.</summary>
+    static (TimeSpan Cold, TimeSpan Warm) MeasureCarTree()
+    {
+        const string type = "1019000";
+        var clock = Stopwatch.StartNew();
+        CarModels.Build(type);
+        var cold = clock.Elapsed;
+        clock.Restart();
+        CarModels.Build(type);
+        return (cold, clock.Elapsed);
+    }
+
     static TimeSpan MeasureTables()
     {
         static void Load() => new GameData(Resources.Text, pCountsStart: false).LoadAllTables();

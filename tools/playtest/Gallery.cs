@@ -14,6 +14,7 @@ static class Gallery
     {
         try
         {
+            if (only.Length == 0) CarPreviews.Draw(folder);
             foreach (string language in Languages) DrawLanguage(folder, language, only);
             return 0;
         }

@@ -50,12 +50,19 @@ public sealed partial class Shape(List<Vertex> vertices)
     {
         const float step = .004f;
         var bent = new List<Vertex>(vertices.Count);
+        // A point is shared by the corners of several triangles: the map and its slopes are worked out once for each.
+        var known = new Dictionary<Vector3, (Vector3 At, Vector3 X, Vector3 Y, Vector3 Z)>(vertices.Count / 4);
         foreach (var v in vertices)
         {
-            Vector3 Along(Vector3 d) => map(v.Position + d * step) - map(v.Position - d * step);
-            Vector3 x = Along(Vector3.UnitX), y = Along(Vector3.UnitY), z = Along(Vector3.UnitZ), n = v.Normal;
+            if (!known.TryGetValue(v.Position, out var place))
+            {
+                Vector3 Along(Vector3 d) => map(v.Position + d * step) - map(v.Position - d * step);
+                known[v.Position] = place = (map(v.Position), Along(Vector3.UnitX), Along(Vector3.UnitY), Along(Vector3.UnitZ));
+            }
+            var (at, x, y, z) = place;
+            var n = v.Normal;
             var normal = Vector3.Cross(y, z) * n.X + Vector3.Cross(z, x) * n.Y + Vector3.Cross(x, y) * n.Z;
-            bent.Add(v with { Position = map(v.Position), Normal = Vector3.Normalize(normal) });
+            bent.Add(v with { Position = at, Normal = Vector3.Normalize(normal) });
         }
         return new(bent);
     }

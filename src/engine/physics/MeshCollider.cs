@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace SecondGear.Engine;
 
 /// <summary>
@@ -7,9 +9,14 @@ namespace SecondGear.Engine;
 /// </summary>
 public sealed class MeshCollider : Collider
 {
+    // The triangles of a mesh at rest, sorted once for every collider that meets it; a collider whose blend shapes move the corners
+    // sorts nothing again, but refits a copy of its own.
+    static readonly ConditionalWeakTable<Mesh, RestTree> AtRest = [];
+
     TriangleTree? tree;
     Mesh? treeMesh;
     int treeMeshVersion = -1, treeBlendVersion = -1;
+    bool ownsTree;
     Vertex[] blended = [];
     Vector3[] corners = [];
 
@@ -44,7 +51,7 @@ public sealed class MeshCollider : Collider
         int a = indices[3 * triangle], b = indices[3 * triangle + 1], c = indices[3 * triangle + 2];
         var barycentric = new Vector3(1 - weights.X - weights.Y, weights.X, weights.Y);
         var uv = vertices[a].Uv * barycentric.X + vertices[b].Uv * barycentric.Y + vertices[c].Uv * barycentric.Z;
-        var normal = Vector3.Cross(corners[b] - corners[a], corners[c] - corners[a]);
+        var normal = Vector3.Cross(triangles.Place(b) - triangles.Place(a), triangles.Place(c) - triangles.Place(a));
         if (Vector3.Dot(normal, direction) > 0) normal = -normal;
         hit = new(t, normal, triangle, barycentric, uv);
         return true;
@@ -56,23 +63,37 @@ public sealed class MeshCollider : Collider
         int blendVersion = source?.BlendVersion ?? -1;
         bool sameMesh = mesh == treeMesh && mesh.Version == treeMeshVersion;
         if (sameMesh && blendVersion == treeBlendVersion) return tree;
-        FillCorners(mesh, source);
-        if (sameMesh && tree != null) tree.Refit(corners);
-        else tree = new TriangleTree(corners, mesh.Indices);
+        if (source == null)
+        {
+            (tree, ownsTree) = (RestTreeOf(mesh), false);
+        }
+        else
+        {
+            if (!sameMesh || !ownsTree) (tree, ownsTree) = (RestTreeOf(mesh).Copy(), true);
+            FillCorners(mesh, source);
+            tree!.Refit(corners);
+        }
         (treeMesh, treeMeshVersion, treeBlendVersion) = (mesh, mesh.Version, blendVersion);
         return tree;
     }
 
-    void FillCorners(Mesh mesh, MeshRenderer? source)
+    static TriangleTree RestTreeOf(Mesh mesh)
+    {
+        if (AtRest.TryGetValue(mesh, out var rest) && rest.Version == mesh.Version) return rest.Tree;
+        var corners = Array.ConvertAll(mesh.Vertices, vertex => vertex.Position);
+        var made = new RestTree(mesh.Version, new TriangleTree(corners, mesh.Indices));
+        AtRest.AddOrUpdate(mesh, made);
+        return made.Tree;
+    }
+
+    void FillCorners(Mesh mesh, MeshRenderer source)
     {
         var vertices = mesh.Vertices;
         if (corners.Length != vertices.Length) corners = new Vector3[vertices.Length];
-        if (source != null)
-        {
-            if (blended.Length != vertices.Length) blended = new Vertex[vertices.Length];
-            mesh.Blend(source.BlendWeights, blended);
-            vertices = blended;
-        }
-        for (int i = 0; i < vertices.Length; i++) corners[i] = vertices[i].Position;
+        if (blended.Length != vertices.Length) blended = new Vertex[vertices.Length];
+        mesh.Blend(source.BlendWeights, blended);
+        for (int i = 0; i < blended.Length; i++) corners[i] = blended[i].Position;
     }
+
+    sealed record RestTree(int Version, TriangleTree Tree);
 }

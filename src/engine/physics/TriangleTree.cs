@@ -26,7 +26,16 @@ sealed class TriangleTree
         Split(0, 0, order.Length, centres, new float[order.Length], 0);
     }
 
+    TriangleTree(TriangleTree other) =>
+        (corners, indices, order, branches) = ([.. other.corners], other.indices, other.order, [.. other.branches]);
+
     public int TriangleCount => order.Length;
+
+    /// <summary>A tree of the same triangles whose boxes and corners can be refitted without touching this one.</summary>
+    public TriangleTree Copy() => new(this);
+
+    /// <summary>Where a vertex stands as the tree was last fitted.</summary>
+    public Vector3 Place(int vertex) => corners[vertex];
 
     /// <summary>Takes new places for the same corners and fits the boxes around them again.</summary>
     public void Refit(Vector3[] movedCorners)

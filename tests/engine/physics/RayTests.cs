@@ -104,6 +104,25 @@ public sealed class RayTests : WorldTest
     }
 
     [Fact]
+    public void CollidersOfOneMeshShareItsTrianglesYetADentedOneAloneMovesThem()
+    {
+        var mesh = new Mesh(Mesh.Quad.Vertices, Mesh.Quad.Indices) { BlendShapes = [new("Dent", [.. Enumerable.Repeat(new Vector3(0, 0, 1), 4)])] };
+        var dented = new MeshRenderer(mesh);
+        new Node("Dented").With(dented).With(new MeshCollider { FollowsBlendShapes = true }).Spawn();
+        var plain = new Node("Plain") { LocalPosition = new(0, 3, 0) }.With(new MeshRenderer(mesh)).With(new MeshCollider()).Spawn();
+        var alongZ = AlongZ with { Origin = AlongZ.Origin + plain.LocalPosition };
+        Assert.True(Physics.Raycast(alongZ, out var before));
+
+        dented.SetBlendWeight(0, 100);
+        Assert.True(Physics.Raycast(AlongZ, out var moved));
+        Assert.True(Physics.Raycast(alongZ, out var after));
+
+        Assert.Equal(11, moved.Distance, 4);
+        Assert.Equal(before.Distance, after.Distance, 4);
+        Assert.Equal(10, after.Distance, 4);
+    }
+
+    [Fact]
     public void AMeshOfManyTrianglesIsHitWhereEveryTriangleTestedInTurnSaysSo()
     {
         var ground = Ground(100);

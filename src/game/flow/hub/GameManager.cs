@@ -32,7 +32,7 @@ public sealed partial class GameManager : Component, IBackEventLister
 
     /// <summary>The hud's camera, off while the title screen stands over the town.</summary>
     Node m_hudCamera;
-    public object? CurCarHandler;
+    public GameCarHandler? CurCarHandler;
 
     float m_TimeSecond, m_TimeCount;
     readonly List<JyxPopQue> m_PopQue = [];

@@ -1,0 +1,273 @@
+namespace SecondGear.Game;
+
+// Paint layers over the car's own material, the damage stamped into them, and the clean-up when the player skips the rest.
+public sealed partial class GameCarHandler
+{
+    public const string PaintLayerPath = "_Car/PaintMatLayer", CheckPath = "_Car/PaintMat_Check";
+    public const string CheckProperty = "_DetailNormalMap";
+
+    /// <summary>The slot of the car's own material, where colour and decals are painted, and of the paint layer drawn over it.</summary>
+    public const int OwnSlot = 0, LayerSlot = 1;
+
+    const string ScratchLost = "没有初始化车锈迹，这里临时补了！ ";
+    const int FoamIndex = 1, RigIndex = 1, BentShape = 0, Dented = 100, Straight = 0;
+
+    /// <summary>The per-car copy of the paint layer, which carries the coverage texture.</summary>
+    Material m_layerCopy;
+
+    public static string FoamPath(int pIndex) => $"_Car/PaintMat_Bubble_{pIndex:D3}";
+
+    public static string DirtPath(int pIndex) => $"_Car/PaintMat_Dirty_{pIndex:D3}";
+
+    public static string RustPath(int pIndex) => $"_Car/PaintMat_Rust_{pIndex:D3}";
+
+    public static string ScratchPath(int pIndex) => $"_Car/PaintMat_Scratch_{pIndex:D3}";
+
+    public static string SnowmobilePath(int pColour) => $"_CarTex/Car_snowmobile_{pColour:D3}";
+
+    /// <summary>Body, hoods, window, shelf and bumper, where they are.</summary>
+    IEnumerable<ComPaintHandler> BodyFamily => new[]
+    {
+        PaintHandlerBody, PaintHandlerHood, PaintHandlerHood_2, PaintHandlerHood_3, PaintHandlerBumper, PaintHandlerWindow, PaintHandlerShelf,
+    }.OfType<ComPaintHandler>();
+
+    IEnumerable<ComPaintHandler> WheelSurfaces => new[]
+    {
+        PaintHandlerWheel_1_1, PaintHandlerWheel_1_2, PaintHandlerWheel_2_1, PaintHandlerWheel_2_2,
+        PaintHandlerWheel_3_1, PaintHandlerWheel_3_2, PaintHandlerWheel_4_1, PaintHandlerWheel_4_2,
+    }.OfType<ComPaintHandler>();
+
+    IEnumerable<ComPaintHandler> DecalSurfaces => new[] { DecalPH_Body, DecalPH_Hood, DecalPH_Bumper }.OfType<ComPaintHandler>();
+
+    /// <summary>The object's paintable mesh, made with its seams padded when it has none yet.</summary>
+    public static PaintSurface GetModelPaintable(ComPaintHandler pSurface) =>
+        pSurface.SelfPaintable ??= pSurface.Node.Get<PaintSurface>() ?? pSurface.Node.Add(new PaintSurface { SeamFix = true });
+
+    /// <summary>Main, metallic and normal layers in a slot, and with <paramref name="pWithCheck"/> the coverage the tools measure.</summary>
+    public static void SetModelAsPaintable(ComPaintHandler pSurface, int pSlot, bool pWithCheck)
+    {
+        var paintable = GetModelPaintable(pSurface);
+        pSurface.OwnMaterial(pSlot);
+        pSurface.MainPaintTex = paintable.AddLayer(pSlot, Material.MainTex, PaintGroups.Main);
+        pSurface.MetalPaintTex = paintable.AddLayer(pSlot, Material.GlossMap, PaintGroups.Metallic);
+        pSurface.NormalPaintTex = paintable.AddLayer(pSlot, Material.BumpMap, PaintGroups.Normal, kind: PaintLayerKind.Normal);
+        if (pWithCheck) pSurface.CheckPaintTex = paintable.AddLayer(pSlot, CheckProperty, PaintGroups.Check, kind: PaintLayerKind.Mask);
+    }
+
+    /// <summary>The single layer that carries colour and decals, small for previews and lists.</summary>
+    public void SetModelAsDecalPaint(ComPaintHandler pSurface, int pSlot)
+    {
+        var paintable = GetModelPaintable(pSurface);
+        pSurface.OwnMaterial(pSlot);
+        int size = UseSmallTex ? SmallTexSize : 0;
+        pSurface.MainPaintTex = paintable.AddLayer(pSlot, Material.MainTex, PaintGroups.Decal, size, size);
+    }
+
+    /// <summary>Overwrites a whole layer with a texture, white-tinted.</summary>
+    public static void PaintReplace(ComPaintHandler pSurface, Texture? pTexture, PaintLayer? pLayer)
+    {
+        if (pTexture != null && pLayer != null) pLayer.Replace(pTexture, Color.White);
+    }
+
+    /// <summary>The look a car starts with: the material's main, normal and metallic textures over each surface's layers.</summary>
+    public void PaintTexAsStart(Material pMaterial, IEnumerable<ComPaintHandler?> pSurfaces)
+    {
+        for (int k = 0; k < PaintReplaces.Length; k++) PaintReplaces[k].Texture = pMaterial.GetTexture(tTextureNames[k]);
+        foreach (var surface in pSurfaces.OfType<ComPaintHandler>()) CoverWith(surface, pMaterial);
+    }
+
+    static void CoverWith(ComPaintHandler pSurface, Material? pMaterial)
+    {
+        if (pMaterial == null) return;
+        PaintReplace(pSurface, pMaterial.GetTexture(Material.MainTex), pSurface.MainPaintTex);
+        PaintReplace(pSurface, pMaterial.GetTexture(Material.BumpMap), pSurface.NormalPaintTex);
+        PaintReplace(pSurface, pMaterial.GetTexture(Material.GlossMap), pSurface.MetalPaintTex);
+    }
+
+    IEnumerable<Wait> PaintLayersAndDamage()
+    {
+        yield return Wait.For(MakePaintLayers());
+        yield return Wait.For(ReadyColliders());
+        yield return Wait.Until(SurfacesReady);
+        if (m_survey.IsPending(OpeType.Scratch)) yield return Wait.For(StampScratches(m_survey.Of(OpeType.Scratch)!));
+        if (m_survey.IsPending(OpeType.Rust)) yield return Wait.For(StampRust(m_survey.Of(OpeType.Rust)!));
+        if (m_survey.IsPending(OpeType.Water)) yield return Wait.For(CoverWithDirt(m_survey.Of(OpeType.Water)!));
+        if (m_survey.Of(OpeType.SheetMetal) is { IsFinished: false } dents) SetDents(dents.PosList ?? [], Dented);
+        if (m_survey.IsPending(OpeType.ChangeBumper)) ModBumper?.Get<MeshRenderer>()?.SetBlendWeight(BentShape, Dented);
+    }
+
+    /// <summary>The layers of the wheels, the body's family and the colour, a frame for each, so that no frame stalls.</summary>
+    IEnumerable<Wait> MakePaintLayers()
+    {
+        PaintReplaces = [.. tTextureGroups.Select(group => Node.Add(new ReplaceBrush { Group = group }))];
+        BubbleMat = Resources.Load<Material>(FoamPath(FoamIndex));
+        CheckTex = Resources.Load<Texture>(CheckPath);
+        PaintLayerMat = Resources.Load<Material>(PaintLayerPath);
+        m_layerCopy = (PaintLayerMat ?? new Material { Blend = Blend.Transparent }).Copy();
+        m_layerCopy.SetTexture(CheckProperty, CheckTex);
+        if (IsSnowmobile)
+        {
+            BodyBaseMat = Resources.Load<Material>(SnowmobilePath(SelfData.ColorIndex)) ?? ModBody.Need<MeshRenderer>().Material;
+            ModBody.Need<MeshRenderer>().Materials = m_survey.BodyNeedsPaint ? [BodyBaseMat, m_layerCopy] : [BodyBaseMat];
+            if (m_survey.BodyNeedsPaint) SetModelAsPaintable(PaintHandlerBody!, LayerSlot, pWithCheck: true);
+            yield return Wait.FrameEnd;
+            yield break;
+        }
+        BodyBaseMat = ModBody.Need<MeshRenderer>().Material;
+        if (m_survey.WheelsNeedPaint) MakeWheelLayers();
+        yield return Wait.FrameEnd;
+        if (m_survey.BodyNeedsPaint)
+        {
+            foreach (var surface in BodyFamily)
+            {
+                surface.TargetRender.Materials = [surface.TargetRender.Material, m_layerCopy];
+                SetModelAsPaintable(surface, LayerSlot, pWithCheck: true);
+            }
+            yield return Wait.FrameEnd;
+        }
+        if (!SelfData.IsAce() && UseDecalOnMat0)
+        {
+            foreach (var surface in DecalSurfaces) SetModelAsDecalPaint(surface, OwnSlot);
+            yield return Wait.FrameEnd;
+        }
+    }
+
+    /// <summary>
+    /// Whether every surface knows its texels' places, which are found away from the main thread, so that no stamp waits for them.
+    /// A run on the virtual clock waits inside the stamp instead, so that it plays the same frames on any machine.
+    /// </summary>
+    bool SurfacesReady() => Clock.IsVirtual || PaintedMeshes.All(mesh => mesh.Get<PaintSurface>() is not { IsReady: false });
+
+    /// <summary>
+    /// A mesh collider sorts its triangles at the first ray that reaches it. The stamps, the decals and the tools' first touch should
+    /// not pay for that, so a ray is sent through each collider now: the body's in a frame of its own, then the rest.
+    /// </summary>
+    IEnumerable<Wait> ReadyColliders()
+    {
+        foreach (var meshes in new[] { PaintedMeshes.Take(1), PaintedMeshes.Skip(1) })
+        {
+            foreach (var collider in meshes.Select(mesh => mesh.Get<MeshCollider>()).OfType<MeshCollider>())
+            {
+                var box = collider.WorldBounds;
+                collider.Cast(new Ray(box.Center + new Vector3(0, box.Size.Y, 0), -Vector3.UnitY), float.PositiveInfinity, out _);
+            }
+            yield return Wait.FrameEnd;
+        }
+    }
+
+    void MakeWheelLayers()
+    {
+        foreach (var wheel in WheelSurfaces)
+        {
+            wheel.TargetRender.Materials = [wheel.TargetRender.Material, PaintLayerMat ?? m_layerCopy];
+            var paintable = GetModelPaintable(wheel);
+            wheel.OwnMaterial(LayerSlot);
+            wheel.MainPaintTex = paintable.AddLayer(LayerSlot, Material.MainTex, PaintGroups.WheelMain);
+            wheel.MetalPaintTex = paintable.AddLayer(LayerSlot, Material.GlossMap, PaintGroups.WheelMetallic);
+            wheel.NormalPaintTex = paintable.AddLayer(LayerSlot, Material.BumpMap, PaintGroups.WheelNormal, kind: PaintLayerKind.Normal);
+            wheel.CheckPaintTex = paintable.AddLayer(LayerSlot, CheckProperty, PaintGroups.WheelCheck, kind: PaintLayerKind.Mask);
+        }
+    }
+
+    IEnumerable<Wait> StampScratches(OpeData pScratch)
+    {
+        if (pScratch.PosList is not { Count: > 0 }) PlaceLostScratches(SelfData);
+        ScratchMat = Resources.Load<Material>(ScratchPath(pScratch.Index));
+        ScratchCreater = MakeRig(ScratchMat, pScratch.PosList);
+        yield return Wait.For(StampAndCopy(ScratchCreater, BodyWithMetalTexs));
+    }
+
+    /// <summary>
+    /// Scratches saved without a place get one, with the rust and dents that share it; the rest of the car stays as it is built,
+    /// so the dirt and the worn wheel keep their variant and place, and its operations, colour and parts are not made again.
+    /// </summary>
+    internal static void PlaceLostScratches(CarData pCar)
+    {
+        Log.Error(ScratchLost);
+        var kept = pCar.AllOpeList.Where(ope => ope.Type is OpeType.Water or OpeType.ChangeWheel).Select(ope => (ope, ope.Index)).ToList();
+        pCar.RandomOpePos();
+        foreach (var (ope, index) in kept) ope.Index = index;
+    }
+
+    IEnumerable<Wait> StampRust(OpeData pRust)
+    {
+        yield return Wait.FrameEnd;
+        PaintTexAsStart(m_layerCopy, [PaintHandlerBody]);
+        yield return Wait.FrameEnd;
+        RustMat = Resources.Load<Material>(RustPath(pRust.Index));
+        RustCreater = MakeRig(RustMat, pRust.PosList);
+        yield return Wait.For(StampAndCopy(RustCreater, BodyWithRustTexs));
+    }
+
+    /// <summary>A frame after the rig is placed it stamps; a frame later the body's look is copied, when the stamps reached it.</summary>
+    IEnumerable<Wait> StampAndCopy(CarRustCreater? pRig, List<Texture> pCopies)
+    {
+        yield return Wait.FrameEnd;
+        if (pRig == null) yield break;
+        pRig.CreateRust();
+        yield return Wait.FrameEnd;
+        yield return Wait.For(CopyBody(pRig, pCopies));
+    }
+
+    CarRustCreater? MakeRig(Material? pDamage, List<int>? pPlaces)
+    {
+        var rig = Templates.Spawn(CarTemplates.RustRigPath(SelfData.Type, RigIndex), Node)?.Get<CarRustCreater>();
+        if (rig == null) return null;
+        (rig.PaintToMat, rig.PosList) = (pDamage, pPlaces ?? []);
+        return rig;
+    }
+
+    /// <summary>Readable copies of the body's main, normal and metallic layers, one a frame, when the stamps reached the body.</summary>
+    IEnumerable<Wait> CopyBody(CarRustCreater pRig, List<Texture> pCopies)
+    {
+        if (!pRig.PaintModels.Contains(ModBody) || PaintHandlerBody?.SelfPaintable is not { } body) yield break;
+        foreach (var layer in CarRustCreater.ByGroupText(body.Layers).Take(tTextureNames.Length).ToList())
+        {
+            pCopies.Add(layer.ReadableCopy());
+            yield return Wait.FrameEnd;
+        }
+    }
+
+    IEnumerable<Wait> CoverWithDirt(OpeData pWater)
+    {
+        yield return Wait.FrameEnd;
+        var look = m_survey.IsFinished(OpeType.Bubble) ? BubbleMat : Resources.Load<Material>(DirtPath(pWater.Index));
+        if (look != null) PaintTexAsStart(look, IsSnowmobile ? [PaintHandlerBody] : [.. BodyFamily, .. WheelSurfaces]);
+        yield return Wait.FrameEnd;
+    }
+
+    void SetDents(IEnumerable<int> pPlaces, float pWeight)
+    {
+        var body = ModBody.Get<MeshRenderer>();
+        foreach (int place in pPlaces) body?.SetBlendWeight(place, pWeight);
+    }
+
+    /// <summary>The player skipped the rest: every pending operation is marked done and the car shown as repaired. The caller saves.</summary>
+    public void ForceFinishedAll()
+    {
+        bool wheels = false, body = false;
+        OpeData? wheelChange = null;
+        foreach (var ope in SelfData.AllOpeList.Where(ope => !ope.IsFinished))
+        {
+            switch (ope.Type)
+            {
+                case OpeType.Bubble or OpeType.Water: (wheels, body) = (!IsSnowmobile, true); break;
+                case OpeType.Rust or OpeType.Scratch: body = true; break;
+                case OpeType.SheetMetal: SetDents(ope.PosList ?? [], Straight); break;
+                case OpeType.ChangeBumper: ModBumper?.Get<MeshRenderer>()?.SetBlendWeight(BentShape, Straight); break;
+                case OpeType.ChangeWheel: wheelChange = ope; break;
+            }
+            ope.IsFinished = true;
+        }
+        if (wheels) Clean(WheelSurfaces);
+        if (body) Clean(IsSnowmobile ? [PaintHandlerBody!] : BodyFamily);
+        if (wheelChange != null && HubRoot(wheelChange.Index) is { } root && SelfData.CurPartDic.GetValueOrDefault(HubGroup) is { } hub)
+            AddModel(SelfData.GetModelPrefab(hub), root);
+        EngineHandler?.ForceSetAsGood();
+    }
+
+    void Clean(IEnumerable<ComPaintHandler> pSurfaces)
+    {
+        foreach (var surface in pSurfaces) CoverWith(surface, PaintLayerMat);
+    }
+}
