@@ -27,26 +27,21 @@ static partial class Bench
         Print("gather_ms", gather.TotalMilliseconds / MeasuredFrames, "ms");
         if (MeasureDrawing() is { } draw) Print("draw_ms", draw.TotalMilliseconds / DrawnFrames, "ms");
         Print("tables_load_ms", MeasureTables().TotalMilliseconds, "ms");
-<<<<<<< HEAD
         Print("valuation_open_ms", MeasureValuation().TotalMilliseconds / ValuationOpenings, "ms");
         Print("workshop_rooms_build_ms", MeasureWorkshopRooms().TotalMilliseconds, "ms");
         if (MeasureDrawing(StandInRepairRoom) is { } room) Print("workshop_room_draw_ms", room.TotalMilliseconds / DrawnFrames, "ms");
+        MeasurePictures();
+        var (cold, warm) = MeasureCarTree();
+        Print("car_tree_cold_ms", cold.TotalMilliseconds, "ms");
+        Print("car_tree_warm_ms", warm.TotalMilliseconds, "ms");
         MeasureParts();
+        MeasureCars();
         MeasureSpray();
         if (MeasureTitle() is var (title, longestStep))
         {
             Print("title_s", title.TotalSeconds, "s");
             Print("title_longest_step_ms", longestStep, "ms");
         }
-=======
-        MeasureParts();
-        var (cold, warm) = MeasureCarTree();
-        Print("car_tree_cold_ms", cold.TotalMilliseconds, "ms");
-        Print("car_tree_warm_ms", warm.TotalMilliseconds, "ms");
-        MeasureSpray();
-        MeasureCars();
-        if (MeasureTitle() is { } title) Print("title_s", title.TotalSeconds, "s");
->>>>>>> car-game
         return 0;
     }
 

@@ -41,6 +41,8 @@ static class Gallery
         }
         foreach (string path in Templates.Paths.Where(path => Wanted($"template {path}")).ToList())
         {
+            // The gallery takes the pictures that a template asks for, as a window would.
+            Snapshots.HostDraws = true;
             foreach (var preview in Previews.Of(path))
             {
                 if (Stage.Set(path) is { } spawned) preview.Fill(spawned);
@@ -88,6 +90,7 @@ static class Gallery
         player.WaitSeconds(settle);
         // Steps gather what they show; a picture taken before any step of a new state shows the last one.
         if (settle <= 0) player.Step();
+        player.Develop();
         string file = player.SaveShot(Path.Join(folder, string.Concat(name.Select(c => char.IsLetterOrDigit(c) ? c : '-')) + ".png"));
         return (name, file);
     }

@@ -9,6 +9,9 @@ sealed class Photographer : IDisposable
 
     public Texture Shoot() => (camera ??= Offscreen.Open()).Shoot();
 
+    /// <summary>Draws the frame and hands back the pictures of the snapshots that are ready.</summary>
+    public void Develop() => (camera ??= Offscreen.Open()).Develop(mostFrames: 1);
+
     /// <summary>Saves the frame as a PNG file, making its folder if need be.</summary>
     public void Save(string path)
     {

@@ -82,7 +82,7 @@ public sealed unsafe partial class GlGraphics
     }
 
     static bool Casts(MeshRenderer renderer, Light sun) =>
-        renderer.CastsShadows && renderer.Mesh is not null && (sun.CullingMask & (1 << renderer.Node.Layer)) != 0;
+        renderer.CastsShadows && renderer.Mesh is not null && sun.Reaches(renderer.Node);
 
     /// <summary>Sums up the sun and the pose, mesh and shape of everything that casts, to see whether the map is stale.</summary>
     static int Signature(Light sun)

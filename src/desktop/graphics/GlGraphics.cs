@@ -18,6 +18,7 @@ public sealed partial class GlGraphics : IGraphics, IDisposable
     readonly GpuCache<MeshRenderer, BlendedMesh> blended = new();
     readonly GpuCache<Texture, GpuTexture> textures = new();
     readonly GpuCache<RenderTarget, GpuTarget> targets = new();
+    readonly SnapshotReadings snapshots;
     readonly int maxSamples;
     int frames, viewStamp;
 
@@ -25,6 +26,7 @@ public sealed partial class GlGraphics : IGraphics, IDisposable
     {
         this.gl = gl;
         state = new(gl);
+        snapshots = new(gl);
         gl.GetInteger(GLEnum.MaxSamples, out maxSamples);
         Shaders = new(gl);
         shadowProgram = new(gl, "shadow", SurfaceSources.ShadowVertex, SurfaceSources.ShadowFragment, 0);
@@ -56,6 +58,7 @@ public sealed partial class GlGraphics : IGraphics, IDisposable
         state.Reset();
         frames++;
         DrawCalls = 0;
+        snapshots.Collect();
         SendInterface(frame);
         DrawShadows(frame);
         var screen = ScreenTarget();
@@ -72,8 +75,12 @@ public sealed partial class GlGraphics : IGraphics, IDisposable
         if (frames % SweepInterval == 0) Sweep();
     }
 
+    /// <summary>Waits for the pictures of snapshots still being copied out and hands them back.</summary>
+    public void FinishSnapshots() => snapshots.Collect(wait: true);
+
     public void Dispose()
     {
+        snapshots.Dispose();
         meshes.Dispose();
         blended.Dispose();
         textures.Dispose();
@@ -91,7 +98,7 @@ public sealed partial class GlGraphics : IGraphics, IDisposable
     void DrawView(View view, GpuTarget target, bool clearFirst)
     {
         viewStamp++;
-        Begin(target, view.Camera.Clearing, view.Camera.Background, clearFirst);
+        Begin(target, view.Clearing, view.Background, clearFirst);
         BeginScene(view);
         for (int i = 0; i < view.Opaque.Count; i++) DrawItem(view.Opaque[i]);
         for (int i = 0; i < view.Transparent.Count; i++) DrawItem(view.Transparent[i]);
@@ -100,7 +107,8 @@ public sealed partial class GlGraphics : IGraphics, IDisposable
         // Copies between framebuffers are clipped by the scissor too.
         state.Scissor(null);
         target.Resolve();
-        renderTarget.PendingReadBack = target.ReadBack;
+        if (view.Snapshot is { } snapshot) snapshots.Start(snapshot, target);
+        else renderTarget.PendingReadBack = target.ReadBack;
     }
 
     /// <summary>Binds the target and clears it as the camera asks; the screen is cleared black first when its camera keeps it.</summary>

@@ -62,6 +62,9 @@ sealed unsafe class GpuTarget : IDisposable
         gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
+    /// <summary>Makes the resolved picture the one that pixel reads copy from.</summary>
+    public void BindForReading() => gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, resolved);
+
     /// <summary>Copies the resolved picture into a framebuffer region of the same or another size.</summary>
     public void CopyTo(uint framebuffer, int x, int y, int width, int height)
     {
@@ -94,7 +97,7 @@ sealed unsafe class GpuTarget : IDisposable
     void ReadInto(Pixel[] into)
     {
         if (into.Length < Width * Height) return;
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, resolved);
+        BindForReading();
         gl.PixelStore(PixelStoreParameter.PackAlignment, 4);
         fixed (Pixel* pixels = into)
         {

@@ -27,6 +27,8 @@ sealed unsafe partial class GameWindow : IDisposable
     {
         this.context = context;
         graphics = ScreenGraphics.Open(context.Gl);
+        // The window draws every frame, so it takes the game's snapshots too.
+        Snapshots.HostDraws = true;
         // Adaptive vsync lets a late frame show at once rather than wait a whole refresh; plain vsync where it is missing.
         vsync = SDL_GL_SetSwapInterval(AdaptiveVsync) || SDL_GL_SetSwapInterval(Vsync);
         arrow = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_DEFAULT);
@@ -54,6 +56,7 @@ sealed unsafe partial class GameWindow : IDisposable
         SDL_CaptureMouse(false);
         SDL_DestroyCursor(arrow);
         SDL_DestroyCursor(hand);
+        Snapshots.HostDraws = false;
         graphics.Dispose();
         context.Dispose();
     }

@@ -50,6 +50,15 @@ public sealed class Offscreen : IDisposable
         return graphics.ReadScreen();
     }
 
+    /// <summary>
+    /// Draws frames until the snapshots asked for (with <see cref="Snapshots.HostDraws"/> set) are drawn, and waits for their pixels.
+    /// </summary>
+    public void Develop(int mostFrames = 64)
+    {
+        for (int frame = 0; frame < mostFrames && Snapshots.Pending > 0; frame++) Shoot();
+        graphics.FinishSnapshots();
+    }
+
     public void Dispose()
     {
         Release();

@@ -67,7 +67,7 @@ public sealed class Particles : Component, IDrawSource
 
     public void Collect(View view)
     {
-        if (Emitter.Count == 0 || !view.Camera.Sees(Node.Layer)) return;
+        if (Emitter.Count == 0 || !view.Camera.Sees(Node)) return;
         var mesh = MeshFor(view.Camera);
         Fill(mesh, view.Camera.Node);
         var item = new DrawItem(mesh, 0, Material, Matrix4x4.Identity, null, Vector3.Distance(view.Eye, Node.Position));

@@ -58,7 +58,7 @@ public sealed class BlobShadow : Component, IDrawSource
 
     public void Collect(View view)
     {
-        if (!view.Camera.Sees(Node.Layer)) return;
+        if (!view.Camera.Sees(Node)) return;
         var (world, strength) = Pose();
         if (strength <= 0) return;
         // The strength rides on the mesh's one colour, so that the shared material stays untouched.

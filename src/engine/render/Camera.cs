@@ -68,9 +68,14 @@ public sealed class Camera : Component
     }
 
     /// <summary>From camera space to clip space, depth from -1 at <see cref="Near"/> to 1 at <see cref="Far"/>.</summary>
-    public Matrix4x4 Projection => Orthographic
-        ? Projections.Orthographic(OrthographicSize * Aspect, OrthographicSize, Near, Far)
-        : Projections.Perspective(FieldOfView, Aspect, Near, Far);
+    public Matrix4x4 Projection => ProjectionWith(Aspect);
+
+    /// <summary>The projection into a picture of another size than the camera's target, such as a snapshot.</summary>
+    public Matrix4x4 ProjectionFor(int width, int height) => ProjectionWith((float)width / height);
+
+    Matrix4x4 ProjectionWith(float aspect) => Orthographic
+        ? Projections.Orthographic(OrthographicSize * aspect, OrthographicSize, Near, Far)
+        : Projections.Perspective(FieldOfView, aspect, Near, Far);
 
     public Matrix4x4 ViewProjection => View * Projection;
 
@@ -110,6 +115,9 @@ public sealed class Camera : Component
     }
 
     public bool Sees(int layer) => (CullingMask & (1 << layer)) != 0;
+
+    /// <summary>Whether the node is on a layer of the mask and in the camera's own world (see <see cref="Node.Isolated"/>).</summary>
+    public bool Sees(Node node) => Sees(node.Layer) && node.SharesStage(Node);
 
     protected override void OnWake()
     {

@@ -24,7 +24,14 @@ public sealed class View
     public Camera Camera { get; internal set; } = null!;
 
     /// <summary>Where to draw; null is the game screen.</summary>
-    public RenderTarget? Target => Camera.Target;
+    public RenderTarget? Target { get; internal set; }
+
+    /// <summary>The picture that this view takes for <see cref="Snapshots"/>; the host hands its pixels back to it.</summary>
+    public Snapshot? Snapshot { get; internal set; }
+
+    public Clearing Clearing { get; internal set; }
+
+    public Color Background { get; internal set; }
 
     public Matrix4x4 ViewMatrix { get; internal set; }
 

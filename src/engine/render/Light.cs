@@ -41,6 +41,9 @@ public sealed class Light : Component
     /// <summary>The light that reaches a layer: the first live one whose mask has it.</summary>
     public static Light? For(int layer) => Live.Find(light => (light.CullingMask & (1 << layer)) != 0);
 
+    /// <summary>Whether the node is on a layer of the mask and in the light's own world (see <see cref="Node.Isolated"/>).</summary>
+    public bool Reaches(Node node) => (CullingMask & (1 << node.Layer)) != 0 && node.SharesStage(Node);
+
     /// <summary>Asks for the shadow map to be drawn again.</summary>
     public void RefreshShadows() => ShadowVersion++;
 

@@ -49,7 +49,7 @@ public sealed partial class Mark : Component, IDrawSource
 
     public void Collect(View view)
     {
-        if (mesh == null || !view.Camera.Sees(Node.Layer)) return;
+        if (mesh == null || !view.Camera.Sees(Node)) return;
         ref readonly var world = ref Node.LocalToWorld;
         Renderer.AddItem(view, new(mesh, 0, Material, world, null, Vector3.Distance(view.Eye, world.Translation)));
     }

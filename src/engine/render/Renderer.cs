@@ -30,29 +30,37 @@ public static class Renderer
     {
         Current.ViewCount = 0;
         DrawnItems = 0;
+        Node.ForgetGoneStages();
+        // Snapshots go first, so that a camera of this frame may already show what one of them took.
+        Snapshots.Gather(Current);
         // Indexed loops, since a foreach over a read-only list allocates its enumerator.
         var cameras = Camera.All;
-        for (int i = 0; i < cameras.Count; i++)
-        {
-            if (Current.ViewCount == Current.Pool.Count) Current.Pool.Add(new View());
-            var view = Current.Pool[Current.ViewCount++];
-            Fill(view, cameras[i]);
-        }
+        for (int i = 0; i < cameras.Count; i++) Fill(NextView(Current), cameras[i], null);
         return Current;
     }
 
-    static void Fill(View view, Camera camera)
+    internal static View NextView(Frame frame)
+    {
+        if (frame.ViewCount == frame.Pool.Count) frame.Pool.Add(new View());
+        return frame.Pool[frame.ViewCount++];
+    }
+
+    internal static void Fill(View view, Camera camera, Snapshot? snapshot)
     {
         view.Clear();
-        view.Camera = camera;
-        (view.ViewMatrix, view.Projection, view.Eye) = (camera.View, camera.Projection, camera.Node.Position);
+        (view.Camera, view.Snapshot) = (camera, snapshot);
+        view.Target = snapshot?.Target ?? camera.Target;
+        view.Background = snapshot?.Background ?? camera.Background;
+        view.Clearing = snapshot is null ? camera.Clearing : Clearing.Background;
+        var projection = snapshot is null ? camera.Projection : camera.ProjectionFor(snapshot.Target.Width, snapshot.Target.Height);
+        (view.ViewMatrix, view.Projection, view.Eye) = (camera.View, projection, camera.Node.Position);
         view.Sun = FirstSun(camera);
         var frustum = new Frustum(view.ViewMatrix * view.Projection);
         var renderers = MeshRenderer.All;
         for (int i = 0; i < renderers.Count; i++)
         {
             var renderer = renderers[i];
-            if (renderer.Mesh is { } mesh && camera.Sees(renderer.Node.Layer) && frustum.Overlaps(renderer.WorldBounds)) Add(view, renderer, mesh);
+            if (renderer.Mesh is { } mesh && camera.Sees(renderer.Node) && frustum.Overlaps(renderer.WorldBounds)) Add(view, renderer, mesh);
         }
         foreach (var source in Sources) source.Collect(view);
         view.Opaque.Sort(NearFirst);
@@ -85,7 +93,7 @@ public static class Renderer
         for (int i = 0; i < lights.Count; i++)
         {
             var light = lights[i];
-            if ((light.CullingMask & camera.CullingMask) != 0) return light;
+            if ((light.CullingMask & camera.CullingMask) != 0 && light.Node.SharesStage(camera.Node)) return light;
         }
         return null;
     }

@@ -33,7 +33,7 @@ static class Cars
             AssembleRefitted(player, type);
             foreach (var ace in data.AllCarKingGldDic.GetValueOrDefault(type) ?? []) AssembleAce(player, type, ace);
         }
-        // The cached picture of a car is checked here.
+        CarPictures.CheckCachedPicture(player, data.AllCarConfigurationDic.Keys.First());
     }
 
     /// <summary>A car of the type, with its default parts and the operations given, pending unless said otherwise.</summary>

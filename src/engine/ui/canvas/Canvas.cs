@@ -66,7 +66,7 @@ public sealed partial class Canvas : Component
         for (int i = 0; i < Live.Count; i++)
         {
             var canvas = Live[i];
-            if (canvas.IsWorld ? camera.Sees(canvas.Node.Layer) : canvas.Root.Camera == camera) into.Add(canvas);
+            if (canvas.IsWorld ? camera.Sees(canvas.Node) : canvas.Root.Camera == camera) into.Add(canvas);
         }
         for (int i = 1; i < into.Count; i++)
         {

@@ -1,0 +1,40 @@
+namespace SecondGear.Game;
+
+public sealed partial class ComCarCreateRT
+{
+    public const string TemplatePath = "_Car/ComCarCreateRT";
+
+    // The camera stays inside the ring of scenery that a backdrop puts round the car.
+    const float CarHeight = .75f, Pitch = 14, Yaw = -150, Distance = 7, FieldOfView = 40, Near = .3f, Far = 60;
+    /// <summary>The preview draws its picture before the cameras that show it.</summary>
+    const float PictureDepth = -10;
+
+    const float MinPitch = 4, MaxPitch = 40;
+
+    /// <summary>The blob under a car, nose along +x, before a type's row scales it.</summary>
+    static readonly Vector2 ShadowSize = new(5.6f, 2.7f);
+
+    static readonly Color Sky = Color.Hex(0xBCD2F0);
+
+    /// <summary>The preview is lit by the sun of its backdrop.</summary>
+    [Template(TemplatePath)]
+    static Node Build(ComCarCreateRT pPreview)
+    {
+        var orbit = new OrbitRig { DragEnabled = false, MinPitch = MinPitch, MaxPitch = MaxPitch, SetsDistance = true };
+        var shadow = new BlobShadow { Size = ShadowSize };
+        pPreview.ChildCamera = new Camera { FieldOfView = FieldOfView, Near = Near, Far = Far, Background = Sky, Depth = PictureDepth };
+        var preview = new Node("ComCarCreateRT") { Isolated = true }.With(pPreview).With(
+            new Node("CamYaw").At(0, CarHeight, 0).With(orbit, out pPreview.CamYaw).With(
+                new Node("Camera").With(pPreview.ChildCamera)),
+            new Node("Shadow").With(shadow).As(out pPreview.ShadowTrans));
+        orbit.Aim(Yaw, Pitch, Distance, instantly: true);
+        return preview;
+    }
+
+    void PlaceShadow(Vector3 pScale, Vector3 pPosition)
+    {
+        ShadowTrans.LocalScale = pScale;
+        ShadowTrans.LocalPosition = pPosition;
+        ShadowTrans.Need<BlobShadow>().Size = ShadowSize * new Vector2(pScale.X, pScale.Z);
+    }
+}
