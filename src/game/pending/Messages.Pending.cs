@@ -13,6 +13,16 @@ public sealed class ComDialogPopup : JyxPopupBase
 
     public float TempTimer;
 
+    /// <summary>The order message whose task the player is doing; none while the phone is not merged.</summary>
+    public static MessageItem? CurMessage;
+
+    /// <summary>Shows the order's chat to its end and pays it; nothing to show yet.</summary>
+    public IEnumerable<Wait> ProcessFinishTask()
+    {
+        CurMessage = null;
+        yield break;
+    }
+
     /// <summary>The message added, or null when its thread cannot be built.</summary>
     public static MessageItem? AddMessage(string pId) => null;
 }

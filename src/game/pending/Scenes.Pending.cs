@@ -1,4 +1,4 @@
-// TEMPORARY: the least of the street, buy scene, workshop, ace cars and tasks that the hub speaks to. Delete each part when its
+// TEMPORARY: the least of the street, buy scene, ace cars and tasks that the hub speaks to. Delete each part when its
 // owner is merged.
 namespace SecondGear.Game;
 
@@ -17,12 +17,6 @@ public static class GameBuySceneManager
 
     /// <summary>The total preparation cost of the car the player picked.</summary>
     public static int AllOpeCost;
-}
-
-public static class GameRepairRoomManager
-{
-    /// <summary>0 repair, 1 refit, 2 show.</summary>
-    public static int CurSceneType;
 }
 
 public static class GameCarKingItem

@@ -1,0 +1,89 @@
+namespace SecondGear.Game.Tests;
+
+/// <summary>The workshop's camera moves and the repair run, in a hub that has entered the workshop with a car left in repair.</summary>
+public sealed class WorkshopRunTests : HubTest
+{
+    const string Type = "1001000";
+
+    protected override IReadOnlyList<System.Reflection.Assembly> Assemblies => [typeof(GameManager).Assembly, typeof(Palette).Assembly, typeof(HubTest).Assembly];
+
+    [Theory]
+    // distance, longest time, seconds: the least is tested first, so a longest time below it still gives it for short moves
+    [InlineData(.4f, 1.5f, .5f)]
+    [InlineData(10, 1.5f, 1.5f)]
+    [InlineData(2, 1.5f, 1)]
+    [InlineData(.9f, 0, .5f)]
+    [InlineData(1.2f, 0, 0)]
+    [InlineData(0, 0, .5f)]
+    public void ACameraMoveTakesHalfASecondAUnitBetweenItsLeastAndItsLongest(float pDistance, float pMaxTime, float pSeconds) =>
+        Assert.Equal(pSeconds, GameRepairRoomManager.CamMoveTime(pDistance, pMaxTime), .0001f);
+
+    [Theory]
+    // operations in list order, a "+" before a finished one, and where a visit starts
+    [InlineData("Bubble Water Ignition", 0)]
+    [InlineData("+Bubble Water +Rust Ignition", 1)]
+    [InlineData("+Bubble +Water", 2)]
+    [InlineData("", 0)]
+    public void AVisitResumesAtTheFirstOperationNotYetFinished(string pList, int pStart) =>
+        Assert.Equal(pStart, GameRepairRoomManager.FirstUnfinished(Opes(pList)));
+
+    [Fact]
+    public void AZeroLongestTimeStillRunsTheEndActionOfAMove()
+    {
+        var room = EnterWorkshop([OpeType.Ignition]);
+        bool arrived = false;
+        var far = room.EndCamList[5];
+        room.ChangeCamPos(far, () => arrived = true, 0);
+        Play(2);
+        Assert.True(arrived);
+        Assert.Equal(far.LocalPosition, room.MainCam.Node.LocalPosition);
+    }
+
+    [Fact]
+    public void SkipAllCancelsEveryDelayedCallRemovesWhatOnlyTheyWouldAndFinishesOnce()
+    {
+        JyxKeys.SetCurrency(JyxKeys.CardRepairKey, 1);
+        var room = EnterWorkshop([OpeType.Ignition]);
+        PlayUntil(() => Dialogs.existPopupList.OfType<MiniGameEngineStartPopup>().Any());
+        bool survived = false;
+        Tween.After(null, 1, () => survived = true);
+        ComOpeBase.ShowFinishedTip(ComOpeBase.DoneTip);
+        int repaired = GameData.GetRepairCarNum(Type);
+
+        room.OnSkipRvClick();
+        room.SkipRvBtn.OnRewardAc(true);
+        room.SkipRvBtn.OnRewardAc(true);
+        PlaySeconds(1);
+
+        Assert.False(survived);
+        Assert.Null(Player(nameof(MiniGameEngineStartPopup)));
+        Assert.Null(Player("GameOpeFinishedTip"));
+        Assert.True(room.Finishing);
+        PlayUntil(() => Dialogs.existPopupList.OfType<GameEvaluatePopup>().Any(), 15);
+        Assert.Equal(repaired + 1, GameData.GetRepairCarNum(Type));
+        Assert.All(GameData.CurCar!.AllOpeList, ope => Assert.True(ope.IsFinished));
+        Assert.False(GameData.CurCar.InRepair);
+    }
+
+    /// <summary>Stores a car in repair with these operations, as if the game had closed in the workshop, and enters the hub, which resumes it.</summary>
+    GameRepairRoomManager EnterWorkshop(OpeType[] pOperations)
+    {
+        var level = GameData.Instance.AllCarPopularityLevelGLDList.First(row => row.Level == 3);
+        JyxKeys.SetCurrency(JyxKeys.PopKey, level.CarPopularity);
+        var car = new CarData { Type = Type, InRepair = true, BuyCarNum = 1, CarStar = new() { Star = 3 } };
+        car.Init(false);
+        car.AllOpeList = [.. pOperations.Select(type => new OpeData(type))];
+        (car.InRepair, car.BuyCarNum) = (true, 1);
+        GameData.Instance.SaveData!.AllCarDic["1"] = car;
+        EnterTheHub();
+        (GameData.CurCar, GameRepairRoomManager.CurSceneType) = (car, GameRepairRoomManager.RepairMode);
+        Hub.EnterScene(SceneId.Repair);
+        PlayUntil(() => GameRepairRoomManager.Instance?.CurOpeBase != null, 20);
+        return GameRepairRoomManager.Instance!;
+    }
+
+    static Node? Player(string pName) => Engine.World.Nodes().FirstOrDefault(node => node.Name == pName);
+
+    static List<OpeData> Opes(string pList) =>
+        [.. pList.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(word => new OpeData(Enum.Parse<OpeType>(word.TrimStart('+'))) { IsFinished = word[0] == '+' })];
+}

@@ -1,0 +1,119 @@
+namespace SecondGear.Playtest.Scenarios;
+
+/// <summary>The workshop as a player meets it: a car left in repair, the engine started by hand, a restart, skip-all and the finish.</summary>
+static class Workshop
+{
+    const string Car = "1005000", SkipButton = GameRepairRoomManager.SkipButton;
+    const int SkipLevel = 3;
+    const float ArrivalPatience = 20, FinishPatience = 20;
+
+    /// <summary>
+    /// A car whose foam is done and whose engine must be started: the workshop resumes at the ignition, a first crank held past the
+    /// green stalls and a second one let go in the green starts it; a restart in the middle resumes there. The finish celebrates once,
+    /// the valuation shows and leads out. A second car is skipped by a ticket while its tool comes in: it leaves whole and clean.
+    /// </summary>
+    [Scenario("workshop")]
+    static void RepairInTheWorkshop(Player player)
+    {
+        player.Do("enter");
+        var level = GameData.Instance.AllCarPopularityLevelGLDList.First(row => row.Level == SkipLevel);
+        JyxKeys.SetCurrency(JyxKeys.PopKey, level.CarPopularity);
+        LeaveInRepair(player, "1", [OpeType.Bubble, OpeType.Ignition], pFinished: 1);
+
+        EnterWorkshop(player);
+        player.WaitSeconds(2);
+        player.Shot("workshop-checklist");
+        var popup = WaitForEngineStart(player);
+        player.Shot("workshop-ignition");
+        player.Restart();
+        EnterWorkshop(player);
+        popup = WaitForEngineStart(player);
+        Assert.IsType<ComOpeBaseIgnition>(Room.CurOpeBase);
+        Assert.Equal(1, Room.CurOpeIndex);
+
+        Crank(player, popup, pLetGoInGreen: false);
+        player.WaitUntil(() => GameManager.Instance!.CurEventSystem.enabled && popup.CurEulrZ >= popup.PointEulrZ.X, what: "the needle back at rest");
+        Crank(player, popup, pLetGoInGreen: true);
+        int repaired = GameData.GetRepairCarNum(Car);
+        var valuation = WaitForValuation(player);
+        player.Shot("workshop-valuation");
+        Assert.Equal(repaired + 1, GameData.GetRepairCarNum(Car));
+        Assert.False(Saved("1").InRepair);
+        Assert.All(Saved("1").AllOpeList, ope => Assert.True(ope.IsFinished));
+        player.Tap(GameEvaluatePopup.EndButton);
+        player.WaitUntil(() => GameRepairRoomManager.Instance == null && !GameManager.InLoading, FinishPatience, "the way out of the workshop");
+
+        JyxKeys.SetCurrency(JyxKeys.CardRepairKey, 1);
+        LeaveInRepair(player, "2", [OpeType.Ignition], pFinished: 0);
+        EnterWorkshop(player);
+        player.WaitUntil(() => Room.CurOpeBase != null, what: "the ignition tool");
+        player.WaitSeconds(.5f);
+        player.Shot("workshop-skip");
+        player.Tap(SkipButton);
+        player.WaitUntil(() => Room.Finishing, what: "the skip to start the finish");
+        Assert.Equal(0, JyxKeys.GetCurrency(JyxKeys.CardRepairKey));
+        Assert.Null(Player.Find(nameof(MiniGameEngineStartPopup)));
+        repaired = GameData.GetRepairCarNum(Car);
+        player.WaitSeconds(3);
+        player.Shot("workshop-finish-flight");
+        WaitForValuation(player);
+        player.WaitSeconds(2);
+        Assert.Equal(repaired + 1, GameData.GetRepairCarNum(Car));
+        Assert.All(Saved("2").AllOpeList, ope => Assert.True(ope.IsFinished));
+        Assert.False(Saved("2").InRepair);
+        Assert.Null(Player.Find(nameof(MiniGameEngineStartPopup)));
+        Assert.Null(Player.Find(JyxTipMessage.Path));
+        Assert.Null(Player.Find("GameOpeFinishedTip"));
+    }
+
+    static GameRepairRoomManager Room => GameRepairRoomManager.Instance!;
+
+    static CarData Saved(string pSerial) => GameData.Instance.SaveData!.AllCarDic[pSerial];
+
+    /// <summary>Stores a car in the middle of its repair, as a player who closed the game in the workshop, and reopens the game.</summary>
+    static void LeaveInRepair(Player player, string pSerial, OpeType[] pOperations, int pFinished)
+    {
+        var car = Cars.MakeCar(Car, pOperations);
+        for (int i = 0; i < pFinished; i++) car.AllOpeList[i].IsFinished = true;
+        (car.InRepair, car.BuyCarNum, car.CarStar) = (true, ComParse.ToInt(pSerial), new CarStar { Star = 3 });
+        GameData.Instance.SaveData!.AllCarDic[pSerial] = car;
+        GameData.Instance.SaveCarRecord();
+        player.Step();
+        player.Restart();
+    }
+
+    /// <summary>The title's start button, after which the hub takes the player to the car left in repair.</summary>
+    static void EnterWorkshop(Player player)
+    {
+        player.Do("enter");
+        player.WaitUntil(() => GameRepairRoomManager.Instance != null && !GameManager.InLoading, ArrivalPatience, "the workshop");
+    }
+
+    static MiniGameEngineStartPopup WaitForEngineStart(Player player)
+    {
+        player.WaitUntil(() => Player.Find(nameof(MiniGameEngineStartPopup))?.Get<MiniGameEngineStartPopup>() is { handleBackEvent: true }, ArrivalPatience,
+            "the engine-start popup");
+        return Player.Find(nameof(MiniGameEngineStartPopup))!.Need<MiniGameEngineStartPopup>();
+    }
+
+    /// <summary>Holds the start button and lets go in the middle of the green, or holds on until it stalls.</summary>
+    static void Crank(Player player, MiniGameEngineStartPopup pPopup, bool pLetGoInGreen)
+    {
+        float middle = (pPopup.PointSuccessZ.X + pPopup.PointSuccessZ.Y) / 2;
+        player.Down(player.Aim(MiniGameEngineStartPopup.StartButton));
+        if (pLetGoInGreen)
+        {
+            player.WaitUntil(() => pPopup.CurEulrZ <= middle, what: "the needle in the green");
+            player.Up();
+            return;
+        }
+        player.WaitUntil(() => !GameManager.Instance!.CurEventSystem.enabled, what: "the engine to stall");
+        player.Up();
+    }
+
+    static GameEvaluatePopup WaitForValuation(Player player)
+    {
+        player.WaitUntil(() => Player.Find(nameof(GameEvaluatePopup))?.Get<GameEvaluatePopup>() is { handleBackEvent: true }, FinishPatience, "the valuation");
+        return Player.Find(nameof(GameEvaluatePopup))!.Need<GameEvaluatePopup>();
+    }
+}
