@@ -8,6 +8,9 @@ public partial class GameCarsSellManager : Component
 
     public static Action? SellCarTipsAc;
 
+    /// <summary>The street's hint hand counts down to showing; -1 hides it.</summary>
+    public static float HandTipTimer;
+
     public static void OfflineReward() { }
 }
 
@@ -38,4 +41,10 @@ public sealed class CarSale
 
     /// <summary>The share of the price paid, such as 0.7.</summary>
     public float discount = 1;
+}
+
+public sealed partial class CarKingGld
+{
+    /// <summary>Raised with a car id when ace-car progress changes.</summary>
+    public static Action<string>? RefreshProgressAc;
 }
