@@ -148,7 +148,7 @@ public sealed partial class GameBuySceneManager
         string action = !pCar.IsECD ? "直接购买" : pCar.UseRvECD ? "RV检测后购买" : "免费检测后后买";
         JyxAnalysisManager.Instance?.SendEventByDic("Buy_car", new OrderedDictionary<string, string>
         {
-            ["car_name"] = GameLocalization.Get($"txt_name_car_{Stage.CarTypeID}"),
+            ["car_name"] = GameLocalization.Get(Data.AllCarConfigurationDic[Stage.CarTypeID].NameKey()),
             ["action"] = action,
             ["car_star"] = ComParse.Text(pCar.CarStar.Star),
         });

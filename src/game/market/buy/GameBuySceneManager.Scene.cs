@@ -17,7 +17,7 @@ public sealed partial class GameBuySceneManager
     /// <summary>Between the hub's hud and the popups, so that its buttons take the finger before the hub's full-screen relay.</summary>
     const float ScreenDepth = 9;
 
-    const float CameraFar = 200, FieldOfView = 40, BackX = -270, BackY = 600, BackWidth = 190, TagX = 290, TagY = 470;
+    const float CameraFar = 200, FieldOfView = 70, BackX = -270, BackY = 600, BackWidth = 190, TagX = 290, TagY = 470;
     const float CardY = 400, CardWidth = 600, CardHeight = 260, SideButtonX = 320, SideButtonY = 40, SideButton = 96;
     const float ButtonsY = -500, ReRollY = -370, HintY = -230, PanelY = 90, PanelHeight = 760, PriceRowY = -250;
     const float GradeSide = 64, StarSide = 44, KnifeSide = 120, WarningSide = 150, PriceBadgeSide = 110;
@@ -68,7 +68,7 @@ public sealed partial class GameBuySceneManager
 
     static Node HandTipNode(GameBuySceneManager pScene) =>
         new Node("HandTip").Placed(Anchors.Middle, new(0, HintY), new(Kit.InnerWidth, 90)).Sliced(Skins.Field(Palette.Ink.WithAlpha(.6f)))
-            .As(out pScene.HandTip).With(
+            .Set<Image>(image => image.RaycastTarget = false).As(out pScene.HandTip).With(
                 Kit.Caption(GameLocalization.Get("txt_buy_pick_car"), Kit.BodySize).Stretched(90, 10, 20, 6),
                 Kit.Icon("Icons/ico_hand", 76).Pinned(Anchors.Left, new(10, 0), new(76, 76)).With(new Bobbing()));
 

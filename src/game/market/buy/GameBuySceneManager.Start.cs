@@ -38,7 +38,7 @@ public sealed partial class GameBuySceneManager
         ShowOrderTag();
         if (GameData.CurFtueStep <= CheckFtueStep3 - 1 && CurLevel == 4 && !MessageOpen) GameData.CurFtueStep = CheckFtueStep3;
         CurCarDatas = ScriptedCandidates(GameData.CurFtueStep) ?? OrdinaryCandidates();
-        JyxAnalysisManager.Instance?.SendEventByDic("Enter_buy_car_scene", new OrderedDictionary<string, string> { ["car_name"] = GameLocalization.Get($"txt_name_car_{Stage.CarTypeID}") });
+        JyxAnalysisManager.Instance?.SendEventByDic("Enter_buy_car_scene", new OrderedDictionary<string, string> { ["car_name"] = GameLocalization.Get(Data.AllCarConfigurationDic[Stage.CarTypeID].NameKey()) });
         Run(ProcessStartGame());
         BtnParent.Active = false;
         ConfigureVideo(ECDBtnRv, "BuyCarECD", "内容_RV检测", OnRvResult);
@@ -144,9 +144,8 @@ public sealed partial class GameBuySceneManager
     Node PlaceYard(int pVisit)
     {
         int number = (pVisit - 1) % Yards + 1;
-        var yard = Templates.Spawn(string.Format(System.Globalization.CultureInfo.InvariantCulture, YardPath, number), Yard)
-            ?? BuyYardFloor.Build().Spawn(Yard);
-        return yard;
+        var yard = Templates.TryDraft(string.Format(System.Globalization.CultureInfo.InvariantCulture, YardPath, number)) ?? BuyYardFloor.Build();
+        return yard.Spawn(Yard);
     }
 
     /// <summary>The first node, this one or one under it, whose name holds a mark.</summary>

@@ -120,7 +120,7 @@ public sealed partial class GameBuySceneManager
     void FillSummary(CarData pCar)
     {
         var type = pCar.Configuration();
-        CarMsgName.Text = GameLocalization.Get(pCar.NameKey());
+        CarMsgName.Text = GameLocalization.Get(pCar.Configuration().NameKey());
         CarMsgGrade.Sprite = Resources.Find<Sprite>(CarGrade.Icon(type.Level));
         ColourStars(CarMsgStars, pCar.CarStar.Star);
         CarMsgKmYear.Text = CarGrade.AgeAndMileage(pCar);

@@ -27,7 +27,7 @@ public sealed partial class GameCurItem : Component
         CurPriceTxt.Text = JyxKeys.GetStringStr(pStage.CurPrice);
         if (GameData.Instance.AllCarConfigurationDic.ContainsKey(pStage.CarTypeID))
         {
-            CarName.Text = GameLocalization.Get($"txt_name_car_{pStage.CarTypeID}");
+            CarName.Text = GameLocalization.Get(GameData.Instance.AllCarConfigurationDic[pStage.CarTypeID].NameKey());
             CarIcon.Sprite = Resources.Find<Sprite>($"cars/ico_{pStage.CarTypeID}");
         }
         LockMask.Active = false;
