@@ -53,11 +53,14 @@ static class Buy
         JyxKeys.SetCurrency(JyxKeys.GoldKey, short_);
         player.Tap(GameBuySceneManager.BuyButton);
         player.WaitUntil(() => Player.Sees(TopUp), what: "the top-up offer");
+        player.WaitSeconds(1);
         player.Shot("buy-too-little-gold");
         Assert.Equal(short_, Gold);
         Assert.False(Scene.Buying);
         player.Tap("CloseBtn");
         player.WaitUntil(() => Player.Find(TopUp) == null, what: "the top-up to close");
+        player.WaitSeconds(.5f);
+        Assert.True(inspected.IsECD && GameBuySceneManager.SelectIndex == sound, "the inspected car should still be chosen");
 
         JyxKeys.SetCurrency(JyxKeys.GoldKey, StartGold);
         int other = sound == 0 ? 1 : sound - 1;
@@ -77,8 +80,6 @@ static class Buy
         player.WaitSeconds(1);
         player.Shot("buy-rerolled");
 
-        player.Tap("LookNextBtn");
-        player.WaitSeconds(1.2f);
         TapCar(player, 2);
         player.Tap(GameBuySceneManager.FreeButton);
         WaitForScan(player);

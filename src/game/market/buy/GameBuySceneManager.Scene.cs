@@ -17,9 +17,9 @@ public sealed partial class GameBuySceneManager
     /// <summary>Between the hub's hud and the popups, so that its buttons take the finger before the hub's full-screen relay.</summary>
     const float ScreenDepth = 9;
 
-    const float CameraFar = 200, FieldOfView = 70, BackX = -270, BackY = 600, BackWidth = 190, TagX = 290, TagY = 470;
-    const float CardY = 400, CardWidth = 600, CardHeight = 260, SideButtonX = 320, SideButtonY = 40, SideButton = 96;
-    const float ButtonsY = -500, ReRollY = -370, HintY = -230, PanelY = 90, PanelHeight = 760, PriceRowY = -250;
+    const float CameraFar = 200, FieldOfView = 70, BackX = -270, BackY = -630, BackWidth = 190, TagX = 290, TagY = 470;
+    const float CardY = 330, CardWidth = 600, CardHeight = 260, SideButtonX = 320, SideButtonY = 40, SideButton = 96;
+    const float ButtonsY = -500, ReRollY = -370, HintY = -230, PanelY = 40, PanelHeight = 720, PriceRowY = -250;
     const float GradeSide = 64, StarSide = 44, KnifeSide = 120, WarningSide = 150, PriceBadgeSide = 110;
     const int InterfaceLayers = 1 << Canvas.InterfaceLayer;
 
