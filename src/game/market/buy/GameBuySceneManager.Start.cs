@@ -6,7 +6,7 @@ public sealed partial class GameBuySceneManager
 {
     const string YardPath = "_CarMarket/CarMarket_{0:D2}", ReflectionMark = "Reflection";
     const int Yards = 3, CarTextureSize = 128;
-    const float AceZ = -5, LabelStartX = -240, LabelSpacing = 360;
+    const float AceZ = -5, LabelStartX = -240, LabelSpacing = 360, LabelAhead = -2.3f;
 
     static readonly Vector3 CarColliderSize = new(4, 2, 2), CarColliderCentre = new(.5f, 1, 0), CarTurn = new(0, 90, 0);
 
@@ -106,7 +106,7 @@ public sealed partial class GameBuySceneManager
         for (int i = 0; i < CurCarDatas.Count; i++)
         {
             var label = ComBuyCarUI.Create(UIParent);
-            label.Node.LocalPosition = new(LabelStartX + LabelSpacing * i, 0, 0);
+            label.Node.LocalPosition = LabelPlace(i);
             label.PriceText.Text = JyxKeys.GetStringStr(CurCarDatas[i].BuyPrice);
             ComBuyCarUIs.Add(label);
         }
@@ -116,6 +116,17 @@ public sealed partial class GameBuySceneManager
         OpePanel.Node.Active = true;
         StartTutorial?.Invoke(this, GameData.CurFtueStep);
         GameCurViewItem.SetNew(CurLevel, false);
+    }
+
+    /// <summary>
+    /// Where a candidate's price label stands on the screen: under the car's nose as the overview shows it. The labels were laid
+    /// out in a row of fixed steps for one screen; the camera's turn makes the cars' steps unequal, so each follows its car.
+    /// </summary>
+    Vector3 LabelPlace(int pSlot)
+    {
+        var seen = MainCam.WorldToScreen(CarTrans.ToWorld(new(SlotX(pSlot), 0, LabelAhead)));
+        if (seen.Z <= 0) return new(LabelStartX + LabelSpacing * pSlot, 0, 0);
+        return new(seen.X - SecondGear.Engine.Screen.Width / 2f, seen.Y - SecondGear.Engine.Screen.Height / 2f, 0);
     }
 
     /// <summary>The tutorial visits' guide, started once the loading screen has gone; it plays the scripted visit of a step.</summary>

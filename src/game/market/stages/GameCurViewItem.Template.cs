@@ -27,7 +27,7 @@ partial class GameCurViewItem
                     Kit.Caption(GameLocalization.Get("txt_stage_new"), Kit.SmallSize).Stretched(8, 6, 8, 4)),
             new Node("Sale").Pinned(Anchors.TopRight, new(16, 20), new(BadgeSide, BadgeSide)).Showing(Resources.Find<Sprite>(BuyPictures.DiscountTag))
                 .Set<Image>(image => image.RaycastTarget = false).With(Kit.Title(out pCard.SaleText, "", Kit.BodySize).Stretched(14, 20, 14, 20)),
-            new Node("FiveStarCards").Pinned(Anchors.TopRight, new(10, -PictureHeight + 70), new(CardIcon + 70, CardIcon)).With(
+            new Node("FiveStarCards").Pinned(Anchors.TopRight, new(-30, -PictureHeight + 70), new(CardIcon + 70, CardIcon)).With(
                 new Node("Holder").Stretched().With(
                     Kit.Icon(BuyPictures.FiveStarCard, CardIcon).Pinned(Anchors.Left, Vector2.Zero, new(CardIcon, CardIcon)),
                     Kit.Title(out pCard.CarNumText, "", Kit.BodySize).Pinned(Anchors.Right, Vector2.Zero, new(70, 50)))));

@@ -5,7 +5,7 @@ partial class GameCurViewPopup
     /// <summary>The distance between neighbouring cards: the next card peeks in at the screen's edge.</summary>
     public const float CardSpacing = 600;
 
-    const float TitleY = 430, StripY = 540, StripWidth = 720, StripHeight = 90, RowY = -60, RowHeight = 800, ArrowX = 330, ArrowSide = 96;
+    const float TitleY = 430, StripY = 540, StripWidth = 720, StripHeight = 90, RowY = -60, RowHeight = 800, ArrowX = 330, ArrowSide = 96, StripPadding = 10;
 
     [Template(Path)]
     static Node Build(GameCurViewPopup pPopup)
@@ -20,7 +20,7 @@ partial class GameCurViewPopup
                 Kit.Title(out pPopup.TitleTxt, "", Kit.TitleSize - 8).Stretched(30, 16, 30, 8)),
             new Node("Strip").Placed(Anchors.Middle, new(0, StripY), new(StripWidth, StripHeight)).Sliced(Skins.Field(Palette.Ink.WithAlpha(.55f)))
                 .With(new RectClip()).As(out pPopup.IndexScrollRect).With(
-                    new Node("Chapters").Placed(Anchors.Middle, Vector2.Zero, new(0, StripHeight - 10), new(0, .5f))
+                    new Node("Chapters").Placed(Anchors.Left, new(StripPadding, 0), new(0, StripHeight - 10), new(0, .5f))
                         .With(new RowLayout { Spacing = 8, Align = Anchors.Left }).Fitted(FitTo.Preferred, FitTo.Nothing).As(out pPopup.IndexScrollView)),
             Kit.CloseButton(pPopup).Placed(Anchors.Middle, new(StripWidth / 2 - 20, TitleY + 10), new(Kit.CloseSize, Kit.CloseSize)));
         pPopup.CurViewParent = pPopup.scrollView;

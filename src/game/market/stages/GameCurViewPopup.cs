@@ -205,8 +205,11 @@ public sealed partial class GameCurViewPopup : JyxPopupBase
             ?? curIndexParentItems[Math.Max(0, curIndexParentItems.Count - 2)];
         if (group == curIndexParentItems[0] || group == curIndexParentItems[^1] || group == CurIndexParentItem) return;
         CurIndexParentItem = group;
+        // The strip's content runs from its left edge; the group's middle comes to the strip's middle.
         var strip = IndexScrollView.Need<Box>();
-        Slide(strip, -group.Node.LocalPosition.X, pTime, () => { });
+        var groupBox = group.Node.Need<Box>();
+        float middle = groupBox.AnchoredPosition.X + (.5f - groupBox.Pivot.X) * groupBox.Width;
+        Slide(strip, IndexScrollRect.Need<Box>().Width / 2 - middle, pTime, () => { });
     }
 
     /// <summary>The width of a chapter's group in the strip: room for its entries, and never narrower than its title.</summary>
