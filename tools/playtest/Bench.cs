@@ -37,6 +37,7 @@ static partial class Bench
         MeasureParts();
         MeasureCars();
         MeasureSpray();
+        MeasureBuyScene(player);
         if (MeasureTitle() is var (title, longestStep))
         {
             Print("title_s", title.TotalSeconds, "s");

@@ -84,11 +84,14 @@ static class Buy
         player.Tap(GameBuySceneManager.FreeButton);
         WaitForScan(player);
         var chosen = Scene.CurCarDatas[2];
-        float charge = chosen.BuyPrice - GameBuySceneManager.OpeCost(chosen) - stage.CurPrice * GameCurViewPopup.CarDeposit;
+        var (check, charge, _) = GameBuySceneManager.PurchaseTerms(chosen, 1, stage.CurPrice, GameBuySceneManager.OpeCost(chosen), false);
+        float exact = MathF.Max(check, charge);
+        JyxKeys.SetCurrency(JyxKeys.GoldKey, exact);
         int serial = GameSelectCarManager.AllCarSales + 1;
         player.Tap(GameBuySceneManager.BuyButton);
         player.WaitUntil(() => GameRepairRoomManager.Instance != null && !GameManager.InLoading, LoadPatience, "the workshop");
-        Assert.Equal(StartGold - charge, Gold);
+        Assert.Equal(chosen.BuyPrice - GameBuySceneManager.OpeCost(chosen) - stage.CurPrice * GameCurViewPopup.CarDeposit, charge);
+        Assert.Equal(exact - charge, Gold);
         Assert.Same(chosen, GameData.CurCar);
         Assert.Same(chosen, GameData.Instance.SaveData!.AllCarDic[ComParse.Text(serial)]);
         Assert.True(chosen.InRepair);
