@@ -208,13 +208,17 @@ public sealed partial class GameBuySceneManager
         string grade = pCar.Configuration().Level;
         var rows = new List<Node>();
         foreach (var ope in GameGotoRepairPopup.ListedOperations(pCar))
-        {
-            var row = RepairRows.Add(RepairRows.BuyRow, ECDListItemParent, ope);
-            RepairRows.ShowCost(row, ope.Type, grade);
-            rows.Add(row);
-        }
+            rows.Add(InitItem(Templates.Spawn(RepairRows.BuyRow, ECDListItemParent)!, ope, grade));
         SetRepairListHeight();
         return rows;
+    }
+
+    /// <summary>Fills a repair row: the operation's name and small icon, and its preparation cost for the car's grade.</summary>
+    public static Node InitItem(Node pRow, OpeData pOpe, string pGrade)
+    {
+        RepairRows.Fill(pRow, pOpe);
+        RepairRows.ShowCost(pRow, pOpe.Type, pGrade);
+        return pRow;
     }
 
     public void SetRepairListHeight() => RepairRows.FitHeight(ECDListItemParent.Need<Box>(), ECDListItemParent.Children);
@@ -250,9 +254,13 @@ public sealed partial class GameBuySceneManager
         int? layer = pLayerName switch { LaserLayerName => LaserLayer, DefaultLayerName => 0, _ => null };
         if (layer is not { } found)
         {
-            Log.Info($"Layer中不存在,请手动添加{pLayerName}");
+            Log.Info("Layer中不存在,请手动添加LayerName " + pLayerName);
             return;
         }
-        pNode.SetLayerOfTree(found);
+        foreach (var node in pNode.Tree())
+        {
+            node.Layer = found;
+            Log.Info(node.Name + "子对象Layer更改成功！");
+        }
     }
 }

@@ -10,6 +10,9 @@ public sealed partial class GameCurIndexItem : Component
     public Label IndexID;
     public Image SelectBg;
 
+    /// <summary>The grey of a locked stage's selection.</summary>
+    public Color GaryUI = Palette.Steel;
+
     /// <summary>0 open, 1 open and in the selected chapter, 2 locked, 3 selected.</summary>
     public Color[] TextColors = [Palette.Ink, Palette.Blue, Palette.Steel, Color.White];
 
@@ -38,7 +41,7 @@ public sealed partial class GameCurIndexItem : Component
         bool locked = SelfCur.CurGroupID > GameCurPopularityLevel.CarPopularityLevel;
         bool sameChapter = GameData.Instance.AllCurGLDOder.TryGetValue(selected, out var chosen) && chosen.CurGroupID == SelfCur.CurGroupID;
         IndexID.Color = TextColors[locked ? 2 : SelfCur.index == selected ? 3 : sameChapter ? 1 : 0];
-        SelectBg.Color = locked ? Palette.Steel : Palette.Gold;
+        SelectBg.Color = locked ? GaryUI : Palette.Gold;
     }
 
     public void SelectCurItem()

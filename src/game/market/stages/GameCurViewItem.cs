@@ -17,6 +17,9 @@ public sealed partial class GameCurViewItem : Component
 
     public Label PriceTxt, EarnPriceTxt, SaleText, CarNumText, LockTxt, FutureCarTip;
     public Image BgImage;
+
+    /// <summary>The grey that a locked card's picture and a taken card's button wear.</summary>
+    public Color UIGray = Palette.Steel;
     public Node IsNewState, CurMsg, FutureCar, WacthBtn, FutureBtnParent, LockBtn, UnLockBtn, LevelAnim;
     public Node[] BtnState = [];
     public JyxAdsBtnRv BtnRv;
@@ -53,7 +56,7 @@ public sealed partial class GameCurViewItem : Component
         foreach (var state in BtnState) state.Active = false;
         BtnRv.Node.Active = false;
         BtnState[canUnLock ? 0 : 1].Active = true;
-        BgImage.Color = canUnLock ? Color.White : Palette.Steel;
+        BgImage.Color = canUnLock ? Color.White : UIGray;
         IsNewState.Active = canUnLock && IsNew(pStage.index);
         SetBtnState();
         var sale = GameTaskControl.CarSaleTask;
@@ -185,7 +188,7 @@ public sealed partial class GameCurViewItem : Component
         float deposit = SelfCur.CurPrice * GameCurViewPopup.CarDeposit;
         JyxCurrencyBarControl.AddCurrency(JyxKeys.GoldKey, -deposit, true, SpendDelay);
         var enter = BtnState[0];
-        if (enter.Get<Image>() is { } face) face.Color = Palette.Steel;
+        if (enter.Get<Image>() is { } face) face.Color = UIGray;
         foreach (var button in enter.FindAll<JyxCommButtonView>(true)) button.handleButtonClick = false;
         GameManager.Instance?.ComCostMoneyParticle(enter, deposit);
         GameBuySceneManager.CurLevel = SelfCur.index;
@@ -206,7 +209,7 @@ public sealed partial class GameCurViewItem : Component
         (CurMsg.Active, FutureCar.Active) = (false, true);
         FutureBtnParent.Active = canUnLock;
         LockTxt.Node.Active = !canUnLock;
-        BgImage.Color = canUnLock ? Color.White : Palette.Steel;
+        BgImage.Color = canUnLock ? Color.White : UIGray;
         WacthBtn.Active = LockBtn.Active = UnLockBtn.Active = false;
         if (!canUnLock) return;
         var data = GameData.Instance;
