@@ -21,6 +21,6 @@ partial class GameCurListItem
         var stages = new Node("CurItemParent").Sized(Kit.InnerWidth - 2 * Kit.ListPadding, 0).InColumn(8).Set<ColumnLayout>(column => column.Align = Anchors.Top)
             .Fitted(height: FitTo.Preferred).As(out pRow.CurItemParent);
         return new Node("GameCurListItem").Sized(Kit.InnerWidth - 2 * Kit.ListPadding, 0).InColumn(8).Set<ColumnLayout>(column => column.Align = Anchors.Top)
-            .With(pRow).With(header, stages);
+            .Fitted(height: FitTo.Preferred).With(pRow).With(header, stages);
     }
 }

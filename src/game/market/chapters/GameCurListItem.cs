@@ -12,7 +12,7 @@ public sealed partial class GameCurListItem : Component
     public Image BGImage;
 
     /// <summary>0 open, 1 locked.</summary>
-    public Color[] BgSprites = [Palette.Cream, Palette.Mist];
+    public Color[] BgSprites = [Palette.Sand, Palette.Mist];
 
     public bool IsLock;
     public Routine? RefreshContentSizeFitter;
@@ -71,14 +71,13 @@ public sealed partial class GameCurListItem : Component
         RefreshContentSizeFitter = Run(Refit());
     }
 
-    // The row grows to its preferred height for a frame and is then left to its layout, as its parent list expects.
+    // Once the stages have shown or hidden, the row measures itself again, and the list with it.
     IEnumerable<Wait> Refit()
     {
         yield return Wait.FrameEnd;
         var fitter = Node.GetOrAdd<SizeFitter>();
-        fitter.Height = FitTo.Preferred;
-        yield return Wait.FrameEnd;
         fitter.Height = FitTo.Nothing;
+        fitter.Height = FitTo.Preferred;
         RefreshContentSizeFitter = null;
     }
 }
