@@ -37,6 +37,7 @@ static partial class Bench
         MeasureParts();
         MeasureCars();
         MeasureSpray();
+        MeasureStreet();
         MeasureBuyScene(player);
         if (MeasureTitle() is var (title, longestStep))
         {
