@@ -28,11 +28,12 @@ public static class CarTemplates
     /// <summary>Finds the pieces of a model by the names it was built with.</summary>
     public static Node Wire(GameCarHandler pHandler, Node pModel)
     {
-        pHandler.CarModelRoot = pModel.Child("CarModelRoot") ?? pModel;
-        pHandler.CarBodyRoot = pHandler.CarModelRoot.Child("CarBodyRoot") ?? pHandler.CarModelRoot;
+        pHandler.CarModelRoot = Required(pModel, "CarModelRoot");
+        pHandler.CarBodyRoot = Required(pHandler.CarModelRoot, "CarBodyRoot");
+        // A snowmobile has no wheels, so no wheel slots either.
         pHandler.CarWheelRoot = pHandler.CarModelRoot.Child("CarWheelRoot") ?? new Node("CarWheelRoot", pHandler.CarModelRoot);
         var body = pHandler.CarBodyRoot;
-        pHandler.ModBody = body.Child(nameof(pHandler.ModBody))!;
+        pHandler.ModBody = Required(body, "ModBody");
         (pHandler.ModHood, pHandler.ModHood_2, pHandler.ModHood_3) = (body.Child("ModHood"), body.Child("ModHood_2"), body.Child("ModHood_3"));
         (pHandler.ModWindow, pHandler.ModShelf, pHandler.ModBumper) = (body.Child("ModWindow"), body.Child("ModShelf"), body.Child("ModBumper"));
         (pHandler.ModInside, pHandler.ModBumperInside) = (body.Child("ModInside"), body.Child("ModBumperInside"));
@@ -45,6 +46,9 @@ public static class CarTemplates
     }
 
     static Node? Named(Node pTree, string pName) => pTree.Tree().FirstOrDefault(node => node.Name == pName);
+
+    static Node Required(Node pParent, string pName) =>
+        pParent.Child(pName) ?? throw new InvalidOperationException($"{pParent.Path} has no {pName}, which every car model must have.");
 
     [Template("_Car/Car_{type}_Rust_{index}")]
     static Node? RustRig(CarRustCreater pRig, string pType, int pIndex) => pIndex == 1 && IsCar(pType) ? CarModels.RustRig(pType) : null;
