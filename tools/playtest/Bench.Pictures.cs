@@ -21,7 +21,11 @@ static partial class Bench
             double pictured = DrawnFrameMs(photographer, () => Snapshots.TakeTogether(camera, GameCarScreenImage.PictureSize, GameCarScreenImage.PictureSize, 2, Color.Clear, Color.White), SnapshotFrames);
             Print("snapshot_pair_frame_ms", pictured - quietFrame, "ms");
             booth.Destroy();
-            MeasureCarPicture(photographer);
+            // The first picture of a run also makes the finishes that every car shares; the second shows what a picture costs.
+            TakeCarPicture(photographer);
+            var (frames, worst) = TakeCarPicture(photographer);
+            Print("car_picture_frames", frames, "");
+            Print("car_picture_worst_frame_ms", worst.TotalMilliseconds, "ms");
         }
         catch (Exception exception) when (exception is not ScenarioFailure)
         {
@@ -50,7 +54,7 @@ static partial class Bench
     }
 
     /// <summary>A car's own picture from asking to its file: the frames it takes and the longest of them.</summary>
-    static void MeasureCarPicture(Photographer pPhotographer)
+    static (int Frames, TimeSpan Worst) TakeCarPicture(Photographer pPhotographer)
     {
         var car = CarIcons.StockCar(BenchedType);
         car.BuyCarNum = 1;
@@ -65,7 +69,6 @@ static partial class Bench
             pPhotographer.Develop();
             (frames, worst) = (frames + 1, TimeSpan.FromTicks(Math.Max(worst.Ticks, watch.Elapsed.Ticks)));
         }
-        Print("car_picture_frames", frames, "");
-        Print("car_picture_worst_frame_ms", worst.TotalMilliseconds, "ms");
+        return (frames, worst);
     }
 }

@@ -36,7 +36,7 @@ static class CarPicturePreviews
     [Template("Gallery/Pictures/Stages")]
     static Node Stages()
     {
-        return Sheet([.. GameData.Instance.AllCurGLDOder.Values.Select(stage => stage.CarTypeID).Distinct().Take(8).Select(CarIcons.StagePicture)], pColumns: 2);
+        return Sheet([.. GameData.Instance.AllCurGLDOder.Values.Select(stage => stage.CarTypeID).Distinct().Take(6).Select(CarIcons.StagePicture)], pColumns: 2);
     }
 
     /// <summary>A live preview on its backdrop, shown as the chat shows its picture.</summary>

@@ -102,6 +102,7 @@ public static class CarIcons
         {
             if (ShowcaseType(part) is not { } type) return () => true;
             var car = StockCar(type);
+            car.ColorIndex = BrightestColour(type);
             car.CurPartDic[ComParse.Text(part.Group)] = part.Copy();
             return OnStand(pStand, car);
         }, pFocus);
@@ -115,6 +116,15 @@ public static class CarIcons
             Templates.Spawn($"_Refit/Refit_{pId}", pStand);
             return () => true;
         });
+    }
+
+    /// <summary>The type's lightest standard colour, which shows a part's shape best.</summary>
+    static int BrightestColour(string pType)
+    {
+        var colours = GameData.CarColorDic.GetValueOrDefault(pType);
+        if (colours is not { Count: > 0 }) return 1;
+        var lightest = colours.MaxBy(entry => entry.Value.R + entry.Value.G + entry.Value.B);
+        return ComParse.ToInt(lightest.Key);
     }
 
     static string? ShowcaseType(PartData pPart) => GameData.Instance.AllCarConfigurationDic.Values

@@ -94,14 +94,19 @@ public sealed class IconStudio : Component
         var booth = PhotoBooth.Build("IconBooth", Framing.ThreeQuarter, out var camera, out var stand).Spawn(Node);
         var ready = pOrder.Stage(stand);
         for (int frame = 0; frame < BuildPatience && !ready(); frame++) yield return Wait.FrameEnd;
+        // A picture shows the model, not the smoke or sparks that it gives off.
+        foreach (var effect in stand.FindAll<Particles>(includeInactive: true)) effect.Enabled = false;
         Frame(camera, Focus(stand, pOrder.Focus), pOrder.Look, pOrder.Backdrop ? BackdropMargin : Margin);
         // A set brings its own sun.
         if (pOrder.Backdrop) PhotoBooth.SunOf(booth).Active = false;
         else PhotoBooth.FollowYaw(booth, pOrder.Look.Yaw);
-        var shot = Snapshots.Take(camera, pOrder.Picture, default, Samples);
+        var shot = Snapshots.Take(camera, pOrder.Picture, pOrder.Backdrop ? SkyOf(stand) : default, Samples);
         yield return Wait.Until(() => shot.IsDone);
         booth.Destroy();
     }
+
+    /// <summary>A set's sky shows where its scenery ends; the sky that its sun lights with, a little lighter.</summary>
+    static Color SkyOf(Node pStand) => Color.Lerp(pStand.Find<Light>()?.SkyColor ?? Color.White, Color.White, SkyLift);
 
     /// <summary>Points the camera along its angles at the middle of what stands, from just far enough to see all of it.</summary>
     static void Frame(Camera pCamera, Bounds pBounds, Look pLook, float pMargin)
@@ -148,6 +153,8 @@ public sealed class IconStudio : Component
 
     /// <summary>A close-up shows this much of what is around its focus, in sizes of the focus.</summary>
     const float FocusContext = 2.2f;
+
+    const float SkyLift = .35f;
 
     /// <summary>In front of a set the model fills less of the picture.</summary>
     const float BackdropMargin = 1;
