@@ -27,9 +27,6 @@ static partial class Bench
         Print("gather_ms", gather.TotalMilliseconds / MeasuredFrames, "ms");
         if (MeasureDrawing() is { } draw) Print("draw_ms", draw.TotalMilliseconds / DrawnFrames, "ms");
         Print("tables_load_ms", MeasureTables().TotalMilliseconds, "ms");
-        Print("valuation_open_ms", MeasureValuation().TotalMilliseconds / ValuationOpenings, "ms");
-        Print("workshop_rooms_build_ms", MeasureWorkshopRooms().TotalMilliseconds, "ms");
-        if (MeasureDrawing(StandInRepairRoom) is { } room) Print("workshop_room_draw_ms", room.TotalMilliseconds / DrawnFrames, "ms");
         MeasurePictures();
         var (cold, warm) = MeasureCarTree();
         Print("car_tree_cold_ms", cold.TotalMilliseconds, "ms");
@@ -38,6 +35,11 @@ static partial class Bench
         MeasureCars();
         MeasureSpray();
         MeasureStreet();
+        Print("valuation_open_ms", MeasureValuation().TotalMilliseconds / ValuationOpenings, "ms");
+        // The workshop is entered from the hub, which the stand-in room clears away after it.
+        MeasureWorkshop(player);
+        Print("workshop_rooms_build_ms", MeasureWorkshopRooms().TotalMilliseconds, "ms");
+        if (MeasureDrawing(StandInRepairRoom) is { } room) Print("workshop_room_draw_ms", room.TotalMilliseconds / DrawnFrames, "ms");
         MeasureBuyScene(player);
         if (MeasureTitle() is var (title, longestStep))
         {

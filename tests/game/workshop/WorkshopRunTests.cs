@@ -65,8 +65,30 @@ public sealed class WorkshopRunTests : HubTest
         Assert.False(GameData.CurCar.InRepair);
     }
 
+    [Fact]
+    public void TheDriveInSpinsTheWheelsAboutTheirAxleAndKeepsARefittedCamber()
+    {
+        var room = EnterWorkshop([OpeType.Ignition], pCar => pCar.WheelEulr = 1000);
+        var hubs = new[] { room.CarHandler_Repair!.CreateRoot_WheelHub_1, room.CarHandler_Repair.CreateRoot_WheelHub_4 };
+        Assert.All(hubs, hub => Assert.Equal(room.CarHandler_Repair.VecWheelEulr.Y, Angle.Delta(0, hub!.LocalAngles.Z), .01f));
+        Assert.All(hubs, hub => Assert.Equal(0, Angle.Delta(0, hub!.LocalAngles.X), .01f));
+    }
+
+    [Fact]
+    public void WithNoCarTheWorkshopLetsThePlayerBackOut()
+    {
+        EnterTheHub();
+        GameData.CurCar = null;
+        Hub.EnterScene(SceneId.Repair);
+        PlayUntil(() => GameRepairRoomManager.Instance != null && !GameManager.InLoading);
+        Play(2);
+
+        Assert.True(GameRepairRoomManager.Instance!.BackBtn.Active);
+        Assert.True(Hub.CurEventSystem.enabled);
+    }
+
     /// <summary>Stores a car in repair with these operations, as if the game had closed in the workshop, and enters the hub, which resumes it.</summary>
-    GameRepairRoomManager EnterWorkshop(OpeType[] pOperations)
+    GameRepairRoomManager EnterWorkshop(OpeType[] pOperations, Action<CarData>? pTune = null)
     {
         var level = GameData.Instance.AllCarPopularityLevelGLDList.First(row => row.Level == 3);
         JyxKeys.SetCurrency(JyxKeys.PopKey, level.CarPopularity);
@@ -74,6 +96,7 @@ public sealed class WorkshopRunTests : HubTest
         car.Init(false);
         car.AllOpeList = [.. pOperations.Select(type => new OpeData(type))];
         (car.InRepair, car.BuyCarNum) = (true, 1);
+        pTune?.Invoke(car);
         GameData.Instance.SaveData!.AllCarDic["1"] = car;
         EnterTheHub();
         (GameData.CurCar, GameRepairRoomManager.CurSceneType) = (car, GameRepairRoomManager.RepairMode);

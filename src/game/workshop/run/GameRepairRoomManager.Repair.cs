@@ -173,6 +173,8 @@ public sealed partial class GameRepairRoomManager
 
     void SlideSkip(bool pShow)
     {
+        // Once the skip or the finish has begun, a tap on the button as it slides out must not spend another ticket.
+        SkipRvBtn.handleButtonClick = pShow && !m_SkipOrFinishBegun;
         var button = SkipRvBtn.Node;
         button.CancelTweens();
         button.SlideX(pShow ? SkipPosVecX.Y : SkipPosVecX.X, SkipSlideTime).Eased(pShow ? Ease.OutBack : Ease.InBack);

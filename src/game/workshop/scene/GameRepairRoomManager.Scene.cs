@@ -44,6 +44,8 @@ public sealed partial class GameRepairRoomManager
         var refit = WorkshopRooms.Refit();
         (room.Environment_Repair, room.CarRoot_Repair) = (repair.Root, repair.CarRoot);
         (room.Environment_Refit, room.CarRoot_Refit) = (refit.Root, refit.CarRoot);
+        // An ace car's own surroundings bring their light; each room's sun is what they switch off.
+        (room.RepairTrumpRelates, room.ReitTrumpRelates) = ([repair.DefaultLight], [refit.DefaultLight]);
         room.FinishedParticle = WorkshopConfetti.Build();
         repair.CarRoot.With(room.FinishedParticle);
         return new Node(nameof(SceneId.Repair)).With(room).With(

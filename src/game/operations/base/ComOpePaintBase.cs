@@ -1,0 +1,167 @@
+namespace SecondGear.Game;
+
+/// <summary>
+/// What the four paint tools (foam, rinse, rust, scratches) share beyond the base: a hand that sweeps a path across the screen until
+/// the finish button shows and then taps it, the tool's slide in and back, a bar whose progress reveals the finish button, counters
+/// that measure a surface's share of finished texels, and stamps at the point the tool aims at.
+/// </summary>
+public abstract class ComOpePaintBase : ComOpeBase
+{
+    public const float StampReach = 100, CameraStampReach = 50;
+
+    const float SlideInTime = .4f, HideTime = .3f, ReturnTime = .1f, FinishPopTime = .3f, PathLoopTime = 4;
+
+    static readonly Vector3 HandOnButton = new(20, -20, 0);
+
+    public Particles? ParticleSpray;
+    public Node? CarPaintTool;
+
+    /// <summary>The stampers in the text order of their paint groups: main, normal, metallic, coverage.</summary>
+    public List<Brush> CurCarPaints = [];
+
+    public GameProgressBar? CurProgressBar;
+    public Node? FinishBtn;
+    public Node? PathNode;
+    public List<Vector3> PathVecs = [];
+    public bool EnableDrag;
+    public bool EnablePress;
+
+    public override void InitAssets()
+    {
+        base.InitAssets();
+        if (CarPaintTool != null) CurCarPaints = ByGroupText(CarPaintTool.FindAll<Brush>(includeInactive: true));
+        if (CurProgressBar?.Node.Parent is { } barParent && Templates.Spawn(OpeHints.PathNodePath, barParent) is { } path)
+        {
+            PathNode = path;
+            path.Active = false;
+        }
+        if (MoveRoot == null) return;
+        MoveRoot.LocalPosition = HidePos;
+        MoveRoot.LocalAngles = ShowEulr;
+    }
+
+    /// <summary>The stampers of a tool in the text order of their groups ("0" &lt; "10" &lt; "20" &lt; "96", "90" &lt; "92" &lt; "93" &lt; "95").</summary>
+    public static List<Brush> ByGroupText(IEnumerable<Brush> pBrushes) =>
+        [.. pBrushes.OrderBy(brush => ComParse.Text(brush.Group), StringComparer.Ordinal)];
+
+    /// <summary>Takes the path's points, hiding them, once the tool is ready: first those of its first group, then of its second.</summary>
+    protected void CollectPath()
+    {
+        PathVecs = [];
+        if (PathNode?.Parent is not { } parent) return;
+        foreach (var group in PathNode.Children.Take(2))
+        {
+            foreach (var point in group.Children)
+            {
+                point.Active = false;
+                PathVecs.Add(parent.ToLocal(point.Position));
+            }
+        }
+    }
+
+    /// <summary>After a wait the hand sweeps the path while the finish button is hidden, else taps the button; or it goes.</summary>
+    public void ShowHandTip(bool pEnable, float pDelay)
+    {
+        TweenChild?.CancelTweens();
+        if (!pEnable)
+        {
+            HideHand();
+            PathNode?.Active = false;
+            return;
+        }
+        Tween.After(TweenChild, pDelay, () =>
+        {
+            if (FinishBtn is { Active: true } button)
+            {
+                ShowHandAt(button.LocalPosition + HandOnButton, pDrag: false);
+                return;
+            }
+            PathNode?.Active = true;
+            if (PathVecs.Count < 2 || HandTip is not { } hand) return;
+            ShowHandAt(PathVecs[0], pDrag: true);
+            hand.SlideAlong(new Spline(PathVecs), PathLoopTime).Looped();
+        });
+    }
+
+    /// <summary>Slides the tool in along x to where it is used.</summary>
+    public override void ShowTool()
+    {
+        base.ShowTool();
+        MoveRoot?.SlideX(ShowPos.X, SlideInTime).Eased(Ease.OutQuad);
+    }
+
+    public override void HideTool()
+    {
+        if (MoveRoot == null) return;
+        MoveRoot.CancelTweens();
+        MoveRoot.SlideTo(HidePos, HideTime);
+        MoveRoot.TurnTo(ShowEulr, HideTime);
+    }
+
+    /// <summary>On release the tool springs back to its resting pose.</summary>
+    protected void ReturnToRest()
+    {
+        if (MoveRoot == null) return;
+        MoveRoot.CancelTweens();
+        MoveRoot.SlideTo(ShowPos, ReturnTime).Eased(Ease.OutQuad);
+        MoveRoot.TurnTo(ShowEulr, ReturnTime).Eased(Ease.OutQuad);
+    }
+
+    /// <summary>Shows the progress; past <see cref="ComOpeBase.ShowFinishPercent"/> the finish button pops up in place of the bar, and at 1 the work ends by itself.</summary>
+    protected void ShowProgress(float pProgress)
+    {
+        CurProgressBar?.SetProgress(pProgress);
+        if (pProgress > ShowFinishPercent && FinishBtn is { Active: false } button)
+        {
+            button.Active = true;
+            button.LocalScale = Vector3.Zero;
+            button.ScaleTo(1, FinishPopTime).Eased(Ease.OutBack);
+            CurProgressBar?.SetBarVisible(false);
+        }
+        if (pProgress >= 1) ClickFinishBtn();
+    }
+
+    /// <summary>The finish button's tap, and a full progress.</summary>
+    public virtual void ClickFinishBtn() { }
+
+    /// <summary>A counter on a surface's object that watches one of its layers against a reference (white when none).</summary>
+    public static PaintCounter AddCounter(ComPaintHandler pSurface, PaintLayer pLayer, Texture? pReference, float pInterval)
+    {
+        RemoveCounter(pSurface);
+        var counter = pSurface.Node.Add(new PaintCounter { Layer = pLayer, Reference = pReference, Interval = pInterval });
+        pSurface.SelfPaintCount = counter;
+        return counter;
+    }
+
+    public static void RemoveCounter(ComPaintHandler pSurface)
+    {
+        if (pSurface.SelfPaintCount is not { } counter) return;
+        counter.Layer = null;
+        counter.Remove();
+        pSurface.SelfPaintCount = null;
+    }
+
+    /// <summary>Stamps along the tool's forward axis: foam, rinse and paint.</summary>
+    protected bool StampForward() =>
+        MoveRoot != null && StampAlong(new Ray(MoveRoot.Position, Vector3.Normalize(MoveRoot.Forward)), StampReach);
+
+    /// <summary>Stamps where the camera sees the tool's screen point: the grinder.</summary>
+    protected bool StampFromCamera() =>
+        MainCam != null && StampAlong(MainCam.ScreenRay(new(CurScreenPos.X, CurScreenPos.Y)), CameraStampReach);
+
+    /// <summary>Every stamper, facing into the surface, at the first point of the car the ray meets, when that surface is a target.</summary>
+    bool StampAlong(Ray pRay, float pReach)
+    {
+        if (!Physics.Raycast(pRay, pReach, CarLayerMask, out var hit)) return false;
+        if (!TargetHandlers.Exists(surface => surface.Node == hit.Node)) return false;
+        foreach (var brush in CurCarPaints)
+        {
+            brush.Radius = PaintBrushSize;
+            brush.Stamp(hit.Point, -hit.Normal, 1, false);
+        }
+        return true;
+    }
+
+    /// <summary>Paints a whole layer with a texture at once, as the replace command does.</summary>
+    public static void ReplaceWhole(PaintLayer pLayer, Texture pTexture) => pLayer.Replace(pTexture, Color.White);
+}

@@ -1,0 +1,70 @@
+namespace SecondGear.Playtest;
+
+/// <summary>The workshop's own screens: a tired car in the repair room from the start view, and the engine start under way.</summary>
+static class RepairPreviews
+{
+    const string CarType = "1007000";
+
+    /// <summary>A car of the preview's type; the tables load first when the gallery has not started the hub.</summary>
+    static CarData Car(params OpeType[] pOperations)
+    {
+        if (GameData.Instance.AllCarConfigurationDic.Count == 0) GameData.Instance.LoadAllTables();
+        return Scenarios.Cars.MakeCar(CarType, pOperations);
+    }
+
+    [Staged("workshop, a dirty car at the start view")]
+    static void CarInTheRoom(Node pStage)
+    {
+        var room = WorkshopRooms.Repair();
+        pStage.Children.First(child => child.Name == "Sun").Active = false;
+        room.Root.Spawn(pStage);
+        var car = Car(OpeType.Bubble, OpeType.Water, OpeType.Rust, OpeType.ChangeWheel, OpeType.Ignition);
+        var model = Templates.Spawn<GameCarHandler>(CarTemplates.CarPath(CarType), room.CarRoot);
+        model.InitCar(car, false, 64);
+        var eye = pStage.Children.First(child => child.Name == "Camera");
+        eye.Position = WorkshopRooms.StartEye;
+        eye.Face(WorkshopRooms.StartFocus);
+        var camera = eye.Need<Camera>();
+        (camera.FieldOfView, camera.Far) = (56, 150);
+    }
+
+    /// <summary>The needle in the green and two of the car's three engine-bay repairs ticked.</summary>
+    [Preview(MiniGameEngineStartPopup.Path, Settle = 1)]
+    static void Cranking(Node pPopup)
+    {
+        var popup = pPopup.Need<MiniGameEngineStartPopup>();
+        GameData.CurCar = Car(OpeType.AddOil, OpeType.ChangeAirChip, OpeType.AddElectricity, OpeType.Ignition);
+        popup.CurCheckIndex = 0;
+        Tween.After(pPopup, .6f, () =>
+        {
+            // Held still for the picture: the frame step runs only while the popup may close.
+            popup.handleBackEvent = false;
+            popup.CurEulrZ = (popup.PointSuccessZ.X + popup.PointSuccessZ.Y) / 2;
+            popup.SetIconByType(OpeType.AddOil, MiniGameEngineStartPopup.GoodIcon);
+            popup.SetIconByType(OpeType.ChangeAirChip, MiniGameEngineStartPopup.GoodIcon);
+            popup.PointerTrans.LocalAngles = new(0, 0, popup.CurEulrZ);
+        });
+    }
+
+    /// <summary>Skipping the rust of a worn car: what a mechanic would charge.</summary>
+    [Preview(GameOpeRvSkipPopup.Path)]
+    static void SkipOne(Node pPopup)
+    {
+        var popup = pPopup.Need<GameOpeRvSkipPopup>();
+        popup.SelfCar = Car(OpeType.Bubble, OpeType.Rust, OpeType.Ignition);
+        popup.SelfCar.carAttrition = new CarAttrition { ReallyAttrition = 30, CarPreparingNum = 60 };
+        popup.SelfOpe = popup.SelfCar.AllOpeList[1];
+    }
+
+    [Preview(GameOpeNotEnoughPopup.Path)]
+    static void OutOfShampoo(Node pPopup) => pPopup.Need<GameOpeNotEnoughPopup>().TargetOpe = new OpeData(OpeType.Bubble);
+
+    /// <summary>The tip that an operation is done, as it stands before it blows away.</summary>
+    [Preview(ComOpeBase.FinishedTipPath)]
+    static void Done(Node pTip)
+    {
+        var done = pTip.Children[ComOpeBase.DoneTip];
+        done.Active = true;
+        done.Find<Label>()!.Text = GameLocalization.Phrase("{0}完成!", GameLocalization.Get(new OpeData(OpeType.Ignition).GetNameKey()));
+    }
+}
