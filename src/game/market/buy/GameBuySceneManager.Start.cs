@@ -5,8 +5,8 @@ namespace SecondGear.Game;
 public sealed partial class GameBuySceneManager
 {
     const string YardPath = "_CarMarket/CarMarket_{0:D2}", ReflectionMark = "Reflection";
-    const int Yards = 3, CarTextureSize = 128;
-    const float AceZ = -5, LabelStartX = -240, LabelSpacing = 360, LabelAhead = -2.3f;
+    const int CarTextureSize = 128;
+    const float AceZ = -5, LabelStartX = -240, LabelSpacing = 360, LabelAhead = -2.3f, LabelHalfWidth = 125;
 
     static readonly Vector3 CarColliderSize = new(4, 2, 2), CarColliderCentre = new(.5f, 1, 0), CarTurn = new(0, 90, 0);
 
@@ -95,7 +95,7 @@ public sealed partial class GameBuySceneManager
             yield return Wait.Until(() => item.Inited);
             if (GameCarSpaceItem.Create(CarTrans, CarSpaceState.Full) is { } space)
             {
-                space.Node.LocalPosition = new(SlotX(i), 0, 0);
+                (space.Node.LocalPosition, space.Node.LocalAngles) = (new(SlotX(i), 0, 0), CarTurn);
                 GameCarSpaceItemList.Add(space);
             }
         }
@@ -126,7 +126,9 @@ public sealed partial class GameBuySceneManager
     {
         var seen = MainCam.WorldToScreen(CarTrans.ToWorld(new(SlotX(pSlot), 0, LabelAhead)));
         if (seen.Z <= 0) return new(LabelStartX + LabelSpacing * pSlot, 0, 0);
-        return new(seen.X - SecondGear.Engine.Screen.Width / 2f, seen.Y - SecondGear.Engine.Screen.Height / 2f, 0);
+        // A car at the screen's edge keeps its label just inside it.
+        float reach = SecondGear.Engine.Screen.Width / 2f - LabelHalfWidth;
+        return new(Math.Clamp(seen.X - SecondGear.Engine.Screen.Width / 2f, -reach, reach), seen.Y - SecondGear.Engine.Screen.Height / 2f, 0);
     }
 
     /// <summary>The tutorial visits' guide, started once the loading screen has gone; it plays the scripted visit of a step.</summary>
@@ -154,9 +156,9 @@ public sealed partial class GameBuySceneManager
 
     Node PlaceYard(int pVisit)
     {
-        int number = (pVisit - 1) % Yards + 1;
-        var yard = Templates.TryDraft(string.Format(System.Globalization.CultureInfo.InvariantCulture, YardPath, number)) ?? BuyYardFloor.Build();
-        return yard.Spawn(Yard);
+        int number = (pVisit - 1) % Yards.Count + 1;
+        MainCam.Background = Yards.Sky(number);
+        return Templates.Spawn(string.Format(System.Globalization.CultureInfo.InvariantCulture, YardPath, number), Yard) ?? new Node("NoYard").Spawn(Yard);
     }
 
     /// <summary>The first node, this one or one under it, whose name holds a mark.</summary>
