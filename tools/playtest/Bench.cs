@@ -32,20 +32,22 @@ static partial class Bench
         if (MeasureDrawing() is { } draw) Print("draw_ms", draw.TotalMilliseconds / DrawnFrames, "ms");
         Print("tables_load_ms", MeasureTables().TotalMilliseconds, "ms");
         Print("content_check_ms", MeasureContentCheck().TotalMilliseconds, "ms");
+        // The art's first builds come before anything else makes a car, so that their cold figures are cold.
+        MeasureParts();
+        var (cold, warm) = MeasureCarTree();
+        Print("car_tree_cold_ms", cold.TotalMilliseconds, "ms");
+        Print("car_tree_warm_ms", warm.TotalMilliseconds, "ms");
+        MeasureCars();
+        MeasureFirstCar();
+        MeasureSpray();
+        MeasurePictures();
+        MeasureStreet();
         Print("valuation_open_ms", MeasureValuation().TotalMilliseconds / ValuationOpenings, "ms");
         // The workshop is entered from the hub, which the stand-in room clears away after it.
         MeasureWorkshop(player);
         Print("workshop_rooms_build_ms", MeasureWorkshopRooms().TotalMilliseconds, "ms");
         if (MeasureDrawing(StandInRepairRoom) is { } room) Print("workshop_room_draw_ms", room.TotalMilliseconds / DrawnFrames, "ms");
-        MeasurePictures();
-        MeasureParts();
-        var (cold, warm) = MeasureCarTree();
-        Print("car_tree_cold_ms", cold.TotalMilliseconds, "ms");
-        Print("car_tree_warm_ms", warm.TotalMilliseconds, "ms");
-        MeasureSpray();
-        MeasureCars();
-        MeasureFirstCar();
-        MeasureStreet();
+        MeasureBuyScene(player);
         if (MeasureTitle() is var (title, longestStep))
         {
             Print("title_s", title.TotalSeconds, "s");

@@ -16,6 +16,9 @@ public sealed class ComDialogPopup : JyxPopupBase
     /// <summary>The order message whose task the player is doing; none while the phone is not merged.</summary>
     public static MessageItem? CurMessage;
 
+    /// <summary>The open chat's score: 2 is the best deal.</summary>
+    public static int TotalScore;
+
     /// <summary>Shows the order's chat to its end and pays it; nothing to show yet.</summary>
     public IEnumerable<Wait> ProcessFinishTask()
     {

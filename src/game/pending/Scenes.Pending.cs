@@ -8,15 +8,10 @@ public partial class GameCarsSellManager : Component
 
     public static Action? SellCarTipsAc;
 
+    /// <summary>The street's hint hand counts down to showing; -1 hides it.</summary>
+    public static float HandTipTimer;
+
     public static void OfflineReward() { }
-}
-
-public static class GameBuySceneManager
-{
-    public static int CurLevel = 1;
-
-    /// <summary>The total preparation cost of the car the player picked.</summary>
-    public static int AllOpeCost;
 }
 
 public static class GameCarKingItem
@@ -30,5 +25,26 @@ public static class GameCarKingItem
 public partial class GameTaskControl
 {
     /// <summary>The discount-sale task's state: 0 while none runs.</summary>
-    public static int CarSaleTaskState => 0;
+    public static int CarSaleTaskState => CarSaleTask?.State ?? 0;
+
+    /// <summary>The discount-sale task, while one runs.</summary>
+    public static CarSale? CarSaleTask;
+}
+
+/// <summary>The discount-sale task: a car type the market sells cheaper until enough of it are bought.</summary>
+public sealed class CarSale
+{
+    public int State;
+    public string CarType = "";
+    public int NowBuyCount;
+    public int BuyCarCount;
+
+    /// <summary>The share of the price paid, such as 0.7.</summary>
+    public float discount = 1;
+}
+
+public sealed partial class CarKingGld
+{
+    /// <summary>Raised with a car id when ace-car progress changes.</summary>
+    public static Action<string>? RefreshProgressAc;
 }

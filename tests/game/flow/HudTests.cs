@@ -34,13 +34,14 @@ public sealed class HudTests : HubTest
         var heard = new List<string>();
         JyxEvents.uiButtonClickEvent += heard.Add;
 
-        foreach (string button in (string[])["TaskBtn", "CarBarnBtn", GameManager.MarketButton, "MessageBtn"])
+        // The market's button goes last: the stage cards it opens lie over the hud.
+        foreach (string button in (string[])["TaskBtn", "CarBarnBtn", "MessageBtn", GameManager.MarketButton])
         {
             Tap(Hub.Hud.Node.Tree().First(node => node.Name == button));
             PlaySeconds(.2f);
         }
 
-        Assert.Equal(["TaskBtn", "CarBarnBtn", GameManager.MarketButton, "MessageBtn"], heard);
+        Assert.Equal(["TaskBtn", "CarBarnBtn", "MessageBtn", GameManager.MarketButton], heard);
     }
 
     [Fact]

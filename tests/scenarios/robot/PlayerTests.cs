@@ -84,15 +84,19 @@ public sealed class PlayerTests : IDisposable
     public void AScriptPlaysItsLinesAndStopsAtTheFirstBadOneWithItsNumber()
     {
         var (output, errors) = (new StringWriter(), new StringWriter());
-        var place = Vector2.Round(Player.ToPicture(Player.CentreOnScreen(Player.Find(Button)!)!.Value.Screen));
+        // The market's button opens the stage cards over itself; this one opens nothing, so it can be tapped again.
+        const string Quiet = "MessageBtn";
+        int quietClicks = 0;
+        JyxEvents.uiButtonClickEvent += name => quietClicks += name == Quiet ? 1 : 0;
+        var place = Vector2.Round(Player.ToPicture(Player.CentreOnScreen(Player.Find(Quiet)!)!.Value.Screen));
         // Buttons cool down for a tenth of a second after a click.
-        string lines = $"ui\ntap {Button}\nwait 0.2\n# a point in the button, from the top left\ntap {place.X} {place.Y}\nwait 0.5\nhop 3\ntap {Button}\n";
+        string lines = $"ui\ntap {Quiet}\nwait 0.2\n# a point in the button, from the top left\ntap {place.X} {place.Y}\nwait 0.5\nhop 3\ntap {Quiet}\n";
 
         int exit = Script.Play(new StringReader(lines), player, output, errors);
 
         Assert.Equal(1, exit);
-        Assert.Equal(2, clicks);
-        Assert.Contains($"button {Button} ({place.X}, {place.Y})", output.ToString());
+        Assert.Equal(2, quietClicks);
+        Assert.Contains($"button {Quiet} ({place.X}, {place.Y})", output.ToString());
         Assert.Equal("line 7: \"hop\" is no command.", errors.ToString().Trim());
     }
 

@@ -43,7 +43,6 @@ static class WorkshopPopupPreviews
     {
         var popup = pNode.Need<GameGotoRepairPopup>();
         var car = SampleCar();
-        GameBuySceneManager.AllOpeCost = GameGotoRepairPopup.ListedOperations(car).Sum(operation => (int)RepairRows.PreparationPrice(operation.Type, car.Configuration().Level));
         (popup.SelfCar, popup.CarSellPrice) = (car, car.BuyPrice);
     }
 

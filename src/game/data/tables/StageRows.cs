@@ -27,7 +27,7 @@ public sealed class OfflineGld
 }
 
 /// <summary>An ace car: a car type dressed in fixed parts and blended from ordinary cars.</summary>
-public sealed class CarKingGld
+public sealed partial class CarKingGld
 {
     public string CarId;
     public string CarName;

@@ -58,8 +58,10 @@ public static partial class GameLocalization
     static Dictionary<string, (string, string)> ReadPhrases()
     {
         var phrases = new Dictionary<string, (string, string)>();
-        foreach (var (_, chinese, english) in PhraseRows((loadFunction ?? Resources.Text)(PhraseFile)))
+        // A cell that runs over lines reads them with "\r\n"; the code writes its line breaks as "\n".
+        foreach (var (_, chineseCell, englishCell) in PhraseRows((loadFunction ?? Resources.Text)(PhraseFile)))
         {
+            string chinese = chineseCell.ReplaceLineEndings("\n"), english = englishCell.ReplaceLineEndings("\n");
             phrases.TryAdd(chinese, (chinese, english));
             phrases.TryAdd(english, (chinese, english));
         }

@@ -67,8 +67,15 @@ public sealed class JyxCanvasGroup : Component
         });
     }
 
+    // An area given no place to slide to fades where it stands: sliding it would gather it at its parent's middle.
     void Move(bool pShow, float pAnimTime)
     {
+        if (ShowPos == HidePos)
+        {
+            // The group that holds every area only names them; hiding it would hide an area shown again inside it.
+            if (SelfName != AllCanvas) Fade(pShow, pShow ? 1 : 0, pAnimTime);
+            return;
+        }
         var (group, root) = (SelfCanvas!, MoveRoot!);
         root.CancelTweens();
         if (!pShow) group.BlocksRaycasts = false;

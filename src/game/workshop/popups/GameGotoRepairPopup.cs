@@ -126,7 +126,7 @@ public sealed partial class GameGotoRepairPopup : JyxPopupBase
         for (int i = 0; i < CarStarState.Length; i++) CarStarState[i].Color = StarColors[i < stars ? 0 : 1];
         foreach (var node in PriceState) node.Active = false;
         var listed = ListedOperations(SelfCar).ToList();
-        int value = SelfCar.BuyPrice - GameBuySceneManager.AllOpeCost;
+        int value = (int)(SelfCar.BuyPrice - GameBuySceneManager.OpeCost(SelfCar));
         roleMsgTxt.Text = GameLocalization.Phrase("老板，这辆车还有问题呢，也就值{0}元，下次一定要先检测呀！", JyxKeys.GetStringStr(value));
         CarPrice.Text = JyxKeys.GetStringStr(value);
         CarPrice.Node.LocalScale = Vector3.Zero;
