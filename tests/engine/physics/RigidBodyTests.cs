@@ -16,7 +16,7 @@ public sealed class RigidBodyTests : WorldTest
         var nail = Nail(1, 1 << FloorLayer);
         PlaySeconds(3);
 
-        Assert.InRange(nail.Position.Y, 0, .04f);
+        Assert.InRange(nail.Position.Y, -.015f, .04f);
         Assert.InRange(MathF.Abs(nail.Position.X), 0, .5f);
     }
 

@@ -4,6 +4,7 @@ namespace SecondGear.Playtest.Scenarios;
 static class RepairsWheel
 {
     const string FrontEngine = "1005000", RearEngine = "1022000", Electric = "1013000", Snowmobile = "1034000";
+    const int SkipLevel = 3;
     const float ArrivalPatience = 20, ToolPatience = 15, FinishPatience = 25, HoldStep = .05f;
 
     /// <summary>Anywhere on the open floor of the screen, clear of the buttons and the list: the relay takes the finger there.</summary>
@@ -18,6 +19,8 @@ static class RepairsWheel
     static void ChangeWheelsAndPullDents(Player player)
     {
         player.Do("enter");
+        var level = GameData.Instance.AllCarPopularityLevelGLDList.First(row => row.Level == SkipLevel);
+        JyxKeys.SetCurrency(JyxKeys.PopKey, level.CarPopularity);
         LeaveInRepair(player, "1", FrontEngine, [OpeType.ChangeWheel, OpeType.SheetMetal], pWheel: 1);
         Enter(player);
         ChangeWheel(player, "front");

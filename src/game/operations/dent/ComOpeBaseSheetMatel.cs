@@ -155,7 +155,7 @@ public sealed partial class ComOpeBaseSheetMatel : ComOpeBase
     /// A downward report pulls by the time since the last report, so that a mouse reporting less often than the frames come pulls as
     /// fast as one reporting every frame; a long stall counts as one frame.
     /// </summary>
-    void Pull(Vector2 pDelta)
+    internal void Pull(Vector2 pDelta)
     {
         float gap = Clock.Time - m_LastDragTime;
         m_LastDragTime = Clock.Time;

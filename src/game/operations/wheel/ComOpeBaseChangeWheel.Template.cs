@@ -2,7 +2,7 @@ namespace SecondGear.Game;
 
 public sealed partial class ComOpeBaseChangeWheel
 {
-    const float CloseUpOut = 1.05f, CloseUpUp = .28f, CloseUpAlong = .62f, CloseUpView = 42, CloseUpNear = .1f, CloseUpFar = 200;
+    const float CloseUpOut = 1.75f, CloseUpUp = .4f, CloseUpAlong = .75f, CloseUpView = 40, CloseUpNear = .1f, CloseUpFar = 200;
 
     /// <summary>The drill, put away to the right below the camera, with a puff of grey dust at its socket.</summary>
     [Template(ToolPathPrefix + nameof(OpeType.ChangeWheel))]
