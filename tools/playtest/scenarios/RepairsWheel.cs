@@ -32,6 +32,7 @@ static class RepairsWheel
         PullDents(player, dent, pLetGoEarly: true, "front");
         Finish(player, "1");
 
+        JyxKeys.SetCurrency(JyxKeys.CardRepairKey, 1);
         LeaveInRepair(player, "2", RearEngine, [OpeType.SheetMetal, OpeType.ChangeWheel], pWheel: 2);
         Enter(player);
         PullDents(player, WaitForTool<ComOpeBaseSheetMatel>(player), pLetGoEarly: false, "rear");
@@ -41,6 +42,7 @@ static class RepairsWheel
         SkipAll(player);
         AssertWholeAndClean(player, "2");
 
+        JyxKeys.SetCurrency(JyxKeys.CardRepairKey, 1);
         LeaveInRepair(player, "3", Electric, [OpeType.SheetMetal], pWheel: 0);
         Enter(player);
         dent = WaitForTool<ComOpeBaseSheetMatel>(player);
@@ -164,9 +166,9 @@ static class RepairsWheel
         for (long frame = 1; frame <= frames; frame++) player.Move(Vector2.Lerp(PullFrom, PullTo, (float)frame / frames));
     }
 
+    /// <summary>Skips the rest of the repair with the ticket the player holds.</summary>
     static void SkipAll(Player player)
     {
-        JyxKeys.SetCurrency(JyxKeys.CardRepairKey, 1);
         player.Tap(GameRepairRoomManager.SkipButton);
         player.WaitUntil(() => Room.Finishing, ToolPatience, "the skip to start the finish");
     }
