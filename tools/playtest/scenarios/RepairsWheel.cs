@@ -46,11 +46,12 @@ static class RepairsWheel
         LeaveInRepair(player, "3", Electric, [OpeType.SheetMetal], pWheel: 0);
         Enter(player);
         dent = WaitForTool<ComOpeBaseSheetMatel>(player);
-        player.Down(PullFrom);
         player.WaitUntil(() => dent.CurStep == ComOpeBaseSheetMatel.Pulling, ToolPatience, "the puller on the dent");
+        player.Down(PullFrom);
         DragDown(player, .5f);
-        SkipAll(player);
         player.Up();
+        Assert.InRange(dent.CurBlendValue, 30, 60);
+        SkipAll(player);
         AssertWholeAndClean(player, "3");
 
         LeaveInRepair(player, "4", Snowmobile, [OpeType.SheetMetal], pWheel: 0);

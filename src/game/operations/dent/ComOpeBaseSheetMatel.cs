@@ -234,22 +234,13 @@ public sealed partial class ComOpeBaseSheetMatel : ComOpeBase
     }
 
     /// <summary>The hand at the puller, dragging down and to the left, again and again.</summary>
-    public void ShowHandTip(bool pEnable, float pDelay)
+    public void ShowHandTip(bool pEnable, float pDelay) => AskForHand(pEnable, pDelay, () =>
     {
-        TweenChild?.CancelTweens();
-        if (!pEnable)
-        {
-            HideHand();
-            return;
-        }
-        Tween.After(TweenChild, pDelay, () =>
-        {
-            if (MainCam == null || HandTip is not { } hand) return;
-            var start = GetUiLocalPos(MainCam.WorldToScreen(Puller.Position) with { Z = 0 }) + HandFromPuller;
-            ShowHandAt(start, pDrag: true);
-            hand.SlideTo(start + TipOffset, HandPathTime).Looped();
-        });
-    }
+        if (MainCam == null || HandTip is not { } hand) return;
+        var start = GetUiLocalPos(MainCam.WorldToScreen(Puller.Position) with { Z = 0 }) + HandFromPuller;
+        ShowHandAt(start, pDrag: true);
+        hand.SlideTo(start + TipOffset, HandPathTime).Looped();
+    });
 
     public override void ProcessFinished()
     {

@@ -287,16 +287,7 @@ public sealed partial class ComOpeBaseChangeWheel : ComOpeBase
     }
 
     /// <summary>The tap-and-hold hand low on the screen, after a wait.</summary>
-    public void ShowHandTip(bool pEnable, float pDelay)
-    {
-        if (!pEnable)
-        {
-            TweenChild?.CancelTweens();
-            HideHand();
-            return;
-        }
-        Tween.After(TweenChild, pDelay, () => ShowHandAt(HandPlace, pDrag: false));
-    }
+    public void ShowHandTip(bool pEnable, float pDelay) => AskForHand(pEnable, pDelay, () => ShowHandAt(HandPlace, pDrag: false));
 
     public override void ProcessFinished()
     {
