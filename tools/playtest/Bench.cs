@@ -38,6 +38,7 @@ static partial class Bench
         Print("car_tree_cold_ms", cold.TotalMilliseconds, "ms");
         Print("car_tree_warm_ms", warm.TotalMilliseconds, "ms");
         MeasureSpray();
+        MeasureFallingNails(player);
         MeasureCars();
         MeasureStreet();
         if (MeasureTitle() is var (title, longestStep))

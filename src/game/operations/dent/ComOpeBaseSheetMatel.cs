@@ -250,10 +250,17 @@ public sealed partial class ComOpeBaseSheetMatel : ComOpeBase
         Node.Destroy();
     }
 
-    /// <summary>The dent rig and its camera marker go with the tool, also when skip-all takes it.</summary>
+    /// <summary>
+    /// The dent rig and its camera marker go with the tool, also when skip-all takes it. Skip-all straightens the body before the tool
+    /// goes, and a dent sinking back in that frame would bend it again; so a finished operation leaves every dent of its list straight.
+    /// </summary>
     public override void ProcessDestroy()
     {
         base.ProcessDestroy();
+        if (SelfOpe.IsFinished)
+        {
+            foreach (int place in Places) Body?.SetBlendWeight(place, 0);
+        }
         CameraExTrans?.Destroy();
         CamPosTrans?.Destroy();
         ProgressBar?.Node.Destroy();
