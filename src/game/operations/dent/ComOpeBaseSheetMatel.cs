@@ -40,7 +40,7 @@ public sealed partial class ComOpeBaseSheetMatel : ComOpeBase
 
     Node Puller => MoveRoot!;
 
-    List<int> Places => SelfOpe.PosList ?? [];
+    List<int> Places => SelfOpe?.PosList ?? [];
 
     MeshRenderer? Body => CurCarHandler?.ModBody?.Get<MeshRenderer>();
 
@@ -257,7 +257,7 @@ public sealed partial class ComOpeBaseSheetMatel : ComOpeBase
     public override void ProcessDestroy()
     {
         base.ProcessDestroy();
-        if (SelfOpe.IsFinished)
+        if (SelfOpe is { IsFinished: true })
         {
             foreach (int place in Places) Body?.SetBlendWeight(place, 0);
         }
