@@ -40,6 +40,7 @@ static partial class Bench
         MeasureCars();
         MeasureFirstCar();
         MeasureSpray();
+        MeasureFallingNails(player);
         MeasurePictures();
         MeasureStreet();
         Print("valuation_open_ms", MeasureValuation().TotalMilliseconds / ValuationOpenings, "ms");

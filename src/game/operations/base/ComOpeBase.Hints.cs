@@ -40,6 +40,18 @@ public abstract partial class ComOpeBase
         HandTipAnim!.SetBool(IdleSetting, pDrag);
     }
 
+    /// <summary>Asks for the hand after a wait, shown by the caller's way; without <paramref name="pEnable"/> it goes, with any wait pending.</summary>
+    protected void AskForHand(bool pEnable, float pDelay, Action pShow)
+    {
+        TweenChild?.CancelTweens();
+        if (!pEnable)
+        {
+            HideHand();
+            return;
+        }
+        Tween.After(TweenChild, pDelay, pShow);
+    }
+
     protected void HideHand()
     {
         if (HandTip is not { } hand) return;
