@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.RegularExpressions;
 using SecondGear.Game;
 using SecondGear.Playtest;
 
@@ -28,17 +29,36 @@ public sealed class DesktopTests
             ?? throw new Xunit.Sdk.XunitException($"No window appeared; the program {(game.HasExited ? $"ended with {game.ExitCode}: {said.Result}" : "is still running")}");
         Thread.Sleep(TitleShown);
         var (x, y) = InWindow(target, display.SizeOf(window));
-        display.Xdotool("mousemove", "--window", window, $"{x}", $"{y}");
-        display.Xdotool("mousedown", "1");
-        display.Xdotool("mouseup", "1");
-        Thread.Sleep(Settling);
+        // A busy machine may show the title late, so the click is made again until the hub has been entered.
+        var givingUp = DateTime.UtcNow + Patience;
+        do
+        {
+            display.Xdotool("mousemove", "--window", window, $"{x}", $"{y}");
+            display.Xdotool("mousedown", "1");
+            display.Xdotool("mouseup", "1");
+            Thread.Sleep(Settling);
+        }
+        while (!Entered(data.Path) && DateTime.UtcNow < givingUp);
         Terminate(game);
 
         Assert.True(game.WaitForExit(Patience), "The program did not end after SIGTERM.");
         Assert.Equal(0, game.ExitCode);
         // The hub counts towards the daily order only once the game has been entered.
-        Assert.Matches("\"RefreshOrderTime\": [1-9]", File.ReadAllText(Path.Join(data.Path, Store.FileName)));
+        Assert.True(Entered(data.Path), "The click did not enter the hub.");
         Assert.Contains("stopped", File.ReadAllText(Path.Join(data.Path, "game.log")), StringComparison.OrdinalIgnoreCase);
+    }
+
+    // The hub counts towards the daily order only once the game has been entered.
+    static bool Entered(string pData)
+    {
+        try
+        {
+            return Regex.IsMatch(File.ReadAllText(Path.Join(pData, Store.FileName)), "\"RefreshOrderTime\": [1-9]");
+        }
+        catch (IOException)
+        {
+            return false;
+        }
     }
 
     /// <summary>Where the robot would tap the button, in picture coordinates of the game screen.</summary>
