@@ -120,7 +120,7 @@ static class RepairsMech
         DragOnto(player, tool, old, 3, "repairs-mech-air-drag");
         player.WaitUntil(() => tool.CurStep == 4, what: "the new filter in");
         DragOnto(player, tool, bay.AirChipModels[1], 5, null);
-        player.WaitUntil(() => Room.CurOpeBase != tool, Patience, "the next tool");
+        player.WaitUntil(() => tool.IsGone, Patience, "the tool to go");
         Assert.True(bay.AirChipModels[1].Active);
         Assert.False(bay.AirChipModels[0].Active);
     }
@@ -152,7 +152,7 @@ static class RepairsMech
         Circle(player, tool, pCounterClockwise: true, () => tool.CurStep != 0, pMaxTurns: 4);
         player.WaitUntil(() => tool.CurStep == 2, what: "the new oil filter waiting to be screwed in");
         Circle(player, tool, pCounterClockwise: false, () => tool.CurStep != 2, pMaxTurns: 4);
-        player.WaitUntil(() => Room.CurOpeBase != tool, Patience, "the next tool");
+        player.WaitUntil(() => tool.IsGone, Patience, "the tool to go");
     }
 
     static void Circle(Player player, ComOpeBaseChangeOilChip pTool, bool pCounterClockwise, Func<bool> pDone, float pMaxTurns)
@@ -179,16 +179,19 @@ static class RepairsMech
         var target = Seen(Middle(BumperOf(pTool)));
         var finger = target + new Vector2(0, 200);
         player.Down(finger);
-        player.Move(finger + Vector2.One);
-        var head = Seen(pTool.MoveRoot!.ToWorld(new Vector3(0, .45f, 0)));
-        finger += target - head;
-        long frame = 0, most = Engine.Clock.FramesIn(Patience);
-        while (!pUntil() && frame++ < most) player.Move(finger + new Vector2(frame % 2, 0));
-        if (!pUntil())
+        // Like a hand watching the mallet: move, look where its head went, and correct.
+        for (int look = 0; look < 12; look++)
         {
-            var h = Seen(pTool.MoveRoot!.ToWorld(new Vector3(0, .45f, 0)));
-            bool got = Physics.RaycastFromScreen(Eye, Player.ToScreen(h), out var hit, 30, 1);
-            Console.WriteLine($"DEBUG target {target} head {h} finger {finger} hit {got} {(got ? hit.Node.Path : "")} bumper {BumperOf(pTool).Path} step {pTool.CurStep} state {pTool.HitBumperState} en {pTool.EnableHammer}");
+            player.Move(finger + new Vector2(look % 2, 0));
+            var head = Seen(pTool.MoveRoot!.ToWorld(new Vector3(0, .45f, 0)));
+            finger += (Seen(Middle(BumperOf(pTool))) - head) * .5f;
+        }
+        long frame = 0, most = Engine.Clock.FramesIn(Patience);
+        while (!pUntil() && frame++ < most)
+        {
+            var head = Seen(pTool.MoveRoot!.ToWorld(new Vector3(0, .45f, 0)));
+            if (pTool.HitBumperState == 0) finger += (Seen(Middle(BumperOf(pTool))) - head) * .2f;
+            player.Move(finger + new Vector2(frame % 2, 0));
         }
         Assert.True(pUntil());
     }
@@ -211,7 +214,7 @@ static class RepairsMech
         for (long frame = 1; frame <= frames && pTool.CurStep == 2; frame++) player.Move(Vector2.Lerp(from, to, (float)frame / frames));
         player.Up();
         Assert.Equal(3, pTool.CurStep);
-        player.WaitUntil(() => Room.CurOpeBase != pTool, Patience, "the next tool");
+        player.WaitUntil(() => pTool.IsGone, Patience, "the tool to go");
         Assert.Equal(seat, bumper.LocalPosition);
         Assert.Equal(Vector3.Zero, bumper.LocalAngles);
     }
