@@ -3,7 +3,7 @@ namespace SecondGear.Playtest.Scenarios;
 /// <summary>The filter changes and the bumper change, played by pointer alone as a person would: taps, drags and circles.</summary>
 static class RepairsMech
 {
-    const string FrontEngine = "1005000", RearEngine = "1022000", Electric = "1036000", Snowmobile = "1034000";
+    const string FrontEngine = "1005000", RearEngine = "1022000", Electric = "1013000", Snowmobile = "1034000";
     const int SkipLevel = 3;
     const float Patience = 20, MoveSeconds = 1.2f, CircleRadius = 150, DegreesPerFrame = 6;
 
@@ -80,6 +80,7 @@ static class RepairsMech
 
     static void LeaveInRepair(Player player, string pSerial, string pType, OpeType[] pOperations)
     {
+        player.WaitSeconds(2);
         var car = Cars.MakeCar(pType, pOperations);
         (car.InRepair, car.BuyCarNum, car.CarStar) = (true, ComParse.ToInt(pSerial), new CarStar { Star = 3 });
         GameData.Instance.SaveData!.AllCarDic[pSerial] = car;
@@ -171,12 +172,25 @@ static class RepairsMech
 
     static Node BumperOf(ComOpeBaseChangeBumper pTool) => pTool.CurCarHandler!.PaintHandlerBumper!.Node;
 
-    static Vector3 Middle(Node pNode) => pNode.Get<MeshCollider>()?.WorldBounds.Center ?? pNode.Position;
+    /// <summary>A point of the bumper that the eye really sees: across its box from the middle out, the first the camera's ray meets.</summary>
+    static Vector3 Visible(Node pBumper)
+    {
+        if (pBumper.Get<MeshCollider>() is not { } collider) return pBumper.Position;
+        var box = collider.WorldBounds;
+        foreach (float y in (ReadOnlySpan<float>)[.5f, .4f, .6f, .3f, .7f, .2f, .8f])
+            foreach (float z in (ReadOnlySpan<float>)[.5f, .4f, .6f])
+            {
+                var point = new Vector3(box.Center.X, box.Min.Y + (box.Max.Y - box.Min.Y) * y, box.Min.Z + (box.Max.Z - box.Min.Z) * z);
+                var ray = new Ray(Eye.Node.Position, Vector3.Normalize(point - Eye.Node.Position));
+                if (Physics.Raycast(ray, 100, ComOpeBase.CarLayerMask, out var hit) && hit.Node == pBumper) return hit.Point;
+            }
+        return box.Center;
+    }
 
     /// <summary>Holds the mallet's head over the bumper's middle, with the small tremble of a hand, until the condition.</summary>
     static void HoldHammerOver(Player player, ComOpeBaseChangeBumper pTool, Func<bool> pUntil)
     {
-        var target = Seen(Middle(BumperOf(pTool)));
+        var target = Seen(Visible(BumperOf(pTool)));
         var finger = target + new Vector2(0, 200);
         player.Down(finger);
         // Like a hand watching the mallet: move, look where its head went, and correct.
@@ -184,15 +198,16 @@ static class RepairsMech
         {
             player.Move(finger + new Vector2(look % 2, 0));
             var head = Seen(pTool.MoveRoot!.ToWorld(new Vector3(0, .45f, 0)));
-            finger += (Seen(Middle(BumperOf(pTool))) - head) * .5f;
+            finger += (Seen(Visible(BumperOf(pTool))) - head) * .5f;
         }
         long frame = 0, most = Engine.Clock.FramesIn(Patience);
         while (!pUntil() && frame++ < most)
         {
             var head = Seen(pTool.MoveRoot!.ToWorld(new Vector3(0, .45f, 0)));
-            if (pTool.HitBumperState == 0) finger += (Seen(Middle(BumperOf(pTool))) - head) * .2f;
+            if (pTool.HitBumperState == 0) finger += (Seen(Visible(BumperOf(pTool))) - head) * .2f;
             player.Move(finger + new Vector2(frame % 2, 0));
         }
+        if (!pUntil()) player.Shot("repairs-mech-hammer-missed");
         Assert.True(pUntil());
     }
 
@@ -205,9 +220,9 @@ static class RepairsMech
         player.Shot("repairs-mech-bumper-off");
         player.Up();
         player.WaitUntil(() => pTool.CurStep == 2, what: "the new bumper beside the car");
-        var offset = Middle(bumper) - bumper.Position;
+        var offset = Visible(bumper) - bumper.Position;
         var home = bumper.Parent!.ToWorld(seat) + offset;
-        var from = Seen(Middle(bumper));
+        var from = Seen(Visible(bumper));
         var to = Seen(home);
         player.Down(from);
         long frames = Engine.Clock.FramesIn(MoveSeconds);
