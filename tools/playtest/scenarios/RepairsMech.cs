@@ -172,8 +172,8 @@ static class RepairsMech
 
     static Node BumperOf(ComOpeBaseChangeBumper pTool) => pTool.CurCarHandler!.PaintHandlerBumper!.Node;
 
-    /// <summary>A point of the bumper that the eye really sees: across its box from the middle out, the first the camera's ray meets.</summary>
-    static Vector3 Visible(Node pBumper)
+    /// <summary>A point of the bumper that the eye really sees, with as much bumper round it as asked: across its box from the middle out.</summary>
+    static Vector3 Visible(Node pBumper, float pMargin = 0)
     {
         if (pBumper.Get<MeshCollider>() is not { } collider) return pBumper.Position;
         var box = collider.WorldBounds;
@@ -181,10 +181,23 @@ static class RepairsMech
             foreach (float z in (ReadOnlySpan<float>)[.5f, .4f, .6f])
             {
                 var point = new Vector3(box.Center.X, box.Min.Y + (box.Max.Y - box.Min.Y) * y, box.Min.Z + (box.Max.Z - box.Min.Z) * z);
-                var ray = new Ray(Eye.Node.Position, Vector3.Normalize(point - Eye.Node.Position));
-                if (Physics.Raycast(ray, 100, ComOpeBase.CarLayerMask, out var hit) && hit.Node == pBumper) return hit.Point;
+                var screen = Eye.WorldToScreen(point);
+                if (!Hits(pBumper, new(screen.X, screen.Y), out var on)) continue;
+                if (Around.All(step => Hits(pBumper, new Vector2(screen.X, screen.Y) + step * pMargin, out _))) return on;
             }
         return box.Center;
+    }
+
+    static readonly Vector2[] Around = [Vector2.UnitY, -Vector2.UnitY, Vector2.UnitX, -Vector2.UnitX];
+
+    /// <summary>How much bumper a grab wants round the finger, in pixels, since the drag starts a little way off the press.</summary>
+    const float GrabMargin = 20;
+
+    static bool Hits(Node pBumper, Vector2 pScreen, out Vector3 pPoint)
+    {
+        bool hit = Physics.RaycastFromScreen(Eye, pScreen, out var found, 100, ComOpeBase.CarLayerMask) && found.Node.IsWithin(pBumper);
+        pPoint = found.Point;
+        return hit;
     }
 
     /// <summary>Holds the mallet's head over the bumper's middle, with the small tremble of a hand, until the condition.</summary>
@@ -220,10 +233,11 @@ static class RepairsMech
         player.Shot("repairs-mech-bumper-off");
         player.Up();
         player.WaitUntil(() => pTool.CurStep == 2, what: "the new bumper beside the car");
-        var offset = Visible(bumper) - bumper.Position;
+        var offset = Visible(bumper, GrabMargin) - bumper.Position;
         var home = bumper.Parent!.ToWorld(seat) + offset;
-        var from = Seen(Visible(bumper));
-        var to = Seen(home);
+        var from = Seen(Visible(bumper, GrabMargin));
+        // Past the seat, as a hand that pushes until it feels it home: the bumper stops at its seat.
+        var to = from + (Seen(home) - from) * 1.6f;
         player.Down(from);
         long frames = Engine.Clock.FramesIn(MoveSeconds);
         for (long frame = 1; frame <= frames && pTool.CurStep == 2; frame++) player.Move(Vector2.Lerp(from, to, (float)frame / frames));

@@ -119,8 +119,11 @@ public sealed partial class ComOpeBaseChangeBumper : ComOpeBase
     {
         if (MainCam == null || MoveRoot == null || Bumper is not { } bumper) return false;
         var head = MainCam.WorldToScreen(MoveRoot.ToWorld(HeadPoint));
-        return Physics.RaycastFromScreen(MainCam, new Vector2(head.X, head.Y), out var hit, HeadRay, CarLayerMask) && hit.Node == bumper;
+        return Physics.RaycastFromScreen(MainCam, new Vector2(head.X, head.Y), out var hit, HeadRay, CarLayerMask) && IsOn(hit, bumper);
     }
+
+    /// <summary>A hit on the bumper or on what it carries, such as its plate, which the finger takes for the bumper.</summary>
+    static bool IsOn(Hit pHit, Node pBumper) => pHit.Node == pBumper || pHit.Node.IsWithin(pBumper);
 
     protected override void OnUpdate()
     {
@@ -231,7 +234,7 @@ public sealed partial class ComOpeBaseChangeBumper : ComOpeBase
         switch (pState)
         {
             case 0:
-                EnableDrag = Physics.RaycastFromScreen(MainCam, pScreen, out var hit, RayLength, CarLayerMask) && hit.Node == bumper;
+                EnableDrag = Physics.RaycastFromScreen(MainCam, pScreen, out var hit, RayLength, CarLayerMask) && IsOn(hit, bumper);
                 if (!EnableDrag) return;
                 ShowHandTip(false, 0);
                 bumper.CancelTweens();
