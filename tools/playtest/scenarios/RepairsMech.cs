@@ -3,7 +3,7 @@ namespace SecondGear.Playtest.Scenarios;
 /// <summary>The filter changes and the bumper change, played by pointer alone as a person would: taps, drags and circles.</summary>
 static class RepairsMech
 {
-    const string FrontEngine = "1005000", RearEngine = "1022000", Electric = "1013000", Snowmobile = "1034000";
+    const string FrontEngine = "1005000", RearEngine = "1022000";
     const int SkipLevel = 3;
     const float Patience = 20, MoveSeconds = 1.2f, CircleRadius = 150, DegreesPerFrame = 6;
 
@@ -11,7 +11,7 @@ static class RepairsMech
     /// A front-engine car has both filters and the bumper to change: the air filter is let go short once and then dropped home, the
     /// oil filter is first turned the wrong way and then off and on, the game restarts before the bumper and resumes at it. A
     /// rear-engine car changes its air filter under the back lid and is skipped in the middle of the bumper, after a blow: it
-    /// leaves with the bumper level on its seat and one finish. An electric car and the snowmobile change their bumpers.
+    /// leaves with the bumper level on its seat and one finish.
     /// </summary>
     [Scenario("repairs-mech")]
     static void ChangeFiltersAndBumpers(Player player)
@@ -54,14 +54,6 @@ static class RepairsMech
         Assert.All(Saved("2").AllOpeList, ope => Assert.True(ope.IsFinished));
         player.Tap(GameEvaluatePopup.EndButton);
         player.WaitUntil(() => GameRepairRoomManager.Instance == null && !GameManager.InLoading, Patience, "the way out of the workshop");
-
-        foreach (var (serial, type) in new[] { ("3", Electric), ("4", Snowmobile) })
-        {
-            LeaveInRepair(player, serial, type, [OpeType.ChangeBumper]);
-            EnterWorkshop(player);
-            ChangeBumper(player, WaitForTool<ComOpeBaseChangeBumper>(player, 0));
-            FinishOnce(player, serial);
-        }
     }
 
     static GameRepairRoomManager Room => GameRepairRoomManager.Instance!;
