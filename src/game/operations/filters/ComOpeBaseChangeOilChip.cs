@@ -32,6 +32,9 @@ public sealed partial class ComOpeBaseChangeOilChip : ComOpeBase
         CurStep = -1;
         var bay = Bay;
         CameraExTrans = EngineBayVisit.CloseUp(CurCarHandler, OpeType.ChangeOilChip, bay?.OilChipModels.FirstOrDefault());
+        // Whatever the bay's shape round it, the filter stands in the middle of its close-up, the car's nose up the screen.
+        if (CameraExTrans != null && bay?.OilChipModels.FirstOrDefault() is { } filter && CurCarHandler != null)
+            CameraExTrans.Face(filter.Position, CurCarHandler.CarModelRoot.Forward);
         bay?.InitOilFliter(true);
         if (OpeUi != null && JyxDialogManager.Instance?.uiParent is { } root) OpeUi.SetParent(root);
         if (MiniGameCanvas?.Node.Parent is { } ringParent && Templates.Spawn<GameOpeUiHandler>(GameOpeUiHandler.Path, ringParent) is { } ring)
