@@ -13,10 +13,10 @@ static class FluidTools
     /// <summary>Where a bottle waits, out of sight beside the camera, until it comes in.</summary>
     static readonly Vector3 BottleHidden = new(2, 0, -1);
 
-    /// <summary>The close-up's eye in its rig's frame (the car's frame: +z to the nose, y up), and its field of view.</summary>
-    static readonly Vector3 CloseUpEye = new(0, .78f, -.5f);
+    /// <summary>The close-up's eye in its rig's frame (the car's: +z to the nose, y up): before the part, as the hood opens away from it.</summary>
+    static readonly Vector3 CloseUpEye = new(0, 1.35f, .6f);
 
-    const float CloseUpView = 42, CloseUpNear = .05f, CloseUpFar = 200;
+    const float CloseUpView = 50, CloseUpNear = .05f, CloseUpFar = 200;
 
     /// <summary>A bottle tool: the bottle model as the moving root and the timing bar in its own interface.</summary>
     public static Node PourTool(ComOpePourBase pTool, Node pBottle, Node? pMore = null)
