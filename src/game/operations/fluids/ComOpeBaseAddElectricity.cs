@@ -74,13 +74,14 @@ public sealed partial class ComOpeBaseAddElectricity : ComOpeBayBase
         m_Listening = true;
     }
 
-    // An invisible flat box just above the terminals, that a ray from the finger hits wherever the clip is to go.
+    // An invisible flat box just above the terminals, that a ray from the finger hits wherever the clip is to go. Rays pass through
+    // triggers here, so it is solid, on a layer of its own that nothing else casts against, and it lives only while the clips do.
     void MakeDragPlane(GameOpeEngineHandler pBay)
     {
         DragCollider = new Node(DragPlaneName) { Layer = DragPlaneLayer }.Spawn(pBay.Node);
         DragCollider.ResetPose();
         if (ToClip_1 != null) DragCollider.Position = DragCollider.Position with { Y = ToClip_1.Position.Y + PlaneRise };
-        DragCollider.Add(new BoxCollider(PlaneSize, Vector3.Zero) { IsTrigger = true });
+        DragCollider.Add(new BoxCollider(PlaneSize, Vector3.Zero));
     }
 
     public override void ShowTool() => ArriveAtBay(() => (ShowElectricAnim, AnimTimer) = (true, 0), ClipsIn);
