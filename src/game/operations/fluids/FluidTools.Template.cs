@@ -13,8 +13,8 @@ static class FluidTools
     /// <summary>Where a bottle waits, out of sight beside the camera, until it comes in.</summary>
     static readonly Vector3 BottleHidden = new(2, 0, -1);
 
-    /// <summary>The close-up's eye in its rig's frame (the car's: +z to the nose, y up): before the part, as the hood opens away from it.</summary>
-    static readonly Vector3 CloseUpEye = new(0, 1.35f, .6f);
+    /// <summary>The close-up's eye in its rig's frame (the car's: +z to the nose, y up): ahead of the part and above it, as the hood view looks, so that the open hood stands behind what it shows.</summary>
+    static readonly Vector3 CloseUpEye = new(0, 1.15f, .95f);
 
     const float CloseUpView = 50, CloseUpNear = .05f, CloseUpFar = 200;
 
