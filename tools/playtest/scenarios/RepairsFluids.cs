@@ -20,20 +20,20 @@ static class RepairsFluids
         var level = GameData.Instance.AllCarPopularityLevelGLDList.First(row => row.Level == SkipLevel);
         JyxKeys.SetCurrency(JyxKeys.PopKey, level.CarPopularity);
 
-        LeaveInRepair(player, "1", FrontCar, [OpeType.AddOil, OpeType.AntiFreeze, OpeType.GlassWater, OpeType.AddElectricity]);
-        EnterWorkshop(player);
+        Workshop.LeaveInRepair(player, "1", [OpeType.AddOil, OpeType.AntiFreeze, OpeType.GlassWater, OpeType.AddElectricity], pFinished: 0, FrontCar);
+        Workshop.EnterWorkshop(player);
         PlayCap<ComOpeBaseAddOil>(player, pLoseFirst: true, "fluids-oil");
         PlayCap<ComOpeBaseAntiFreeze>(player, pLoseFirst: false, "fluids-coolant");
         player.WaitUntil(() => Room.CurOpeBase is ComOpeBaseGlassWater, StepPatience, "the washer-fluid tool");
         player.Restart();
-        EnterWorkshop(player);
+        Workshop.EnterWorkshop(player);
         PlayWasher(player, pLoseFirst: true);
         PlayBattery(player);
         WaitForFinish(player, "1");
 
         JyxKeys.SetCurrency(JyxKeys.CardRepairKey, 1);
-        LeaveInRepair(player, "2", RearCar, [OpeType.AddElectricity, OpeType.GlassWater, OpeType.AddOil, OpeType.AntiFreeze]);
-        EnterWorkshop(player);
+        Workshop.LeaveInRepair(player, "2", [OpeType.AddElectricity, OpeType.GlassWater, OpeType.AddOil, OpeType.AntiFreeze], pFinished: 0, RearCar);
+        Workshop.EnterWorkshop(player);
         PlayBattery(player);
         PlayWasher(player, pLoseFirst: false);
         var oil = WaitForTool<ComOpeBaseAddOil>(player);
@@ -50,22 +50,6 @@ static class RepairsFluids
     }
 
     static GameRepairRoomManager Room => GameRepairRoomManager.Instance!;
-
-    static void LeaveInRepair(Player player, string pSerial, string pType, OpeType[] pOperations)
-    {
-        var car = Cars.MakeCar(pType, pOperations);
-        (car.InRepair, car.BuyCarNum, car.CarStar) = (true, ComParse.ToInt(pSerial), new CarStar { Star = 3 });
-        GameData.Instance.SaveData!.AllCarDic[pSerial] = car;
-        GameData.Instance.SaveCarRecord();
-        player.Step();
-        player.Restart();
-    }
-
-    static void EnterWorkshop(Player player)
-    {
-        player.Do("enter");
-        player.WaitUntil(() => GameRepairRoomManager.Instance != null && !GameManager.InLoading, ArrivalPatience, "the workshop");
-    }
 
     static T WaitForTool<T>(Player player) where T : ComOpeBase
     {
