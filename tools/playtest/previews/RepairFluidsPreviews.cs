@@ -5,9 +5,6 @@ static class RepairFluidsPreviews
 {
     const string Engine = "70000";
 
-    /// <summary>Where the close-up's eye stands from the part it looks at, in the bay's frame (+z to the nose).</summary>
-    static readonly Vector3 Eye = new(0, 1.15f, .95f);
-
     [Staged("fluids, oil cap on before the top-up")]
     static void OilBefore(Node pStage) => Oil(pStage, pPouring: false);
 
@@ -31,10 +28,10 @@ static class RepairFluidsPreviews
         return bay;
     }
 
-    static void LookAt(Node pStage, Vector3 pPart)
+    static void LookAt(Node pStage, Vector3 pPart, Vector3 pEye)
     {
         var eye = pStage.Children.First(child => child.Name == "Camera");
-        eye.Position = pPart + Eye;
+        eye.Position = pPart + pEye;
         eye.Face(pPart);
         var camera = eye.Need<Camera>();
         (camera.FieldOfView, camera.Near) = (50, .05f);
@@ -44,7 +41,7 @@ static class RepairFluidsPreviews
     {
         var bay = Bay(pStage);
         var cap = bay.Tree().First(node => node.Name.Contains(ComOpeBaseAddOil.CoverMark, StringComparison.Ordinal));
-        LookAt(pStage, cap.Position);
+        LookAt(pStage, cap.Position, FluidTools.MiddleEye);
         if (!pPouring) return;
         var bottle = ToolModels.OilBottle().Spawn(pStage);
         bottle.Position = cap.ToWorld(new(.02f, .05f, -.003f));
@@ -61,7 +58,7 @@ static class RepairFluidsPreviews
         var bay = Bay(pStage);
         var places = CarParts.BayOperateRoot().Spawn(bay.Child(CarParts.Compartment)!);
         var terminals = new[] { places.Child(CarParts.Clip1)!, places.Child(CarParts.Clip2)! };
-        LookAt(pStage, terminals[0].Position);
+        LookAt(pStage, terminals[0].Position, FluidTools.LeftPartEye);
         var clips = ToolModels.BatteryClips().Spawn(pStage);
         var pieces = new[] { clips.Child(ToolModels.Pieces.Clip1)!, clips.Child(ToolModels.Pieces.Clip2)! };
         for (int i = 0; i < pieces.Length; i++)

@@ -4,7 +4,7 @@ namespace SecondGear.Game;
 /// The templates of the engine-bay tools: each bottle with its timing bar, the jumper clips with their terminal markers and charge
 /// buttons, and the close-up rigs, whose camera looks down into the bay from behind the part it works on.
 /// </summary>
-static class FluidTools
+public static class FluidTools
 {
     public const float BarLength = 600;
 
@@ -13,8 +13,11 @@ static class FluidTools
     /// <summary>Where a bottle waits, out of sight beside the camera, until it comes in.</summary>
     static readonly Vector3 BottleHidden = new(2, 0, -1);
 
-    /// <summary>The close-up's eye in its rig's frame (the car's: +z to the nose, y up): ahead of the part and above it, as the hood view looks, so that the open hood stands behind what it shows.</summary>
-    static readonly Vector3 CloseUpEye = new(0, 1.15f, .95f);
+    /// <summary>
+    /// The close-up's eye in its rig's frame (the car's: +z to the nose, y up): ahead of the part and above it, as the hood view looks,
+    /// so that the open hood stands behind what it shows; for a part by a wing, leaning in from the middle so the wing stays out.
+    /// </summary>
+    public static readonly Vector3 MiddleEye = new(0, 1.15f, .95f), LeftPartEye = new(.35f, 1.2f, .8f), RightPartEye = new(-.35f, 1.2f, .8f);
 
     const float CloseUpView = 50, CloseUpNear = .05f, CloseUpFar = 200;
 
@@ -75,9 +78,9 @@ static class FluidTools
     }
 
     /// <summary>A close-up rig: its origin at the part, and a camera, never switched on, that looks down at it from behind.</summary>
-    public static Node CloseUpRig(string pName)
+    public static Node CloseUpRig(string pName, Vector3 pEye)
     {
-        var eye = new Node("Camera").At(CloseUpEye);
+        var eye = new Node("Camera").At(pEye);
         eye.Face(Vector3.Zero);
         return new Node(pName).With(eye.With(new Camera { FieldOfView = CloseUpView, Near = CloseUpNear, Far = CloseUpFar }).Set<Camera>(camera => camera.Enabled = false));
     }
@@ -89,7 +92,7 @@ partial class ComOpeBaseAddOil
     static Node Build(ComOpeBaseAddOil pTool) => FluidTools.PourTool(pTool, ToolModels.OilBottle());
 
     [Template(CloseUpRigPrefix + nameof(OpeType.AddOil))]
-    static Node BuildCloseUp() => FluidTools.CloseUpRig("_Car_Camera_" + nameof(OpeType.AddOil));
+    static Node BuildCloseUp() => FluidTools.CloseUpRig("_Car_Camera_" + nameof(OpeType.AddOil), FluidTools.MiddleEye);
 }
 
 partial class ComOpeBaseAntiFreeze
@@ -98,7 +101,7 @@ partial class ComOpeBaseAntiFreeze
     static Node Build(ComOpeBaseAntiFreeze pTool) => FluidTools.PourTool(pTool, ToolModels.CoolantBottle());
 
     [Template(CloseUpRigPrefix + nameof(OpeType.AntiFreeze))]
-    static Node BuildCloseUp() => FluidTools.CloseUpRig("_Car_Camera_" + nameof(OpeType.AntiFreeze));
+    static Node BuildCloseUp() => FluidTools.CloseUpRig("_Car_Camera_" + nameof(OpeType.AntiFreeze), FluidTools.LeftPartEye);
 }
 
 partial class ComOpeBaseGlassWater
@@ -107,7 +110,7 @@ partial class ComOpeBaseGlassWater
     static Node Build(ComOpeBaseGlassWater pTool) => FluidTools.PourTool(pTool, ToolModels.WasherBottle());
 
     [Template(CloseUpRigPrefix + nameof(OpeType.GlassWater))]
-    static Node BuildCloseUp() => FluidTools.CloseUpRig("_Car_Camera_" + nameof(OpeType.GlassWater));
+    static Node BuildCloseUp() => FluidTools.CloseUpRig("_Car_Camera_" + nameof(OpeType.GlassWater), FluidTools.RightPartEye);
 }
 
 partial class ComOpeBaseAddElectricity
@@ -116,5 +119,5 @@ partial class ComOpeBaseAddElectricity
     static Node Build(ComOpeBaseAddElectricity pTool) => FluidTools.ClipTool(pTool);
 
     [Template(CloseUpRigPrefix + nameof(OpeType.AddElectricity))]
-    static Node BuildCloseUp() => FluidTools.CloseUpRig("_Car_Camera_" + nameof(OpeType.AddElectricity));
+    static Node BuildCloseUp() => FluidTools.CloseUpRig("_Car_Camera_" + nameof(OpeType.AddElectricity), FluidTools.LeftPartEye);
 }
