@@ -4,7 +4,7 @@ public sealed class LintTests : WorldTest
 {
     static readonly Dictionary<string, string> Extra = new()
     {
-        ["language_en"] = "txt_cash = {0} gold\ntxt_only_en = x",
+        ["language_en"] = "txt_cash = {0} gold\ntxt_only_en = x\ntxt_only_en = y",
         ["language_zh_hans"] = "txt_cash = 金币",
         ["phrases"] = "中文,English\n卖出{0}辆车,Sell cars\n车库已满！,",
         ["GlobalSettingData"] = """{ "allPlatformItems": [ { "curPlatform": 1, "isSelected": true, "bundleVersionCode": 90 } ] }""",
@@ -43,6 +43,7 @@ public sealed class LintTests : WorldTest
             "王牌车配置表, row 0, column \"\": the sheet is missing or empty",
             "language_zh_hans, row 0, column \"txt_only_en\"",
             "language_en, row 0, column \"txt_cash\": the placeholders differ",
+            "language_en, row 3, column \"txt_only_en\": the key is given twice",
             "language_en, row 0, column \"txt_name_CarConfiguration_id_1001000\"",
             "phrases, row 1, column \"English\": the placeholders differ",
             "phrases, row 2, column \"English\": empty",

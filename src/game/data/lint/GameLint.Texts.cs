@@ -83,9 +83,25 @@ public sealed partial class GameLint
     Dictionary<string, string> ReadTexts(string pName)
     {
         if (m_text(pName) is { } text)
+        {
+            CheckKeysOnce(pName, text);
             return new GameByteReader(text).ReadDictionary();
+        }
         Report(pName, 0, "", "the language file is missing");
         return [];
+    }
+
+    // A key given twice keeps only one of its texts, and the other is lost without a word.
+    void CheckKeysOnce(string pName, string pText)
+    {
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        string[] lines = pText.Split('\n');
+        for (int line = 0; line < lines.Length; line++)
+        {
+            int equals = lines[line].IndexOf('=');
+            string key = equals > 0 ? lines[line][..equals].Trim() : "";
+            if (key.Length > 0 && !key.StartsWith('#') && !seen.Add(key)) Report(pName, line + 1, key, "the key is given twice");
+        }
     }
 
     /// <summary>The keys that the code makes from the tables and its own words.</summary>
