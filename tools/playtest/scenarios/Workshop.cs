@@ -68,12 +68,12 @@ static class Workshop
 
     static GameRepairRoomManager Room => GameRepairRoomManager.Instance!;
 
-    static CarData Saved(string pSerial) => GameData.Instance.SaveData!.AllCarDic[pSerial];
+    internal static CarData Saved(string pSerial) => GameData.Instance.SaveData!.AllCarDic[pSerial];
 
     /// <summary>Stores a car in the middle of its repair, as a player who closed the game in the workshop, and reopens the game.</summary>
-    static void LeaveInRepair(Player player, string pSerial, OpeType[] pOperations, int pFinished)
+    internal static void LeaveInRepair(Player player, string pSerial, OpeType[] pOperations, int pFinished, string pType = Car)
     {
-        var car = Cars.MakeCar(Car, pOperations);
+        var car = Cars.MakeCar(pType, pOperations);
         for (int i = 0; i < pFinished; i++) car.AllOpeList[i].IsFinished = true;
         (car.InRepair, car.BuyCarNum, car.CarStar) = (true, ComParse.ToInt(pSerial), new CarStar { Star = 3 });
         GameData.Instance.SaveData!.AllCarDic[pSerial] = car;
@@ -83,7 +83,7 @@ static class Workshop
     }
 
     /// <summary>The title's start button, after which the hub takes the player to the car left in repair.</summary>
-    static void EnterWorkshop(Player player)
+    internal static void EnterWorkshop(Player player)
     {
         player.Do("enter");
         player.WaitUntil(() => GameRepairRoomManager.Instance != null && !GameManager.InLoading, ArrivalPatience, "the workshop");
@@ -111,7 +111,7 @@ static class Workshop
         player.Up();
     }
 
-    static GameEvaluatePopup WaitForValuation(Player player)
+    internal static GameEvaluatePopup WaitForValuation(Player player)
     {
         player.WaitUntil(() => Player.Find(nameof(GameEvaluatePopup))?.Get<GameEvaluatePopup>() is { handleBackEvent: true }, FinishPatience, "the valuation");
         return Player.Find(nameof(GameEvaluatePopup))!.Need<GameEvaluatePopup>();

@@ -4,16 +4,16 @@ namespace SecondGear.Game;
 /// The four paint tools' templates: the tool model that floats before the camera, the stampers, and an interface of a bar and a
 /// finish button in the same place at the foot of the screen, the button taking over once the work is nearly done.
 /// </summary>
-static class PaintTools
+public static class PaintTools
 {
     public const string ToolUiName = "ToolUi", FinishButtonName = "FinishBtn";
 
     const float BarWidth = 460, BarY = 250, FinishWidth = 360;
 
     /// <summary>Where the guns rest before the camera, low on the right, and where they wait off screen.</summary>
-    static readonly Vector3 GunRest = new(.3f, -.26f, 1.1f), GunAway = new(1.4f, -.26f, 1.1f), GunTurn = new(4, -6, 0);
+    static readonly Vector3 GunRest = new(.16f, -.32f, 1.6f), GunAway = new(1.2f, -.32f, 1.6f), GunTurn = new(4, -6, 0);
 
-    static readonly Vector3 GrinderRest = new(.24f, -.2f, .8f), GrinderAway = new(1.1f, -.2f, .8f), GrinderTurn = new(0, 0, 0);
+    static readonly Vector3 GrinderRest = new(.14f, -.24f, 1.1f), GrinderAway = new(1f, -.24f, 1.1f), GrinderTurn = new(0, 0, 0);
 
     /// <summary>The wash tools' stampers are a little wider than a paint brush, so that a car is foamed in a few sweeps.</summary>
     const float WashBrush = .42f, RepaintBrush = .3f, GunOffset = 90;
