@@ -4,7 +4,8 @@ namespace SecondGear.Playtest.Scenarios;
 static class RepairsPaint
 {
     const string FrontCar = "1005000", RearCar = "1022000", Snowmobile = "1034000";
-    const float ToolPatience = 20, WorkPatience = 30, SweepSpeed = 900, EdgeHold = .6f;
+    const int SkipLevel = 3;
+    const float ToolPatience = 20, WorkPatience = 30, SweepSpeed = 1400, EdgeHold = .5f;
 
     static readonly OpeType[] BodyWork = [OpeType.Bubble, OpeType.Water, OpeType.Rust, OpeType.Scratch];
 
@@ -27,6 +28,9 @@ static class RepairsPaint
         foreach (var type in BodyWork.Skip(1)) Work(player, type, "front");
         Finish(player, "1");
 
+        // Skip-all is offered from a popularity level up.
+        var level = GameData.Instance.AllCarPopularityLevelGLDList.First(row => row.Level == SkipLevel);
+        JyxKeys.SetCurrency(JyxKeys.PopKey, level.CarPopularity);
         JyxKeys.SetCurrency(JyxKeys.CardRepairKey, 1);
         Workshop.LeaveInRepair(player, "2", BodyWork, pFinished: 2, RearCar);
         Workshop.EnterWorkshop(player);
@@ -56,7 +60,7 @@ static class RepairsPaint
         bool shot = false;
         while (!FinishShown(tool) && !tool.IsGone)
         {
-            if (Engine.Clock.Time - began > WorkPatience) throw new ScenarioFailure($"{pType} on {pCar} was not done in {WorkPatience} s of sweeping.");
+            if (Engine.Clock.Time - began > WorkPatience) throw new ScenarioFailure($"{pType} on {pCar} was not done in {WorkPatience} s of sweeping: {Shares(tool)}, yaw {Room.CamRotateY.LocalAngles}, pitch {Room.CamRotateX.LocalAngles}.");
             Sweep(player, tool, pWithTurn: tool is ComOpeWashBase);
             if (shot) continue;
             player.Shot($"repairs-paint-{pCar}-{pType}-middle");
@@ -66,6 +70,9 @@ static class RepairsPaint
         player.WaitUntil(() => tool.IsGone, ToolPatience, $"the {pType} tool to hand over");
         Assert.True(Room.CurOpeList.Single(ope => ope.Type == pType).IsFinished);
     }
+
+    static string Shares(ComOpePaintBase pTool) => string.Join(", ", pTool.TargetHandlers.Concat((pTool as ComOpeWashBase)?.TargetWheelHandles ?? [])
+        .Select(surface => $"{surface.Node.Parent?.Name}/{surface.Node.Name} {surface.Node.IsLive} {surface.Node.Position} {surface.SelfPaintCount?.Ratio:F2}"));
 
     static ComOpePaintBase WaitForTool(Player player, OpeType pType)
     {
@@ -84,18 +91,20 @@ static class RepairsPaint
         float width = Screen.Width, height = Screen.Height;
         Vector2[] zigzag =
         [
-            new(width * .24f, height * .44f), new(width * .85f, height * .48f), new(width * .85f, height * .54f), new(width * .24f, height * .58f),
-            new(width * .24f, height * .63f), new(width * .85f, height * .66f), new(width * .85f, height * .69f), new(width * .24f, height * .69f),
+            new(width * .27f, height * .46f), new(width * .73f, height * .5f), new(width * .73f, height * .55f), new(width * .27f, height * .59f),
+            new(width * .27f, height * .64f), new(width * .73f, height * .68f), new(width * .73f, height * .72f),
         ];
         player.Down(zigzag[0]);
         for (int i = 1; i < zigzag.Length && !FinishShown(pTool); i++) Stroke(player, zigzag[i - 1], zigzag[i]);
         if (pWithTurn && !FinishShown(pTool))
         {
-            // Every other turn also tilts the view down, so that the sills, bumpers and wheels come round too.
-            var edge = new Vector2(width * .02f, height * (m_LowTurn ? .8f : .5f));
+            // The turns tilt the view down and up by turns, so that roof and glass come round as well as sills and wheels.
+            var edge = new Vector2(width * .02f, height * (m_LowTurn ? .8f : .3f));
             m_LowTurn = !m_LowTurn;
             Stroke(player, zigzag[^1], edge);
+            float y0 = Room.CamRotateY.LocalAngles.Y;
             player.WaitSeconds(EdgeHold);
+            Console.WriteLine($"DBG yaw {y0} -> {Room.CamRotateY.LocalAngles.Y} ui {pTool.GetUiLocalPos(pTool.CurScreenPos)} screen {pTool.CurScreenPos} press {pTool.EnablePress} {pTool.EnableDrag}");
         }
         player.Up();
         player.WaitSeconds(.2f);

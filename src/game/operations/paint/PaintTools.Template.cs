@@ -13,10 +13,13 @@ public static class PaintTools
     /// <summary>Where the guns rest before the camera, low on the right, and where they wait off screen.</summary>
     static readonly Vector3 GunRest = new(.16f, -.32f, 1.6f), GunAway = new(1.2f, -.32f, 1.6f), GunTurn = new(4, -6, 0);
 
-    static readonly Vector3 GrinderRest = new(.14f, -.24f, 1.1f), GrinderAway = new(1f, -.24f, 1.1f), GrinderTurn = new(0, 0, 0);
+    /// <summary>The close-ups stand about a metre from the body, so the grinder and the paint gun are held nearer.</summary>
+    static readonly Vector3 GrinderRest = new(.1f, -.14f, .55f), GrinderAway = new(.8f, -.14f, .55f), GrinderTurn = new(0, 0, 0);
+
+    static readonly Vector3 PaintGunRest = new(.1f, -.16f, .6f), PaintGunAway = new(.8f, -.16f, .6f);
 
     /// <summary>The wash tools' stampers are a little wider than a paint brush, so that a car is foamed in a few sweeps.</summary>
-    const float WashBrush = .42f, RepaintBrush = .3f, GunOffset = 90;
+    const float WashBrush = .5f, RepaintBrush = .3f, GunOffset = 90;
 
     [Template(ComOpeBase.ToolPathPrefix + nameof(OpeType.Bubble))]
     static Node Bubble(ComOpeBaseBubble pTool) => Wash(pTool, ToolModels.FoamGun());
@@ -40,8 +43,8 @@ public static class PaintTools
     [Template(ComOpeBase.ToolPathPrefix + nameof(OpeType.Scratch))]
     static Node Scratch(ComOpeBaseScratch pTool)
     {
-        Pose(pTool, GunRest, GunAway, GunTurn, RepaintBrush);
-        pTool.PosZ = GunRest.Z;
+        Pose(pTool, PaintGunRest, PaintGunAway, GunTurn, RepaintBrush);
+        pTool.PosZ = PaintGunRest.Z;
         var root = OpeTools.Tool(pTool, ToolModels.PaintGun(), Interface(pTool));
         foreach (int group in (ReadOnlySpan<int>)[PaintGroups.Main, PaintGroups.Normal, PaintGroups.Metallic]) root.Add(Stamper(group));
         return root;
