@@ -10,8 +10,13 @@ public static class PaintTools
 
     const float BarWidth = 460, BarY = 250, FinishWidth = 360;
 
-    /// <summary>Where the guns rest before the camera, low on the right, and where they wait off screen.</summary>
-    static readonly Vector3 GunRest = new(.16f, -.32f, 1.6f), GunAway = new(1.2f, -.32f, 1.6f), GunTurn = new(4, -6, 0);
+    /// <summary>
+    /// Where the wash guns rest, low on the right, and where they wait off screen. They float a few metres out, most of the way to the
+    /// car, and are drawn large: a gun aims along the view, so the nearer it is to the car the closer its spray lands to the finger.
+    /// </summary>
+    static readonly Vector3 GunRest = new(.5f, -1.15f, 5), GunAway = new(4, -1.15f, 5), GunTurn = new(4, -6, 0);
+
+    const float WashGunScale = 3;
 
     /// <summary>The close-ups stand about a metre from the body, so the grinder and the paint gun are held nearer.</summary>
     static readonly Vector3 GrinderRest = new(.1f, -.14f, .55f), GrinderAway = new(.8f, -.14f, .55f), GrinderTurn = new(0, 0, 0);
@@ -52,6 +57,7 @@ public static class PaintTools
 
     static Node Wash(ComOpeWashBase pTool, Node pGun)
     {
+        pGun.Scaled(WashGunScale);
         Pose(pTool, GunRest, GunAway, GunTurn, WashBrush);
         pTool.CarPaintTool = Stampers("CarPaintTool", PaintGroups.Main, PaintGroups.Normal, PaintGroups.Metallic, PaintGroups.Check);
         pTool.WheelPaintTool = Stampers("WheelPaintTool", PaintGroups.WheelMain, PaintGroups.WheelNormal, PaintGroups.WheelMetallic, PaintGroups.WheelCheck);
