@@ -122,12 +122,30 @@ public abstract class ComOpePaintBase : ComOpeBase
         });
     }
 
-    /// <summary>Slides the tool in along x to where it is used.</summary>
+    /// <summary>The camera first, as the tool needs it; then the tool slides in along x to where it is used, and is ready.</summary>
     public override void ShowTool()
     {
         base.ShowTool();
-        MoveRoot?.SlideX(ShowPos.X, SlideTime).Eased(Ease.OutQuad);
+        if (GameRepairRoomManager.Instance is { } room) TakeCamera(room, SlideIn);
+        else SlideIn();
     }
+
+    /// <summary>Moves the camera before the tool slides in, then calls the action; by default it stays.</summary>
+    protected virtual void TakeCamera(GameRepairRoomManager pRoom, Action pArrived) => pArrived();
+
+    void SlideIn()
+    {
+        if (IsGone || MoveRoot == null) return;
+        MoveRoot.CancelTweens();
+        MoveRoot.SlideX(ShowPos.X, SlideTime).Eased(Ease.OutQuad);
+        Tween.After(MoveRoot, SlideTime, () =>
+        {
+            if (!IsGone) Ready();
+        });
+    }
+
+    /// <summary>The tool has arrived and takes the finger.</summary>
+    protected virtual void Ready() { }
 
     public override void HideTool()
     {

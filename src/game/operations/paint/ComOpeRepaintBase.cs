@@ -67,26 +67,8 @@ public abstract class ComOpeRepaintBase : ComOpePaintBase
         else pArrived();
     }
 
-    /// <summary>Moves the camera as the tool needs before it slides in, then calls the action.</summary>
-    protected abstract void TakeCamera(GameRepairRoomManager pRoom, Action pArrived);
-
-    public override void ShowTool()
+    protected override void Ready()
     {
-        if (GameRepairRoomManager.Instance is { } room) TakeCamera(room, SlideIn);
-        else SlideIn();
-    }
-
-    void SlideIn()
-    {
-        if (IsGone || MoveRoot == null) return;
-        MoveRoot.CancelTweens();
-        base.ShowTool();
-        Tween.After(MoveRoot, SlideTime, Ready);
-    }
-
-    void Ready()
-    {
-        if (IsGone) return;
         foreach (var surface in TargetHandlers)
         {
             surface.StartPaintPercent = surface.SelfPaintCount?.Ratio ?? 0;

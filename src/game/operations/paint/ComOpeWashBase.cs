@@ -29,9 +29,6 @@ public abstract class ComOpeWashBase : ComOpePaintBase
 
     protected abstract float FinishLimit(GameCarHandler pCar);
 
-    /// <summary>Moves the camera as the tool needs before it slides in, then calls the action.</summary>
-    protected abstract void TakeCamera(GameRepairRoomManager pRoom, Action pArrived);
-
     public override void InitAssets()
     {
         base.InitAssets();
@@ -80,23 +77,8 @@ public abstract class ComOpeWashBase : ComOpePaintBase
         }
     }
 
-    public override void ShowTool()
+    protected override void Ready()
     {
-        if (GameRepairRoomManager.Instance is { } room) TakeCamera(room, SlideIn);
-        else SlideIn();
-    }
-
-    void SlideIn()
-    {
-        if (IsGone || MoveRoot == null) return;
-        MoveRoot.CancelTweens();
-        base.ShowTool();
-        Tween.After(MoveRoot, SlideTime, Ready);
-    }
-
-    void Ready()
-    {
-        if (IsGone) return;
         CollectPath();
         CurStep = 0;
         if (GameRepairRoomManager.Instance is { } room) EnterOrbit(room);
