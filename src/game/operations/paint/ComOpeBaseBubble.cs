@@ -33,7 +33,7 @@ public sealed partial class ComOpeBaseBubble : ComOpeWashBase
     {
         base.ProcessFinished();
         EndWork();
-        SendFinish("bubble");
+        SendFinish("F_Message_02_Repair_bubble_finish", "F_Message_01_Repair_bubble_finish", "F_Repair_01_bubble_finish");
         RaiseFinished();
         Tween.After(null, FinishWait, SwitchNextAndDestroy);
         // The wheels keep their counters; they cost nothing while the foam stands.

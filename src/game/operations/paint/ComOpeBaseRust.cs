@@ -91,7 +91,7 @@ public sealed partial class ComOpeBaseRust : ComOpeRepaintBase
         ParticleEffectTime = 0;
         SelfAudio?.Stop();
         HideTool();
-        SendFinish("rust");
+        SendFinish("F_Repair_02_rust_finish", "F_Message_01_Repair_rust_finish");
         Tween.After(Node, DestroyWait, ProcessFinished);
     }
 

@@ -67,7 +67,7 @@ public sealed partial class ComOpeBaseScratch : ComOpeRepaintBase
         FinishBtn?.Active = false;
         ShowHandTip(false, 0);
         EnableDrag = EnablePress = false;
-        SendFinish("scratch");
+        SendFinish("F_Repair_02_scratch_finish", "F_Message_01_Repair_scratch_finish");
         RemoveCountersLater();
         if (GameRepairRoomManager.Instance is { } room) room.ChangeCamPos(room.StartCamList[GameRepairRoomManager.StartView], SwitchNextAndDestroy, MoveTime);
         else SwitchNextAndDestroy();

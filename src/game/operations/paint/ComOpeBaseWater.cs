@@ -52,7 +52,7 @@ public sealed partial class ComOpeBaseWater : ComOpeWashBase
     {
         base.ProcessFinished();
         EndWork();
-        SendFinish("water");
+        SendFinish("F_Message_02_Repair_water_finish", "F_Message_01_Repair_water_finish", "F_Repair_01_water_finish");
         RaiseFinished();
         var surfaces = TargetHandlers.Concat(TargetWheelHandles).ToList();
         Tween.After(null, CounterWait, () => RemoveCounters(surfaces));

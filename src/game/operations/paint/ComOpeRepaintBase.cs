@@ -158,13 +158,13 @@ public abstract class ComOpeRepaintBase : ComOpePaintBase
         }
     }
 
-    /// <summary>The analytics of this tool's finish at a tutorial step.</summary>
-    protected static void SendFinish(string pWhat)
+    /// <summary>The finish's analytics at the tutorial steps of the second repair and the first message.</summary>
+    protected static void SendFinish(string pSecondRepair, string pFirstMessage)
     {
         string? name = GameData.CurFtueStep switch
         {
-            60000 => $"F_Repair_02_{pWhat}_finish",
-            30002 => $"F_Message_01_Repair_{pWhat}_finish",
+            60000 => pSecondRepair,
+            30002 => pFirstMessage,
             _ => null,
         };
         if (name != null) JyxAnalysisManager.Instance?.SendEvent(name);

@@ -219,14 +219,14 @@ public abstract class ComOpeWashBase : ComOpePaintBase
         HideTool();
     }
 
-    /// <summary>The analytics key of this tool's finish at a tutorial step, or none.</summary>
-    protected static void SendFinish(string pWhat)
+    /// <summary>The finish's analytics at the tutorial steps of the second message, the first message and the first repair.</summary>
+    protected static void SendFinish(string pSecondMessage, string pFirstMessage, string pFirstRepair)
     {
         string? name = GameData.CurFtueStep switch
         {
-            70001 => $"F_Message_02_Repair_{pWhat}_finish",
-            30002 => $"F_Message_01_Repair_{pWhat}_finish",
-            20000 => $"F_Repair_01_{pWhat}_finish",
+            70001 => pSecondMessage,
+            30002 => pFirstMessage,
+            20000 => pFirstRepair,
             _ => null,
         };
         if (name != null) JyxAnalysisManager.Instance?.SendEvent(name);
