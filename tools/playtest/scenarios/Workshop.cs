@@ -68,7 +68,7 @@ static class Workshop
 
     static GameRepairRoomManager Room => GameRepairRoomManager.Instance!;
 
-    static CarData Saved(string pSerial) => GameData.Instance.SaveData!.AllCarDic[pSerial];
+    internal static CarData Saved(string pSerial) => GameData.Instance.SaveData!.AllCarDic[pSerial];
 
     /// <summary>Stores a car in the middle of its repair, as a player who closed the game in the workshop, and reopens the game.</summary>
     internal static void LeaveInRepair(Player player, string pSerial, OpeType[] pOperations, int pFinished, string pType = Car)
@@ -111,7 +111,7 @@ static class Workshop
         player.Up();
     }
 
-    static GameEvaluatePopup WaitForValuation(Player player)
+    internal static GameEvaluatePopup WaitForValuation(Player player)
     {
         player.WaitUntil(() => Player.Find(nameof(GameEvaluatePopup))?.Get<GameEvaluatePopup>() is { handleBackEvent: true }, FinishPatience, "the valuation");
         return Player.Find(nameof(GameEvaluatePopup))!.Need<GameEvaluatePopup>();

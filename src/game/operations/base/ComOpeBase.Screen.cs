@@ -3,7 +3,7 @@ namespace SecondGear.Game;
 // Between the screen, the interface and the world; screen y grows upward, and every interface point is flat (z 0).
 public abstract partial class ComOpeBase
 {
-    static Node? UiRoot => JyxDialogManager.Instance?.uiParent;
+    protected static Node? UiRoot => JyxDialogManager.Instance?.uiParent;
 
     /// <summary>Puts the tool's moving part <see cref="OffsetScreenY"/> pixels above the finger, <see cref="PosZ"/> before the camera.</summary>
     public virtual void ProcessMovePos(Vector3 pScreenPos)

@@ -9,7 +9,10 @@ public abstract class ComOpePaintBase : ComOpeBase
 {
     public const float StampReach = 100, CameraStampReach = 50;
 
-    const float SlideInTime = .4f, HideTime = .3f, ReturnTime = .1f, FinishPopTime = .3f, PathLoopTime = 4;
+    /// <summary>How long the tool takes to slide in.</summary>
+    protected const float SlideTime = .4f;
+
+    const float HideTime = .3f, ReturnTime = .1f, FinishPopTime = .3f, PathLoopTime = 4;
 
     static readonly Vector3 HandOnButton = new(20, -20, 0);
 
@@ -21,6 +24,10 @@ public abstract class ComOpePaintBase : ComOpeBase
 
     public GameProgressBar? CurProgressBar;
     public Node? FinishBtn;
+
+    /// <summary>The tool's own interface (bar, finish button), moved under the interface root while the tool lives.</summary>
+    public Node? ToolUi;
+
     public Node? PathNode;
     public List<Vector3> PathVecs = [];
     public bool EnableDrag;
@@ -29,6 +36,7 @@ public abstract class ComOpePaintBase : ComOpeBase
     public override void InitAssets()
     {
         base.InitAssets();
+        MountToolUi();
         if (CarPaintTool != null) CurCarPaints = ByGroupText(CarPaintTool.FindAll<Brush>(includeInactive: true));
         if (CurProgressBar?.Node.Parent is { } barParent && Templates.Spawn(OpeHints.PathNodePath, barParent) is { } path)
         {
@@ -38,6 +46,37 @@ public abstract class ComOpePaintBase : ComOpeBase
         if (MoveRoot == null) return;
         MoveRoot.LocalPosition = HidePos;
         MoveRoot.LocalAngles = ShowEulr;
+    }
+
+    void MountToolUi()
+    {
+        if (ToolUi != null && UiRoot is { } root) ToolUi.SetParent(root, keepWorldPose: false);
+        if (FinishBtn?.Get<Button>() is { } button) button.Clicked += ClickFinishBtn;
+        FinishBtn?.Active = false;
+        CurProgressBar?.SetBarVisible(false);
+    }
+
+    /// <summary>The interface went up under the interface root, so it goes with the tool.</summary>
+    public override void ProcessDestroy()
+    {
+        base.ProcessDestroy();
+        if (ToolUi is { IsGone: false } ui) ui.Destroy();
+    }
+
+    /// <summary>The tool's loop, looping and silent until the finger comes down.</summary>
+    protected void SetLoopSound(string pPath, float pVolume = 1)
+    {
+        if (SelfAudio == null) return;
+        SelfAudio.PlayOnWake = false;
+        SelfAudio.Sound = Resources.Find<Sound>(pPath);
+        (SelfAudio.Loop, SelfAudio.Volume, SelfAudio.Bus) = (true, pVolume, SoundBus.Effects);
+    }
+
+    /// <summary>The bar at nought, once the tool is ready.</summary>
+    protected void ShowBar()
+    {
+        CurProgressBar?.SetBarVisible(true);
+        CurProgressBar?.SetProgress(0);
     }
 
     /// <summary>The stampers of a tool in the text order of their groups ("0" &lt; "10" &lt; "20" &lt; "96", "90" &lt; "92" &lt; "93" &lt; "95").</summary>
@@ -83,12 +122,30 @@ public abstract class ComOpePaintBase : ComOpeBase
         });
     }
 
-    /// <summary>Slides the tool in along x to where it is used.</summary>
+    /// <summary>The camera first, as the tool needs it; then the tool slides in along x to where it is used, and is ready.</summary>
     public override void ShowTool()
     {
         base.ShowTool();
-        MoveRoot?.SlideX(ShowPos.X, SlideInTime).Eased(Ease.OutQuad);
+        if (GameRepairRoomManager.Instance is { } room) TakeCamera(room, SlideIn);
+        else SlideIn();
     }
+
+    /// <summary>Moves the camera before the tool slides in, then calls the action; by default it stays.</summary>
+    protected virtual void TakeCamera(GameRepairRoomManager pRoom, Action pArrived) => pArrived();
+
+    void SlideIn()
+    {
+        if (IsGone || MoveRoot == null) return;
+        MoveRoot.CancelTweens();
+        MoveRoot.SlideX(ShowPos.X, SlideTime).Eased(Ease.OutQuad);
+        Tween.After(MoveRoot, SlideTime, () =>
+        {
+            if (!IsGone) Ready();
+        });
+    }
+
+    /// <summary>The tool has arrived and takes the finger.</summary>
+    protected virtual void Ready() { }
 
     public override void HideTool()
     {
@@ -141,25 +198,28 @@ public abstract class ComOpePaintBase : ComOpeBase
         pSurface.SelfPaintCount = null;
     }
 
-    /// <summary>Stamps along the tool's forward axis: foam, rinse and paint.</summary>
-    protected bool StampForward() =>
-        MoveRoot != null && StampAlong(new Ray(MoveRoot.Position, Vector3.Normalize(MoveRoot.Forward)), StampReach);
-
-    /// <summary>Stamps where the camera sees the tool's screen point: the grinder.</summary>
-    protected bool StampFromCamera() =>
-        MainCam != null && StampAlong(MainCam.ScreenRay(new(CurScreenPos.X, CurScreenPos.Y)), CameraStampReach);
-
-    /// <summary>Every stamper, facing into the surface, at the first point of the car the ray meets, when that surface is a target.</summary>
-    bool StampAlong(Ray pRay, float pReach)
+    /// <summary>The first point of the car that a ray from the tool's nozzle along its aim meets: foam, rinse and paint.</summary>
+    protected bool AimForward(out Hit pHit)
     {
-        if (!Physics.Raycast(pRay, pReach, CarLayerMask, out var hit)) return false;
-        if (!TargetHandlers.Exists(surface => surface.Node == hit.Node)) return false;
-        foreach (var brush in CurCarPaints)
+        pHit = default;
+        return MoveRoot != null && Physics.Raycast(new Ray(MoveRoot.Position, Vector3.Normalize(MoveRoot.Forward)), StampReach, CarLayerMask, out pHit);
+    }
+
+    /// <summary>The first point of the car that the camera sees at the tool's screen point: the grinder.</summary>
+    protected bool AimFromCamera(out Hit pHit)
+    {
+        pHit = default;
+        return MainCam != null && Physics.Raycast(MainCam.ScreenRay(new(CurScreenPos.X, CurScreenPos.Y)), CameraStampReach, CarLayerMask, out pHit);
+    }
+
+    /// <summary>Every stamper once at the hit, facing into the surface, at full pressure.</summary>
+    protected void StampAll(List<Brush> pStampers, in Hit pHit)
+    {
+        foreach (var brush in pStampers)
         {
             brush.Radius = PaintBrushSize;
-            brush.Stamp(hit.Point, -hit.Normal, 1, false);
+            brush.Stamp(pHit.Point, -pHit.Normal, 1, false);
         }
-        return true;
     }
 
     /// <summary>Paints a whole layer with a texture at once, as the replace command does.</summary>
