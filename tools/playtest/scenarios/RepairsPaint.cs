@@ -102,9 +102,7 @@ static class RepairsPaint
             var edge = new Vector2(width * .02f, height * (m_LowTurn ? .8f : .3f));
             m_LowTurn = !m_LowTurn;
             Stroke(player, zigzag[^1], edge);
-            float y0 = Room.CamRotateY.LocalAngles.Y;
             player.WaitSeconds(EdgeHold);
-            Console.WriteLine($"DBG yaw {y0} -> {Room.CamRotateY.LocalAngles.Y} ui {pTool.GetUiLocalPos(pTool.CurScreenPos)} screen {pTool.CurScreenPos} press {pTool.EnablePress} {pTool.EnableDrag}");
         }
         player.Up();
         player.WaitSeconds(.2f);
