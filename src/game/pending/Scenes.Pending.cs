@@ -15,8 +15,15 @@ public static class GameBuySceneManager
         var row = GameData.Instance.AllCarStarGldDic[pStar];
         return new CarStar
         {
-            Star = pStar, Km = pKm, Years = pYears, levelWeightDic = row.levelWeightDic, levelProfitDic = row.levelProfitDic,
-            YearsRange = row.YearsRange, KmRange = row.KmRange, Weight = row.Weight, Profit = row.Profit,
+            Star = pStar,
+            Km = pKm,
+            Years = pYears,
+            levelWeightDic = row.levelWeightDic,
+            levelProfitDic = row.levelProfitDic,
+            YearsRange = row.YearsRange,
+            KmRange = row.KmRange,
+            Weight = row.Weight,
+            Profit = row.Profit,
         };
     }
 }

@@ -4,8 +4,16 @@ namespace SecondGear.Game;
 
 public static class GameOfflinePopup
 {
+    public const string Path = "_Popup/GameOfflinePopup";
+
     /// <summary>The time away that the offline popup pays for.</summary>
     public static TimeSpan tSpane;
+
+    /// <summary>Opens the popup once it has a template; until then the time away is only noted.</summary>
+    public static void Open()
+    {
+        if (Templates.TryDraft(Path) != null) JyxDialogManager.Instance?.CreatePopup<JyxPopupBase>(Path);
+    }
 }
 
 public static class GameMixRewardPopup
@@ -19,7 +27,8 @@ public static class GameMixGetRewardPopup
     public const string Path = "_Popup/GameMixGetRewardPopup";
 
     /// <summary>The claim popup of one reward, or null while it has no template.</summary>
-    public static JyxPopupBase? Create(RewardData pReward, object? pGroup) => JyxDialogManager.Instance?.CreatePopup<JyxPopupBase>(Path);
+    public static JyxPopupBase? Create(RewardData pReward, object? pGroup) =>
+        Templates.TryDraft(Path) != null ? JyxDialogManager.Instance?.CreatePopup<JyxPopupBase>(Path) : null;
 }
 
 public partial class GameCarsSellManager

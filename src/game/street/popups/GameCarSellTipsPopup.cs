@@ -39,6 +39,8 @@ public sealed partial class GameCarSellTipsPopup : JyxPopupBase
     {
         Index = GameCarsSellManager.SelectedPortIndex;
         base.ProcessStart();
+        // Opened with no car, as the content check opens every template, it shows an empty card.
+        if (SelfCar == null) return;
         var config = GameData.Instance.AllCarConfigurationDic[SelfCar.Type];
         var cached = GameCarScreenImage.LoadSprite(SelfCar);
         CarIconImage.Sprite = cached ?? Resources.Load<Sprite>($"cars/ico_{SelfCar.Type}");

@@ -13,7 +13,7 @@ public sealed partial class GameSellCarListRefitTipsPopup : JyxPopupBase
 
     public override void ProcessStart()
     {
-        GameSellCarListItem.Create(SelfCarType, ItemParent);
+        if (SelfCarType != null) GameSellCarListItem.Create(SelfCarType, ItemParent);
         base.ProcessStart();
     }
 

@@ -3,7 +3,7 @@ namespace SecondGear.Game;
 // The automatic popups: queued from any scene, opened one at a time on the street, highest order first and ties in arrival order.
 public partial class GameCarsSellManager
 {
-    public const string LevelUpPopup = "_Popup/GameCurLevelUpgradePopup", MixRewardPopup = "_Popup/GameMixRewardPopup", OfflinePopup = "_Popup/GameOfflinePopup";
+    public const string LevelUpPopup = "_Popup/GameCurLevelUpgradePopup", MixRewardPopup = "_Popup/GameMixRewardPopup";
     public const string DailyPopInfo = "DailyPop";
     public const int LevelUpOrder = 100, DailyOrder = 0, DailyLevel = 2;
 
@@ -16,8 +16,15 @@ public partial class GameCarsSellManager
     /// <summary>The story message that each new level hands to the phone.</summary>
     static readonly Dictionary<int, string> LevelMessages = new()
     {
-        [2] = "S_Fat", [3] = "S_Crash_4S", [5] = "S_Cruiser", [7] = "S_Saloon_gift", [8] = "S_Repaint",
-        [9] = "S_Offroad", [10] = "S_Exotic", [11] = "S_Supercar", [12] = "S_Fix_Hyper",
+        [2] = "S_Fat",
+        [3] = "S_Crash_4S",
+        [5] = "S_Cruiser",
+        [7] = "S_Saloon_gift",
+        [8] = "S_Repaint",
+        [9] = "S_Offroad",
+        [10] = "S_Exotic",
+        [11] = "S_Supercar",
+        [12] = "S_Fix_Hyper",
     };
 
     public static readonly List<JyxPopQue> m_PopQue = [];
@@ -36,7 +43,8 @@ public partial class GameCarsSellManager
         {
             var record = m_PopQue[0];
             m_PopQue.RemoveAt(0);
-            if (JyxDialogManager.Instance?.CreatePopup<JyxPopupBase>(record.Prefab) is not { } popup) continue;
+            // A record whose template is not in the game is dropped without a word, and the next is tried at once.
+            if (Templates.TryDraft(record.Prefab) == null || JyxDialogManager.Instance?.CreatePopup<JyxPopupBase>(record.Prefab) is not { } popup) continue;
             popup.PopQue = record;
             return;
         }
@@ -71,7 +79,7 @@ public partial class GameCarsSellManager
         if (span.TotalMinutes >= OfflineMinutes)
         {
             GameOfflinePopup.tSpane = span;
-            JyxDialogManager.Instance?.CreatePopup<JyxPopupBase>(OfflinePopup);
+            GameOfflinePopup.Open();
         }
         GameData.Instance.OfflineTime = GameData.NowTime;
     }

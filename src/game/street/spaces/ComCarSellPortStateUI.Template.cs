@@ -3,8 +3,8 @@ namespace SecondGear.Game;
 // The badge and the bubble stand in the street as world interface facing its camera; the whole of each is one button onto its space.
 partial class ComCarSellPortStateUI
 {
-    /// <summary>World units to an interface unit of a badge: 260 units wide read well at the home zoom.</summary>
-    public const float BadgeScale = .02f;
+    /// <summary>World units to an interface unit of a badge: small enough that neighbouring badges keep apart at the home zoom.</summary>
+    public const float BadgeScale = .011f;
 
     const float Width = 280, Height = 120, Lift = 1.2f, IconSide = 52, TextSize = 34;
 

@@ -23,7 +23,9 @@ public partial class GameCarsSellManager
             allCarSellPortDic = [];
             for (int i = 0; i < Street.SpaceCount; i++)
             {
-                var port = new CarSellPort { Index = i, spaceGld = rows[i] };
+                // The content check asks for six rows; a space without one stays locked out of reach rather than break the street.
+                var row = i < rows.Count ? rows[i] : new CarSpaceGld { Index = i, Popularity = int.MaxValue, carSpaceType = CarSpaceType.Sell };
+                var port = new CarSellPort { Index = i, spaceGld = row };
                 if (port.spaceGld.UnLock && port.State == CarSellPort.Locked) port.State = CarSellPort.Free;
                 allCarSellPortDic[i] = port;
                 if (!GameData.Instance.SaveData!.AllSellCarDic.ContainsKey(port.Key)) SetSellCarDate(port.Key, null);
