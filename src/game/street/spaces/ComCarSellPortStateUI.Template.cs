@@ -6,7 +6,7 @@ partial class ComCarSellPortStateUI
     /// <summary>World units to an interface unit of a badge: small enough that neighbouring badges keep apart at the home zoom.</summary>
     public const float BadgeScale = .011f;
 
-    const float Width = 280, Height = 120, Lift = 1.2f, IconSide = 52, TextSize = 34;
+    const float Width = 280, Height = 120, Lift = 1.2f, IconSide = 52, TextSize = 34, FaceDepth = 10;
 
     [Template(Path)]
     static Node Build(ComCarSellPortStateUI pBadge)
@@ -28,17 +28,23 @@ partial class ComCarSellPortStateUI
         pBadge.UIState[1].With(price);
         var button = new JyxCommButtonView { buttonName = "SellPortBtn", handleNameSignal = false, OnClickAc = pBadge.Hide };
         var parent = new Node("UIParent").Sized(Width, Height).With(button).With([.. pBadge.UIState, .. pBadge.LockState]).As(out pBadge.UIParent);
-        return Faced(Path, pBadge, parent);
+        return Faced(Path, pBadge, parent, new Vector2(Width, Height), pBadge.Hide);
     }
 
     static Node Look(string pName, Color pFace, Node pContent) =>
         new Node(pName).Stretched().Sliced(Skins.Button(pFace)).With(pContent.Placed(Anchors.Middle, Vector2.Zero, new(Width - 24, Height - 20))).Hidden();
 
-    /// <summary>A world canvas that faces the street's camera, lifted over its space.</summary>
-    public static Node Faced(string pName, Component pOwner, Node pContent)
+    /// <summary>
+    /// A world canvas that faces the street's camera, lifted over its space. The hud's full-screen relay lies over every world
+    /// interface, so the face is also a tap box of the street's ray, which takes it for a tap on the space.
+    /// </summary>
+    public static Node Faced(string pName, Component pOwner, Node pContent, Vector2 pFace, Action pTap)
     {
         var camera = GameCarsSellManager.Instance?.m_camera;
-        var canvas = new Node("Canvas").At(0, Lift, 0).With(new Canvas { Mode = CanvasMode.World, Camera = camera }).With(pContent);
+        var tap = new GameTappedHandler();
+        tap.TappedEvent += pTap;
+        var canvas = new Node("Canvas").At(0, Lift, 0).With(new Canvas { Mode = CanvasMode.World, Camera = camera }).With(pContent)
+            .With(new BoxCollider(new(pFace.X, pFace.Y, FaceDepth), new(pContent.Get<Box>()?.AnchoredPosition.X ?? 0, pContent.Get<Box>()?.AnchoredPosition.Y ?? 0, 0))).With(tap);
         canvas.Rotation = Street.CameraRotation;
         canvas.LocalScale = new(BadgeScale);
         return new Node(pName).With(pOwner).With(canvas);
@@ -54,6 +60,6 @@ partial class ComCarSellPortTipUI
     {
         var button = new JyxCommButtonView { buttonName = "SellTipBtn", handleNameSignal = false, OnClickAc = pTip.Hide };
         var bubble = Kit.ButtonOf(button, GameLocalization.Get("txt_street_sell_here"), Palette.Gold, Width, Height).As(out pTip.SellBtn);
-        return ComCarSellPortStateUI.Faced(Path, pTip, new Node("Bubble").Placed(Anchors.Middle, new(0, 150), new(Width, Height)).With(bubble));
+        return ComCarSellPortStateUI.Faced(Path, pTip, new Node("Bubble").Placed(Anchors.Middle, new(0, 150), new(Width, Height)).With(bubble), new(Width, Height), pTip.Hide);
     }
 }

@@ -9,6 +9,9 @@ public sealed class GameCarPortBdTag : Component
     const float ToastHeight = 300, RefreshDelay = 1, ParkedApart = 20, JustPlacedSeconds = 5, LeaveStep = .15f;
     const int CarTextureSize = 64, TutorialTimerStep = 30001;
 
+    /// <summary>A layer that neither the tap ray nor the ground snap looks at.</summary>
+    const int ParkedCarLayer = 2;
+
     /// <summary>The tutorial's second sale completes this many minutes after its car has driven in.</summary>
     const int SecondSaleMinutes = 2;
 
@@ -23,6 +26,9 @@ public sealed class GameCarPortBdTag : Component
 
     /// <summary>The model being built or standing on the space; one at a time.</summary>
     GameUsedCarItem? m_Model;
+
+    /// <summary>The name of space i's badge.</summary>
+    public static string BadgeName(int pIndex) => $"SellPortBadge_{ComParse.Text(pIndex)}";
 
     public CarSellPort Port => GameCarsSellManager.AllCarSellPortDic[IndexId];
 
@@ -105,6 +111,7 @@ public sealed class GameCarPortBdTag : Component
         {
             SelfUIState = ComCarSellPortStateUI.Create(Hub.Parent3DUI);
             SelfUIState.Index = IndexId;
+            SelfUIState.UIParent.Name = BadgeName(IndexId);
             SelfUIState.Node.Position = Node.Position;
         }
         var port = Port;
@@ -150,6 +157,8 @@ public sealed class GameCarPortBdTag : Component
             yield break;
         }
         var car = item.Node;
+        // The car's own colliders must not stand in front of its space or badge for the street's tap ray.
+        car.OnLayer(ParkedCarLayer);
         car.SetParent(CarPortTran);
         car.LocalPosition = Vector3.Zero;
         car.LocalAngles = Vector3.Zero;
