@@ -39,9 +39,3 @@ public static class GameCarKingItem
 
     public static IReadOnlyList<string> NeedCarList(CarKingGld pAce) => [];
 }
-
-public partial class GameTaskControl
-{
-    /// <summary>The discount-sale task's state: 0 while none runs.</summary>
-    public static int CarSaleTaskState => 0;
-}

@@ -56,3 +56,20 @@ public sealed class StreetRuleTests
         Assert.Null(StreetRoutes.Between(Vector3.Zero, new(100, 0, 100)));
     }
 }
+
+public sealed class StreetStoreTests : WorldTest
+{
+    [Fact]
+    public void AMissingOrUnreadableTimerIsStoredAsYesterdayAndTheTaskStartsIdle()
+    {
+        var yesterday = GameData.Today.AddDays(-1);
+        Assert.Equal(yesterday, new CarSellPort { Index = 3 }.Timer);
+        Assert.Equal(StoredTime.Text(yesterday), Store.GetText(CarSellPort.TimerKey(3)));
+        Store.SetText(CarSale.TimerKey, "14/03/2026 9:30");
+        var task = new CarSale();
+        Assert.Equal(yesterday, task.Timer);
+        Assert.Equal(CarSale.None, task.State);
+        Assert.Equal(1, task.NowBuyCount);
+        Assert.Equal(CarSellPort.Locked, new CarSellPort { Index = 5 }.State);
+    }
+}
