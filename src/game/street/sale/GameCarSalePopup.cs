@@ -29,6 +29,8 @@ public sealed partial class GameCarSalePopup : JyxPopupBase
     {
         base.ProcessStart();
         var task = Task;
+        // Opened with no task, as the content check opens every template, it shows an empty card.
+        if (task.CarType.Length == 0) return;
         CarIconImage.Sprite = Resources.Load<Sprite>($"cars/ico_{task.CarType}");
         CarIconImage.Node.Sized(IconSide, IconSide);
         if (GameData.Instance.AllCarConfigurationDic.TryGetValue(task.CarType, out var config)) CarNameTxt.Text = GameLocalization.Get(config.NameKey());
@@ -44,6 +46,11 @@ public sealed partial class GameCarSalePopup : JyxPopupBase
         RewardExpTxt.Text = "+" + JyxKeys.GetStringStr(task.RewardExp);
         BtnState[0].Active = !task.Reached;
         BtnState[1].Active = task.Reached;
+        BindVideo();
+    }
+
+    void BindVideo()
+    {
         BtnRv.RvKey = BtnRv.AnalysisKey = RvKey;
         (BtnRv.RvPlace, BtnRv.RvType) = (RvPlace, RvType);
         BtnRv.OnRewardAc += OnRvResult;
