@@ -8,13 +8,17 @@ static partial class Bench
     const int WorkshopFrames = 240;
     const float WorkshopPatience = 30, SettleSeconds = 4;
 
+    static void EnterFromTitle(Player player)
+    {
+        player.WaitUntil(() => Player.Sees(GameLoadingPopup.StartButton), WorkshopPatience, "the title's start button");
+        player.Tap(GameLoadingPopup.StartButton);
+    }
+
     /// <summary>Enters the hub from the title, then the workshop with the worst-case car, timing each frame of the way in.</summary>
     static void MeasureWorkshop(Player player)
     {
         if (GameData.Instance.AllCarConfigurationDic.Count == 0) GameData.Instance.LoadAllTables();
-        player.WaitUntil(() => Player.Sees(GameLoadingPopup.StartButton), WorkshopPatience, "the title's start button");
-        player.Tap(GameLoadingPopup.StartButton);
-        player.WaitUntil(() => GameManager.GameEntered, WorkshopPatience, "the hub");
+        if (!GameManager.GameEntered) EnterFromTitle(player);
         // The engine start comes first: it is the one tool that waits for the player without needing another.
         var car = Scenarios.Cars.MakeCar(BenchedType, [OpeType.Ignition, .. WorstCase]);
         car.InRepair = true;

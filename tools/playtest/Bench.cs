@@ -44,7 +44,8 @@ static partial class Bench
         MeasurePictures();
         MeasureStreet();
         Print("valuation_open_ms", MeasureValuation().TotalMilliseconds / ValuationOpenings, "ms");
-        // The workshop is entered from the hub, which the stand-in room clears away after it.
+        // The street is entered from the title, the workshop from the street; the stand-in room clears both away after them.
+        MeasureStreetEntry(player);
         MeasureWorkshop(player);
         Print("workshop_rooms_build_ms", MeasureWorkshopRooms().TotalMilliseconds, "ms");
         if (MeasureDrawing(StandInRepairRoom) is { } room) Print("workshop_room_draw_ms", room.TotalMilliseconds / DrawnFrames, "ms");

@@ -39,8 +39,10 @@ public sealed class SceneSwitchTests : HubTest
     public void ASceneThatIsNotInTheGameYetKeepsTheHubAndItsHud()
     {
         EnterTheHub();
+        Hub.EnterScene(SceneId.Run);
+        PlayUntil(() => !GameManager.InLoading);
 
-        Assert.Equal((int)SceneId.CarsSell, GameManager.CurSceneIndex);
+        Assert.Equal((int)SceneId.Run, GameManager.CurSceneIndex);
         Assert.Equal(nameof(SceneId.Main), Scenes.Current);
         Assert.True(Hub.Hud.Node.IsLive);
     }
@@ -84,7 +86,7 @@ public sealed class SceneSwitchTests : HubTest
         Hub.EnterScene(SceneId.CarsPort);
         PlayUntil(() => !GameManager.InLoading);
         var seen = new List<string>();
-        Hub.EnterScene(SceneId.CarsSell);
+        Hub.EnterScene(SceneId.Run);
         PlayUntil(() =>
         {
             if (seen.LastOrDefault() != Scenes.Current) seen.Add(Scenes.Current);
@@ -144,7 +146,7 @@ public sealed class SceneSwitchTests : HubTest
         SlowScene.Ready = true;
         for (int load = 1; load < 10; load++)
         {
-            Hub.EnterScene(load % 2 == 0 ? SceneId.CarsPort : SceneId.CarsSell);
+            Hub.EnterScene(load % 2 == 0 ? SceneId.CarsPort : SceneId.Run);
             Play();
             shown.Add(Loading.TipText.Text);
             PlayUntil(() => !GameManager.InLoading);

@@ -26,7 +26,9 @@ public sealed class StartUpTests : WorldTest
 
         Scenes.Load(nameof(SceneId.Init));
         PlayUntilScene(nameof(SceneId.Init));
-        PlayUntilScene(nameof(SceneId.Main));
+        // The hub that stayed goes on to the street once the title is passed; the second pass only has to leave the start-up.
+        for (int frame = 0; frame < Clock.FramesIn(5) && Scenes.Current == nameof(SceneId.Init); frame++) App.Step();
+        Assert.NotEqual(nameof(SceneId.Init), Scenes.Current);
 
         Assert.Single(SecondGear.Engine.World.Roots, root => root.Name == "JyxServices");
     }

@@ -10,5 +10,9 @@ static class Skills
         player.WaitUntil(() => Player.Find(GameLoadingPopup.StartButton) != null, timeout: 8);
         player.Tap(GameLoadingPopup.StartButton);
         player.WaitUntil(() => GameManager.GameEntered, timeout: 5);
+        // The street slides the hud back in as it starts.
+        player.WaitSeconds(HudSlide);
     }
+
+    const float HudSlide = .5f;
 }

@@ -12,5 +12,5 @@ public sealed class CarSaveData
     public OrderedDictionary<string, OrderedDictionary<string, CarData?>> MarketCarDic = [];
 
     /// <summary>Cars standing on sell lots, by lot index as text.</summary>
-    public OrderedDictionary<string, CarData> AllSellCarDic = [];
+    public OrderedDictionary<string, CarData?> AllSellCarDic = [];
 }

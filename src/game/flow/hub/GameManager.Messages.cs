@@ -136,7 +136,7 @@ partial class GameManager
 
     static void OfferPriceOff()
     {
-        if (GameTaskControl.CarSaleTaskState != 0 || (GameData.LevelGld?.Level ?? 0) < DiscountLevel) return;
+        if (GameTaskControl.CarSaleTask.State != CarSale.None || (GameData.LevelGld?.Level ?? 0) < DiscountLevel) return;
         if (--RefreshPriceOffTime > 0) return;
         bool pending = GameData.Instance.MessageItemList?.Any(message => message.DialogGroup == DiscountMessage) == true;
         if (RefreshPriceOffTime == 0 && !pending) ComDialogPopup.AddMessage(DiscountMessage);

@@ -77,6 +77,12 @@ public sealed class JyxCanvasGroup : Component
             return;
         }
         var (group, root) = (SelfCanvas!, MoveRoot!);
+        // An area given no places to slide between stays where its layout put it, and only takes or lets go of the finger.
+        if (ShowPos == HidePos)
+        {
+            group.BlocksRaycasts = pShow;
+            return;
+        }
         root.CancelTweens();
         if (!pShow) group.BlocksRaycasts = false;
         root.SlideTo(pShow ? ShowPos : HidePos, pAnimTime).Eased(pShow ? ShowEase : HideEase).Then(() =>

@@ -1,0 +1,65 @@
+namespace SecondGear.Game;
+
+// The badge and the bubble stand in the street as world interface facing its camera; the whole of each is one button onto its space.
+partial class ComCarSellPortStateUI
+{
+    /// <summary>World units to an interface unit of a badge: small enough that neighbouring badges keep apart at the home zoom.</summary>
+    public const float BadgeScale = .011f;
+
+    const float Width = 280, Height = 120, Lift = 1.2f, IconSide = 52, TextSize = 34, FaceDepth = 10;
+
+    [Template(Path)]
+    static Node Build(ComCarSellPortStateUI pBadge)
+    {
+        var face = Kit.Card(Width, Height).Placed(Anchors.Middle, Vector2.Zero, new(Width, Height));
+        pBadge.UIState =
+        [
+            Look("Free", Palette.Green, Kit.Caption(GameLocalization.Get("txt_street_space_free"), TextSize)),
+            Look("Selling", Palette.Blue, Kit.Row(Kit.Icon("Icons/ico_clock", IconSide), Kit.Title(out pBadge.TimerTxt, "00:00:00", TextSize))),
+            Look("Sold", Palette.Gold, Kit.Row(Kit.Icon("Icons/icon_dollar_s", IconSide), Kit.Title(out pBadge.PriceTxt, "", TextSize),
+                Kit.Icon("Icons/ico_fame_s", IconSide), Kit.Title(out pBadge.ExpTxt, "", TextSize))),
+        ];
+        pBadge.LockState =
+        [
+            Look("LockLevel", Palette.Slate, Kit.Row(Kit.Icon("Icons/ico_lock", IconSide), Kit.Title(out pBadge.LockLevelTxt, "", TextSize))),
+            Look("LockPrice", Palette.Red, Kit.Row(Kit.Icon("Icons/icon_dollar_s", IconSide), Kit.Title(out pBadge.LockPriceTxt, "", TextSize))),
+        ];
+        var price = Kit.Title(out pBadge.SellPriceTxt, "", TextSize - 6).Placed(Anchors.Middle, new(0, -Height * .75f), new(Width, 44));
+        pBadge.UIState[1].With(price);
+        var button = new JyxCommButtonView { buttonName = "SellPortBtn", handleNameSignal = false, OnClickAc = pBadge.Hide };
+        var parent = new Node("UIParent").Sized(Width, Height).With(button).With([.. pBadge.UIState, .. pBadge.LockState]).As(out pBadge.UIParent);
+        return Faced(Path, pBadge, parent, new Vector2(Width, Height), pBadge.Hide);
+    }
+
+    static Node Look(string pName, Color pFace, Node pContent) =>
+        new Node(pName).Stretched().Sliced(Skins.Button(pFace)).With(pContent.Placed(Anchors.Middle, Vector2.Zero, new(Width - 24, Height - 20))).Hidden();
+
+    /// <summary>
+    /// A world canvas that faces the street's camera, lifted over its space. The hud's full-screen relay lies over every world
+    /// interface, so the face is also a tap box of the street's ray, which takes it for a tap on the space.
+    /// </summary>
+    public static Node Faced(string pName, Component pOwner, Node pContent, Vector2 pFace, Action pTap)
+    {
+        var camera = GameCarsSellManager.Instance?.m_camera;
+        var tap = new GameTappedHandler();
+        tap.TappedEvent += pTap;
+        var canvas = new Node("Canvas").At(0, Lift, 0).With(new Canvas { Mode = CanvasMode.World, Camera = camera }).With(pContent)
+            .With(new BoxCollider(new(pFace.X, pFace.Y, FaceDepth), new(pContent.Get<Box>()?.AnchoredPosition.X ?? 0, pContent.Get<Box>()?.AnchoredPosition.Y ?? 0, 0))).With(tap);
+        canvas.Rotation = Street.CameraRotation;
+        canvas.LocalScale = new(BadgeScale);
+        return new Node(pName).With(pOwner).With(canvas);
+    }
+}
+
+partial class ComCarSellPortTipUI
+{
+    const float Width = 240, Height = 96, TextSize = 36;
+
+    [Template(Path)]
+    static Node Build(ComCarSellPortTipUI pTip)
+    {
+        var button = new JyxCommButtonView { buttonName = "SellTipBtn", handleNameSignal = false, OnClickAc = pTip.Hide };
+        var bubble = Kit.ButtonOf(button, GameLocalization.Get("txt_street_sell_here"), Palette.Gold, Width, Height).As(out pTip.SellBtn);
+        return ComCarSellPortStateUI.Faced(Path, pTip, new Node("Bubble").Placed(Anchors.Middle, new(0, 150), new(Width, Height)).With(bubble), new(Width, Height), pTip.Hide);
+    }
+}
