@@ -22,15 +22,4 @@ public sealed partial class ComDialogPopup : JyxPopupBase
             Instance = null;
         base.DestroyPopup();
     }
-
-    void AddMessageRow(MessageItem pMessage) { }
-
-    void RemoveRowsOf(IReadOnlyCollection<MessageItem> pMessages) { }
-
-    /// <summary>Hands the finished task back to its chat and pays the message.</summary>
-    public IEnumerable<Wait> ProcessFinishTask()
-    {
-        CurMessage = null;
-        yield break;
-    }
 }
