@@ -112,6 +112,7 @@ public sealed partial class ComDialogPopup
     {
         ChatList.Scroll.StopMovement();
         ChatList.Scroll.NormalizedPosition = Vector2.Zero;
+        KeepCentred(ChatList);
     }
 
     /// <summary>The title bar while a customer types; given back when the typing ends.</summary>

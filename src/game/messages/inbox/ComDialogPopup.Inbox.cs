@@ -65,6 +65,7 @@ public sealed partial class ComDialogPopup
         if (loop.Count == 0) rows.Add(() => Empty());
         if (loop.Count < LoopLimit && GameData.CurFtueStep > FirstOrderStep) rows.Add(RefreshRow);
         var made = InboxList.Fill(rows, make => make()).Select(node => node.Get<ComDialogMessageItem>()).OfType<ComDialogMessageItem>();
+        KeepCentred(InboxList);
         foreach (var (row, message) in made.Zip(top.Concat(loop)))
         {
             row.Bind(this, message);
@@ -75,6 +76,13 @@ public sealed partial class ComDialogPopup
 
     /// <summary>The tutorial step of the first order; the loop refresh shows only after it.</summary>
     const int FirstOrderStep = 30002;
+
+    /// <summary>The lists scroll up and down only: a row wider than the window must not slide the column sideways.</summary>
+    static void KeepCentred(CardList pList)
+    {
+        var content = pList.Content.Need<Box>();
+        content.AnchoredPosition = content.AnchoredPosition with { X = 0 };
+    }
 
     static Node Heading(string pText, int pCount, int pLimit) =>
         Kit.Ink(out var label, GameLocalization.Phrase(pText) + $"  {ComParse.Text(pCount)}/{ComParse.Text(pLimit)}", Kit.BodySize)
