@@ -35,7 +35,7 @@ public sealed partial class ComDialogMessageItem : Component
         var data = GameData.Instance;
         IconImage.Sprite = Resources.Load<Sprite>($"role/{pMessage.CustomerId}");
         NameText.Text = data.CustomerDataDic.TryGetValue(pMessage.CustomerId, out var customer) ? GameLocalization.Phrase(customer.Name) : "";
-        InfoText.Text = data.DialogGroupDic.TryGetValue(pMessage.DialogGroup, out var thread) ? ComDialogPopup.Filled(thread.ContentTxt, pMessage) : "";
+        InfoText.Text = data.DialogGroupDic.TryGetValue(pMessage.DialogGroup, out var thread) ? ComDialogPopup.Filled(GameLocalization.Phrase(thread.ContentTxt), pMessage) : "";
         RewardRoot.Active = pMessage.RewardDic.Count > 0;
         RewardText.Text = ComDialogPopup.RewardSummary(pMessage.RewardDic, 1);
         RedPoint.Active = pMessage.IsNew;

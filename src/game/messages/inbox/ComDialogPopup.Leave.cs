@@ -3,8 +3,6 @@ namespace SecondGear.Game;
 // Leaving the phone or a chat: by its buttons, by the back key, and when the street closes a phone left hidden for a task.
 public sealed partial class ComDialogPopup
 {
-    const string StoryLeavePath = "_Popup/ComDialogLeavePopup_Story";
-
     bool ThreadOpen => CurMessageItem != null;
 
     public override void ClickChildBtn(string pName)
@@ -35,8 +33,11 @@ public sealed partial class ComDialogPopup
     {
         var message = CurMessageItem!.SelfMessage;
         bool story = IsStory(message.DialogGroup);
-        if (JyxConfirmPopup.ShowPop(story ? StoryLeavePath : JyxConfirmPopup.LeavePath) is not { } confirm)
+        if (JyxConfirmPopup.ShowPop(story ? JyxConfirmPopup.StoryLeavePath : JyxConfirmPopup.LeavePath) is not { } confirm)
             return;
+        (confirm.BackBtnTxt.Text, confirm.OKBtnTxt.Text) = (GameLocalization.Phrase("留下"), GameLocalization.Phrase("离开"));
+        if (!story)
+            confirm.TipsTxt.Text = GameLocalization.Phrase("离开会失去这个订单，确定吗？");
         confirm.ClickBtnAc = answer =>
         {
             if (answer == 0 || !ThreadOpen)

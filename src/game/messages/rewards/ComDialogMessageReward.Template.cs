@@ -18,7 +18,7 @@ partial class ComDialogMessageReward
                 Kit.Field(Kit.DialogWidth - 2 * Kit.DialogPadding, 90, Palette.Sand)
                     .With(Kit.Ink(out pPopup.RewardText, "", Kit.BodySize).Stretched(16, 8, 16, 8)),
                 Kit.Row(
-                    Kit.ButtonOf(take, GameLocalization.Phrase("领取"), Palette.Green, 240),
+                    Kit.ButtonOf(take, GameLocalization.Phrase("领取"), Palette.Green, 240).Named("CloseBtn"),
                     Kit.VideoButton(out pPopup.RvBtn, "txt_btn_double", pWidth: 280))));
     }
 }

@@ -32,7 +32,7 @@ public sealed partial class ComDialogMessageReward : Component
         SelfMessage = pMessage;
         IconImage.Sprite = Resources.Load<Sprite>($"role/{pMessage.CustomerId}");
         RewardTitleText.Text = GameData.Instance.DialogGroupDic.TryGetValue(pMessage.DialogGroup, out var thread)
-            ? ComDialogPopup.Filled(thread.ContentTxt, pMessage) : "";
+            ? ComDialogPopup.Filled(GameLocalization.Phrase(thread.ContentTxt), pMessage) : "";
         RewardText.Text = ComDialogPopup.RewardSummary(pMessage.RewardDic, ComDialogPopup.RewardFactor);
         InitBtns("激励视频_订单奖励");
     }
