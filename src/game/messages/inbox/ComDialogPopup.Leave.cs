@@ -1,0 +1,86 @@
+namespace SecondGear.Game;
+
+// Leaving the phone or a chat: by its buttons, by the back key, and when the street closes a phone left hidden for a task.
+public sealed partial class ComDialogPopup
+{
+    bool ThreadOpen => CurMessageItem != null;
+
+    public override void ClickChildBtn(string pName)
+    {
+        switch (pName)
+        {
+            case "DialogCloseBtn" or "DialogBackBtn" when !GameData.FtueFinished:
+                return;
+            case "DialogCloseBtn" or "DialogBackBtn" when ThreadOpen:
+                AskToLeave(pName == "DialogCloseBtn");
+                return;
+            case "DialogCloseBtn":
+                ClosePopup();
+                return;
+            case "DialogBackBtn":
+                LeaveDialog();
+                return;
+            case "RefreshBtn_Normal":
+                RefreshByVideo();
+                return;
+            case "BaseClosePop" when ThreadOpen || m_DisableBackEvent != 0:
+                return;
+        }
+        base.ClickChildBtn(pName);
+    }
+
+    void AskToLeave(bool pClose)
+    {
+        var message = CurMessageItem!.SelfMessage;
+        bool story = IsStory(message.DialogGroup);
+        if (JyxConfirmPopup.ShowPop(story ? JyxConfirmPopup.StoryLeavePath : JyxConfirmPopup.LeavePath) is not { } confirm)
+            return;
+        (confirm.BackBtnTxt.Text, confirm.OKBtnTxt.Text) = (GameLocalization.Phrase("留下"), GameLocalization.Phrase("离开"));
+        if (!story)
+            confirm.TipsTxt.Text = GameLocalization.Phrase("离开会失去这个订单，确定吗？");
+        confirm.ClickBtnAc = answer =>
+        {
+            if (answer == 0 || !ThreadOpen)
+                return;
+            Report("Phone_message_close", message.DialogGroup);
+            if (answer == 1 && !story)
+                DeleteMessage(message);
+            if (pClose || !Messages.Contains(message))
+                ClosePopup();
+            else
+                LeaveDialog();
+        };
+    }
+
+    /// <summary>Fills the lower list up to three loop orders; the video itself is played by the refresh button's owner.</summary>
+    void RefreshByVideo()
+    {
+        int open = Messages.Count(message => !IsStoryOrTop(message));
+        RefreshTime = GameData.NowTime.AddSeconds(MessageRefresDuration);
+        for (int i = Math.Clamp(LoopLimit - open, 0, LoopLimit); i > 0; i--)
+            AddMessage(GameManager.GetRefreshDialog());
+    }
+
+    public override bool ProcessBackKeyEvent()
+    {
+        if (!GameData.FtueFinished)
+            return true;
+        switch (m_DisableBackEvent)
+        {
+            case 1: return false;
+            case 2: return true;
+        }
+        if (!ThreadOpen)
+            return base.ProcessBackKeyEvent();
+        if (JyxConfirmPopup.ShowPop(JyxConfirmPopup.LeavePath) is { } confirm)
+            confirm.resAc = yes => { if (yes && ThreadOpen) LeaveDialog(); };
+        return true;
+    }
+
+    public override void ClosePopup()
+    {
+        if (CurMessage?.DialogGroup == DiscountThread)
+            GameManager.Instance?.SaleBtnItemDestory();
+        base.ClosePopup();
+    }
+}

@@ -1,0 +1,126 @@
+namespace SecondGear.Game;
+
+// The end of an order: the closing lines play, the customer's rewards are paid and the next story is sent for.
+public sealed partial class ComDialogPopup
+{
+    const float ClosingWait = 3, PayWait = 1.5f;
+
+    /// <summary>The stories that a finished thread sends for, and after how many seconds; 0 queues it for the next visit.</summary>
+    static readonly Dictionary<string, (string Next, int Seconds)> FollowUps = new()
+    {
+        ["S_Saloon_gift"] = ("S_Tuner_Fendrel", 180),
+        ["S_Fat"] = ("S_xiatian_01", 60),
+        ["S_Kelvorn"] = ("S_Hot_Hatch", 180),
+        ["S_Offroad"] = ("S_Limo", 0),
+        ["S_Repaint"] = ("S_Fix_Sport", 180),
+        ["S_Van_VS_Drift"] = ("S_Modify_Drift", 180),
+        ["S_Old_Sedan2"] = ("S_Small_Hatch", 0),
+        ["S_Bargain"] = ("S_date_tuner", 180),
+        ["S_Hot_Hatch"] = ("S_Coupe", 300),
+        ["S_Wash_van2"] = ("S_Citycar", 180),
+    };
+
+    /// <summary>The tutorial step that finishing the two tutorial orders moves on to.</summary>
+    static readonly Dictionary<string, int> TutorialSteps = new() { ["S_Wash_van"] = 80000, ["S_Old_Sedan"] = 40000 };
+
+    /// <summary>The threads whose car the player keeps once the order is done.</summary>
+    static readonly string[] KeptCars = ["S_Old_Sedan2", "S_Bargain"];
+
+    public IEnumerable<Wait> WaitRewardUiProgress()
+    {
+        m_DisableBackEvent = 2;
+        JyxUiLayer.SetAsTopLayerByGroup(TopCenterGroup, TopLayer);
+        JyxExtensionTool.RemoveAllChildren(SelectRoot);
+        var message = CurMessage!;
+        bool firstTime = message.State == 0;
+        Report("Phone_message_success", message.DialogGroup);
+        DeleteMessage(message);
+        if (firstTime)
+        {
+            JyxEvents.MessageFinishAc?.Invoke(message);
+            GameData.MixOrderFinishNum++;
+            message.State = 1;
+            JyxEvents.MessageStateChangeAc?.Invoke(message.DialogGroup);
+            FollowUp(message);
+        }
+        if (message.DialogGroup == "Q_vendaqu")
+            yield return Wait.For(HandBackButton(GameLocalization.Phrase("完成")));
+        m_LastLine = null;
+        string closing = message.CurGroup().EndDiaglog;
+        yield return Wait.For(WaitForDialogLines(closing));
+        SetInput(false);
+        if (!string.IsNullOrEmpty(closing))
+            yield return Wait.Seconds(ClosingWait);
+        SetInput(true);
+        if (firstTime)
+            yield return Wait.For(RewardPopup(message));
+        m_DisableBackEvent = 0;
+        JyxUiLayer.SetAsLowLayerByGroup(TopCenterGroup);
+    }
+
+    static void FollowUp(MessageItem pMessage)
+    {
+        string id = pMessage.DialogGroup;
+        if (FollowUps.TryGetValue(id, out var next) && GameManager.Instance is { } hub)
+        {
+            if (next.Seconds > 0)
+                hub.AddDelayMessage(next.Next, next.Seconds);
+            else
+                hub.AddMessageInQue(next.Next);
+        }
+        if (TutorialSteps.TryGetValue(id, out int step) && GameData.CurFtueStep < step)
+            GameData.CurFtueStep = step;
+        if (KeptCars.Contains(id) && pMessage.SelfCar != null)
+            GainCarBuyMessage(pMessage.SelfCar);
+    }
+
+    /// <summary>The reward card: a tap takes the rewards, a video doubles the gold.</summary>
+    IEnumerable<Wait> RewardPopup(MessageItem pMessage)
+    {
+        JyxSoundManager.Instance?.PlaySound("_Sounds/LevleUp_01", SoundLayer.Main);
+        var popup = ComDialogMessageReward.Open(pMessage);
+        if (popup != null)
+            yield return Wait.While(() => popup.Exists() && popup.ShouldWait);
+        SetInput(false);
+        ProcessMessionReward(pMessage, popup?.WatchRv == true ? 2 : 1);
+        yield return Wait.Seconds(PayWait);
+        popup?.Close();
+        SetInput(true);
+    }
+
+    /// <summary>Pays the message's gold (times the video's multiplier) and popularity; a part box pays nothing.</summary>
+    public static void ProcessMessionReward(MessageItem pMessage, int pMultiplier)
+    {
+        foreach (var (name, amount) in pMessage.RewardDic)
+        {
+            float value = name switch
+            {
+                JyxKeys.GoldKey => RewardFactor * pMultiplier * amount,
+                JyxKeys.PopKey => RewardFactor * amount,
+                _ => 0,
+            };
+            if (value == 0)
+                continue;
+            if (!JyxCurrencyBarControl.AddCurrency(name, value, true, GameData.Instance.ComFlyTime))
+                JyxKeys.SetCurrency(name, JyxKeys.GetCurrency(name) + value);
+        }
+        GameTaskControl.UpdateDailyTaskAc?.Invoke(GameTaskType.OderMsgCount);
+        GameTaskControl.UpdateAchievementAc?.Invoke(GameAchievementType.OderMsgCount);
+    }
+
+    /// <summary>The rewards in one line, such as "+1.2K gold  +40 popularity".</summary>
+    public static string RewardSummary(IEnumerable<KeyValuePair<string, int>> pRewards, float pFactor) =>
+        string.Join("   ", pRewards.Where(reward => reward.Key != JyxKeys.BoxKey)
+            .Select(reward => $"+{JyxKeys.GetStringStr(reward.Value * pFactor)} {GameLocalization.Phrase(CurrencyWord(reward.Key))}"));
+
+    static string CurrencyWord(string pName) => pName switch
+    {
+        JyxKeys.GoldKey => "金币",
+        JyxKeys.PopKey => "人气",
+        _ => "配件",
+    };
+
+    static Node RewardChip(string pName, int pAmount) =>
+        Kit.Field(180, 52, pName == JyxKeys.GoldKey ? Palette.Gold : Palette.Blue).Asking(180, 52)
+            .With(Kit.Caption($"+{JyxKeys.GetStringStr(pAmount * RewardFactor)}", Kit.SmallSize).Stretched(10, 4, 10, 4));
+}

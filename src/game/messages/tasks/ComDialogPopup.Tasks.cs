@@ -1,0 +1,160 @@
+namespace SecondGear.Game;
+
+// What an accepted thread does: the car goes to the workshop, the player to the market, or the deal is settled on the spot.
+public sealed partial class ComDialogPopup
+{
+    const float HandOverWait = 1.5f;
+    const string HandBackText = "车整好了，看看怎么样？";
+
+    /// <summary>The threads whose bought car goes straight on to repair.</summary>
+    static readonly string[] RepairAfterBuying = ["S_Ombrisk_Drift", "R_Car_sell2", "R_Car_Zabro1"];
+
+    public void ProcessGoMessage(ComDialogMessageItem? pRow)
+    {
+        if (CurMessage is not { } message)
+            return;
+        Log.Error("ProcessGoMessage " + message.Type);
+        switch (message.Type)
+        {
+            case PhoneMessageType.Repair or PhoneMessageType.Refit:
+                Run(HandOver(() =>
+                {
+                    GameData.CurCar = message.SelfCar;
+                    GameRepairRoomManager.CurSceneType = message.Type == PhoneMessageType.Refit ? 1 : 0;
+                    GameManager.Instance?.EnterScene(SceneId.Repair);
+                }));
+                break;
+            case PhoneMessageType.FindCar:
+                Run(HandOver(() =>
+                {
+                    GameBuySceneManager.CurLevel = message.GetCurGLD().index;
+                    if (message.DialogGroup == "S_Kelvorn" && message.SelfCar != null)
+                        CarData.StaticColor = message.SelfCar.ColorIndex;
+                    GameManager.Instance?.EnterScene(SceneId.BuyScene);
+                }));
+                break;
+            case PhoneMessageType.BuyCar or PhoneMessageType.SellCar or PhoneMessageType.Question:
+                Run(FinishMessageBuyCar(HandOverWait));
+                break;
+            case PhoneMessageType.PriceOff:
+                GameManager.RefreshPriceOffTime = -1;
+                GameTaskControl.SetSaletTask(message);
+                DeleteMessage(message);
+                LeaveDialog();
+                break;
+        }
+    }
+
+    IEnumerable<Wait> HandOver(Action pEnter)
+    {
+        m_DisableBackEvent = 2;
+        SetInput(false);
+        yield return Wait.Seconds(HandOverWait);
+        SetInput(true);
+        pEnter();
+        HidePopForTask();
+    }
+
+    /// <summary>Settles a purchase, a sale or a quiz at once, then pays the message.</summary>
+    public IEnumerable<Wait> FinishMessageBuyCar(float pDelay)
+    {
+        m_DisableBackEvent = 2;
+        yield return Wait.Seconds(pDelay);
+        var message = CurMessage!;
+        if (message.Type == PhoneMessageType.SellCar)
+            SellMessageCar(message);
+        if (message.Type == PhoneMessageType.BuyCar && message.SelfCar != null)
+            GainCarBuyMessage(message.SelfCar);
+        yield return Wait.For(WaitRewardUiProgress());
+        if (RepairAfterBuying.Contains(message.DialogGroup) && message.SelfCar is { } car)
+        {
+            car.InRepair = true;
+            GameData.CurCar = car;
+            GameData.Instance.SaveCarRecord();
+            GameRepairRoomManager.CurSceneType = 0;
+            CurMessage = null;
+            GameManager.Instance?.EnterScene(SceneId.Repair);
+        }
+        Settle();
+    }
+
+    /// <summary>The customer pays 1.2 times the type's price for the owned car, which leaves the collection.</summary>
+    static void SellMessageCar(MessageItem pMessage)
+    {
+        var data = GameData.Instance;
+        int price = (int)(data.CarReallyPrice(pMessage.CarType) * 1.2f);
+        JyxKeys.SetCurrency(JyxKeys.GoldKey, JyxKeys.GetCurrency(JyxKeys.GoldKey) + price);
+        string earned = JyxKeys.GetAllEarnCurrencyKey(JyxKeys.GoldKey);
+        Store.SetFloat(earned, Store.GetFloat(earned) + price);
+        if (data.SaveData?.AllCarDic.Remove(pMessage.CarBuyNum ?? "", out var owned) == true)
+        {
+            data.SaveCarRecord();
+            GameData.AddSellCarNum(owned!.Type);
+        }
+    }
+
+    /// <summary>Makes a message's car the player's own, as a car that came by message.</summary>
+    public static void GainCarBuyMessage(CarData pCar)
+    {
+        pCar.BuyCarNum = ++GameSelectCarManager.AllCarSales;
+        pCar.GetChanel = 1;
+        GameData.Instance.BuyCar(pCar);
+    }
+
+    /// <summary>Run by the workshop or the refit editor when the message's car is done: the chat comes back, hands over and pays.</summary>
+    public IEnumerable<Wait> ProcessFinishTask()
+    {
+        DialogBackBtns.Active = false;
+        ShowPopForTask();
+        m_DisableBackEvent = 2;
+        yield return Wait.For(HandBackButton(HandBackTextOf(CurMessage)));
+        yield return Wait.For(WaitRewardUiProgress());
+        Settle();
+    }
+
+    static string HandBackTextOf(MessageItem? pMessage)
+    {
+        if (pMessage == null || !GameData.Instance.DialogLineDic.TryGetValue(pMessage.CurGroup().EndDiaglog, out var line))
+            return GameLocalization.Phrase(HandBackText);
+        string choice = line.SelectList.FirstOrDefault()?.SelectTxt ?? "";
+        string text = choice.Length > 0 ? GameLocalization.Phrase(choice) : ComDialogLineItem.GetDialogText(line);
+        return Filled(text, pMessage, line.Id);
+    }
+
+    /// <summary>One answer under the chat; the routine ends when it is tapped.</summary>
+    IEnumerable<Wait> HandBackButton(string pText)
+    {
+        JyxExtensionTool.RemoveAllChildren(SelectRoot);
+        bool tapped = false;
+        var row = ConDialogSelectItem.Create(SelectRoot);
+        row.Init(new DialogSelect { Type = "按钮跳转", Content = "", SelectTxt = "", DialogId = "" }, _ => tapped = true);
+        row.SelectText.Text = pText;
+        yield return Wait.Until(() => tapped);
+        JyxExtensionTool.RemoveAllChildren(SelectRoot);
+    }
+
+    void Settle()
+    {
+        LeaveDialog();
+        CurMessage = null;
+        ClosePopup();
+    }
+
+    /// <summary>The phone steps aside while the player does the message's task in another scene.</summary>
+    public void HidePopForTask()
+    {
+        scaleParent.BlocksRaycasts = bgCanvas.BlocksRaycasts = false;
+        m_DisableBackEvent = 1;
+        HidePopAnim();
+        ComCarCreateRT.ShowHideAc?.Invoke(false);
+    }
+
+    public void ShowPopForTask()
+    {
+        Node.BringToFront();
+        scaleParent.BlocksRaycasts = bgCanvas.BlocksRaycasts = true;
+        m_DisableBackEvent = 0;
+        ShowPopAnim();
+        ComCarCreateRT.ShowHideAc?.Invoke(true);
+    }
+}

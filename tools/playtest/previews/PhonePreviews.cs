@@ -1,0 +1,32 @@
+namespace SecondGear.Playtest;
+
+/// <summary>The phone: an inbox with stories and orders, and chats caught while they play.</summary>
+static class PhonePreviews
+{
+    /// <summary>Long enough for the chat to play a few lines with their typing dots, and for a picture or red pack to pop in.</summary>
+    const float ChatPlayed = 14;
+
+    static readonly string[] InboxThreads = ["S_Old_Sedan", "S_Kelvorn", "R_Fix_wash", "R_Car_Zabro3"];
+
+    [Preview(ComDialogPopup.Path)]
+    static void Inbox(Node pNode) => Fill(InboxThreads);
+
+    // Each chat shows a kind of line: bubbles and choices, a picture, a red pack, a quiz.
+    [Preview(ComDialogPopup.Path, Variant = "S_Old_Sedan", Settle = ChatPlayed)]
+    [Preview(ComDialogPopup.Path, Variant = "S_Kelvorn", Settle = ChatPlayed)]
+    [Preview(ComDialogPopup.Path, Variant = "S_Fix_Hyper", Settle = ChatPlayed)]
+    [Preview(ComDialogPopup.Path, Variant = "S_Supercar", Settle = ChatPlayed)]
+    static void Chat(Node pNode, string pThread)
+    {
+        GameData.CurFtueStep = GameData.FtueFinishedStep;
+        Fill([pThread]);
+        Tween.After(pNode, 0.1f, () => pNode.Need<ComDialogPopup>().MessageItemList.FirstOrDefault()?.ClickChildBtn("ViewBtn"));
+    }
+
+    static void Fill(IEnumerable<string> pThreads)
+    {
+        GameData.Instance.MessageItemList = [];
+        foreach (string id in pThreads)
+            ComDialogPopup.AddMessage(id);
+    }
+}
