@@ -34,11 +34,13 @@ public sealed class HudTests : HubTest
         var heard = new List<string>();
         JyxEvents.uiButtonClickEvent += heard.Add;
 
-        // The market's button goes last: the stage cards it opens lie over the hud.
+        // The phone and the market's stage cards lie over the hud: the back key puts each away before the next tap.
         foreach (string button in (string[])["TaskBtn", "CarBarnBtn", "MessageBtn", GameManager.MarketButton])
         {
             Tap(Hub.Hud.Node.Tree().First(node => node.Name == button));
-            PlaySeconds(.2f);
+            PlaySeconds(.5f);
+            PressBack();
+            PlaySeconds(.5f);
         }
 
         Assert.Equal(["TaskBtn", "CarBarnBtn", "MessageBtn", GameManager.MarketButton], heard);

@@ -84,8 +84,8 @@ public sealed class PlayerTests : IDisposable
     public void AScriptPlaysItsLinesAndStopsAtTheFirstBadOneWithItsNumber()
     {
         var (output, errors) = (new StringWriter(), new StringWriter());
-        // The market's button opens the stage cards over itself; this one opens nothing, so it can be tapped again.
-        const string Quiet = "MessageBtn";
+        // The phone and the market open over their buttons; the tasks button opens nothing yet, so it can be tapped again.
+        const string Quiet = "TaskBtn";
         int quietClicks = 0;
         JyxEvents.uiButtonClickEvent += name => quietClicks += name == Quiet ? 1 : 0;
         var place = Vector2.Round(Player.ToPicture(Player.CentreOnScreen(Player.Find(Quiet)!)!.Value.Screen));

@@ -11,6 +11,9 @@ public sealed partial class ComDialogPopup
 
     static readonly StoredFlag m_haveNew = new("DialogHaveNewMessage", false);
 
+    // The thread in hand belongs to this run of the game only.
+    static ComDialogPopup() => App.Stopped += () => (CurMessage, TotalScore) = (null, 0);
+
     /// <summary>The message of the thread being played or worked on outside the phone.</summary>
     public static MessageItem? CurMessage;
 
