@@ -1,7 +1,7 @@
 namespace SecondGear.Game.Tests;
 
 /// <summary>The rules of the wash and repaint tools: what the rinse brings the body to, how the gun turns the camera, and the ways out.</summary>
-public sealed class PaintToolTests : HubTest
+public sealed class PaintToolTests : WorkshopTest
 {
     const string Type = "1001000";
 
@@ -93,23 +93,10 @@ public sealed class PaintToolTests : HubTest
     /// <summary>Stores a car in repair with these operations ("+" before a finished one) and enters the hub, which resumes it.</summary>
     GameRepairRoomManager EnterWorkshop(string pList)
     {
-        var level = GameData.Instance.AllCarPopularityLevelGLDList.First(row => row.Level == 3);
-        JyxKeys.SetCurrency(JyxKeys.PopKey, level.CarPopularity);
         var car = new CarData { Type = Type, BuyCarNum = 1, CarStar = new() { Star = 3 } };
         car.Init(false);
         car.AllOpeList = Opes(pList);
         car.RandomOpePos();
-        car.InRepair = true;
-        GameData.Instance.SaveData!.AllCarDic["1"] = car;
-        EnterTheHub();
-        (GameData.CurCar, GameRepairRoomManager.CurSceneType) = (car, GameRepairRoomManager.RepairMode);
-        Hub.EnterScene(SceneId.Repair);
-        PlayUntil(() => GameRepairRoomManager.Instance?.CurOpeBase != null, 20);
-        return GameRepairRoomManager.Instance!;
+        return ResumeInWorkshop(car);
     }
-
-    static Node? Named(string pName) => Engine.World.Nodes().FirstOrDefault(node => node.Name == pName);
-
-    static List<OpeData> Opes(string pList) =>
-        [.. pList.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(word => new OpeData(Enum.Parse<OpeType>(word.TrimStart('+'))) { IsFinished = word[0] == '+' })];
 }

@@ -1,7 +1,7 @@
 namespace SecondGear.Game.Tests;
 
 /// <summary>The workshop's camera moves and the repair run, in a hub that has entered the workshop with a car left in repair.</summary>
-public sealed class WorkshopRunTests : HubTest
+public sealed class WorkshopRunTests : WorkshopTest
 {
     const string Type = "1001000";
 
@@ -56,8 +56,8 @@ public sealed class WorkshopRunTests : HubTest
         PlaySeconds(1);
 
         Assert.False(survived);
-        Assert.Null(Player(nameof(MiniGameEngineStartPopup)));
-        Assert.Null(Player("GameOpeFinishedTip"));
+        Assert.Null(Named(nameof(MiniGameEngineStartPopup)));
+        Assert.Null(Named("GameOpeFinishedTip"));
         Assert.True(room.Finishing);
         PlayUntil(() => Dialogs.existPopupList.OfType<GameEvaluatePopup>().Any(), 15);
         Assert.Equal(repaired + 1, GameData.GetRepairCarNum(Type));
@@ -90,23 +90,10 @@ public sealed class WorkshopRunTests : HubTest
     /// <summary>Stores a car in repair with these operations, as if the game had closed in the workshop, and enters the hub, which resumes it.</summary>
     GameRepairRoomManager EnterWorkshop(OpeType[] pOperations, Action<CarData>? pTune = null)
     {
-        var level = GameData.Instance.AllCarPopularityLevelGLDList.First(row => row.Level == 3);
-        JyxKeys.SetCurrency(JyxKeys.PopKey, level.CarPopularity);
-        var car = new CarData { Type = Type, InRepair = true, BuyCarNum = 1, CarStar = new() { Star = 3 } };
+        var car = new CarData { Type = Type, BuyCarNum = 1, CarStar = new() { Star = 3 } };
         car.Init(false);
         car.AllOpeList = [.. pOperations.Select(type => new OpeData(type))];
-        (car.InRepair, car.BuyCarNum) = (true, 1);
         pTune?.Invoke(car);
-        GameData.Instance.SaveData!.AllCarDic["1"] = car;
-        EnterTheHub();
-        (GameData.CurCar, GameRepairRoomManager.CurSceneType) = (car, GameRepairRoomManager.RepairMode);
-        Hub.EnterScene(SceneId.Repair);
-        PlayUntil(() => GameRepairRoomManager.Instance?.CurOpeBase != null, 20);
-        return GameRepairRoomManager.Instance!;
+        return ResumeInWorkshop(car);
     }
-
-    static Node? Player(string pName) => Engine.World.Nodes().FirstOrDefault(node => node.Name == pName);
-
-    static List<OpeData> Opes(string pList) =>
-        [.. pList.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(word => new OpeData(Enum.Parse<OpeType>(word.TrimStart('+'))) { IsFinished = word[0] == '+' })];
 }
