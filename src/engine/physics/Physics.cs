@@ -8,7 +8,10 @@ public static class Physics
     static readonly Comparison<Hit> NearFirst = (a, b) => a.Distance.CompareTo(b.Distance);
 
     /// <summary>The nearest hit on the layers of the mask; triggers and the colliders the ray starts inside are passed through.</summary>
-    public static bool Raycast(Ray ray, float maxDistance, int layerMask, out Hit hit)
+    public static bool Raycast(Ray ray, float maxDistance, int layerMask, out Hit hit) => Raycast(ray, maxDistance, layerMask, null, out hit);
+
+    /// <summary>The nearest hit as above, passing through the colliders of one subtree, such as the body the ray is cast from.</summary>
+    public static bool Raycast(Ray ray, float maxDistance, int layerMask, Node? ignored, out Hit hit)
     {
         hit = default;
         bool found = false;
@@ -16,7 +19,8 @@ public static class Physics
         for (int i = 0; i < all.Count; i++)
         {
             var collider = all[i];
-            if (!Takes(collider, layerMask) || !collider.Cast(ray, found ? hit.Distance : maxDistance, out var candidate)) continue;
+            if (!Takes(collider, layerMask) || (ignored != null && collider.Node.IsWithin(ignored))) continue;
+            if (!collider.Cast(ray, found ? hit.Distance : maxDistance, out var candidate)) continue;
             if (!found || candidate.Distance < hit.Distance) (hit, found) = (candidate, true);
         }
         return found;

@@ -7,16 +7,29 @@ namespace SecondGear.Engine;
 
 /// <summary>
 /// Makes its node's box fall and tumble: a body of the shared <see cref="Dynamics"/> world that lands on the box colliders of the
-/// layers it is told, and whose pose the node takes after every step.
+/// layers it is told, knocks against the other bodies, and whose pose the node takes after every step.
 /// </summary>
 public sealed class RigidBody : Component
 {
     JBody? body;
+    readonly HashSet<Collider> triggersInside = [];
 
     /// <summary>The layers whose box colliders it lands on and bounces off.</summary>
     public int LandsOn { get; set; } = Physics.AllLayers;
 
     public float Mass { get; set; } = 1;
+
+    /// <summary>How much a sliding contact holds it back, from 0 (ice) up, if not the world's usual; set before the node wakes.</summary>
+    public float? Friction { get; set; }
+
+    /// <summary>The share of its speed and spin lost each step, if not the world's usual; set before the node wakes.</summary>
+    public (float Linear, float Angular)? Damping { get; set; }
+
+    /// <summary>Raised after the step in which it began to touch another body or a fixed box.</summary>
+    public event Action<Contact>? Collided;
+
+    /// <summary>Raised after the step in which its box came to overlap a trigger collider.</summary>
+    public event Action<Collider>? TriggerEntered;
 
     /// <summary>Resting on something and no longer moving.</summary>
     public bool IsResting => body is { IsActive: false };
@@ -27,12 +40,48 @@ public sealed class RigidBody : Component
         set => body?.Velocity = Dynamics.ToJitter(value);
     }
 
+    /// <summary>Radians a second about each world axis.</summary>
+    public Vector3 AngularVelocity
+    {
+        get => body == null ? Vector3.Zero : Dynamics.ToNumerics(body.AngularVelocity);
+        set => body?.AngularVelocity = Dynamics.ToJitter(value);
+    }
+
+    /// <summary>The world point its mass turns about: the centre of its box.</summary>
+    public Vector3 CenterOfMass => body == null ? Node.Position : Dynamics.ToNumerics(body.Position);
+
+    /// <summary>The speed of the body's material at a world point, turning included.</summary>
+    public Vector3 VelocityAt(Vector3 point) => Velocity + Vector3.Cross(AngularVelocity, point - CenterOfMass);
+
+    /// <summary>Puts it somewhere else at once, still and at rest, as if lifted there.</summary>
+    public void MoveTo(Vector3 position, Quaternion rotation)
+    {
+        Node.Rotation = rotation;
+        Node.Position = position;
+        if (body == null || Node.Get<BoxCollider>() is not { } box) return;
+        body.Position = Dynamics.ToJitter(Node.ToWorld(box.Center));
+        body.Orientation = Dynamics.ToJitter(rotation);
+        (body.Velocity, body.AngularVelocity) = (JVector.Zero, JVector.Zero);
+    }
+
+    /// <summary>Changes its motion at once, as a blow at a world point would.</summary>
+    public void ApplyImpulse(Vector3 impulse, Vector3 point)
+    {
+        if (body == null) return;
+        var (j, at) = (Dynamics.ToJitter(impulse), Dynamics.ToJitter(point));
+        body.ApplyImpulse(j, at);
+    }
+
     protected override void OnWake()
     {
         var box = Node.Get<BoxCollider>() ?? throw new InvalidOperationException($"{Node.Path} has a rigid body but no box collider to fall as.");
         body = Dynamics.World.CreateRigidBody();
         body.AddShape(new BoxShape(Dynamics.ToJitter(Vector3.Abs(box.Size * Node.Scale))));
         body.SetMassInertia(Mass);
+        if (Friction is { } friction) body.Friction = friction;
+        if (Damping is { } damping) body.Damping = damping;
+        body.Tag = this;
+        body.BeginCollide += arbiter => Dynamics.Began(this, arbiter);
         body.Position = Dynamics.ToJitter(Node.ToWorld(box.Center));
         body.Orientation = Dynamics.ToJitter(Node.Rotation);
         Dynamics.Join(this);
@@ -52,10 +101,29 @@ public sealed class RigidBody : Component
         if (body == null) return;
         Dynamics.Leave(this, body);
         body = null;
+        triggersInside.Clear();
     }
 
     internal int GroundMask => LandsOn;
+
+    internal void RaiseCollided(Contact contact) => Collided?.Invoke(contact);
+
+    /// <summary>Raises <see cref="TriggerEntered"/> for the triggers its box overlaps now and did not a step ago.</summary>
+    internal void FindTriggers(List<Collider> found)
+    {
+        if (TriggerEntered == null || Node.Get<BoxCollider>() is not { } box) return;
+        Physics.Overlap(box.WorldBounds, Physics.AllLayers, found);
+        found.RemoveAll(collider => !collider.IsTrigger || collider.Node.IsWithin(Node));
+        triggersInside.RemoveWhere(inside => !found.Contains(inside));
+        foreach (var trigger in found)
+        {
+            if (triggersInside.Add(trigger)) TriggerEntered(trigger);
+        }
+    }
 }
+
+/// <summary>A touch that began: the node of the other body or fixed box, and how fast the two met along the line between them.</summary>
+public readonly record struct Contact(Node Other, float Speed);
 
 /// <summary>The one falling world of the app: stepped once a game step, with fixed boxes for the colliders its bodies land on.</summary>
 public static class Dynamics
@@ -63,11 +131,16 @@ public static class Dynamics
     static Jitter2.World? world;
     static readonly List<RigidBody> Bodies = [];
     static readonly Dictionary<BoxCollider, JBody> Grounds = [];
+    static readonly List<(RigidBody Body, Contact Contact)> Touches = [];
+    static readonly List<Collider> Overlaps = [];
     static long steppedFrame = -1;
 
     static Dynamics() => App.Stopped += Reset;
 
     public static Vector3 Gravity { get; set; } = new(0, -9.81f, 0);
+
+    /// <summary>Raised once a step, just before the world moves: the moment to push bodies with impulses.</summary>
+    public static event Action? Stepping;
 
     internal static Jitter2.World World => world ??= new Jitter2.World();
 
@@ -90,7 +163,32 @@ public static class Dynamics
         steppedFrame = Clock.Frame;
         PlaceGrounds();
         world.Gravity = ToJitter(Gravity);
+        Stepping?.Invoke();
         world.Step(Clock.Delta, multiThread: false);
+        ReportContacts();
+    }
+
+    /// <summary>Notes a touch that Jitter reports in the middle of its step, to be told once the step is over.</summary>
+    internal static void Began(RigidBody pBody, Jitter2.Dynamics.Arbiter arbiter)
+    {
+        var other = arbiter.Body1.Tag == pBody ? arbiter.Body2 : arbiter.Body1;
+        var node = other.Tag switch { RigidBody rigid => rigid.Node, Collider fixedBox => fixedBox.Node, _ => null };
+        if (node == null) return;
+        var closing = ToNumerics(arbiter.Body1.Velocity - arbiter.Body2.Velocity);
+        var line = ToNumerics(arbiter.Body2.Position - arbiter.Body1.Position);
+        float speed = line.LengthSquared() > 1e-8f ? MathF.Abs(Vector3.Dot(closing, Vector3.Normalize(line))) : closing.Length();
+        Touches.Add((pBody, new Contact(node, speed)));
+    }
+
+    static void ReportContacts()
+    {
+        for (int i = 0; i < Touches.Count; i++)
+        {
+            var (body, contact) = Touches[i];
+            if (body.IsLive) body.RaiseCollided(contact);
+        }
+        Touches.Clear();
+        for (int i = 0; i < Bodies.Count; i++) Bodies[i].FindTriggers(Overlaps);
     }
 
     static void PlaceGrounds()
@@ -110,6 +208,7 @@ public static class Dynamics
                 ground = World.CreateRigidBody();
                 ground.AddShape(new BoxShape(ToJitter(Vector3.Abs(box.Size * box.Node.Scale))));
                 ground.MotionType = MotionType.Static;
+                ground.Tag = box;
                 Grounds[box] = ground;
             }
             ground.Position = ToJitter(box.Node.ToWorld(box.Center));
@@ -126,6 +225,8 @@ public static class Dynamics
     static void Reset()
     {
         (world, steppedFrame) = (null, -1);
+        Stepping = null;
+        Touches.Clear();
         Bodies.Clear();
         Grounds.Clear();
     }
