@@ -60,6 +60,11 @@ public sealed partial class Player
         Send(new(InputKind.KeyUp, Key: key));
     }
 
+    /// <summary>Holds a key down until <see cref="Release"/>.</summary>
+    public void Hold(Key key) => Send(new(InputKind.KeyDown, Key: key));
+
+    public void Release(Key key) => Send(new(InputKind.KeyUp, Key: key));
+
     public void Type(string text) => Send(new(InputKind.Text, Text: text));
 
     /// <summary>Turns the wheel over a point, or where the finger last was; positive is away from the player.</summary>

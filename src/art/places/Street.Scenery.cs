@@ -47,14 +47,6 @@ public static partial class Street
         return [flat.ToMesh("StreetGround"), .. tiles.Select(tile => new Shape(tile.Value).ToMesh($"StreetTile_{tile.Key.Item1}_{tile.Key.Item2}"))];
     }
 
-    // A cheap, fixed shuffle so that the town varies and stays the same from run to run.
-    static float Hash(int seed)
-    {
-        uint x = (uint)seed * 747796405u + 2891336453u;
-        x = ((x >> (int)((x >> 28) + 4)) ^ x) * 277803737u;
-        return ((x >> 22) ^ x) % 10000 / 10000f;
-    }
-
     static Shape Ground()
     {
         var ground = Shape.Box(GroundExtent.Size.X, .4f, GroundExtent.Size.Z, .1f, 1).At(0, -.2f, 0).Paint(Lawn);

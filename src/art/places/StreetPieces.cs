@@ -12,6 +12,14 @@ static class StreetPieces
     /// <summary>The top of a painted line above the surface it lies on.</summary>
     const float LineLift = .012f;
 
+    /// <summary>A cheap, fixed shuffle from 0 to 1, so that scenery varies and stays the same from run to run.</summary>
+    public static float Hash(int seed)
+    {
+        uint x = (uint)seed * 747796405u + 2891336453u;
+        x = ((x >> (int)((x >> 28) + 4)) ^ x) * 277803737u;
+        return ((x >> 22) ^ x) % 10000 / 10000f;
+    }
+
     /// <summary>A flat slab between bounds whose top is at a height above the ground.</summary>
     public static Shape Slab(float west, float east, float south, float north, float top, uint rgb, float gloss = 0) =>
         Shape.Box(east - west, top, north - south, MathF.Min(.05f, top * .45f), 1).At((west + east) / 2, top / 2, (south + north) / 2).Paint(rgb, gloss);

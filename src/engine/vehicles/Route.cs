@@ -6,7 +6,9 @@ namespace SecondGear.Engine;
 /// </summary>
 public sealed class Route : Component
 {
-    const int StepsPerLeg = 8;
+    /// <summary>The distance between the points the route is smoothed into.</summary>
+    public const float Spacing = 2;
+
     readonly List<Vector3> waypoints = [];
     Vector3[] samples = [];
     float[] distances = [];
@@ -51,16 +53,24 @@ public sealed class Route : Component
 
     void Sample()
     {
-        int count = waypoints.Count;
-        samples = new Vector3[count * StepsPerLeg];
-        for (int i = 0; i < count; i++)
-        {
-            var (p0, p1, p2, p3) = (waypoints[(i + count - 1) % count], waypoints[i], waypoints[(i + 1) % count], waypoints[(i + 2) % count]);
-            for (int s = 0; s < StepsPerLeg; s++) samples[i * StepsPerLeg + s] = CatmullRom(p0, p1, p2, p3, (float)s / StepsPerLeg);
-        }
+        samples = Smooth(waypoints, Spacing);
         distances = new float[samples.Length + 1];
         for (int i = 0; i < samples.Length; i++) distances[i + 1] = distances[i] + Vector3.Distance(samples[i], samples[(i + 1) % samples.Length]);
         Length = distances[^1];
+    }
+
+    /// <summary>The closed curve through the points, as points about <paramref name="spacing"/> apart; the first point comes first.</summary>
+    public static Vector3[] Smooth(IReadOnlyList<Vector3> points, float spacing)
+    {
+        int count = points.Count;
+        var smooth = new List<Vector3>();
+        for (int i = 0; i < count; i++)
+        {
+            var (p0, p1, p2, p3) = (points[(i + count - 1) % count], points[i], points[(i + 1) % count], points[(i + 2) % count]);
+            int steps = Math.Max(1, (int)MathF.Ceiling(Vector3.Distance(p1, p2) / spacing));
+            for (int s = 0; s < steps; s++) smooth.Add(CatmullRom(p0, p1, p2, p3, (float)s / steps));
+        }
+        return [.. smooth];
     }
 
     static Vector3 CatmullRom(Vector3 p0, Vector3 p1, Vector3 p2, Vector3 p3, float t) =>

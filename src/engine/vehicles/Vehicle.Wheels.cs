@@ -3,6 +3,12 @@ namespace SecondGear.Engine;
 public sealed partial class Vehicle
 {
     const float StandstillSpeed = .35f, UprightAfter = 1.5f, LyingUp = .25f, RightingLift = .6f, Gravity = 9.81f;
+
+    /// <summary>How long the brake holds a stopped vehicle still before it backs up.</summary>
+    const float ReverseDelay = .3f;
+
+    bool reversing;
+    float standing;
     readonly List<(Vector3 Impulse, Vector3 At)> pushes = [];
     float steerAngle, lyingTime;
 
@@ -70,7 +76,7 @@ public sealed partial class Vehicle
         var t = Tuning;
         float top = TopSpeedKmh / KmhPerMetreSecond, reverseTop = t.ReverseTopSpeedKmh / KmhPerMetreSecond;
         float ahead = Throttle * t.Acceleration * (Nitro ? t.NitroPush : 1) * Fade(MathF.Max(0, along) / top);
-        float back = along < StandstillSpeed ? Brake * t.ReverseAcceleration * Fade(MathF.Max(0, -along) / reverseTop) : 0;
+        float back = reversing ? Brake * t.ReverseAcceleration * Fade(MathF.Max(0, -along) / reverseTop) : 0;
         return ahead - back;
     }
 
@@ -83,16 +89,37 @@ public sealed partial class Vehicle
         return braking + handbrake + t.RollingResistance + t.AirDrag * along * along;
     }
 
-    /// <summary>With the handbrake on and no throttle, a vehicle that has all but stopped stands truly still.</summary>
-    void HoldStill(Vector3 forward)
+    /// <summary>
+    /// With the handbrake on and no throttle, a vehicle that has all but stopped stands truly still; so it does under the brake, for
+    /// a moment, before the brake starts to back it up.
+    /// </summary>
+    void HoldStill()
     {
-        bool parked = Handbrake > .5f && Throttle < .05f && Brake < .05f;
-        if (!parked || GroundedWheels < 3 || MathF.Abs(SpeedKmh) / KmhPerMetreSecond > StandstillSpeed) return;
+        bool braking = Brake > .05f && Throttle < .05f;
+        if (!braking) (reversing, standing) = (false, 0);
+        bool parked = Handbrake > .5f && Throttle < .05f && Brake < .05f, stopping = braking && !reversing;
+        if (!(parked || stopping) || GroundedWheels < 3 || MathF.Abs(SpeedKmh) / KmhPerMetreSecond > StandstillSpeed) return;
         var velocity = Rigid.Velocity;
         var up = Node.ToWorldDirection(Vector3.UnitY);
         Rigid.Velocity = up * Vector3.Dot(velocity, up);
         Rigid.AngularVelocity = Vector3.Zero;
         SpeedKmh = 0;
+        if (stopping && (standing += Clock.Delta) >= ReverseDelay) reversing = true;
+    }
+
+    /// <summary>
+    /// A forgiving hand on the body: it turns a tilted vehicle back towards level and calms its rolling and pitching, so that a knock
+    /// or a kerb rocks it rather than turns it over. Turning about the upright is left alone.
+    /// </summary>
+    void Steady()
+    {
+        var up = Node.ToWorldDirection(Vector3.UnitY);
+        var axis = Vector3.Cross(up, Vector3.UnitY);
+        float tilt = MathF.Asin(Math.Clamp(axis.Length(), 0, 1));
+        var spin = Rigid.AngularVelocity;
+        var rocking = spin - up * Vector3.Dot(spin, up);
+        var righting = axis.LengthSquared() > 1e-8f ? Vector3.Normalize(axis) * (tilt * Tuning.Righting) : Vector3.Zero;
+        Rigid.AngularVelocity = spin + (righting - rocking * Tuning.RockDamping) * Clock.Delta;
     }
 
     /// <summary>A vehicle left on its side or roof for a moment is set back on its wheels where it lies.</summary>

@@ -33,8 +33,16 @@ public sealed partial class Vehicle : Component
     /// <summary>The nitro burns: more push and a higher top speed.</summary>
     public bool Nitro { get; set; }
 
-    /// <summary>The control flag: without it the vehicle stands with its handbrake on.</summary>
-    public bool HasControl { get; set; }
+    /// <summary>The control flag: without it the vehicle stands with its handbrake on, which it lets off when control comes back.</summary>
+    public bool HasControl
+    {
+        get;
+        set
+        {
+            if (value && !field) Handbrake = 0;
+            field = value;
+        }
+    }
 
     /// <summary>Fed by a program, never by <see cref="VehicleInput"/>, even when it is the player's.</summary>
     public bool IsExternallyControlled { get; set; }
@@ -96,7 +104,8 @@ public sealed partial class Vehicle : Component
         var forward = Node.ToWorldDirection(NoseAxis);
         SpeedKmh = Vector3.Dot(body.Velocity, forward) * KmhPerMetreSecond;
         StepWheels(forward);
-        HoldStill(forward);
+        HoldStill();
+        Steady();
         Upright();
     }
 

@@ -12,14 +12,14 @@ public sealed class VehicleCamera : Component
 
     public Vehicle? Target { get; set; }
 
-    public float Distance { get; set; } = 6.2f;
+    public float Distance { get; set; } = 7.4f;
 
-    public float Height { get; set; } = 2.3f;
+    public float Height { get; set; } = 2.9f;
 
     /// <summary>How far past the vehicle's centre the camera aims, along its nose.</summary>
     public float LookAhead { get; set; } = 2.5f;
 
-    public float LookHeight { get; set; } = .9f;
+    public float LookHeight { get; set; } = 1.1f;
 
     /// <summary>How quickly it swings round after the vehicle's heading, a second.</summary>
     public float Follow { get; set; } = 4.5f;

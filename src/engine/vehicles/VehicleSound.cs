@@ -1,9 +1,12 @@
 namespace SecondGear.Engine;
 
-/// <summary>Plays a looping engine note on the vehicle's sound source, its pitch following the revs and its loudness the throttle.</summary>
+/// <summary>
+/// Tunes the looping engine note of the vehicle's sound source: its pitch follows the revs and its loudness the throttle; it falls
+/// silent while the engine is off. Whoever gives the node its source decides the sound and the bus.
+/// </summary>
 public sealed class VehicleSound : Component
 {
-    const float LowPitch = .55f, HighPitch = 1.9f, QuietVolume = .35f;
+    const float LowPitch = .5f, HighPitch = 1.6f, QuietVolume = .35f;
     Vehicle? vehicle;
     SoundSource? source;
 
@@ -12,13 +15,12 @@ public sealed class VehicleSound : Component
     protected override void OnWake()
     {
         vehicle = Node.Get<Vehicle>() ?? throw new InvalidOperationException($"{Node.Path} has an engine sound but no vehicle.");
-        source = Node.Get<SoundSource>() ?? throw new InvalidOperationException($"{Node.Path} has an engine sound but no sound source.");
-        source.Loop = true;
     }
 
     protected override void OnUpdate()
     {
-        if (vehicle == null || source == null) return;
+        source ??= Node.Get<SoundSource>();
+        if (vehicle == null || source?.Sound == null) return;
         if (!vehicle.EngineRunning)
         {
             if (source.IsPlaying) source.Stop();

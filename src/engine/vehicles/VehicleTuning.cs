@@ -14,13 +14,13 @@ public sealed record VehicleTuning
 
     public float BrakeDeceleration { get; init; } = 11;
 
-    public float HandbrakeDeceleration { get; init; } = 7;
+    public float HandbrakeDeceleration { get; init; } = 9;
 
     /// <summary>How much of the sideways slide a tyre takes out in one step, while it has grip to spare.</summary>
     public float SideGrip { get; init; } = .85f;
 
     /// <summary>The most a tyre can pull, as a share of the load on it.</summary>
-    public float Friction { get; init; } = 1.6f;
+    public float Friction { get; init; } = 2;
 
     /// <summary>The rear tyres' share of their grip while the handbrake is full on.</summary>
     public float HandbrakeGrip { get; init; } = .35f;
@@ -59,6 +59,12 @@ public sealed record VehicleTuning
     public float AirDrag { get; init; } = .0009f;
 
     public int Gears { get; init; } = 5;
+
+    /// <summary>How hard the body is turned back towards level, radians a second squared for each radian of tilt.</summary>
+    public float Righting { get; init; } = 14;
+
+    /// <summary>The share of its rolling and pitching that the body loses each second.</summary>
+    public float RockDamping { get; init; } = 4;
 
     /// <summary>The layers the wheels stand on.</summary>
     public int GroundLayers { get; init; } = Physics.AllLayers;

@@ -53,14 +53,18 @@ public sealed class VehicleTests : WorldTest
         Assert.InRange(MathF.Abs(car.Node.Position.X), 0, 1);
     }
 
-    [Fact]
-    public void TheHandbrakeStopsItDeadAndTheBrakeThenReverses()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void EitherBrakeStopsItDeadAndTheBrakeThenReverses(bool handbrake)
     {
         Ground();
         var car = Car();
         car.Throttle = 1;
         DriveUntil(car, () => car.SpeedKmh > 60, 20);
-        (car.Throttle, car.Handbrake) = (0, 1);
+        car.Throttle = 0;
+        if (handbrake) car.Handbrake = 1;
+        else car.Brake = 1;
         DriveUntil(car, () => car.SpeedKmh == 0, 8);
         Assert.Equal(0, car.SpeedKmh);
 

@@ -35,14 +35,17 @@ public sealed class SceneSwitchTests : HubTest
         Assert.True(Clock.Time >= GameManager.LeastLoadingSeconds);
     }
 
+    /// <summary>A scene number that no scene of the game answers to.</summary>
+    const int NoSuchScene = 99;
+
     [Fact]
     public void ASceneThatIsNotInTheGameYetKeepsTheHubAndItsHud()
     {
         EnterTheHub();
-        Hub.EnterScene(SceneId.Run);
+        Hub.EnterScene(NoSuchScene);
         PlayUntil(() => !GameManager.InLoading);
 
-        Assert.Equal((int)SceneId.Run, GameManager.CurSceneIndex);
+        Assert.Equal(NoSuchScene, GameManager.CurSceneIndex);
         Assert.Equal(nameof(SceneId.Main), Scenes.Current);
         Assert.True(Hub.Hud.Node.IsLive);
     }
@@ -86,7 +89,7 @@ public sealed class SceneSwitchTests : HubTest
         Hub.EnterScene(SceneId.CarsPort);
         PlayUntil(() => !GameManager.InLoading);
         var seen = new List<string>();
-        Hub.EnterScene(SceneId.Run);
+        Hub.EnterScene(NoSuchScene);
         PlayUntil(() =>
         {
             if (seen.LastOrDefault() != Scenes.Current) seen.Add(Scenes.Current);

@@ -153,13 +153,19 @@ public sealed partial class GameManager : Component, IBackEventLister
             var panel = JyxDialogManager.Instance?.CreateNewDialog("_Popup/GameStartPopup");
             yield return Wait.UntilGone(panel);
         }
-        var sounds = JyxSoundManager.Instance;
-        sounds?.StopSoundByLayer(SoundLayer.Music);
-        sounds?.PlaySound(string.Format(JyxSoundManager.BgMusicPath, MusicNumber), SoundLayer.Music, pIsLoop: true, pVolume: BgMusicVolume);
+        PlayBackgroundMusic();
         EnterScene(FirstScene());
         SwitchAdKindsOn();
         ProcessRentOffline();
         GameCarsSellManager.OfflineReward();
+    }
+
+    /// <summary>Starts the background music from its beginning, whatever music played before.</summary>
+    public void PlayBackgroundMusic()
+    {
+        var sounds = JyxSoundManager.Instance;
+        sounds?.StopSoundByLayer(SoundLayer.Music);
+        sounds?.PlaySound(string.Format(JyxSoundManager.BgMusicPath, MusicNumber), SoundLayer.Music, pIsLoop: true, pVolume: BgMusicVolume);
     }
 
     /// <summary>Only rewarded videos have a provider; the other kinds are switched as the game wants them should one appear.</summary>

@@ -12,7 +12,7 @@ public sealed partial class GameBuySceneManager : Component
     /// <summary>Above this step a rolled five-star car stays five stars; at or below it the tutorial keeps them for later.</summary>
     public const int FiveStarStep = 90000;
 
-    const string SnowmobileType = "1034000";
+    public const string SnowmobileType = "1034000";
     const int PriceSwing = 20, FiveStars = 5, TopRolledStar = 4, SnowmobileLeastStar = 2, SnowmobileMostStar = 4, Percent = 100;
 
     static readonly string[] BrokenNames = ["水泡车", "大事故翻新车", "调表车", "营运报废车"];
