@@ -130,7 +130,15 @@ public static class Dynamics
 {
     static Jitter2.World? world;
     static readonly List<RigidBody> Bodies = [];
-    static readonly Dictionary<BoxCollider, JBody> Grounds = [];
+    static readonly Dictionary<BoxCollider, Ground> Grounds = [];
+
+    /// <summary>The fixed body of a box collider, and the pose it was last put at.</summary>
+    sealed class Ground(JBody body, Matrix4x4 pose)
+    {
+        public JBody Body { get; } = body;
+
+        public Matrix4x4 Pose { get; set; } = pose;
+    }
     static readonly List<(RigidBody Body, Contact Contact)> Touches = [];
     static readonly List<Collider> Overlaps = [];
     static long steppedFrame = -1;
@@ -197,28 +205,35 @@ public static class Dynamics
         foreach (var body in Bodies) mask |= body.GroundMask;
         foreach (var gone in Grounds.Keys.Where(box => !box.IsLive || (mask & (1 << box.Layer)) == 0).ToList())
         {
-            World.Remove(Grounds[gone]);
+            World.Remove(Grounds[gone].Body);
             Grounds.Remove(gone);
         }
         foreach (var collider in Collider.Live)
         {
             if (collider is not BoxCollider box || box.IsTrigger || (mask & (1 << box.Layer)) == 0 || box.Node.Get<RigidBody>() != null) continue;
-            if (!Grounds.TryGetValue(box, out var ground))
+            var pose = box.Node.LocalToWorld;
+            if (Grounds.TryGetValue(box, out var ground))
             {
-                ground = World.CreateRigidBody();
-                ground.AddShape(new BoxShape(ToJitter(Vector3.Abs(box.Size * box.Node.Scale))));
-                ground.MotionType = MotionType.Static;
-                ground.Tag = box;
-                Grounds[box] = ground;
+                // Moving a fixed box costs Jitter a refit of its tree, so only boxes that moved are moved.
+                if (ground.Pose == pose) continue;
+                ground.Pose = pose;
             }
-            ground.Position = ToJitter(box.Node.ToWorld(box.Center));
-            ground.Orientation = ToJitter(box.Node.Rotation);
+            else
+            {
+                var body = World.CreateRigidBody();
+                body.AddShape(new BoxShape(ToJitter(Vector3.Abs(box.Size * box.Node.Scale))));
+                body.MotionType = MotionType.Static;
+                body.Tag = box;
+                Grounds[box] = ground = new Ground(body, pose);
+            }
+            ground.Body.Position = ToJitter(box.Node.ToWorld(box.Center));
+            ground.Body.Orientation = ToJitter(box.Node.Rotation);
         }
     }
 
     static void ClearGrounds()
     {
-        foreach (var ground in Grounds.Values) World.Remove(ground);
+        foreach (var ground in Grounds.Values) World.Remove(ground.Body);
         Grounds.Clear();
     }
 
