@@ -64,7 +64,9 @@ public sealed partial class GameRunSceneManager : Component
 
     protected override void OnUpdate()
     {
-        if (MoveEnable && CarCtrls.Length > 0 && CarCtrls[0] != null) ProcessCarMove();
+        if (!MoveEnable) return;
+        if (CarCtrls.Length > 0 && CarCtrls[0] != null) ProcessCarMove();
+        FlareExhausts();
     }
 
     protected override void OnDestroy()
@@ -181,6 +183,7 @@ public sealed partial class GameRunSceneManager : Component
     void Go()
     {
         Vehicle.Player = CarCtrls[0];
+        if (CarCtrls[0] is { } player) ListenForKnocks(player);
         MoveEnable = true;
         for (int i = 0; i < CarCtrls.Length; i++)
         {
