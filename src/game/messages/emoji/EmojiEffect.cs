@@ -62,7 +62,7 @@ public sealed class EmojiEffect : MeshModifier
     {
         if (Anchor(pLast) is not { } last || Anchor(pCurrent) is not { } current)
             return true;
-        return last.X > current.X && last.Y - (int)thisText.Size / 2 < current.Y;
+        return last.X > current.X && last.Y - (int)thisText.Layout.FittedSize / 2 < current.Y;
     }
 
     // The recorded vertex at the pen of the placeholder before position p, or null when the text drew no such character.
@@ -89,7 +89,7 @@ public sealed class EmojiEffect : MeshModifier
 
     public Node NewEmojiRwaImage(Texture pAtlas)
     {
-        float side = thisText.Size;
+        float side = thisText.Layout.FittedSize;
         var image = new Node(EmojiName).Placed(Anchors.Middle, Vector2.Zero, new(side, side), ImagePivot)
             .With(new Picture { Source = pAtlas, RaycastTarget = false });
         image.LocalScale = Vector3.One;

@@ -39,6 +39,7 @@ partial class ComDialogPopup
             new Node("TopRewardParent").Pinned(Anchors.Top, new(0, -BarHeight - Bezel - 4), new(ListWidth, 64))
                 .InRow(12, Margins.All(6)).As(out pPopup.TopRewardParent),
             Kit.List(out pPopup.ChatList, ListWidth, ChatHeight - 70).Pinned(Anchors.Top, new(0, -BarHeight - Bezel - 70), new(ListWidth, ChatHeight - 70)),
+            Kit.Field(ListWidth, TrayHeight, Palette.Cream).Named("AnswerTray").Pinned(Anchors.Bottom, new(0, Bezel), new(ListWidth, TrayHeight)),
             new Node("SelectRoot").Pinned(Anchors.Bottom, new(0, Bezel), new(ListWidth, TrayHeight))
                 .InColumn(12, Margins.All(12)).Set<ColumnLayout>(column => column.Align = Anchors.Bottom).As(out pPopup.SelectRoot));
 }
