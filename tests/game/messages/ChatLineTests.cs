@@ -36,6 +36,15 @@ public sealed class ChatLineTests : ShellTest
 
     List<ConDialogSelectItem> Rows() => [.. m_phone.SelectRoot.Children.Where(row => row.Active).Select(row => row.Need<ConDialogSelectItem>())];
 
+    // The video's result stands for a watched video; the close button is tapped.
+    static void Answer(ComDialogQuestionPopup pVerdict, bool pWatch)
+    {
+        if (pWatch)
+            pVerdict.RvBtn.OnRewardAc(true);
+        else
+            Tap(pVerdict.Node.Tree().First(node => node.Name == "CloseBtn"));
+    }
+
     [Fact]
     public void TheFirstLineShowsAtOnceAndTheCustomersNextLineIsTypedInTheTitleFirst()
     {
@@ -54,6 +63,22 @@ public sealed class ChatLineTests : ShellTest
         Assert.Equal(1, View("T_2").DialogBgCanvas.Alpha);
         Assert.False(View("T_2").TypingBubble!.Active);
         Assert.False(chain.IsRunning);
+    }
+
+    [Fact]
+    public void ABubbleShowsItsEmojiAsPicturesOverBlanksOfTheWordsItIsSizedTo()
+    {
+        EmojiTextManager.Instance!.ParseEmojiInfo("1f601|0|0.5|0.25|0.5|{emoji:1}");
+        m_phone.EmojiAtlas = new Texture(4, 2);
+        Line("T_1", DialogType.ShowText, "All fixed \U0001F601");
+
+        Play("T_1");
+        PlaySeconds(1);
+
+        var text = View("T_1").DialogText;
+        Assert.Equal("All fixed \u2001", text.Text);
+        Assert.Single(text.Node.Children, child => child.Name == EmojiEffect.EmojiName && child.Active);
+        Assert.Equal(text.PreferredSize(text.Box.Width).X + ComDialogLineItem.TextPadX, View("T_1").DialogBgRect.Width, 1);
     }
 
     [Fact]
@@ -121,10 +146,7 @@ public sealed class ChatLineTests : ShellTest
         PlaySeconds(1);
         var verdict = Engine.World.Find<ComDialogQuestionPopup>()!;
         Assert.True(verdict.IsRight);
-        if (pWatch)
-            verdict.RvBtn.OnRewardAc(true);
-        else
-            Tap(verdict.Node.Tree().First(node => node.Name == "CloseBtn"));
+        Answer(verdict, pWatch);
         PlaySeconds(3);
 
         Assert.False(chain.IsRunning);
@@ -167,14 +189,37 @@ public sealed class ChatLineTests : ShellTest
         PlaySeconds(2);
         var retry = Engine.World.Find<ComDialogQuestionPopup>()!;
         Assert.False(retry.IsRight);
-        if (pWatch)
-            retry.RvBtn.OnRewardAc(true);
-        else
-            Tap(retry.Node.Tree().First(node => node.Name == "CloseBtn"));
+        Answer(retry, pWatch);
         PlaySeconds(3);
 
         Assert.Equal(pWatch, m_phone.CurMessageItem == row);
         Assert.Equal(pWatch, m_data.MessageItemList.Contains(message));
         Assert.Equal(pWatch, m_phone.DialogPanel.Active);
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void APictureSeenLargeClosesOnATapButNotWhenItWasDragged(bool pDrag, bool pStaysOpen)
+    {
+        var viewer = ComDialogTexturePopup.Open(Line("S_Kelvorn_4_1", DialogType.ShowSpeTexture, "kelvorn_photo.png"), null, true)!;
+        PlaySeconds(.5f);
+        var centre = Screen.Center;
+
+        Input.Enqueue(new(InputKind.Down, centre));
+        Play();
+        if (pDrag)
+        {
+            foreach (int step in Enumerable.Range(1, 6))
+            {
+                Input.Enqueue(new(InputKind.Move, centre + new Vector2(step * 20, 0)));
+                Play();
+            }
+        }
+        Input.Enqueue(new(InputKind.Up, centre + new Vector2(pDrag ? 120 : 0, 0)));
+        PlaySeconds(.5f);
+
+        Assert.Equal(pStaysOpen, viewer.Exists());
+        Assert.True(!pStaysOpen || viewer.BlurImage.Node.Active);
     }
 }

@@ -164,6 +164,7 @@ public sealed partial class ComDialogPopup
             view.LimitBgRectX = LimitBgSizeX;
             view.InitUi(this, line);
             LineItemDic[line.Id] = view;
+            UpdateDialogSize();
             string next = "";
             yield return Wait.For(view.ShowEffect(pNext => next = pNext));
             id = next;

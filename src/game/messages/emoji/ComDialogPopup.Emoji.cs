@@ -20,9 +20,9 @@ public sealed partial class ComDialogPopup
     {
         EmojiAtlas ??= Resources.Load<Sprite>(EmojiAtlasPath)?.Texture;
         EmojiText ??= Resources.Text(EmojiTablePath);
+        var manager = m_emojiManager = KeptEmojiManager();
         if (EmojiText == null)
             return;
-        var manager = KeptEmojiManager();
         foreach (var entry in XElement.Parse(EmojiText).Elements())
             manager.ParseEmojiInfo(string.Join("|", EmojiValues.Select(name => entry.Element(name)?.Value.Trim() ?? "")));
     }
@@ -37,11 +37,16 @@ public sealed partial class ComDialogPopup
         return manager;
     }
 
-    /// <summary>Writes a chat text with its emoji drawn from the atlas; plainly when no manager is there.</summary>
+    /// <summary>The manager this phone filled; one that went with the world is made and filled again.</summary>
+    EmojiTextManager? m_emojiManager;
+
+    /// <summary>Writes a chat text with its emoji drawn from the atlas; plainly when there is no table.</summary>
     public void WriteWithEmoji(Label pText, string pInput)
     {
-        if (EmojiTextManager.Instance is { } manager)
-            manager.SetUITextThatHasEmoji(pText, pInput, EmojiAtlas);
+        if (!m_emojiManager.Exists())
+            ReadEmojiXml();
+        if (m_emojiManager.Exists())
+            m_emojiManager.SetUITextThatHasEmoji(pText, pInput, EmojiAtlas);
         else
             pText.Text = pInput;
     }

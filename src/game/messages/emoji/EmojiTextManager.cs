@@ -82,7 +82,13 @@ public sealed partial class EmojiTextManager : Component
         float.TryParse(pText, NumberStyles.Float, CultureInfo.InvariantCulture, out float value) ? value : 0;
 
     /// <summary>Writes the text at once with a blank for every emoji; the pictures follow a frame later.</summary>
-    public void SetUITextThatHasEmoji(Label pText, string pInput, Texture? pAtlas) => Run(mSetUITextThatHasEmojiByAtlas(pText, pInput, pAtlas));
+    public void SetUITextThatHasEmoji(Label pText, string pInput, Texture? pAtlas)
+    {
+        var effect = pText.Node.Get<EmojiEffect>() ?? pText.Node.Add(new EmojiEffect());
+        var (text, items) = Convert(pInput);
+        pText.Text = text;
+        Run(mSetUITextThatHasEmojiByAtlas(effect, pAtlas, items));
+    }
 
     /// <summary>As <see cref="SetUITextThatHasEmoji"/>, after turning the listed tags ("1|5|...") into their emoji.</summary>
     public void SetChatTextEmoji(Label pText, string pInput, string pIds, Texture? pAtlas)
@@ -145,14 +151,12 @@ public sealed partial class EmojiTextManager : Component
 
     static readonly int[] KeyLengths = [4, 2, 1];
 
-    IEnumerable<Wait> mSetUITextThatHasEmojiByAtlas(Label pText, string pInput, Texture? pAtlas)
+    // The text's mesh is built again by the next frame, and the effect has its vertices then.
+    static IEnumerable<Wait> mSetUITextThatHasEmojiByAtlas(EmojiEffect pEffect, Texture? pAtlas, List<EmojiItem> pItems)
     {
-        var effect = pText.Node.Get<EmojiEffect>() ?? pText.Node.Add(new EmojiEffect());
-        var (text, items) = Convert(pInput);
-        pText.Text = text;
         yield return Wait.Frame;
-        if (effect.Exists())
-            effect.SetEmojiByEmojiRawImage(pAtlas, items);
+        if (pEffect.Exists())
+            pEffect.SetEmojiByEmojiRawImage(pAtlas, pItems);
     }
 
     /// <summary>Icon variant: adds an icon from tag, x, y, width, height and icon type joined by "|".</summary>
@@ -190,8 +194,6 @@ public sealed partial class EmojiTextManager : Component
             removed += match.Length;
         }
         pText.Text = TagPattern().Replace(pInput, emSpace.ToString());
-        yield return Wait.Frame;
-        if (effect.Exists())
-            effect.SetEmojiByEmojiRawImage(pAtlas, items);
+        return mSetUITextThatHasEmojiByAtlas(effect, pAtlas, items);
     }
 }

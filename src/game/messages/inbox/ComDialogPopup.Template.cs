@@ -5,7 +5,7 @@ partial class ComDialogPopup
     public const string Path = "_Popup/ComDialogPopup";
 
     /// <summary>The phone's screen, and the height of the title bar and of the answer tray under the chat.</summary>
-    const float PhoneWidth = 700, PhoneHeight = 1180, BarHeight = 110, TrayHeight = 250, Bezel = 18;
+    const float PhoneWidth = 700, PhoneHeight = 1180, BarHeight = 110, TrayHeight = 316, Bezel = 18;
 
     const float ListWidth = PhoneWidth - 2 * Bezel, ChatHeight = PhoneHeight - BarHeight - TrayHeight - 2 * Bezel;
 

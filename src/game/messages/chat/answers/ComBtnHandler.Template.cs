@@ -3,7 +3,7 @@ namespace SecondGear.Game;
 partial class ComBtnHandler
 {
     /// <summary>An answer's size under the chat.</summary>
-    public const float Width = 600, Height = 96;
+    public const float Width = 600, Height = 88;
 
     const float TextSize = Kit.SmallSize + 4, TextInset = 28;
 
