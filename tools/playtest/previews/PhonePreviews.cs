@@ -10,7 +10,7 @@ static class PhonePreviews
     /// A chat caught while its customer types, once the first line has popped in and the next is being typed, while a paid pack's
     /// loss floats up, and once a few lines have played.
     /// </summary>
-    const float CaughtTyping = .9f, OneLine = 1.6f, PackPaid = 1.1f, LinesPlayed = 9;
+    const float CaughtTyping = .9f, PictureShown = .8f, OneLine = 1.6f, PackPaid = 1.1f, LinesPlayed = 9;
 
     static readonly string[] InboxThreads = ["S_Old_Sedan", "S_Kelvorn", "R_Fix_wash", "R_Car_Zabro3"];
 
@@ -31,7 +31,7 @@ static class PhonePreviews
     // and the same come clear, a small sketch, a refit request, red packs given and paid, emoji in a bubble, and a customer typing.
     [Preview(ComDialogPopup.Path, Variant = "S_Old_Sedan_1_4", Settle = OneLine)]
     [Preview(ComDialogPopup.Path, Variant = "S_Old_Sedan_1_6", Settle = OneLine)]
-    [Preview(ComDialogPopup.Path, Variant = "S_Kelvorn_4_1", Settle = OneLine)]
+    [Preview(ComDialogPopup.Path, Variant = "S_Kelvorn_4_1", Settle = PictureShown)]
     [Preview(ComDialogPopup.Path, Variant = "S_Kelvorn_1_2", Settle = LinesPlayed)]
     [Preview(ComDialogPopup.Path, Variant = "S_Repaint_1_9", Settle = OneLine)]
     [Preview(ComDialogPopup.Path, Variant = "R_Modify_car_1_3", Settle = LinesPlayed)]

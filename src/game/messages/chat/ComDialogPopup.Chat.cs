@@ -30,9 +30,6 @@ public sealed partial class ComDialogPopup
     public readonly Dictionary<string, ComDialogLineItem> LineItemDic = [];
     public ComDialogMessageItem? CurMessageItem;
 
-    /// <summary>The reward banner while it shows at the start of a thread.</summary>
-    public ComDialogMessageReward? CurMessageReward;
-
     public Routine? DialogCoro;
     DialogLine? m_LastLine;
 
@@ -194,9 +191,6 @@ public sealed partial class ComDialogPopup
         InboxRoot.Active = true;
         CurMessageItem = null;
         ClearChat();
-        if (CurMessageReward.Exists())
-            CurMessageReward!.Node.Destroy();
-        CurMessageReward = null;
     }
 
     const string TopCenterGroup = "TopCenter";

@@ -33,7 +33,10 @@ public sealed partial class ComDialogTexturePopup : JyxPopupBase
         base.ProcessStart();
         float width = ScreenWidth;
         if (CarRt?.RenderTexture is { } picture)
+        {
             Show(RawImage, picture, new(width, width));
+            CarRt.CamYaw.Enabled = true;
+        }
         else if (SelfLine != null)
         {
             string name = ComDialogLineItem.PictureName(SelfLine.DialogTxt);
@@ -79,6 +82,17 @@ public sealed partial class ComDialogTexturePopup : JyxPopupBase
         if (pPhase == GameOperationControl.DragBegin)
             m_UiDragged = true;
         CarRt?.CamYaw.Turn(pPointer.Delta * DragTurn);
+    }
+
+    // A still picture turns only while it is seen large; the chat shows it again as it was.
+    public override void CleanAssets()
+    {
+        if (!CarRt.Exists() || !CarRt.IsStaticImage)
+            return;
+        CarRt.ResetEulr();
+        var rig = CarRt.CamYaw;
+        rig.Aim(rig.AimYaw, rig.AimPitch, rig.AimDistance, instantly: true);
+        rig.Enabled = false;
     }
 
     public override void ClickChildBtn(string pName)
