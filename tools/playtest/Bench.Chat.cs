@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace SecondGear.Playtest;
 
-// The chat's car views: how many frames a line waits for its car to be built, what a turning car view adds to a drawn frame, and
+// The chat's car views: how many frames a line waits for its car to be built, a drawn frame while a car view turns, and
 // what writing a bubble's text with its emoji costs.
 static partial class Bench
 {
@@ -15,13 +15,13 @@ static partial class Bench
         Snapshots.HostDraws = true;
         try
         {
-            double quietFrame = DrawnFrameMs(photographer, () => { });
             var car = CarIcons.StockCar(BenchedType);
             var view = ComCarCreateRT.Create(car, 1, false);
             int frames = 0;
             for (; frames < CarViewPatience && !view.Inited; frames++) App.Step();
             Print("chat_car_view_frames", frames, "");
-            Print("chat_car_view_frame_ms", DrawnFrameMs(photographer, () => { }) - quietFrame, "ms");
+            // Beside quiet_drawn_frame_ms: a software rasteriser's frames vary more than one small view costs.
+            Print("chat_car_view_drawn_frame_ms", DrawnFrameMs(photographer, () => { }), "ms");
             view.Node.Destroy();
             App.Step();
         }

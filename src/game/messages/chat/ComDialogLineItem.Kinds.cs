@@ -153,7 +153,7 @@ partial class ComDialogLineItem
     IEnumerable<Wait> RedPackGift()
     {
         yield return Wait.For(ShowInputEffect());
-        SetLineHeight(Math.Max(m_SpaceHeight + NameBand + PackHeight, m_SpaceHeight + LeastContent));
+        SetLineHeight(m_SpaceHeight + NameBand + PackHeight);
         DialogPopup.UpdateDialogSize();
         NameText.Node.Active = AvatarFrame.Active = true;
         DialogBgRect.Node.Active = false;
