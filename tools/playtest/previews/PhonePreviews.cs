@@ -10,7 +10,7 @@ static class PhonePreviews
     /// A chat caught while its customer types, once the first line has popped in and the next is being typed, while a paid pack's
     /// loss floats up, and once a few lines have played.
     /// </summary>
-    const float CaughtTyping = .9f, PictureShown = .8f, OneLine = 1.6f, PackPaid = 1.1f, LinesPlayed = 9;
+    const float CaughtTyping = .9f, PictureShown = .8f, OneLine = 1.6f, PackPaid = 1.1f, TwoCars = 3.5f, LinesPlayed = 9;
 
     static readonly string[] InboxThreads = ["S_Old_Sedan", "S_Kelvorn", "R_Fix_wash", "R_Car_Zabro3"];
 
@@ -27,10 +27,12 @@ static class PhonePreviews
         Tween.After(pNode, 0.1f, () => pNode.Need<ComDialogPopup>().MessageItemList.FirstOrDefault()?.ClickChildBtn("ViewBtn"));
     }
 
-    // Each kind of line, played from that line on and caught once it has popped in: a car's picture, a repair list, a blurred photo
-    // and the same come clear, a small sketch, a refit request, red packs given and paid, emoji in a bubble, and a customer typing.
+    // Each kind of line, played from that line on and caught once it has popped in: a car's picture, a repair list, the customer's
+    // car beside the one the dealer offers, a blurred photo and the same come clear, a small sketch, a refit request, red packs
+    // given and paid, emoji in a bubble, and a customer typing.
     [Preview(ComDialogPopup.Path, Variant = "S_Old_Sedan_1_4", Settle = OneLine)]
     [Preview(ComDialogPopup.Path, Variant = "S_Old_Sedan_1_6", Settle = OneLine)]
+    [Preview(ComDialogPopup.Path, Variant = "S_Bargain_1_2", Settle = TwoCars)]
     [Preview(ComDialogPopup.Path, Variant = "S_Kelvorn_4_1", Settle = PictureShown)]
     [Preview(ComDialogPopup.Path, Variant = "S_Kelvorn_1_2", Settle = LinesPlayed)]
     [Preview(ComDialogPopup.Path, Variant = "S_Repaint_1_9", Settle = OneLine)]
