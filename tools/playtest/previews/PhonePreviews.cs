@@ -71,6 +71,24 @@ static class PhonePreviews
             ComDialogPopup.AddMessage(id);
     }
 
+    // A line alone, as a chat plays it: the customer's after the typing, the player's at once.
+    [Preview(ComDialogLineItem.CustomerPath, Settle = OneLine)]
+    static void CustomerLine(Node pNode) => PlayLine(pNode, "S_Old_Sedan_1_3");
+
+    [Preview(ComDialogLineItem.MainPath, Settle = OneLine)]
+    static void PlayerLine(Node pNode) => PlayLine(pNode, "S_Old_Sedan_1_2");
+
+    // The line needs a phone to write and lay out in; an idle one, never shown, serves.
+    static void PlayLine(Node pNode, string pLine)
+    {
+        ComDialogPopup.CurMessage = ComDialogPopup.GetMessage("S_Old_Sedan");
+        var phone = Templates.Draft(ComDialogPopup.Path)!.Need<ComDialogPopup>();
+        var view = pNode.Need<ComDialogLineItem>();
+        view.LimitBgRectX = phone.LimitBgSizeX;
+        view.InitUi(phone, GameData.Instance.DialogLineDic[pLine]);
+        view.Run(view.ShowEffect(_ => { }));
+    }
+
     [Preview(ComDialogQuestionPopup.Path, Variant = "right")]
     [Preview(ComDialogQuestionPopup.Path, Variant = "wrong")]
     static void Verdict(Node pNode, string pVerdict)
