@@ -222,4 +222,27 @@ public sealed class ChatLineTests : ShellTest
         Assert.Equal(pStaysOpen, viewer.Exists());
         Assert.True(!pStaysOpen || viewer.BlurImage.Node.Active);
     }
+
+    [Fact]
+    public void ACarLineShowsItsCarsRenderAndTheRenderGoesWhenTheChatIsLeftHalfWay()
+    {
+        var car = new CarData { Type = "1001000" };
+        car.Init(false);
+        ComDialogPopup.CurMessage!.SelfCar = car;
+        ComDialogPopup.CurMessage.BgIndex = 1;
+        Line("T_1", DialogType.ShowText, "Look at it", Customer, Choice(Auto, "T_C"));
+        Line("T_C", DialogType.ShowCarTexture, "", Customer, Choice(Button, "T_1", "Nice"));
+
+        Play("T_1");
+        PlaySeconds(4);
+        var view = View("T_C");
+        var render = view.CarRt!;
+        Assert.Same(render.RenderTexture, view.TextureImage.Source);
+        Assert.True(view.TextureImage.Node.Parent!.Active);
+
+        m_phone.LeaveDialog();
+        Play(2);
+        Assert.False(render.Exists());
+        Assert.False(m_phone.DialogPanel.Active);
+    }
 }
