@@ -42,6 +42,7 @@ static partial class Bench
         MeasureSpray();
         MeasureFallingNails(player);
         MeasurePictures();
+        MeasureChat();
         MeasureStreet();
         Print("valuation_open_ms", MeasureValuation().TotalMilliseconds / ValuationOpenings, "ms");
         // The street is entered from the title, the workshop from the street; the stand-in room clears both away after them.

@@ -93,25 +93,22 @@ public sealed partial class ComDialogPopup
     }
 
     /// <summary>
-    /// Moves a red pack's gold the first time its line plays for this message; a chat left and played again only shows the pack.
-    /// A price paid also becomes what the car cost.
+    /// Whether a red pack moves gold now, and whether the gold is stored or only counted by the bar: the first time its line plays for
+    /// this message. A chat left and played again only shows the pack. A price paid also becomes what the car cost.
     /// </summary>
-    public static void PayRedPackOnce(DialogLine pLine, int pAmount)
+    public static bool TakeRedPack(DialogLine pLine, int pAmount, out bool pStored)
     {
+        pStored = !UnstoredPacks.Contains(pLine.Id);
         if (CurMessage is not { } message)
-            return;
+            return false;
         if (pAmount < 0 && message.SelfCar is { } car && pLine.Id is not ("S_Bargain_1_10" or "S_Dont_chat_2_4"))
             car.GetPrice = -pAmount;
         string key = $"RedPackPaid_{ComParse.Text(message.Index)}_{pLine.Id}";
-        if (UnstoredPacks.Contains(pLine.Id) || Store.Has(key))
-            return;
+        if (Store.Has(key))
+            return false;
         Store.SetInt(key, 1);
-        JyxUiLayer.SetAsTopLayerByGroup(TopCenterGroup, TopLayer);
-        if (!JyxCurrencyBarControl.AddCurrency(JyxKeys.GoldKey, pAmount, true, 0))
-            JyxKeys.SetCurrency(JyxKeys.GoldKey, JyxKeys.GetCurrency(JyxKeys.GoldKey) + pAmount);
+        return true;
     }
-
-    const int TopLayer = 90;
 
     /// <summary>What answers do to the thread: scores that become bills, and the part a refit customer asks for.</summary>
     public static void OnChoice(string pNext)
@@ -147,8 +144,56 @@ public sealed partial class ComDialogPopup
         {
             case "S_Repaint_1_10": (RefitType, RefitId) = (PartType.Color, "30005"); break;
             case "S_Repaint_1_17": (RefitType, RefitId) = (PartType.Color, "30007"); break;
-            case "R_Modify_car_1_1" when RefitTags.TryGetValue(CurRandomLineTag, out var type): RefitType = type; break;
+            case "R_Modify_car_1_1":
+                if (RefitTags.TryGetValue(CurRandomLineTag, out var type))
+                    RefitType = type;
+                Log.Error("改装对话分类 " + CurRandomLineTag + "  " + RefitType);
+                break;
         }
+    }
+
+    /// <summary>The layer the currency bars rise to while gold flies over the phone.</summary>
+    const int TopLayer = 90;
+
+    /// <summary>The score check of the loop refit: several changes take its first answer.</summary>
+    public const string ScoreCheckLine = "R_Modify_car_2_1";
+
+    const string PaysScoreLine = "R_Modify_car_1_12", SaleLine = "R_Car_Discount_1_4";
+    static readonly string[] SaleEndLines = ["R_Car_Discount_2_5", "R_Car_Discount_2_6", "R_Car_Discount_3_1"];
+    const float ScoreWait = 1, SaleWait = 2;
+
+    /// <summary>What a line does once its bubble has popped in: pay a refit's popularity, or show or take away the sale badge.</summary>
+    public static IEnumerable<Wait> AfterText(ComDialogLineItem pView)
+    {
+        string id = pView.SelfLine.Id;
+        if (id == PaysScoreLine)
+            yield return Wait.For(PayRefitScore(pView));
+        else if (id == SaleLine && CurMessage != null && JyxDialogManager.Instance is { } manager)
+        {
+            GameManager.Instance?.SaleBtnItemCreate(CurMessage, manager.uiParent, pView.Node.Position);
+            yield return Wait.Seconds(SaleWait);
+        }
+        else if (SaleEndLines.Contains(id))
+            GameManager.Instance?.SaleBtnItemDestory();
+    }
+
+    // The score the refit earned, times the level's experience, floats up from the bubble and flies to the popularity bar.
+    static IEnumerable<Wait> PayRefitScore(ComDialogLineItem pView)
+    {
+        yield return Wait.Seconds(ScoreWait);
+        int value = TotalScore * (GameData.LevelGld?.RewardExp ?? 0) * RefitExpFactor;
+        var center = pView.DialogText.Node.Parent!.Child(ComDialogLineItem.DialogCenter)!;
+        if (ComReducingAnim.Create(center, ComReducingAnim.GainedExp) is { } label)
+            label.PriceTxt.Text = "+" + ComParse.Text(value);
+        yield return Wait.Seconds(ScoreWait);
+        var bar = JyxCurrencyBarControl.GetCurrencyBar(JyxKeys.PopKey);
+        if (bar == null)
+        {
+            JyxKeys.SetCurrency(JyxKeys.PopKey, JyxKeys.GetCurrency(JyxKeys.PopKey) + value);
+            yield break;
+        }
+        bar.AddValue(value, true, GameData.Instance.ComFlyTime);
+        ComFlyIconTool.FlyIcon(JyxKeys.GetCurrencyIcon(JyxKeys.PopKey, ""), center.Position, bar.IconTrans.Position, false);
     }
 
     static readonly Dictionary<string, PartType> RefitTags = new()

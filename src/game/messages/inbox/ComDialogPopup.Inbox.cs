@@ -29,6 +29,7 @@ public sealed partial class ComDialogPopup
     public override void ProcessStart()
     {
         base.ProcessStart();
+        ReadEmojiXml();
         InboxTitle.Text = GameLocalization.Phrase(Title);
         HaveNewMessage = false;
         GameManager.Instance?.CheckMessageCount();
