@@ -35,9 +35,8 @@ public sealed partial class GameBuySceneManager
 
     public Node UIParent, CarSpaceFullMsg, ECDUI, BtnParent, Arrow, HandTip, ReRollParent, LookNextBtn, BuyBtn, FreeECDBtn;
     public Node[] CarMsgState = [], LeftRightBtns = [];
-    public Label CarPriceTxt, CarMsgName, CarMsgKmYear;
-    public Image CarMsgGrade;
-    public Image[] CarMsgStars = [];
+    public Label CarPriceTxt;
+    public GameCarMsgItem CarMsgItem;
     public JyxAdsBtnRv ECDBtnRv, AllCarChangeBtnRV;
     public GameOperationControl OpePanel;
 
@@ -94,7 +93,7 @@ public sealed partial class GameBuySceneManager
     public void UpdateUIState()
     {
         var car = SelectedCar;
-        FillSummary(car);
+        CarMsgItem.Init(car);
         CarPriceTxt.Text = GameLocalization.Phrase("车价：{0}", JyxKeys.GetStringStr(car.BuyPrice));
         if (car.IsECD)
         {
@@ -114,16 +113,6 @@ public sealed partial class GameBuySceneManager
         }
         Arrow.LocalPosition = new(SelectIndex == 0 ? FirstArrowX : OtherArrowX, Arrow.LocalPosition.Y, 0);
         ReRollParent.Active = CanChangeCar && IsRVECD && GameCurPopularityLevel.CarPopularityLevel >= ReRollLevel;
-    }
-
-    // The chosen car's card: name, grade, stars, age and mileage.
-    void FillSummary(CarData pCar)
-    {
-        var type = pCar.Configuration();
-        CarMsgName.Text = GameLocalization.Get(pCar.Configuration().NameKey());
-        CarMsgGrade.Sprite = Resources.Find<Sprite>(CarGrade.Icon(type.Level));
-        ColourStars(CarMsgStars, pCar.CarStar.Star);
-        CarMsgKmYear.Text = CarGrade.AgeAndMileage(pCar);
     }
 
     void ColourStars(Image[] pStars, int pLit)
