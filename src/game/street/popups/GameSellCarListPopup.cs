@@ -98,7 +98,11 @@ public sealed partial class GameSellCarListPopup : JyxPopupBase
         GameCarsSellManager.UpdateSellCarPortAc?.Invoke(pIndex);
         UpDateCarPortAc?.Invoke();
         GameCarsSellManager.SendEventForSellCar(pIndex, 0);
-        if (pCar.GetChanel == 0) GameCarsSellManager.BarnRedPoint();
+        if (pCar.GetChanel == 0)
+        {
+            Log.Info("卖车时刷新车库红点");
+            GameCarsSellManager.BarnRedPoint();
+        }
         return true;
     }
 }
