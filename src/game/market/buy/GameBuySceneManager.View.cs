@@ -98,6 +98,8 @@ public sealed partial class GameBuySceneManager
         if (car.IsECD)
         {
             UIParent.Active = CarSpaceFullMsg.Active = FreeECDBtn.Active = ECDBtnRv.Node.Active = false;
+            // An inspected car has one action left, which stands alone in the middle.
+            FreeECDBtn.Parent!.Active = false;
             ECDUI.Active = true;
             InitECDUIState();
             (CarMsgState[1].Active, CarMsgState[0].Active) = (true, false);
@@ -107,6 +109,7 @@ public sealed partial class GameBuySceneManager
             UIParent.Active = true;
             FreeECDBtn.Active = FristECD;
             ECDBtnRv.Node.Active = !FristECD;
+            FreeECDBtn.Parent!.Active = true;
             ECDUI.Active = false;
             BtnParent.Active = CarMsgState[0].Active = CarSpaceFullMsg.Active = true;
             CarMsgState[1].Active = false;

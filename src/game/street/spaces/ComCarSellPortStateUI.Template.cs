@@ -4,9 +4,9 @@ namespace SecondGear.Game;
 partial class ComCarSellPortStateUI
 {
     /// <summary>World units to an interface unit of a badge: small enough that neighbouring badges keep apart at the home zoom.</summary>
-    public const float BadgeScale = .011f;
+    public const float BadgeScale = .016f;
 
-    const float Width = 280, Height = 120, Lift = 1.2f, IconSide = 52, TextSize = 34, FaceDepth = 10;
+    const float Width = 220, Height = 100, Lift = 2.4f, IconSide = 48, TextSize = 36, FaceDepth = 10;
 
     [Template(Path)]
     static Node Build(ComCarSellPortStateUI pBadge)
