@@ -71,7 +71,7 @@ static class Trade
         player.Do("enter");
         player.WaitUntil(() => GameRepairRoomManager.Instance != null && !GameManager.InLoading, LoadPatience, "the workshop again");
         Assert.Same(Save.AllCarDic[ComParse.Text(first.BuyCarNum)], GameData.CurCar);
-        RepairAndLeave(player, first);
+        FixItAll(player, first);
         Assert.Equal(gold, Gold);
         player.Restart();
         EnterStreet(player);
@@ -225,15 +225,21 @@ static class Trade
         player.WaitSeconds(1);
     }
 
-    /// <summary>Repairs the car in the workshop and follows the valuation out to the street.</summary>
-    static void RepairAndLeave(Player player, CarData pCar)
+    /// <summary>Has the workshop fix it all for a sponsor's break, and follows the valuation out to the street.</summary>
+    static void FixItAll(Player player, CarData pCar)
     {
         player.WaitUntil(() => GameRepairRoomManager.Instance?.CurOpeBase != null, LoadPatience, "the first tool");
         Buy.WaitForBreakThenWatch(player, GameRepairRoomManager.SkipButton);
-        var valuation = Workshop.WaitForValuation(player);
-        Assert.All(Save.AllCarDic[ComParse.Text(pCar.BuyCarNum)].AllOpeList, ope => Assert.True(ope.IsFinished));
+        var valuation = Repairing.WaitForValuation(player);
         player.Tap(GameEvaluatePopup.EndButton);
-        player.WaitUntil(() => GameCarsSellManager.Instance != null && !GameManager.InLoading && valuation.IsGone, RepairPatience, "the street after the repair");
+        player.WaitUntil(() => valuation.IsGone, RepairPatience, "the valuation to close");
+        AtTheStreetRepaired(player, pCar);
+    }
+
+    static void AtTheStreetRepaired(Player player, CarData pCar)
+    {
+        player.WaitUntil(() => GameCarsSellManager.Instance != null && !GameManager.InLoading, RepairPatience, "the street after the repair");
+        Assert.All(Save.AllCarDic[ComParse.Text(pCar.BuyCarNum)].AllOpeList, ope => Assert.True(ope.IsFinished));
         player.WaitSeconds(1);
     }
 
@@ -313,7 +319,7 @@ static class Trade
             var car = BuyInspected(player, sound, stage, ref pGold);
             Assert.True(car.GetPrice < full, "a car of the task should cost seven tenths");
             Assert.Equal(bought + 1, task.NowBuyCount);
-            RepairAndLeave(player, car);
+            FixItAll(player, car);
             cars.Add(Save.AllCarDic[ComParse.Text(car.BuyCarNum)]);
         }
 
