@@ -1,4 +1,4 @@
-// TEMPORARY: the least of the market-stage popup, the five-star celebration and the card-use popup that the workshop's popups
+// TEMPORARY: the least of the market-stage popup and the card-use popup that the workshop's popups
 // open. Delete each part when its owner is merged.
 namespace SecondGear.Game;
 
@@ -6,12 +6,6 @@ public static class GameCurLevelPopup
 {
     /// <summary>Whether the workshop, once left, opens the stage map.</summary>
     public static bool OpenMap;
-}
-
-public static class GameFiveStarCarTipPopup
-{
-    /// <summary>The celebration of a five-star car, or null while it has no template.</summary>
-    public static JyxPopupBase? Create(CarData pCar) => null;
 }
 
 public static class GameMixCardUsePopup

@@ -98,12 +98,12 @@ static class Buy
         Assert.Equal((int)(chosen.BuyPrice - GameBuySceneManager.OpeCost(chosen)), chosen.GetPrice);
     }
 
-    static GameBuySceneManager? Scene => GameBuySceneManager.Instance;
+    internal static GameBuySceneManager? Scene => GameBuySceneManager.Instance;
 
     static float Gold => JyxKeys.GetCurrency(JyxKeys.GoldKey);
 
     /// <summary>Taps the middle car where the camera shows it, then walks to a slot by the arrows, and waits for its card.</summary>
-    static void TapCar(Player player, int pSlot)
+    internal static void TapCar(Player player, int pSlot)
     {
         var model = Scene!.GameUsedCarItems[1].Node;
         var screen = Scene.MainCam.WorldToScreen(model.ToWorld(new(.5f, .8f, 0)));
@@ -118,14 +118,14 @@ static class Buy
         Assert.Equal(pSlot, GameBuySceneManager.SelectIndex);
     }
 
-    static void WaitForScan(Player player)
+    internal static void WaitForScan(Player player)
     {
         player.WaitUntil(() => Scene!.ECDIng, what: "the scan to start");
         player.WaitUntil(() => !Scene!.ECDIng, ScanPatience, "the scan to end");
         player.WaitSeconds(.5f);
     }
 
-    static void WaitForBreakThenWatch(Player player, string pButton)
+    internal static void WaitForBreakThenWatch(Player player, string pButton)
     {
         player.WaitUntil(() => Player.Find(pButton)?.Child("Ready") is { Active: true }, BreakPatience, "a break to load");
         player.Tap(pButton);
@@ -134,7 +134,7 @@ static class Buy
     }
 
     /// <summary>Owned cars up to the barn's open slots, so that it is full.</summary>
-    static List<string> FillBarn()
+    internal static List<string> FillBarn()
     {
         var cars = GameData.Instance.SaveData!.AllCarDic;
         var added = new List<string>();
@@ -147,7 +147,7 @@ static class Buy
         return added;
     }
 
-    static void EmptyBarn(List<string> pParked)
+    internal static void EmptyBarn(List<string> pParked)
     {
         foreach (string key in pParked) GameData.Instance.SaveData!.AllCarDic.Remove(key);
     }

@@ -11,10 +11,10 @@ static class StreetSales
 
     static float Fame => JyxKeys.GetCurrency(JyxKeys.PopKey);
 
-    static CarSellPort Port(int pIndex) => GameCarsSellManager.AllCarSellPortDic[pIndex];
+    internal static CarSellPort Port(int pIndex) => GameCarsSellManager.AllCarSellPortDic[pIndex];
 
     /// <summary>Taps space i's badge where the player sees it over the street.</summary>
-    static void TapSpace(Player player, int pIndex)
+    internal static void TapSpace(Player player, int pIndex)
     {
         player.WaitUntil(() => Badge(pIndex) is { IsLive: true }, what: $"the badge of space {pIndex}");
         var street = GameCarsSellManager.Instance!.m_camera;
@@ -71,19 +71,29 @@ static class StreetSales
         return car;
     }
 
-    static void Place(Player player, int pIndex, CarData pCar)
+    internal static void Place(Player player, int pIndex, CarData pCar)
     {
         TapSpace(player, pIndex);
         player.WaitUntil(() => Player.Find(SelectButton) != null, what: "the sell list");
         player.WaitSeconds(.5f);
         player.Shot($"street-sell-list-{pIndex}");
-        player.Tap(SelectButton);
+        // The car's own row, wherever the list has put it.
+        var row = World.Nodes().Select(node => node.Get<GameSellCarListItem>()).First(item => item?.SelfCarType.BuyCarNum == pCar.BuyCarNum)!;
+        player.Tap(Player.ToPicture(Player.CentreOnScreen(row.Node.Tree().First(node => node.Name == SelectButton))!.Value.Screen));
+        // A five-star car is placed only once the question is answered with its sell button.
+        if (pCar.CarStar.Star == 5)
+        {
+            player.WaitUntil(() => Player.Sees(GameSellCarListRefitTipsPopup.SellButton), what: "the five-star question");
+            player.WaitSeconds(.5f);
+            player.Shot("street-five-star-question");
+            player.Tap(GameSellCarListRefitTipsPopup.SellButton);
+        }
         player.WaitUntil(() => Port(pIndex).State == CarSellPort.Selling, what: "the car on the space");
         Assert.Same(pCar, GameData.Instance.SaveData!.AllSellCarDic[ComParse.Text(pIndex)]);
         Assert.False(GameData.Instance.SaveData.AllCarDic.ContainsKey(ComParse.Text(pCar.BuyCarNum)));
     }
 
-    static void Collect(Player player, int pIndex, CarData pCar)
+    internal static void Collect(Player player, int pIndex, CarData pCar)
     {
         float gold = Gold, fame = Fame;
         int price = GameData.Instance.CarReallyPrice(pCar), exp = GameData.Instance.AllCarConfigurationDic[pCar.Type].ExpNum;
@@ -95,7 +105,7 @@ static class StreetSales
         Assert.Null(GameData.Instance.SaveData!.AllSellCarDic[ComParse.Text(pIndex)]);
     }
 
-    static void UnlockSpace(Player player, int pIndex)
+    internal static void UnlockSpace(Player player, int pIndex)
     {
         var row = Port(pIndex).spaceGld;
         var level = GameData.Instance.AllCarPopularityLevelGLDList.First(level => level.Level == row.Popularity);
@@ -112,7 +122,7 @@ static class StreetSales
         player.WaitSeconds(1);
     }
 
-    static void SellByVideo(Player player, int pIndex, CarData pCar)
+    internal static void SellByVideo(Player player, int pIndex, CarData pCar)
     {
         float gold = Gold, fame = Fame;
         TapSpace(player, pIndex);

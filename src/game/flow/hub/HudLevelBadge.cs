@@ -22,8 +22,13 @@ public sealed class HudLevelBadge : Component
 
     void OnCurrencyChanged(string pName)
     {
-        if (pName == JyxKeys.PopKey) Show();
+        if (pName != JyxKeys.PopKey) return;
+        Show();
+        // As the level widget does: a moment after the gain, the street is asked whether a level-up is due.
+        After(LevelUpCheckDelay, GameCarsSellManager.CurGamePopup);
     }
+
+    const float LevelUpCheckDelay = 1.5f;
 
     void Show()
     {

@@ -124,7 +124,7 @@ public sealed partial class GameBuySceneManager
             star.Node.ScaleTo(1, StarPop);
             yield return Wait.Seconds(StarPop);
         }
-        if (pCar.CarStar.Star == FiveStars && GameFiveStarCarTipPopup.Create(pCar) is { } tip) yield return Wait.UntilGone(tip);
+        if (pCar.CarStar.Star == FiveStars && GameFiveStarCarTipPopup.Create() is { } tip) yield return Wait.UntilGone(tip);
         if (pCar.CarStar.Star > MoreThanTwoStars && PriceState.FirstOrDefault() is { } goodBuy)
         {
             goodBuy.Active = true;

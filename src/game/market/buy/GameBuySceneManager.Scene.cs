@@ -18,8 +18,8 @@ public sealed partial class GameBuySceneManager
     const float ScreenDepth = 9;
 
     const float CameraFar = 200, FieldOfView = 70, BackX = -270, BackY = -630, BackWidth = 190, TagX = 290, TagY = 470;
-    const float CardY = 330, CardWidth = 600, CardHeight = 260, SideButtonX = 320, SideButtonY = 40, SideButton = 96;
-    const float ButtonsY = -500, ReRollY = -370, HintY = -230, PanelY = 40, PanelHeight = 720, PriceRowY = -250;
+    const float CardY = 320, CardWidth = 600, CardHeight = 300, SideButtonX = 320, SideButtonY = 40, SideButton = 96;
+    const float ButtonsY = -500, ReRollY = -370, HintY = -268, PanelY = 40, PanelHeight = 720, PriceRowY = -250;
     const float GradeSide = 64, StarSide = 44, KnifeSide = 120, WarningSide = 150, PriceBadgeSide = 110;
     const int InterfaceLayers = 1 << Canvas.InterfaceLayer;
 
@@ -86,19 +86,13 @@ public sealed partial class GameBuySceneManager
                 .Set<Image>(image => (image.PreserveAspect, image.RaycastTarget) = (true, true))
                 .With(new JyxCommButtonView { buttonName = pName, handleEvent = true }));
 
-    // The chosen car's card: its name and grade, its stars and age, its price, and whether it has been inspected.
+    // The chosen car's card, with the price, whether it has been inspected, and a pointer down to the car.
     static Node SummaryCard(GameBuySceneManager pScene)
     {
-        var card = Kit.Card(CardWidth, CardHeight).Placed(Anchors.Middle, new(0, CardY), new(CardWidth, CardHeight)).Named("CarSpaceFullMsg");
+        var card = GameCarMsgItem.Card(out pScene.CarMsgItem, CardWidth, CardHeight).Placed(Anchors.Middle, new(0, CardY), new(CardWidth, CardHeight)).Named("CarSpaceFullMsg");
         pScene.CarSpaceFullMsg = card;
         return card.With(
-            new Node("Grade").Pinned(Anchors.TopLeft, new(24, -20), new(GradeSide, GradeSide)).Showing(null, out pScene.CarMsgGrade)
-                .Set<Image>(image => (image.PreserveAspect, image.RaycastTarget) = (true, false)),
-            Kit.Ink(out pScene.CarMsgName, "", Kit.BodySize).Pinned(Anchors.Top, new(30, -24), new(CardWidth - 160, 56))
-                .Set<Label>(label => label.Horizontal = HorizontalAlign.Left),
-            Kit.StarRow(out pScene.CarMsgStars, StarSide).Pinned(Anchors.Top, new(0, -96), new(0, StarSide)),
-            Kit.Ink(out pScene.CarMsgKmYear, "", Kit.SmallSize).Pinned(Anchors.Top, new(0, -146), new(CardWidth - 60, 40)),
-            Kit.Ink(out pScene.CarPriceTxt, "", Kit.BodySize).Pinned(Anchors.Bottom, new(0, 22), new(CardWidth - 60, 50))
+            Kit.Ink(out pScene.CarPriceTxt, "", Kit.BodySize).Pinned(Anchors.Bottom, new(0, 18), new(CardWidth - 60, 50))
                 .Set<Label>(label => label.Color = Palette.Gain),
             new Node("CarMsgState").Pinned(Anchors.TopRight, new(-20, -24), new(150, 44)).With(
                 Kit.Ink(out _, GameLocalization.Get("txt_buy_unchecked"), Kit.SmallSize).Stretched().Set<Label>(label => label.Color = Palette.Red).As(out var unchecked_),
@@ -138,7 +132,7 @@ public sealed partial class GameBuySceneManager
         pScene.StarColors = [Palette.Gold, Palette.Steel];
         return Kit.Card(Kit.DialogWidth, PanelHeight).Placed(Anchors.Middle, new(0, PanelY), new(Kit.DialogWidth, PanelHeight)).Named("ECDUI")
             .As(out pScene.ECDUI).With(result, broken,
-                SceneButton("LookNextBtn", "txt_btn_buy_other", Palette.Slate, 220).Pinned(Anchors.TopRight, new(10, 50), new(220, 90)).As(out pScene.LookNextBtn)
+                SceneButton("LookNextBtn", "txt_btn_buy_other", Palette.Slate, 220).Pinned(Anchors.TopLeft, new(-10, 60), new(220, 90)).As(out pScene.LookNextBtn)
                     .Set<JyxCommButtonView>(button => button.buttonName = OtherCarButton));
     }
 

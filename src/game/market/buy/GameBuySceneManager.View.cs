@@ -35,9 +35,8 @@ public sealed partial class GameBuySceneManager
 
     public Node UIParent, CarSpaceFullMsg, ECDUI, BtnParent, Arrow, HandTip, ReRollParent, LookNextBtn, BuyBtn, FreeECDBtn;
     public Node[] CarMsgState = [], LeftRightBtns = [];
-    public Label CarPriceTxt, CarMsgName, CarMsgKmYear;
-    public Image CarMsgGrade;
-    public Image[] CarMsgStars = [];
+    public Label CarPriceTxt;
+    public GameCarMsgItem CarMsgItem;
     public JyxAdsBtnRv ECDBtnRv, AllCarChangeBtnRV;
     public GameOperationControl OpePanel;
 
@@ -94,11 +93,13 @@ public sealed partial class GameBuySceneManager
     public void UpdateUIState()
     {
         var car = SelectedCar;
-        FillSummary(car);
+        CarMsgItem.Init(car);
         CarPriceTxt.Text = GameLocalization.Phrase("车价：{0}", JyxKeys.GetStringStr(car.BuyPrice));
         if (car.IsECD)
         {
             UIParent.Active = CarSpaceFullMsg.Active = FreeECDBtn.Active = ECDBtnRv.Node.Active = false;
+            // An inspected car has one action left, which stands alone in the middle.
+            FreeECDBtn.Parent!.Active = false;
             ECDUI.Active = true;
             InitECDUIState();
             (CarMsgState[1].Active, CarMsgState[0].Active) = (true, false);
@@ -108,22 +109,13 @@ public sealed partial class GameBuySceneManager
             UIParent.Active = true;
             FreeECDBtn.Active = FristECD;
             ECDBtnRv.Node.Active = !FristECD;
+            FreeECDBtn.Parent!.Active = true;
             ECDUI.Active = false;
             BtnParent.Active = CarMsgState[0].Active = CarSpaceFullMsg.Active = true;
             CarMsgState[1].Active = false;
         }
         Arrow.LocalPosition = new(SelectIndex == 0 ? FirstArrowX : OtherArrowX, Arrow.LocalPosition.Y, 0);
         ReRollParent.Active = CanChangeCar && IsRVECD && GameCurPopularityLevel.CarPopularityLevel >= ReRollLevel;
-    }
-
-    // The chosen car's card: name, grade, stars, age and mileage.
-    void FillSummary(CarData pCar)
-    {
-        var type = pCar.Configuration();
-        CarMsgName.Text = GameLocalization.Get(pCar.Configuration().NameKey());
-        CarMsgGrade.Sprite = Resources.Find<Sprite>(CarGrade.Icon(type.Level));
-        ColourStars(CarMsgStars, pCar.CarStar.Star);
-        CarMsgKmYear.Text = CarGrade.AgeAndMileage(pCar);
     }
 
     void ColourStars(Image[] pStars, int pLit)

@@ -13,7 +13,8 @@ partial class GameCurViewItem
             Kit.Icon(BuyPictures.Lock, 64).Pinned(Anchors.Left, new(18, 4), new(64, 64)));
         pCard.BtnState = [go, locked];
         var card = Kit.Card(Width, Height).Named("GameCurViewItem").Placed(Anchors.Middle, Vector2.Zero, new(Width, Height)).With(pCard).With(
-            new Node("Picture").Pinned(Anchors.Top, new(0, -Inset), new(Width - 2 * Inset, PictureHeight)).Sliced(Skins.Field(Palette.Mist)).With(
+            // The stage's picture is square: its frame is too, so that no bands show beside it.
+            new Node("Picture").Pinned(Anchors.Top, new(0, -Inset), new(PictureHeight, PictureHeight)).Sliced(Skins.Field(Palette.Mist)).With(
                 new Node("BgImage").Stretched(6, 6, 6, 6).With(new Image { PreserveAspect = true, RaycastTarget = false }, out pCard.BgImage)),
             new Node("LevelAnim").Pinned(Anchors.Top, new(0, -Inset), new(Width, PictureHeight)).Showing(null, Palette.Gold.WithAlpha(.35f))
                 .Set<Image>(image => image.RaycastTarget = false).As(out pCard.LevelAnim),

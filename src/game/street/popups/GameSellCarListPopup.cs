@@ -21,7 +21,11 @@ public sealed partial class GameSellCarListPopup : JyxPopupBase
     static GameSellCarListPopup() => App.Stopped += () => (Instance, UpDateCarPortAc) = (null, null);
 
     public Node ItemParent;
+    public ScrollView? m_Scroll;
     public List<GameSellCarListItem> AllListItems = [];
+
+    /// <summary>The frames the groups take to settle at the height of their rows.</summary>
+    const int LayoutFrames = 3;
 
     public override void ProcessAwake()
     {
@@ -37,6 +41,14 @@ public sealed partial class GameSellCarListPopup : JyxPopupBase
         var cars = GameData.Instance.SaveData!.AllCarDic.Values.Where(car => car.TrumpIndex == -1).ToList();
         Group(cars.Where(car => car.CarStar.Star < FiveStars), 0);
         Group(cars.Where(car => car.CarStar.Star == FiveStars), 1);
+        Run(ShowTheTop());
+    }
+
+    // The groups grow over a few frames, and the list may have held its end in view meanwhile: it opens on its first car.
+    IEnumerable<Wait> ShowTheTop()
+    {
+        yield return Wait.Frames(LayoutFrames);
+        m_Scroll?.NormalizedPosition = new(0, 1);
     }
 
     void Group(IEnumerable<CarData> pCars, int pFlag)
@@ -98,7 +110,11 @@ public sealed partial class GameSellCarListPopup : JyxPopupBase
         GameCarsSellManager.UpdateSellCarPortAc?.Invoke(pIndex);
         UpDateCarPortAc?.Invoke();
         GameCarsSellManager.SendEventForSellCar(pIndex, 0);
-        if (pCar.GetChanel == 0) GameCarsSellManager.BarnRedPoint();
+        if (pCar.GetChanel == 0)
+        {
+            Log.Info("卖车时刷新车库红点");
+            GameCarsSellManager.BarnRedPoint();
+        }
         return true;
     }
 }

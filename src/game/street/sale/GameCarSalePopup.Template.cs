@@ -2,7 +2,7 @@ namespace SecondGear.Game;
 
 partial class GameCarSalePopup
 {
-    const float RowIcon = 44, TextSize = 34, PortraitSide = 140, BarWidth = 420;
+    const float RowIcon = 44, TextSize = 34, PortraitSide = 140, BarWidth = 420, OldPriceWidth = 200;
 
     [Template(Path)]
     static Node Build(GameCarSalePopup pPopup)
@@ -18,9 +18,11 @@ partial class GameCarSalePopup
             Kit.VideoButton(out pPopup.BtnRv, "txt_btn_claim_video", "RvBtn"));
         pPopup.BtnState = [go, claim];
         return Kit.Dialog(pPopup, "txt_title_car_sale",
-            Kit.Title(out pPopup.CarNameTxt, "", TextSize).Sized(inner, 50).Asking(inner, 50),
+            Kit.Ink(out pPopup.CarNameTxt, "", TextSize).Sized(inner, 50).Asking(inner, 50),
             picture,
-            Kit.Row(Kit.Ink(out pPopup.CarOldPriceTxt, "", TextSize - 4), Kit.Icon("Icons/icon_dollar_s", RowIcon), Kit.Title(out pPopup.CarPriceTxt, "", TextSize + 4)),
+            // The old price stands greyed on one line before the price of the deal, which is the one to read.
+            Kit.Row(Kit.Ink(out pPopup.CarOldPriceTxt, "", TextSize - 6).Set<Label>(label => label.Color = Palette.Slate).Sized(OldPriceWidth, RowIcon).Asking(OldPriceWidth, RowIcon),
+                Kit.Icon("Icons/icon_dollar_s", RowIcon), Kit.Ink(out pPopup.CarPriceTxt, "", TextSize + 6).Set<Label>(label => label.Color = Palette.Gain)),
             Kit.Row(Kit.Icon("Icons/ico_clock", RowIcon), Kit.Ink(out pPopup.OderTimerTxt, "00:00", TextSize)),
             Kit.Row(Kit.ProgressBar(BarWidth, out pPopup.ProgressImage, out pPopup.ProgressText)),
             Kit.Row(Kit.Icon("Icons/icon_dollar_s", RowIcon), Kit.Ink(out pPopup.RewardPriceTxt, "", TextSize), Kit.Icon("Icons/ico_fame_s", RowIcon), Kit.Ink(out pPopup.RewardExpTxt, "", TextSize)),

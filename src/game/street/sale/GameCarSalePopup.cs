@@ -79,9 +79,15 @@ public sealed partial class GameCarSalePopup : JyxPopupBase
         }
     }
 
+    /// <summary>Opens the stage cards on the stage of the task's car.</summary>
     void GoToStage()
     {
-        JyxDialogManager.Instance?.CreateNewDialog(GameBdTag.StagePopup);
+        if (GameData.Instance.CurCarTypeGldDic.TryGetValue(Task.CarType, out var stage)
+            && JyxDialogManager.Instance?.CreatePopup<GameCurViewPopup>(GameBdTag.StagePopup) is { } cards)
+        {
+            GameCurViewPopup.lastSelectLevel = stage.index - 1;
+            cards.ScrollAtStart = false;
+        }
         ClosePopup();
     }
 

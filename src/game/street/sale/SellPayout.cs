@@ -10,7 +10,8 @@ public static class SellPayout
         Earn(JyxKeys.PopKey, pPopularity, pFrom);
     }
 
-    static void Earn(string pCurrency, int pAmount, Vector3 pFrom)
+    /// <summary>Adds one currency, saved, with its icons flying from a point of the interface camera's plane.</summary>
+    public static void Earn(string pCurrency, float pAmount, Vector3 pFrom)
     {
         if (JyxCurrencyBarControl.GetCurrencyBar(pCurrency) is not { } bar)
         {

@@ -84,11 +84,26 @@ public partial class GameCarsSellManager
         GameData.Instance.OfflineTime = GameData.NowTime;
     }
 
-    /// <summary>The show-room earnings bubble; the street hides it and nothing shows it.</summary>
+    /// <summary>The show-room earnings bubble with the gold waiting in every show slot; the street hides it and nothing shows it.</summary>
     public void SetRefitUI(bool pState)
     {
-        if (Environment_Sell?.Child(Street.EarningsBubbleName) is { } bubble) bubble.Active = pState;
+        if (portStateUI == null) return;
+        portStateUI.Node.Active = pState;
+        if (pState) portStateUI.InitUI(ShowRoomEarnings());
     }
+
+    /// <summary>Collects the show room's earnings from its bubble: every slot starts a new earning window.</summary>
+    public void GetRefitReward()
+    {
+        var slots = GameCarsPortManager.AllCarRefitPortDic.Values;
+        var from = SellPayout.OnInterface(m_camera.WorldToScreen(portStateUI?.Node.Position ?? CarmrePos));
+        SellPayout.Earn(JyxKeys.GoldKey, ShowRoomEarnings(), from);
+        foreach (var slot in slots) (slot.EarningsPrice, slot.AllEarningTimer) = (0, 0);
+        GameTaskControl.UpdateDailyTaskAc?.Invoke(GameTaskType.ClickEarningCount);
+        SetRefitUI(false);
+    }
+
+    static float ShowRoomEarnings() => GameCarsPortManager.AllCarRefitPortDic.Values.Sum(slot => slot.EarningsPrice);
 
     /// <summary>Starts the pulse of the sell hint.</summary>
     public void ShowSellTip() => Run(ShowSellTipAnim());

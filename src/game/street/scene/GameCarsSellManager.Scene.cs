@@ -35,6 +35,7 @@ public partial class GameCarsSellManager
         street.CarMoveTimer = [.. Enumerable.Range(0, Street.SpaceCount).Select(Street.DriveInSeconds)];
         street.Parent3DUI = art.Child(Street.Parent3DUIName)!;
         street.gameCarPortBdTags = [.. Enumerable.Range(0, Street.SpaceCount).Select(i => Space(art, i))];
+        street.portStateUI = ComCarRefitPortStateUI.Create(art.Child(Street.EarningsBubbleName)!);
         street.AllGameBdTags = [.. BuildingTypes.Select(pair => Building(art, pair.Kind, pair.Type))];
         var ground = art.Child(Street.GroundName)!.OnLayer(GroundLayer).With(new BoxCollider(Street.GroundExtent.Size));
         _ = ground;

@@ -33,6 +33,7 @@ public sealed partial class GameCarsSellManager : Component
     public float CamPinchLerpSpeed = 1;
     public DragPan dragPanCamera;
     public GameCarPortBdTag[] gameCarPortBdTags = [];
+    public ComCarRefitPortStateUI? portStateUI;
     public List<GameBdTag> AllGameBdTags = [];
     public Node Parent3DUI;
     public List<float> CarMoveTimer = [];

@@ -138,7 +138,7 @@ public sealed partial class GameGotoRepairPopup : JyxPopupBase
         float afterRows = listed.Count * PopTime;
         PopIn(CarPrice.Node, afterRows).Then(() =>
         {
-            if (stars == FiveStars) GameFiveStarCarTipPopup.Create(SelfCar);
+            if (stars == FiveStars) GameFiveStarCarTipPopup.Create();
         });
         PopIn(BtnStates[0], afterRows + ButtonsAfter);
         BtnStates[1].Active = false;
