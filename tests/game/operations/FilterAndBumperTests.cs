@@ -47,6 +47,35 @@ public sealed class FilterAndBumperTests : HubTest
         Assert.Equal(Vector3.One, bumper.LocalScale);
     }
 
+    /// <summary>
+    /// A finger pressed on the top edge of the new bumper starts its drag a few pixels higher, off the bumper, as happens on the
+    /// electric cars' slim ones: it still takes the bumper, which goes home.
+    /// </summary>
+    [Fact]
+    public void TheNewBumperIsTakenWhereTheFingerTouchedItEvenIfTheDragBeginsOffIt()
+    {
+        var tool = EnterWorkshop<ComOpeBaseChangeBumper>(OpeType.ChangeBumper);
+        PlayUntil(() => tool.CurStep == 0);
+        (tool.FallFinishDis, tool.EnableHammer) = (-1, true);
+        PlayUntil(() => tool.CurStep == 2);
+        var bumper = tool.CurCarHandler!.PaintHandlerBumper!.Node;
+        var eye = GameRepairRoomManager.Instance!.MainCam;
+        var middle = eye.WorldToScreen(bumper.Position);
+        float edge = middle.Y;
+        while (Physics.RaycastFromScreen(eye, new(middle.X, edge + 1), out var hit, 100, ComOpeBase.CarLayerMask) && hit.Node.IsWithin(bumper)) edge++;
+        Vector2 from = new(middle.X, edge - 1), seat = Flat(eye.WorldToScreen(bumper.Parent!.ToWorld(tool.RecLocalPos)));
+        Input.Enqueue(new(InputKind.Down, from));
+        Play();
+        for (int i = 1; i <= 30; i++)
+        {
+            Input.Enqueue(new(InputKind.Move, Vector2.Lerp(from, from + (seat - Flat(middle)) * 1.5f, i / 30f)));
+            Play();
+        }
+        Input.Enqueue(new(InputKind.Up, from));
+        Play();
+        Assert.Equal(3, tool.CurStep);
+    }
+
     [Fact]
     public void TakingTheAirFilterToolAwayRemovesItsBoxesPlaneCloseUpAndInterface()
     {
@@ -57,6 +86,8 @@ public sealed class FilterAndBumperTests : HubTest
         Play(2);
         Assert.All(made, node => Assert.True(node!.IsGone));
     }
+
+    static Vector2 Flat(Vector3 pScreen) => new(pScreen.X, pScreen.Y);
 
     T EnterWorkshop<T>(OpeType pType) where T : ComOpeBase
     {

@@ -93,7 +93,7 @@ public sealed partial class ComOpeBaseChangeBumper : ComOpeBase
     {
         base.ProcessDrag(pState, pData);
         if (UseNewLogic) DragHammer(pState, pData.Position);
-        else if (CurStep == 2) DragIn(pState, pData.Position);
+        else if (CurStep == 2) DragIn(pState, pData.Position, pData.PressPosition);
     }
 
     void DragHammer(int pState, Vector2 pScreen)
@@ -228,13 +228,17 @@ public sealed partial class ComOpeBaseChangeBumper : ComOpeBase
         });
     }
 
-    void DragIn(int pState, Vector2 pScreen)
+    /// <summary>
+    /// The finger takes the bumper where it touched down, or where the drag begins: a drag starts a few pixels off the press, which on
+    /// a slim bumper is already past its edge.
+    /// </summary>
+    void DragIn(int pState, Vector2 pScreen, Vector2 pPressed)
     {
         if (Bumper is not { } bumper || MainCam == null) return;
         switch (pState)
         {
             case 0:
-                EnableDrag = Physics.RaycastFromScreen(MainCam, pScreen, out var hit, RayLength, CarLayerMask) && IsOn(hit, bumper);
+                EnableDrag = Grabs(bumper, pPressed) || Grabs(bumper, pScreen);
                 if (!EnableDrag) return;
                 ShowHandTip(false, 0);
                 bumper.CancelTweens();
@@ -252,6 +256,9 @@ public sealed partial class ComOpeBaseChangeBumper : ComOpeBase
                 break;
         }
     }
+
+    bool Grabs(Node pBumper, Vector2 pScreen) =>
+        MainCam != null && Physics.RaycastFromScreen(MainCam, pScreen, out var hit, RayLength, CarLayerMask) && IsOn(hit, pBumper);
 
     Vector3? OnPlane(Vector2 pScreen) =>
         MainCam != null && Physics.RaycastFromScreen(MainCam, pScreen, out var hit, RayLength, 1 << PlaneLayer) ? hit.Point : null;
