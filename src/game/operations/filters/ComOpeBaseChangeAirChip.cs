@@ -234,34 +234,24 @@ public sealed partial class ComOpeBaseChangeAirChip : ComOpeBase
     }
 
     /// <summary>The hand: over the lid to tap, then sweeping along the track the way the filter must go.</summary>
-    public void ShowHandTip(bool pEnable, float pDelay)
+    public void ShowHandTip(bool pEnable, float pDelay) => AskForHand(pEnable, pDelay, () =>
     {
-        HandTip?.CancelTweens();
-        TweenChild?.CancelTweens();
-        if (!pEnable)
+        if (HandTip is not { } hand) return;
+        switch (CurStep)
         {
-            HideHand();
-            return;
+            case 0 when CoverCollider != null && MainCam != null:
+                var lid = GetUiLocalPos(MainCam.WorldToScreen(CoverCollider.Node.ToWorld(LidBoxCentre)) with { Z = 0 });
+                HandTipPosY = lid.Y;
+                ShowHandAt(lid, pDrag: false);
+                break;
+            case 2:
+                Sweep(hand, HandTipPosY, HandTipPosY - HandReach);
+                break;
+            case 4:
+                Sweep(hand, HandTipPosY + HandReach, HandTipPosY);
+                break;
         }
-        Tween.After(TweenChild, pDelay, () =>
-        {
-            if (HandTip is not { } hand) return;
-            switch (CurStep)
-            {
-                case 0 when CoverCollider != null && MainCam != null:
-                    var lid = GetUiLocalPos(MainCam.WorldToScreen(CoverCollider.Node.ToWorld(LidBoxCentre)) with { Z = 0 });
-                    HandTipPosY = lid.Y;
-                    ShowHandAt(lid, pDrag: false);
-                    break;
-                case 2:
-                    Sweep(hand, HandTipPosY, HandTipPosY - HandReach);
-                    break;
-                case 4:
-                    Sweep(hand, HandTipPosY + HandReach, HandTipPosY);
-                    break;
-            }
-        });
-    }
+    });
 
     void Sweep(Node pHand, float pFromY, float pToY)
     {
