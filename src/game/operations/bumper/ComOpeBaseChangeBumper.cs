@@ -26,8 +26,10 @@ public sealed partial class ComOpeBaseChangeBumper : ComOpeBase
     const float SnapTime = .15f, PopTime = .2f, UnpopTime = .1f, PopScale = 1.2f, GlideTime = .2f, EndWait = .5f, HammerReturnSpeed = 1;
     const float HandSweep = 1.5f;
 
-    static readonly Vector3 HeadPoint = new(0, .45f, 0), HammerRest = ToolModels.HammerRestAngles, PlaneSize = new(100, .001f, 100);
-    static readonly Vector3 NewShowPos = new(0, -1.1f, 1.6f), NewHidePos = new(1.4f, -1.1f, 1.6f);
+    static readonly Vector3 HammerRest = ToolModels.HammerRestAngles, PlaneSize = new(100, .001f, 100), NewHidePos = new(1.4f, -1.1f, 1.6f);
+
+    /// <summary>The mallet's head on its model, and where the free mallet waits before the camera.</summary>
+    internal static readonly Vector3 HeadPoint = new(0, .45f, 0), NewShowPos = new(0, -1.1f, 1.6f);
     static readonly Vector3 HammerHandOffset = new(200, 200, 0), BumperHandOffset = new(200, 0, 0), TapHandOffset = new(30, -40, 0);
 
     public Vector3 RecLocalPos;
@@ -306,14 +308,15 @@ public sealed partial class ComOpeBaseChangeBumper : ComOpeBase
             if (OpeImage != null) ShowHandAt(GetUiLocalPos(ScreenOf(OpeImage.Node, pInInterface: true)) + TapHandOffset, pDrag: false);
             return;
         }
-        (Node? From, Vector3 Offset, float Rise) = CurStep switch
+        // From the mallet's head, which shows at the bottom while its grip is still below the screen.
+        (Vector3? From, Vector3 Offset, float Rise) = CurStep switch
         {
-            0 => (MoveRoot, HammerHandOffset, 400f),
-            2 => (Bumper, BumperHandOffset, 200f),
+            0 => (MoveRoot?.ToWorld(HeadPoint), HammerHandOffset, 400f),
+            2 => (Bumper?.Position, BumperHandOffset, 200f),
             _ => (null, Vector3.Zero, 0f),
         };
-        if (From == null || MainCam == null || HandTip is not { } hand) return;
-        var at = GetUiLocalPos(MainCam.WorldToScreen(From.Position) with { Z = 0 }) + Offset;
+        if (From is not { } from || MainCam == null || HandTip is not { } hand) return;
+        var at = GetUiLocalPos(MainCam.WorldToScreen(from) with { Z = 0 }) + Offset;
         ShowHandAt(at, pDrag: true);
         hand.SlideY(at.Y + Rise, HandSweep).Looped();
     });

@@ -23,7 +23,10 @@ public sealed partial class ComOpeBaseChangeAirChip : ComOpeBase
     const float BackTime = .1f, SwapTime = .3f, SeatTime = .3f, EndFillTime = .2f, HandReach = 400, HandSweepTime = 1;
     const float LidBarShare = .25f, SeatedBarShare = .75f;
 
-    static readonly Vector3 LidOpenAngles = new(0, 0, -85), LidBoxCentre = new(-.12f, 0, 0), LidBoxSize = new(.24f, .01f, .2f);
+    /// <summary>The lid's angles when open, and the middle of its grab box on it.</summary>
+    internal static readonly Vector3 LidOpenAngles = new(0, 0, -85), LidBoxCentre = new(-.12f, 0, 0);
+
+    static readonly Vector3 LidBoxSize = new(.24f, .01f, .2f);
     static readonly Vector3 GrabBoxSize = new(.2f, .01f, .16f), PlaneSize = new(10, .001f, 10);
 
     public Node? CameraExTrans;
