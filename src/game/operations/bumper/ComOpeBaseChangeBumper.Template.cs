@@ -22,6 +22,7 @@ public sealed partial class ComOpeBaseChangeBumper
     {
         var mallet = ToolModels.Hammer();
         pTool.HammerRoot = mallet.Child(ToolModels.Pieces.HammerRoot);
+        pTool.HitDust = mallet.Tree().FirstOrDefault(node => node.Name == ToolModels.Pieces.HitDust)?.Get<Particles>();
         (pTool.ShowPos, pTool.ShowEulr, pTool.HidePos, pTool.HideEulr, pTool.PosZ) = (TimingShowPos, TimingShowEulr, TimingHidePos, TimingShowEulr, TimingShowPos.Z);
         var ui = new Node("OpeUi").Stretched().With(
             new Node("TipArea").Placed(Anchors.Middle, SeatOnScreen, SeatSize).Grouped(out pTool.TipAreaCanvas, 0)

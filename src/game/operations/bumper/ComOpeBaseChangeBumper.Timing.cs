@@ -142,7 +142,7 @@ public sealed partial class ComOpeBaseChangeBumper
         var at = hammer.LocalAngles;
         hammer.TurnTo(at with { X = LiftAngle }, StrikeHalf).Then(() => hammer.TurnTo(at with { X = StrikeAngle }, StrikeHalf).Then(() =>
         {
-            JyxSoundManager.Instance?.PlaySound(HitSound, SoundLayer.Main, false, null, pHit ? 1 : MissVolume);
+            Knock(pHit ? 1 : MissVolume);
             if (pHit && Bumper is { } bumper) Wobble(bumper);
         }));
     }

@@ -41,6 +41,9 @@ public sealed partial class ComOpeBaseChangeBumper : ComOpeBase
     public bool UseNewLogic = true;
 
     public Node? HammerRoot;
+
+    /// <summary>The puff at the mallet's head; the template finds it on the model.</summary>
+    public Particles? HitDust;
     public CanvasGroup? TipAreaCanvas;
     public bool EnableDrag;
     public Vector3 OffSetPos;
@@ -186,7 +189,7 @@ public sealed partial class ComOpeBaseChangeBumper : ComOpeBase
     /// <summary>A blow lands: the bumper tilts away from the side it was hit on, loosens, sags and shifts; enough blows knock it off.</summary>
     void Land()
     {
-        JyxSoundManager.Instance?.PlaySound(HitSound, SoundLayer.Main);
+        Knock(1);
         if (Bumper is { } bumper && MainCam != null && HammerRoot != null)
         {
             float a = MainCam.WorldToScreen(bumper.Position).X, b = MainCam.WorldToScreen(HammerRoot.Position).X;
@@ -202,6 +205,13 @@ public sealed partial class ComOpeBaseChangeBumper : ComOpeBase
         HitBumperState = 2;
         HammerRotate = 2;
         HammerRoot.TurnTo(HammerRest, RecoilTime).Then(() => HammerRotate = 0);
+    }
+
+    /// <summary>A blow's bang, as loud as it was good, and the puff it knocks out of the bumper.</summary>
+    void Knock(float pVolume)
+    {
+        JyxSoundManager.Instance?.PlaySound(HitSound, SoundLayer.Main, false, null, pVolume);
+        HitDust?.Play();
     }
 
     /// <summary>The tilt after a blow: 2 to 8 degrees by how far off the bumper's middle on screen it landed, away from it, within ±4.</summary>
