@@ -81,6 +81,18 @@ public static class ToolEffects
         return node;
     }
 
+    /// <summary>A puff of grit and paint chips knocked out where a mallet lands: one burst that spreads and settles.</summary>
+    public static Node KnockDust(string name = "HitDust")
+    {
+        var node = Dust(name);
+        var emitter = node.Get<Particles>()!.Emitter;
+        (emitter.Looping, emitter.Duration, emitter.Rate, emitter.ConeAngle, emitter.Speed) = (false, .5f, 0, 85, new(.5f, 1.6f));
+        emitter.StartColor = new(Color.Hex(0xE8E2D6), Color.Hex(0xA89C8C));
+        emitter.Size = new(.07f, .13f);
+        emitter.Bursts.Add(new(0, 24));
+        return node;
+    }
+
     /// <summary>Small blue sparks that fizz about a clip while the battery charges.</summary>
     public static Node ChargeFizz(string name = "ChargeSparks")
     {

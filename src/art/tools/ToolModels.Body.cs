@@ -10,7 +10,8 @@ partial class ToolModels
 
     /// <summary>
     /// A rubber mallet: "MoveRoot" holds the pivot "HammerRoot" at (-100, 0, 0), which holds "HammerModel" at scale 1.5, whose handle
-    /// runs along +z from the grip at the pivot, so that the head rests near (0, 0.45, 0) of the root and a strike swings it down.
+    /// runs along +z from the grip at the pivot, so that the head rests near (0, 0.45, 0) of the root and a strike swings it down; the
+    /// head carries the puff "HitDust" that a blow knocks out.
     /// </summary>
     public static Node Hammer()
     {
@@ -21,7 +22,7 @@ partial class ToolModels
             mallet.Merge(Shape.Cylinder(.052f, .05f, 16, .018f).Turn(0, 0, 90).At(side > 0 ? .095f : -.045f, 0, MalletReach).Paint(0xF0483E, .7f));
         return new Node(Pieces.MoveRoot).With(
             new Node(Pieces.HammerRoot).Turned(HammerRestAngles.X, HammerRestAngles.Y, HammerRestAngles.Z).With(
-                Model(Pieces.HammerModel, mallet).Scaled(HammerScale)));
+                Model(Pieces.HammerModel, mallet).Scaled(HammerScale).With(ToolEffects.KnockDust(Pieces.HitDust).At(.025f, 0, MalletReach).Turned(-90, 0, 0))));
     }
 
     /// <summary>A cordless impact drill whose socket's mouth is the root; it drives along +x, its body and grip lie out along -x.</summary>

@@ -13,7 +13,7 @@ public static partial class ToolModels
         public const string MoveRoot = "MoveRoot", Spray = "Spray", Disc = "Disc", Dust = "Dust", Sparks = "Sparks";
         public const string BottlePivot = "BottlePivot", Stream = "Stream";
         public const string Clip1 = "ClipTrans_1", Clip2 = "ClipTrans_2", Jaws = "Jaws", HitSparks = "HitSparks", ChargeSparks = "ChargeSparks";
-        public const string HammerRoot = "HammerRoot", HammerModel = "HammerModel", Drill = "Drill", Puller = "Puller";
+        public const string HammerRoot = "HammerRoot", HammerModel = "HammerModel", HitDust = "HitDust", Drill = "Drill", Puller = "Puller";
     }
 
     /// <summary>The layer of the battery clips' own colliders, which the clip drag casts against.</summary>
