@@ -16,6 +16,8 @@ public static class Showroom
     const float TrussHeight = 5.2f, TrussRadius = 3.4f, ArchRadius = 3.4f, ArchZ = 4.2f;
     const int Bays = 10, Spots = 8;
 
+    static readonly float[] PalmAngles = [-62, -18, 30, 74];
+
     static readonly Lazy<Mesh> HallMesh = new(() => Hall().ToMesh("showroom hall"), LazyThreadSafetyMode.ExecutionAndPublication);
     static readonly Lazy<Mesh> TableMesh = new(() => Turntable().ToMesh("showroom turntable"), LazyThreadSafetyMode.ExecutionAndPublication);
     static readonly Lazy<Mesh> ArchMesh = new(() => Arch().ToMesh("showroom ace arch"), LazyThreadSafetyMode.ExecutionAndPublication);
@@ -48,7 +50,12 @@ public static class Showroom
         hall.Merge(Shape.Cylinder(PlinthRadius + .06f, .05f, 48, .02f).At(0, PlinthHeight - .06f, 0).Paint(0xFFD26A, .8f, .5f));
         hall.Merge(Around(Bays, HallRadius, Bay));
         hall.Merge(Truss());
-        hall.Merge(Around(4, HallRadius - 2.2f, _ => Palm(), 360f / 8));
+        // Palms stand between the back bays only, behind the car from where the camera rests.
+        foreach (float angle in PalmAngles)
+        {
+            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(angle));
+            hall.Merge(Palm().At(sin * (HallRadius - 2.2f), 0, cos * (HallRadius - 2.2f)));
+        }
         return hall;
     }
 
@@ -68,8 +75,8 @@ public static class Showroom
     {
         var truss = Shape.Lathe(40, (TrussRadius - .12f, TrussHeight), (TrussRadius + .12f, TrussHeight), (TrussRadius + .12f, TrussHeight + .2f), (TrussRadius - .12f, TrussHeight + .2f), (TrussRadius - .12f, TrussHeight))
             .Paint(0x4A5266, .5f);
-        truss.Merge(Around(Spots, TrussRadius, _ => Spot(), 360f / Spots / 2));
-        return truss.Merge(Around(4, TrussRadius + .2f, _ => Shape.Cylinder(.08f, TrussHeight, 10, .02f).Paint(0x4A5266, .5f), 45));
+        // The ring hangs from the ceiling on cables too thin to see, so that no post stands between the camera and the car.
+        return truss.Merge(Around(Spots, TrussRadius, _ => Spot(), 360f / Spots / 2));
     }
 
     static Shape Spot()

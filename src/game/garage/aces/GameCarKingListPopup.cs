@@ -34,6 +34,7 @@ public sealed partial class GameCarKingListPopup : JyxPopupBase
         foreach (var rows in GameData.Instance.AllCarKingGldDic.Values)
             foreach (var row in rows.Where(row => row.CarId != CarKingGld.PrizeAce || row.IsOwned))
                 AllCarKingItem[row.Key] = GameCarKingItem.Create(ItemParent, row);
+        GarageLists.ShowTop(ItemParent);
         UpdateLockNum();
     }
 

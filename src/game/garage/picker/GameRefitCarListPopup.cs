@@ -24,6 +24,7 @@ public sealed partial class GameRefitCarListPopup : JyxPopupBase
             .OrderByDescending(car => types[car.Type].Earnings).ThenByDescending(car => car.TrumpIndex);
         Group(fiveStars, 1);
         Group(cars.Where(car => car.CarStar.Star <= AceCars.FiveStars - 1), 0);
+        GarageLists.ShowTop(ItemParent);
     }
 
     void Group(IEnumerable<CarData> pCars, int pFlag)
@@ -62,7 +63,7 @@ public sealed partial class GameRefitCarListItem : Component
     public Color[] StarColors = [Palette.Gold, Palette.Steel];
     public Image[] StarImages = [];
     public Node CarKingIcon, RefitState;
-    public Color[] BgSprites = [Palette.Cream, Palette.Gold], TextColors = [Palette.Ink, Palette.Purple];
+    public Color[] BgSprites = [Color.White, Palette.Sand], TextColors = [Palette.Ink, Palette.Purple];
 
     public static GameRefitCarListItem Create(CarData pCar, Node pParent)
     {

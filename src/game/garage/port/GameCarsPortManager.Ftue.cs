@@ -83,7 +83,7 @@ public sealed partial class GameCarsPortManager
         var dialog = JyxDialogManager.Instance?.CreatePopup<GameDialogPopup>(GameDialogPopup.Path);
         if (dialog == null) yield break;
         dialog.BottomRoot.LocalY += DialogLift;
-        dialog.SetConfig(Guide, pPlace, [pLine]);
+        dialog.SetConfig(Guide, pPlace, [GameLocalization.Phrase(pLine)], pLocalized: false);
         dialog.WaitDialog = 1;
         yield return Wait.Until(() => dialog.CurDialog == dialog.WaitDialog && dialog.CurState == 2);
         JyxAnalysisManager.Instance?.SendEvent(pEvent + "_show");
