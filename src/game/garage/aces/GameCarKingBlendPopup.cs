@@ -90,7 +90,8 @@ public sealed partial class GameCarKingBlendPopup : JyxPopupBase
     public void InitUI()
     {
         TargetCarImage.Node.SetParent(tParentCarImage);
-        TargetCarImage.Node.LocalScale = Vector3.One;
+        TargetCarImage.Node.Stretched().LocalScale = Vector3.One;
+        TargetCarImage.Node.SiblingIndex = 0;
         (UnlockShowUI.Active, LockTipUI.Active, CarFixUI.Active, CarItemUI.Active, CloseBtn.Active, FixEffict.Active) = (false, false, false, false, false, false);
         FiveStar.LocalScale = Vector3.Zero;
         CarName.Text = CarType.DisplayName;
@@ -259,7 +260,8 @@ public sealed partial class GameCarKingBlendPopup : JyxPopupBase
         FiveStar.ScaleTo(1, StarGrow).Eased(Ease.OutBack);
         CompletionEffect.Play();
         TargetCarImage.Node.SetParent(FixEffict);
-        TargetCarImage.Node.LocalScale = Vector3.One;
+        TargetCarImage.Node.Placed(Anchors.Middle, new(0, EffectPictureY), new(EffectPicture, EffectPicture)).LocalScale = Vector3.One;
+        TargetCarImage.Node.SiblingIndex = EffectPictureOrder;
         BlendText.Node.LocalScale = Vector3.Zero;
         yield return Wait.Seconds(LevelUpDelay);
         JyxUiLayer.SetAsTopLayerById("CarKingListBar", 90);

@@ -15,7 +15,7 @@ public sealed partial class GameCarsPortManager
     const float FieldOfView = 46, CameraFar = 80, MinPitch = -6, MaxPitch = 24, ScreenDepth = 9;
     const int InterfaceLayers = 1 << Canvas.InterfaceLayer;
 
-    static readonly Vector3 FlightStart = new(0, 4.5f, -12);
+    static readonly Vector3 FlightStart = new(0, 3.6f, 2.5f);
 
     public Node FirstPos, CarPortTran, Turntable, AceBackdrop, InitReflectionProble;
     public OrbitRig CamRig;

@@ -4,7 +4,7 @@ namespace SecondGear.Game;
 public sealed partial class GameCarsShowManager
 {
     const int StageBackdrop = 8, InterfaceLayers = 1 << Canvas.InterfaceLayer;
-    const float FieldOfView = 42, CameraFar = 80, Distance = 9.5f, Pitch = 12, Yaw = -35, PivotHeight = .8f, BackX = -300, BackY = 470, BackSide = 104;
+    const float FieldOfView = 55, CameraFar = 80, Distance = 7.4f, Pitch = 14, Yaw = -150, PivotHeight = .7f, BackX = -300, BackY = 470, BackSide = 104;
 
     [Scene(nameof(SceneId.CarsShow), (int)SceneId.CarsShow)]
     static Node Build()
