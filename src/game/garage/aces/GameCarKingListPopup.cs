@@ -83,7 +83,7 @@ public sealed partial class GameCarKingItem : Component
     public Image CarIcon, LevelIcon, BgImage;
     public Label CarNameTxt, LockProgressTxt, LockConditionText, LockTypeTxt, ProgressText, ProgressLabel;
     public Node LockTip, WatchBtn, FixBtn;
-    public Color[] BGSpirte = [Palette.Steel, Palette.Gold, Palette.Purple];
+    public Color[] BGSpirte = [Palette.Mist, Palette.Sand, Color.White];
     public CarKingGld SelfCarType;
 
     public static GameCarKingItem Create(Node pParent, CarKingGld pRow)

@@ -15,8 +15,8 @@ partial class GameCarBarnFullPopup
 
 partial class GameCarBarnShowCarPopup
 {
-    const int Rollers = 8;
-    const float PreviewHeight = 520, DigitWidth = 52, DigitHeight = 72, StarSide = 44;
+    const int Rollers = 7;
+    const float PreviewHeight = 520, DigitWidth = 46, DigitHeight = 66, StarSide = 44;
 
     [Template(Path)]
     static Node Build(GameCarBarnShowCarPopup pPopup)
