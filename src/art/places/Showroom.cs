@@ -115,15 +115,5 @@ public static class Showroom
         return table.Merge(Around(24, TableRadius - .25f, _ => Shape.Box(.08f, .015f, .3f, .005f, 0).At(0, TableHeight, 0).Paint(0xFFF4D6, .2f, .8f)));
     }
 
-    static Shape Around(int count, float radius, Func<int, Shape> thing, float offset = 0)
-    {
-        var ring = new Shape();
-        for (int i = 0; i < count; i++)
-        {
-            float angle = 360f * i / count + offset;
-            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(angle));
-            ring.Merge(thing(i).Turn(0, angle, 0).At(sin * radius, 0, cos * radius));
-        }
-        return ring;
-    }
+    static Shape Around(int count, float radius, Func<int, Shape> thing, float offset = 0) => CarScenery.Around(count, radius, thing, offset);
 }

@@ -9,7 +9,7 @@ public sealed partial class GameCarKingBlendPopup : JyxPopupBase
 {
     public const string Path = "_Popup/GameCarKingBlendPopup", FixButton = "FixBtn", WatchButton = "WatchBtn";
 
-    const float ToastHeight = 300, CostDelay = .5f, Below = -20, GrowTime = .1f;
+    const float ToastHeight = 300, CostDelay = .5f;
     const float EffectSeconds = 4, FlightDelay = 3, FlightTime = .65f, FlightDrop = 400, LevelUpDelay = 1, LevelGrow = .5f, LevelShrinkAfter = 3;
     const float StarGrow = .3f, FlyIconScale = 1, FlyIconEnd = .3f;
 
@@ -58,16 +58,7 @@ public sealed partial class GameCarKingBlendPopup : JyxPopupBase
         ShowCarmre = view;
         view.Node.Position = ShowCarItem.Place;
         view.ShowEnvironment(CarType);
-        CarItem = GameUsedCarItem.Create(view.tCarItemParent, SelfCarData, false, GameCarsPortManager.ModelTextureSize);
-        if (CarItem == null) yield break;
-        var handler = CarItem.Handler?.Node ?? CarItem.Node;
-        handler.LocalPosition = new(0, Below, 0);
-        yield return Wait.Until(() => CarItem.Inited);
-        if (CarItem.Node.Children.FirstOrDefault() is { } first) first.LocalAngles = new(0, 45, 0);
-        (TargetCarImage.Source, TargetCarImage.Enabled) = (view.RenderTexture, true);
-        handler.LocalPosition = Vector3.Zero;
-        CarItem.Node.LocalScale = Vector3.Zero;
-        CarItem.Node.ScaleTo(1, GrowTime);
+        yield return Wait.For(view.StandCar(TargetCarImage, item => CarItem = item));
         AutoRotate = true;
     }
 

@@ -21,13 +21,7 @@ public abstract class BarnCarEntry : Component
         NewTips.Active = pCar.IsAlerts;
     }
 
-    protected void ShowPicture(CarData pCar)
-    {
-        var cached = GameCarScreenImage.LoadSprite(pCar);
-        IconImage.Sprite = cached ?? Resources.Find<Sprite>($"cars/ico_{pCar.Type}");
-        float side = cached != null ? CachedSide : IconSide;
-        IconImage.Node.Sized(side * PictureScale, side * PictureScale);
-    }
+    protected void ShowPicture(CarData pCar) => GaragePictures.Show(IconImage, pCar, CachedSide * PictureScale, IconSide * PictureScale);
 
     protected void ShowStars(int pLit)
     {
@@ -42,8 +36,6 @@ public abstract class BarnCarEntry : Component
 public sealed partial class GameCarBarnListAllItem : BarnCarEntry
 {
     public const string Path = "_Popup/GameCarBarnListAllItem", UnlockButton = "UnLockBtn", PreviewButton = "CarMsgBtn", BuyButton = "GotoCurListBtn";
-
-    const float CostDelay = .5f;
 
     public Image topBar, BgImage;
     public Color[] CarBarnColors = [Palette.Blue, Palette.Slate], CarBarnIndexColors = [Color.White, Palette.Sand], BGSprites = [Palette.Cream, Palette.Sand];
@@ -136,19 +128,7 @@ public sealed partial class GameCarBarnListAllItem : BarnCarEntry
     void Unlock()
     {
         var slot = SelfCarBarnPort;
-        if (slot.State == CarBarnPort.Open) return;
-        if (AceCars.Level < slot.spaceGld.Popularity)
-        {
-            JyxTipMessage.Show(GameLocalization.Get(JyxKeys.GetNotEnoughKey(JyxKeys.PopKey)), JyxKeys.PopKey);
-            return;
-        }
-        float gold = JyxKeys.GetCurrency(JyxKeys.GoldKey);
-        if (gold < slot.spaceGld.Money)
-        {
-            GameCurrencyNotEnoughPopup.ShowLevelGold(gold, slot.spaceGld.Money, JyxKeys.GoldKey);
-            return;
-        }
-        JyxCurrencyBarControl.AddCurrency(JyxKeys.GoldKey, -slot.spaceGld.Money, true, CostDelay);
+        if (slot.State == CarBarnPort.Open || !SlotPrice.TryPay(slot.spaceGld)) return;
         slot.State = CarBarnPort.Open;
         InitUI();
         GameCarBarnListAllPopup.UpdateUIAc?.Invoke();
@@ -225,8 +205,7 @@ public sealed partial class GameCarBarnListAllCarKingItem : BarnCarEntry
         bool allTypes = pCar.Type == CarKingGld.AllTypesAce;
         (RefitBtn.Active, ShowBtn.Active) = (!allTypes, allTypes);
         ShowCar(pCar, AceCars.NameOf(pCar));
-        IconImage.Sprite = AceCars.IconOf(AceCars.RowOf(pCar), pCar.Type);
-        IconImage.Node.Sized(Side * PictureScale, Side * PictureScale);
+        GaragePictures.Show(IconImage, pCar, Side * PictureScale, Side * PictureScale);
     }
 
     public void ClickBtn(string pName)

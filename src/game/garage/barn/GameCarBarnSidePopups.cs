@@ -39,8 +39,6 @@ public sealed partial class GameCarBarnShowCarPopup : JyxPopupBase
 {
     public const string Path = GameCarBarnListAllPopup.PreviewPath, ShowButton = "GotoShowBtn", RefitButton = "GotoRefitBtn";
 
-    const float Below = -20, GrowTime = .1f;
-
     public GameOperationControl OpePanel;
     public OrbitRig? CamRotateYaw;
     public GameUsedCarItem? CarItem;
@@ -76,17 +74,8 @@ public sealed partial class GameCarBarnShowCarPopup : JyxPopupBase
         if (SelfCarData.IsAce()) CarKingGld = GameData.Instance.AllCarKingTypeDic.GetValueOrDefault($"{SelfCarData.Type}_{ComParse.Text(SelfCarData.TrumpIndex)}");
         InitUI();
         view.ShowEnvironment(CarKingGld);
-        CarItem = GameUsedCarItem.Create(view.tCarItemParent, SelfCarData, false, GameCarsPortManager.ModelTextureSize);
         CamRotateYaw = view.CamRotateYaw;
-        if (CarItem == null) yield break;
-        var handler = CarItem.Handler?.Node ?? CarItem.Node;
-        handler.LocalPosition = new(0, Below, 0);
-        yield return Wait.Until(() => CarItem.Inited);
-        if (CarItem.Node.Children.FirstOrDefault() is { } first) first.LocalAngles = new(0, 45, 0);
-        (TargetCarImage.Source, TargetCarImage.Enabled) = (view.RenderTexture, true);
-        handler.LocalPosition = Vector3.Zero;
-        CarItem.Node.LocalScale = Vector3.Zero;
-        CarItem.Node.ScaleTo(1, GrowTime);
+        yield return Wait.For(view.StandCar(TargetCarImage, item => CarItem = item));
         AutoRotate = true;
     }
 

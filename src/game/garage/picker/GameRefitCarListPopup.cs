@@ -93,13 +93,7 @@ public sealed partial class GameRefitCarListItem : Component
         GetBtnImge.Grey = LockedAce;
     }
 
-    public void SetIcon()
-    {
-        var cached = SelfCarType.IsAce() ? null : GameCarScreenImage.LoadSprite(SelfCarType);
-        IconImage.Sprite = cached ?? AceCars.IconOf(AceCars.RowOf(SelfCarType), SelfCarType.Type);
-        float side = cached != null ? CachedSide : IconSide;
-        IconImage.Node.Sized(side, side);
-    }
+    public void SetIcon() => GaragePictures.Show(IconImage, SelfCarType, CachedSide, IconSide);
 
     public void ClickBtn(string pName)
     {
