@@ -97,8 +97,23 @@ static class Garage
     static void Showroom(Player player)
     {
         player.WaitSeconds(.5f);
+        // The tutorial's step to show the market's car, when that car has gone: the guide points at the button, the picker opens
+        // without it, and the tutorial ends rather than leave the finger blocked.
+        (GameData.CurFtueStep, GameData.FtueCar_86000) = (GameCarsPortManager.ChooseStep, "");
         player.Tap("ToCarShowRoomBtn");
         player.WaitUntil(() => Port is { IsReady: true } && !GameManager.InLoading, LoadPatience, "the show room");
+        player.WaitUntil(() => Player.CanTap(GameDialogPopup.BgButton), what: "the guide");
+        player.Shot("garage-showroom-guide");
+        for (int wait = 0; wait < MostDrags && !Player.CanTap(GameDialogPopup.HandButton); wait++)
+        {
+            if (Player.CanTap(GameDialogPopup.BgButton)) player.Tap(GameDialogPopup.BgButton);
+            player.WaitSeconds(.5f);
+        }
+        player.Tap(GameDialogPopup.HandButton);
+        player.WaitUntil(() => GameData.CurFtueStep == PastTutorial && GameManager.Instance!.CurEventSystem.enabled, what: "the tutorial to end");
+        player.WaitUntil(() => Player.CanTap("CloseBtn"), what: "the picker");
+        player.Tap("CloseBtn");
+        player.WaitUntil(() => Live<GameRefitCarListPopup>() == null, what: "the picker to close");
         player.WaitSeconds(.5f);
         player.Shot("garage-showroom-empty");
         player.Tap(GameCarsPortManager.ChooseButton);

@@ -96,17 +96,17 @@ public sealed partial class GameCarKingBlendPopup : JyxPopupBase
         switch (CarType.UnlockType)
         {
             case CarKingGld.BlendUnlock: ShowBlendable(); break;
-            case "升级奖励": ShowReward(GameData.Instance.MixLevelUpRewardDic, "升级到{0}级获得", row => row.TargetNum); break;
-            case "挑战奖励": ShowReward(GameData.Instance.MixChallengeRewardDic, "累计卖出{0}辆车解锁", row => row.TargetNum); break;
-            case "累计登录奖励": ShowReward(MixLoginRewards(), "累计登录{0}天获得", row => row.Id + 1); break;
+            case "升级奖励": ShowReward(MixRewards().MixLevelUpRewardDic, "升级到{0}级获得", row => row.TargetNum); break;
+            case "挑战奖励": ShowReward(MixRewards().MixChallengeRewardDic, "累计卖出{0}辆车解锁", row => row.TargetNum); break;
+            case "累计登录奖励": ShowReward(MixRewards().MixLoginRewardDic, "累计登录{0}天获得", row => row.Id + 1); break;
         }
     }
 
-    // The reward tables load on first use; the login week may not have been read yet.
-    static OrderedDictionary<int, MixRewardGld>? MixLoginRewards()
+    // The reward tables load together on first use, which may not have come yet.
+    static GameData MixRewards()
     {
         if (GameData.Instance.MixLoginRewardDic == null) GameData.Instance.InitMixReward();
-        return GameData.Instance.MixLoginRewardDic;
+        return GameData.Instance;
     }
 
     void ShowReward(OrderedDictionary<int, MixRewardGld>? pRows, string pText, Func<MixRewardGld, int> pNumber)

@@ -71,8 +71,8 @@ public sealed partial class GameCarsPortManager
         GoRefit();
     }
 
-    /// <summary>The place that the three groups' main buttons share.</summary>
-    Vector3 MainButtonPlace() => CarlockPriceTxt.Node.Parent!.Position;
+    /// <summary>The place that the three groups' main buttons share, whichever of them shows.</summary>
+    Vector3 MainButtonPlace() => BtnState[0].Parent!.Position;
 
     static void SendGuide(string pPlace) =>
         GamePlovixEvent.SendEvent("plovix_game_guide", new() { ["guideid"] = GameData.CurFtueStep, ["guidedesc"] = pPlace });
