@@ -96,3 +96,26 @@ static class GaragePreviews
     [Preview(GameCarBarnListAllCarKingItem.Path)]
     static void BarnAce(Node pNode) => pNode.Need<GameCarBarnListAllCarKingItem>().Init(Car(FirstSerial + 5, 5, 2, 100));
 }
+
+// The show room's hall as an ace car meets it: the gold arch behind the stand and the ace edition's own light.
+static class ShowroomPreviews
+{
+    static readonly Vector3 Eye = new(-6.5f, 3.1f, -8.4f), Focus = new(0, .2f, 0);
+
+    /// <summary>The yaw of the show room's camera at rest, from which the eye above looks.</summary>
+    const float ViewYaw = -38;
+
+    [Staged("showroom, an ace car's stand")]
+    static void AceStand(Node pStage)
+    {
+        pStage.Children.First(child => child.Name == "Sun").Active = false;
+        var hall = Showroom.Build(ViewYaw).Spawn(pStage);
+        hall.Child(Showroom.AceBackdropName)!.Active = true;
+        (Templates.TryDraft("_Trump/Trump_1001000/Ebv_Showroom_01") ?? Showroom.KeyLight()).Spawn(pStage);
+        new Node("Car").With(new MeshRenderer(TownCorner.ToyCar(Color.Hex(0xA9B3C4)).ToMesh("Stand-in ace"))).Spawn(hall.Child($"{Showroom.TurntableName}/{Showroom.StandName}")!);
+        var eye = pStage.Children.First(child => child.Name == "Camera");
+        eye.Position = Eye;
+        eye.Face(Focus);
+        (eye.Need<Camera>().FieldOfView, eye.Need<Camera>().Background) = (46, Color.Hex(0x1E2330));
+    }
+}

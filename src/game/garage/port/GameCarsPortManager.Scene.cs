@@ -46,7 +46,7 @@ public sealed partial class GameCarsPortManager
     static Node Build()
     {
         var port = new GameCarsPortManager();
-        var hall = Showroom.Build();
+        var hall = Showroom.Build(EyeYaw);
         (port.Turntable, port.CarPortTran, port.AceBackdrop) = (hall.Child(Showroom.TurntableName)!, hall.Child($"{Showroom.TurntableName}/{Showroom.StandName}")!, hall.Child(Showroom.AceBackdropName)!);
         port.InitReflectionProble = Showroom.KeyLight();
         port.FirstPos = new Node("FirstPos").At(FlightStart);
