@@ -22,20 +22,21 @@ partial class CarFixSpaceItem
 
 partial class GameBlendCarListItem
 {
-    const float Width = Kit.InnerWidth - 2 * Kit.ListPadding, Height = 180;
+    const float Width = Kit.InnerWidth - 2 * Kit.ListPadding, Height = 160, Picture = 150, ButtonWidth = 140;
 
     [Template(Path)]
     static Node Build(GameBlendCarListItem pRow)
     {
+        const float text = Picture + 16;
         var button = new JyxCommButtonView { buttonName = SelectButton, handleNameSignal = false, OnClickAc = () => pRow.ClickBtn(SelectButton) };
         return new Node("Row").Sized(Width, Height).Asking(Width, Height).Sliced(Skins.Panel(Color.White)).Set<Image>(image => pRow.BgImage = image).With(pRow).With(
-            new Node("Picture").Placed(Anchors.Left, new(100, 0), new(180, 180)).With(new Image { PreserveAspect = true, RaycastTarget = false }, out pRow.IconImage),
-            new Node("Grade").Placed(Anchors.TopLeft, new(30, -30), new(52, 52)).With(new Image { PreserveAspect = true, RaycastTarget = false }, out pRow.LevelIcon),
-            Kit.Ink(out pRow.NameText, "", 30).Placed(Anchors.TopLeft, new(320, -40), new(220, 44)),
-            Kit.StarRow(out pRow.StarImages, 28).Placed(Anchors.TopLeft, new(320, -90), new(0, 28)),
-            new Node("RefitState").Placed(Anchors.BottomLeft, new(320, 34), new(170, 40)).Sliced(Skins.Button(Palette.Purple)).Hidden().As(out pRow.RefitState)
+            new Node("Picture").Pinned(Anchors.Left, new(8, 0), new(Picture, Picture)).With(new Image { PreserveAspect = true, RaycastTarget = false }, out pRow.IconImage),
+            new Node("Grade").Pinned(Anchors.TopLeft, new(10, -10), new(48, 48)).With(new Image { PreserveAspect = true, RaycastTarget = false }, out pRow.LevelIcon),
+            Kit.Ink(out pRow.NameText, "", 30).Pinned(Anchors.TopLeft, new(text, -20), new(Width - text - ButtonWidth - 30, 44)).Set<Label>(label => label.Horizontal = HorizontalAlign.Left),
+            Kit.StarRow(out pRow.StarImages, 28).Pinned(Anchors.Left, new(text, 0), new(0, 28)),
+            new Node("RefitState").Pinned(Anchors.BottomLeft, new(text, 14), new(150, 36)).Sliced(Skins.Button(Palette.Purple)).Hidden().As(out pRow.RefitState)
                 .With(Kit.Caption(GameLocalization.Get("txt_mark_on_show"), Kit.SmallSize - 4).Stretched(8, 4, 8, 2)),
-            Kit.ButtonOf(button, GameLocalization.Get("txt_btn_ace_choose"), Palette.Green, 140, 90).Named(SelectButton).Placed(Anchors.Right, new(-84, 0), new(140, 90)));
+            Kit.ButtonOf(button, GameLocalization.Get("txt_btn_ace_choose"), Palette.Green, ButtonWidth, 84).Named(SelectButton).Pinned(Anchors.Right, new(-14, 0), new(ButtonWidth, 84)));
     }
 }
 

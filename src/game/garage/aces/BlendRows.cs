@@ -64,7 +64,7 @@ public sealed partial class GameBlendCarListItem : Component
 {
     public const string Path = "_Popup/GameBlendCarListItem", SelectButton = "SelectBtn";
 
-    const float CachedSide = 280, IconSide = 260, ToastHeight = 300;
+    const float CachedSide = 160, IconSide = 150, ToastHeight = 300;
 
     public Label NameText;
     public Label? PriceTxt;
@@ -73,7 +73,7 @@ public sealed partial class GameBlendCarListItem : Component
     public Color[] StarColors = [Palette.Gold, Palette.Steel];
     public Image[] StarImages = [];
     public Node RefitState;
-    public Color[] BgSprites = [Palette.Cream, Palette.Gold], TextColors = [Palette.Ink, Palette.Purple];
+    public Color[] BgSprites = [Color.White, Palette.Sand], TextColors = [Palette.Ink, Palette.Purple];
 
     public static GameBlendCarListItem Create(CarData pCar, Node pParent)
     {

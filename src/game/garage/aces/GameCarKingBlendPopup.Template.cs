@@ -12,7 +12,7 @@ partial class GameCarKingBlendPopup
 
     const float EffectPicture = 440, EffectPictureY = 60;
 
-    const float Width = 700, PreviewHeight = 430, SlotRowHeight = 250, ListHeight = 540, StarSide = 200, FixWidth = 360;
+    const float Width = 700, PreviewHeight = 430, SlotRowHeight = 250, ListHeight = 360, StarSide = 200, FixWidth = 360;
     static readonly Vector2 ShortPanel = new(Width, 1040), TallPanel = new(Width, 1180);
 
     public Node FixEffict, FiveStar, CloseBtn, UnlockShowUI, LockTipUI, CarFixUI, CarItemUI, CarFixParent, CarFixParent2, CarItemParent, tParentCarImage, FlyToPos;
