@@ -39,8 +39,13 @@ public sealed partial class GameCarsPortManager
     public UiParticles? moneyParticle;
     public JyxAdsBtnRv BtnRv, BtnRvDoubleEarning;
 
+    /// <summary>The hall's meshes, and the art that every car shares, are made while the curtain is down.</summary>
     [WarmUp(nameof(SceneId.CarsPort))]
-    static void WarmUp() => Showroom.WarmUp();
+    static void WarmUp()
+    {
+        Showroom.WarmUp();
+        if (CarArtWarmUp.Enabled) CarArtWarmUp.Shared.Wait();
+    }
 
     [Scene(nameof(SceneId.CarsPort), (int)SceneId.CarsPort)]
     static Node Build()
