@@ -28,6 +28,8 @@ public sealed partial class GameCarsPortManager
         if (slot.State != CarRefitPort.Occupied) return;
         if (ShowEarnings.IsCapped(slot))
         {
+            // A capped car earns nothing more, so a boost has nothing to raise until the gold is collected.
+            BtnRv.Node.Active = false;
             EProgress.FillAmount = 1;
             EarningsTxt.Text = GameLocalization.Phrase("最多60分钟");
         }
