@@ -110,6 +110,7 @@ public sealed partial class GameCarsPortManager
                 break;
         }
         SetEarningState(ShowEarnings.Total() > 0);
+        RemoveHandTip();
     }
 
     void ShowOccupied(CarRefitPort pSlot, CarData pCar)

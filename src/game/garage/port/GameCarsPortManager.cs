@@ -96,6 +96,7 @@ public sealed partial class GameCarsPortManager : Component
         SelectSeatPortAc -= SelectSeatCar;
         PlayEarningAnimAc -= ComAddMoneyParticle;
         CurHandTipAc -= ShowBackHandTip;
+        RemoveHandTip();
     }
 
     static void ConfigureVideo(JyxAdsBtnRv pButton, string pKey, string pPlace, Action<bool> pResult)
@@ -105,8 +106,32 @@ public sealed partial class GameCarsPortManager : Component
         pButton.OnClickAc = () => { };
     }
 
-    // Nothing raises the back button's hand hint; it is kept for a tutorial that may.
-    void ShowBackHandTip() => BackBtn.ScaleTo(1, 0);
+    const float HintPulse = 1.5f, HintHalfBeat = .17f;
+    const int HintPulses = 2;
+
+    /// <summary>The hand over the back button, while the button pulses; nothing raises it yet, a later tutorial may.</summary>
+    Node? m_HandTip;
+
+    void ShowBackHandTip() => Run(BackHandTip());
+
+    IEnumerable<Wait> BackHandTip()
+    {
+        RemoveHandTip();
+        m_HandTip = Templates.TryDraft(ComOpeBase.HandTipPath)?.Spawn(BackBtn);
+        for (int i = 0; i < HintPulses; i++)
+        {
+            BackBtn.ScaleTo(HintPulse, HintHalfBeat);
+            yield return Wait.Seconds(HintHalfBeat);
+            BackBtn.ScaleTo(1, HintHalfBeat);
+            yield return Wait.Seconds(HintHalfBeat);
+        }
+    }
+
+    void RemoveHandTip()
+    {
+        m_HandTip?.Destroy();
+        m_HandTip = null;
+    }
 
     protected override void OnUpdate()
     {
