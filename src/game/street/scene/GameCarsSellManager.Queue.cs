@@ -95,15 +95,11 @@ public partial class GameCarsSellManager
     /// <summary>Collects the show room's earnings from its bubble: every slot starts a new earning window.</summary>
     public void GetRefitReward()
     {
-        var slots = GameCarsPortManager.AllCarRefitPortDic.Values;
-        var from = SellPayout.OnInterface(m_camera.WorldToScreen(portStateUI?.Node.Position ?? CarmrePos));
-        SellPayout.Earn(JyxKeys.GoldKey, ShowRoomEarnings(), from);
-        foreach (var slot in slots) (slot.EarningsPrice, slot.AllEarningTimer) = (0, 0);
-        GameTaskControl.UpdateDailyTaskAc?.Invoke(GameTaskType.ClickEarningCount);
+        ShowEarnings.Collect(1, SellPayout.OnInterface(m_camera.WorldToScreen(portStateUI?.Node.Position ?? CarmrePos)));
         SetRefitUI(false);
     }
 
-    static float ShowRoomEarnings() => GameCarsPortManager.AllCarRefitPortDic.Values.Sum(slot => slot.EarningsPrice);
+    static float ShowRoomEarnings() => ShowEarnings.Total();
 
     /// <summary>Starts the pulse of the sell hint.</summary>
     public void ShowSellTip() => Run(ShowSellTipAnim());
