@@ -36,7 +36,7 @@ static class SlowScene
 {
     public static bool Ready;
 
-    [Scene(nameof(SceneId.CarsPort), (int)SceneId.CarsPort)]
+    [Scene(nameof(SceneId.RefitRace), (int)SceneId.RefitRace)]
     static Node Build() => new Node("Slow").With(new Preparing());
 
     sealed class Preparing : Component

@@ -50,23 +50,23 @@ public sealed class SceneSwitchTests : HubTest
     [Fact]
     public void EnterSceneIsIgnoredWhileALoadRuns()
     {
-        Hub.EnterScene(SceneId.CarsPort);
+        Hub.EnterScene(SceneId.RefitRace);
         Assert.Equal((int)SceneId.CarsSell, GameManager.CurSceneIndex);
 
         EnterTheHub();
-        Hub.EnterScene(SceneId.CarsPort);
+        Hub.EnterScene(SceneId.RefitRace);
         Hub.EnterScene(SceneId.Repair);
 
-        Assert.Equal((int)SceneId.CarsPort, GameManager.CurSceneIndex);
+        Assert.Equal((int)SceneId.RefitRace, GameManager.CurSceneIndex);
     }
 
     [Fact]
     public void TheLoadingScreenWaitsForTheNewScenesManagerAndTheHudOutlivesTheLoad()
     {
         EnterTheHub();
-        Hub.EnterScene(SceneId.CarsPort);
+        Hub.EnterScene(SceneId.RefitRace);
         PlaySeconds(6);
-        Assert.Equal(nameof(SceneId.CarsPort), Scenes.Current);
+        Assert.Equal(nameof(SceneId.RefitRace), Scenes.Current);
         Assert.True(GameManager.InLoading);
 
         SlowScene.Ready = true;
@@ -74,7 +74,7 @@ public sealed class SceneSwitchTests : HubTest
 
         Assert.Same(Hub, GameManager.Instance);
         Assert.True(Hub.Hud.Node.IsLive);
-        Assert.Equal((int)SceneId.CarsPort, GameManager.LastSceneIndex);
+        Assert.Equal((int)SceneId.RefitRace, GameManager.LastSceneIndex);
     }
 
     [Fact]
@@ -83,7 +83,7 @@ public sealed class SceneSwitchTests : HubTest
         EnterTheHub();
         SlowScene.Ready = true;
         var hub = Hub;
-        Hub.EnterScene(SceneId.CarsPort);
+        Hub.EnterScene(SceneId.RefitRace);
         PlayUntil(() => !GameManager.InLoading);
         var seen = new List<string>();
         Hub.EnterScene(SceneId.Run);
@@ -93,7 +93,7 @@ public sealed class SceneSwitchTests : HubTest
             return !GameManager.InLoading;
         });
 
-        Assert.Equal([nameof(SceneId.CarsPort), GameManager.EmptyScene, nameof(SceneId.Main)], seen);
+        Assert.Equal([nameof(SceneId.RefitRace), GameManager.EmptyScene, nameof(SceneId.Main)], seen);
         Assert.Same(hub, GameManager.Instance);
         Assert.Single(SecondGear.Engine.World.Roots, root => root.Get<GameManager>() != null);
         Assert.NotNull(RootNamed("Stage"));
@@ -107,8 +107,8 @@ public sealed class SceneSwitchTests : HubTest
 
         EnterTheHub();
         SlowScene.Ready = true;
-        Hub.EnterScene(SceneId.CarsPort);
-        PlayUntil(() => Scenes.Current == nameof(SceneId.CarsPort));
+        Hub.EnterScene(SceneId.RefitRace);
+        PlayUntil(() => Scenes.Current == nameof(SceneId.RefitRace));
         Play();
 
         // The title's load keeps the hub and makes no progress of its own; leaving a heavy scene passes the empty one first.
@@ -121,7 +121,7 @@ public sealed class SceneSwitchTests : HubTest
     public void TheCurtainsBackgroundScrollsLeftAndItsPiecesComeBackAtTheRightStillEvenlySpaced()
     {
         EnterTheHub();
-        Hub.EnterScene(SceneId.CarsPort);
+        Hub.EnterScene(SceneId.RefitRace);
         PlayUntil(() => Hub.LoadingPopup?.ChildTrans.Length > 0);
         var pieces = Loading.ChildTrans;
         float before = pieces[0].LocalX;
@@ -146,7 +146,7 @@ public sealed class SceneSwitchTests : HubTest
         SlowScene.Ready = true;
         for (int load = 1; load < 10; load++)
         {
-            Hub.EnterScene(load % 2 == 0 ? SceneId.CarsPort : SceneId.Run);
+            Hub.EnterScene(load % 2 == 0 ? SceneId.RefitRace : SceneId.Run);
             Play();
             shown.Add(Loading.TipText.Text);
             PlayUntil(() => !GameManager.InLoading);

@@ -148,7 +148,7 @@ partial class GameManager
         if (unlocked < pAce.UnlockTypeNum) return false;
         var fiveStars = data.SaveData?.AllCarDic.Values.Where(car => !car.IsAce() && car.CarStar?.Star == FiveStars).ToList() ?? [];
         int count = pAce.CarId == AllTypesAce
-            ? GameCarKingItem.NeedCarList(pAce).Count(type => fiveStars.Any(car => car.Type == type))
+            ? pAce.NeedCarList().Count(type => fiveStars.Any(car => car.Type == type))
             : fiveStars.Count(car => car.Type == pAce.CarId);
         return count >= pAce.NeedCarNum;
     }

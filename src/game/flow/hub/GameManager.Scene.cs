@@ -19,7 +19,8 @@ partial class GameManager
             Kit.HudScreen("Hud", out hub.m_hudCamera,
                 new Node("OperationControl").Stretched().Catching().With(new GameOperationControl { SelfName = "Main" }, out hub.OperationControl),
                 new Node("AllCanvas").Stretched().Grouped(out hub.Hud).With(new JyxCanvasGroup { SelfName = "AllCanvas" }).With(
-                    TopBar(hub), LeftColumn(hub), RightColumn(hub), BottomRow(hub))));
+                    TopBar(hub), LeftColumn(hub), RightColumn(hub), BottomRow(hub))))
+            .With(new GameRefitEarningsControl { EarningText = hub.Text_ShowEarnings });
     }
 
     static Node Area(string pName, Vector2 pAnchor, Vector2 pAt, Vector2 pSize) =>
@@ -52,7 +53,7 @@ partial class GameManager
     static Node BottomRow(GameManager pHub) => Area(JyxAreas.BottomCenter, Anchors.Bottom, new(0, BottomY), new(Screen.Width - 2 * Margin, Kit.TileSize + 16)).With(
         Kit.HudTile("CarBarnBtn", "Icons/ico_garage", "txt_hud_garage", out pHub.RedPoint_CarBarn, Palette.Blue).Pinned(Anchors.Left, Vector2.Zero, new(Kit.TileSize, Kit.TileSize)),
         Kit.HudTile("ToCarShowRoomBtn", "Icons/ico_showroom", "txt_hud_showroom", Palette.Purple).Pinned(Anchors.Left, new(Kit.TileSize + Kit.HudGap, 0), new(Kit.TileSize, Kit.TileSize))
-            .As(out pHub.Btn_CarRefit),
+            .As(out pHub.Btn_CarRefit).With(Kit.EarningsBadge(out pHub.Text_ShowEarnings)),
         new Node("MarketSlot").Pinned(Anchors.Right, new(-Kit.TileSize - Kit.HudGap, 0), new(MainWidth, Kit.TileSize + 8)).With(
             new Node("MarketPulse").Sized(MainWidth, Kit.TileSize + 8).With(new ClipPlayer(Pulse()) { FirstClip = PulseClip }).With(
                 Kit.HudMainButton(MarketButton, "Icons/ico_market", "txt_hud_buy_car", MainWidth).As(out pHub.Btn_CarMarket))),

@@ -1,0 +1,122 @@
+namespace SecondGear.Art;
+
+/// <summary>
+/// The show room: a round hall with a glossy dark floor, a raised plinth and a turntable in the middle, light strips and tall windows
+/// round the back, a truss of spotlights over the car and potted palms between the bays. The turntable is a mesh of its own, so
+/// that it can turn; the hall is one merged shape. An ace car stands before a gold arch of its own.
+/// </summary>
+public static class Showroom
+{
+    public const string HallName = "Hall", TurntableName = "Turntable", StandName = "CarPortTran", AceBackdropName = "AceBackdrop";
+
+    /// <summary>Where the car stands: on the turntable's top.</summary>
+    public const float StandHeight = PlinthHeight + TableHeight;
+
+    const float HallRadius = 11, WallHeight = 6, PlinthRadius = 3.6f, PlinthHeight = .22f, TableRadius = 3.1f, TableHeight = .08f;
+    const float TrussHeight = 5.2f, TrussRadius = 3.4f, ArchRadius = 3.4f, ArchZ = 4.2f;
+    const int Bays = 10, Spots = 8;
+
+    static readonly Lazy<Mesh> HallMesh = new(() => Hall().ToMesh("showroom hall"), LazyThreadSafetyMode.ExecutionAndPublication);
+    static readonly Lazy<Mesh> TableMesh = new(() => Turntable().ToMesh("showroom turntable"), LazyThreadSafetyMode.ExecutionAndPublication);
+    static readonly Lazy<Mesh> ArchMesh = new(() => Arch().ToMesh("showroom ace arch"), LazyThreadSafetyMode.ExecutionAndPublication);
+
+    /// <summary>Makes the meshes ahead, off the main thread.</summary>
+    public static void WarmUp() => _ = (HallMesh.Value, TableMesh.Value, ArchMesh.Value);
+
+    /// <summary>The hall with its turntable, the stand on it, the ace arch (hidden) and the hall's own warm key light.</summary>
+    public static Node Build() => new Node("Showroom").With(
+        new Node(HallName).With(new MeshRenderer(HallMesh.Value, Material.Plain)),
+        new Node(TurntableName).At(0, PlinthHeight, 0).With(new MeshRenderer(TableMesh.Value, Material.Plain)).With(
+            new Node(StandName).At(0, TableHeight, 0)),
+        new Node(AceBackdropName).With(new MeshRenderer(ArchMesh.Value, Material.Plain)).Hidden());
+
+    /// <summary>The hall's light: a warm key from high over the camera's shoulder and a cool fill from the windows.</summary>
+    public static Node KeyLight() => new Node("KeyLight").Turned(58, -28, 0).With(new Light
+    {
+        Color = Color.Hex(0xFFF0D6),
+        Intensity = 1.05f,
+        SkyColor = Color.Hex(0x9CB0D6),
+        GroundColor = Color.Hex(0x3A3630),
+        ShadowReach = PlinthRadius + 3,
+    });
+
+    static Shape Hall()
+    {
+        var hall = Shape.Cylinder(HallRadius + 1, .1f, 48, .04f).At(0, -.1f, 0).Paint(0x2A2F3A, .85f);
+        hall.Merge(Shape.Cylinder(PlinthRadius + .5f, .02f, 48, .01f).At(0, -.005f, 0).Paint(0xFFB81F, .6f, .35f));
+        hall.Merge(Shape.Cylinder(PlinthRadius, PlinthHeight, 48, .06f).Paint(0xE9EDF3, .7f));
+        hall.Merge(Shape.Cylinder(PlinthRadius + .06f, .05f, 48, .02f).At(0, PlinthHeight - .06f, 0).Paint(0xFFD26A, .8f, .5f));
+        hall.Merge(Around(Bays, HallRadius, Bay));
+        hall.Merge(Truss());
+        hall.Merge(Around(4, HallRadius - 2.2f, _ => Palm(), 360f / 8));
+        return hall;
+    }
+
+    // A bay of the back wall: a dark panel, a tall window on a blue sky, a glowing strip down each side and a band of gold.
+    static Shape Bay(int i)
+    {
+        float width = MathF.Tau * HallRadius / Bays + .1f;
+        var bay = Shape.Box(width, WallHeight, .3f, .05f, 1).At(0, WallHeight / 2, .3f).Paint(0x343B4D, .3f);
+        bay.Merge(Shape.Box(width * .62f, WallHeight * .62f, .05f, .03f, 1).At(0, WallHeight * .55f, .12f).Paint(i % 3 == 0 ? 0x7FB6EAu : 0x9CC8F0u, .95f));
+        bay.Merge(Shape.Box(.12f, WallHeight * .8f, .06f, .03f, 1).At(width * .4f, WallHeight * .5f, .1f).Paint(0xFFF4D6, 0, 1));
+        bay.Merge(Shape.Box(width, .18f, .34f, .04f, 1).At(0, .8f, .28f).Paint(0xFFB81F, .6f));
+        return bay.Merge(Shape.Box(width, .4f, .4f, .05f, 1).At(0, .2f, .26f).Paint(0x24304A, .2f));
+    }
+
+    // A ring of truss over the plinth with its spotlights, on four posts.
+    static Shape Truss()
+    {
+        var truss = Shape.Lathe(40, (TrussRadius - .12f, TrussHeight), (TrussRadius + .12f, TrussHeight), (TrussRadius + .12f, TrussHeight + .2f), (TrussRadius - .12f, TrussHeight + .2f), (TrussRadius - .12f, TrussHeight))
+            .Paint(0x4A5266, .5f);
+        truss.Merge(Around(Spots, TrussRadius, _ => Spot(), 360f / Spots / 2));
+        return truss.Merge(Around(4, TrussRadius + .2f, _ => Shape.Cylinder(.08f, TrussHeight, 10, .02f).Paint(0x4A5266, .5f), 45));
+    }
+
+    static Shape Spot()
+    {
+        var spot = Shape.Cylinder(.18f, .35f, 12, .04f).Turn(-35, 0, 0).At(0, TrussHeight - .3f, 0).Paint(0x2C3242, .6f);
+        return spot.Merge(Shape.Cylinder(.13f, .02f, 12, .01f).Turn(-35, 0, 0).At(0, TrussHeight - .42f, -.14f).Paint(0xFFF8EC, 0, 1));
+    }
+
+    static Shape Palm()
+    {
+        var palm = Shape.Cylinder(.45f, .7f, 16, .06f).Paint(0xF0483E, .4f);
+        palm.Merge(Shape.Cylinder(.5f, .08f, 16, .03f).At(0, .66f, 0).Paint(0xFFF8EC, .3f));
+        return palm.Merge(Props.Tree(2.4f, 0x3FAE5A).At(0, .7f, 0));
+    }
+
+    // The ace car's own backdrop: a gold arch with a glowing inner ring and two purple banners, behind the plinth.
+    static Shape Arch()
+    {
+        var arch = new Shape();
+        for (int i = 0; i <= 12; i++)
+        {
+            float angle = MathF.PI * i / 12;
+            var (sin, cos) = MathF.SinCos(angle);
+            arch.Merge(Shape.Box(.9f, .5f, .5f, .12f, 2).Turn(0, 0, float.RadiansToDegrees(angle)).At(cos * ArchRadius, sin * ArchRadius + .3f, ArchZ).Paint(0xFFB81F, .8f));
+            arch.Merge(Shape.Ball(.12f, 2).At(cos * (ArchRadius - .45f), sin * (ArchRadius - .45f) + .3f, ArchZ - .1f).Paint(0xFFF4D6, 0, 1));
+        }
+        foreach (float side in (ReadOnlySpan<float>)[-1, 1])
+            arch.Merge(Shape.Box(1.1f, 3.4f, .08f, .05f, 1).At(side * (ArchRadius + 1.4f), 2.6f, ArchZ + .2f).Paint(0x8B5CF6, .4f))
+                .Merge(Shape.Box(1.1f, .3f, .1f, .05f, 1).At(side * (ArchRadius + 1.4f), 4.3f, ArchZ + .18f).Paint(0xFFB81F, .7f));
+        return arch;
+    }
+
+    static Shape Turntable()
+    {
+        var table = Shape.Cylinder(TableRadius, TableHeight, 48, .03f).Paint(0xC9D1DE, .9f);
+        return table.Merge(Around(24, TableRadius - .25f, _ => Shape.Box(.08f, .015f, .3f, .005f, 0).At(0, TableHeight, 0).Paint(0xFFF4D6, .2f, .8f)));
+    }
+
+    static Shape Around(int count, float radius, Func<int, Shape> thing, float offset = 0)
+    {
+        var ring = new Shape();
+        for (int i = 0; i < count; i++)
+        {
+            float angle = 360f * i / count + offset;
+            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(angle));
+            ring.Merge(thing(i).Turn(0, angle, 0).At(sin * radius, 0, cos * radius));
+        }
+        return ring;
+    }
+}
