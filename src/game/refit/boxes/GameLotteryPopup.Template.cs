@@ -23,7 +23,7 @@ partial class GameLotteryPopup
             new Node("Tabs").Pinned(Anchors.Top, new(0, TabsY), new(Inner, TabHeight)).InRow(16).Set<RowLayout>(row => row.Align = Anchors.Middle).With(
                 Tab(pPopup, OutlookTab, 0, "txt_box_tab_outlook", "_refit_cate/ico_refit_cate_Decal_s"),
                 Tab(pPopup, ProTab, 1, "txt_box_tab_pro", "_refit_cate/ico_refit_cate_Engine_s")),
-            Kit.Strip("CategoryScrollRect", out _, out pPopup.CategoryTypeUIParent, Inner, CategoryHeight).Pinned(Anchors.Top, new(0, CategoriesY), new(Inner, CategoryHeight)),
+            Kit.Strip("CategoryScrollRect", out pPopup.CategoryScroll, out pPopup.CategoryTypeUIParent, Inner, CategoryHeight).Pinned(Anchors.Top, new(0, CategoriesY), new(Inner, CategoryHeight)),
             list,
             StateButtons(pPopup));
         return new Node(nameof(GameLotteryPopup)).Stretched().With(

@@ -22,10 +22,6 @@ public sealed partial class GameLotteryRewardItem : Component
     {
         SelfData = pPart;
         TextStar.Text = RefitIcons.GradeText(pPart.Star);
-        GradeBadge.Sprite = Resources.Load<Sprite>(RefitIcons.GradeBadge(pPart.Star));
-        NameText.Text = GameLocalization.Get(pPart.GetNameKey());
-        string icon = RefitIcons.BoxIcon(pPart);
-        Log.Error("TTTTT " + icon);
-        ImageIcon.Sprite = Resources.Load<Sprite>(icon);
+        GameLotteryUiItem.ShowPart(pPart, GradeBadge, ImageIcon, NameText);
     }
 }

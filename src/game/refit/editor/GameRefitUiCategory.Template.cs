@@ -2,7 +2,7 @@ namespace SecondGear.Game;
 
 partial class GameRefitUiCategory
 {
-    const float IconSide = 62, NameHeight = 30;
+    const float IconSide = 58, NameHeight = 30, Height = 112;
 
     [Template(Path)]
     static Node Build(GameRefitUiCategory pButton)
@@ -11,10 +11,10 @@ partial class GameRefitUiCategory
         pButton.ColorIcon = [Color.White.WithAlpha(.75f), Color.White];
         pButton.buttonName = nameof(GameRefitUiCategory);
         pButton.handleNameSignal = false;
-        return new Node(nameof(GameRefitUiCategory)).Sized(Kit.CategorySide, Kit.CategorySide).Asking(Kit.CategorySide, Kit.CategorySide).With(pButton).With(
+        return new Node(nameof(GameRefitUiCategory)).Sized(Kit.CategorySide, Height).Asking(Kit.CategorySide, Height).With(pButton).With(
             new Node("ImageBg").Stretched().Showing(Skins.Button(Color.White), out pButton.ImageBg, null, ImageKind.Sliced),
             new Node("ImageIcon").Pinned(Anchors.Top, new(0, -10), new(IconSide, IconSide)).With(new Image { PreserveAspect = true, RaycastTarget = false }, out pButton.ImageIcon),
-            Kit.Ink(out pButton.TextName, "", Kit.SmallSize - 6).Pinned(Anchors.Bottom, new(0, 8), new(Kit.CategorySide - 8, NameHeight)),
+            Kit.Ink(out pButton.TextName, "", Kit.SmallSize - 4).Set<Label>(label => label.Wrap = false).Pinned(Anchors.Bottom, new(0, 12), new(Kit.CategorySide - 12, NameHeight)),
             new Node("Count").Pinned(Anchors.TopRight, new(6, 6), new(36, 36)).With(Kit.Ink(out pButton.TextCount, "", Kit.SmallSize).Stretched()));
     }
 }

@@ -52,11 +52,16 @@ public sealed partial class GameRefitUiControl
         var eye = MainCam.Node;
         if (pOn)
         {
-            m_CamParent = CamRotateRoot.Parent;
-            eye.SetParent(m_CamParent, keepWorldPose: true);
+            // The yaw pivot takes the camera's angles and the pitch pivot its place, so that the camera's own local z is its zoom.
+            m_CamParent = eye.Parent;
+            eye.SetParent(CamRotateRoot.Parent, keepWorldPose: true);
             CamRotateRoot.LocalAngles = eye.LocalAngles;
-            Pitch?.LocalPosition = eye.LocalPosition;
             eye.SetParent(CamRotateRoot, keepWorldPose: true);
+            if (Pitch is { } pitch)
+            {
+                (pitch.LocalPosition, pitch.LocalAngles) = (eye.LocalPosition, Vector3.Zero);
+                eye.SetParent(pitch, keepWorldPose: true);
+            }
             CamRotateYawX = CamRotateRoot.Add(new OrbitRig { MinPitch = MinPitch, MaxPitch = MaxPitch, SetsDistance = false, DragEnabled = false, Smoothing = 0, DegreesPerUnit = 1 });
             CamRotateYawX.Aim(Angle.Delta(0, CamRotateRoot.LocalAngles.Y), Angle.Delta(0, CamRotateRoot.LocalAngles.X), CamRotateYawX.AimDistance, instantly: true);
             if (relay == null) return;

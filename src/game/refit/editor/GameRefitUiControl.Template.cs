@@ -4,10 +4,10 @@ partial class GameRefitUiControl
 {
     // The bottom panel rises from below the screen's foot; the preview panel comes in from past the right edge.
     const float ScreenWide = 768, CategoryStripHeight = 124, ItemStripHeight = 184, PanelInset = 14;
-    const float PreviewWidth = 450, PreviewTop = 330, TitleHeight = 60, FooterTotalY = 124, BuyWidth = 300, BuyHeight = 100;
+    const float PreviewWidth = 450, PreviewTop = 430, FooterHeight = 196, TitleHeight = 60, FooterTotalY = 124, BuyWidth = 300, BuyHeight = 100;
     const float AboveY = 420, SideButtonX = 300, StoreSide = 118, OkWidth = 220;
     const float TipWidth = 620, TipHeight = 124, TipY = -150, Avatar = 96, TipIcon = 76, BackSide = 104, BackY = -150;
-    const float SuspensionWidth = 700, SuspensionHeight = 300, SuspensionY = 340, SliderWidth = 400, SliderLabel = 190;
+    const float SliderWidth = 290, SliderLabel = 180;
 
     [Template(Path)]
     static Node Build(GameRefitUiControl pEditor)
@@ -20,7 +20,6 @@ partial class GameRefitUiControl
                 .With(new Node("Icon").Stretched(20, 20, 20, 20).Showing(Resources.Load<Sprite>("Icons/ico_back")).Set<Image>(image => (image.RaycastTarget, image.PreserveAspect) = (false, true))),
             new Node("RightDock").Pinned(Anchors.Right, new(0, PreviewTop), Vector2.Zero).With(PreviewPanel(pEditor)),
             new Node("BottomDock").Pinned(Anchors.Bottom, Vector2.Zero, new(ScreenWide, 0)).With(
-                SuspensionPanel(pEditor),
                 new Node(StoreButton).Placed(Anchors.Bottom, new(-SideButtonX, AboveY), new(StoreSide, StoreSide)).Sliced(Skins.Button(Palette.Purple))
                     .With(Kit.Teller(StoreButton, pEditor.ClickChildBtn)).With(
                         new Node("Icon").Stretched(18, 30, 18, 12).Showing(Resources.Load<Sprite>("Icons/ico_parts")).Set<Image>(image => (image.RaycastTarget, image.PreserveAspect) = (false, true)),
@@ -37,16 +36,20 @@ partial class GameRefitUiControl
                 .Pinned(Anchors.Top, new(0, -PanelInset), new(ScreenWide - 2 * PanelInset, CategoryStripHeight)),
             new Node("Divider").Pinned(Anchors.Top, new(0, -PanelInset - CategoryStripHeight), new(ScreenWide - 60, 4)).Showing(null, Palette.Sand),
             Kit.Strip("ItemScrollRect", out pEditor.ItemScrollRect, out pEditor.ItemUiParent, ScreenWide - 2 * PanelInset, ItemStripHeight)
-                .Pinned(Anchors.Top, new(0, -PanelInset - CategoryStripHeight - 6), new(ScreenWide - 2 * PanelInset, ItemStripHeight)));
+                .Pinned(Anchors.Top, new(0, -PanelInset - CategoryStripHeight - 6), new(ScreenWide - 2 * PanelInset, ItemStripHeight)),
+            SuspensionPanel(pEditor));
 
     static Node PreviewPanel(GameRefitUiControl pEditor)
     {
-        var rows = new Node("PreviewParent_Outlook").Pinned(Anchors.Top, new(0, -TitleHeight - 16), new(GameRefitPreviewItem.Width, 0))
+        var rows = new Node("PreviewParent_Outlook").Pinned(Anchors.Top, Vector2.Zero, new(GameRefitPreviewItem.Width, 0))
             .InColumn(8).Set<ColumnLayout>(column => column.Align = Anchors.Top).Fitted(height: FitTo.Preferred);
+        // Past a few rows the frame stops growing, and the rows scroll inside it.
+        var window = new Node("Rows").Stretched(20, FooterHeight, 20, TitleHeight + 12).Catching().Clipped()
+            .With(new ScrollView { Content = rows.Need<Box>(), Horizontal = false }).With(rows);
         var frame = Kit.Card(PreviewWidth, 290).Named("PreviewRect_Outlook").Pinned(Anchors.TopLeft, Vector2.Zero, new(PreviewWidth, 290)).With(
             Kit.Title(out _, GameLocalization.Get("txt_refit_preview_title"), Kit.BodySize).Set<Label>(label => label.Color = Palette.Ink).Set<Label>(label => label.OutlineWidth = 0)
                 .Pinned(Anchors.Top, new(0, -14), new(PreviewWidth - 40, TitleHeight - 10)),
-            rows,
+            window,
             new Node("TotalRow").Pinned(Anchors.Bottom, new(0, FooterTotalY), new(PreviewWidth - 60, 50)).With(
                 Kit.Ink(out _, GameLocalization.Get("txt_refit_total"), Kit.BodySize).Stretched(0, 0, 180, 0).Set<Label>(label => label.Horizontal = HorizontalAlign.Left),
                 Kit.Coin(out pEditor.PreviewGold_Outlook, Palette.Ink).Pinned(Anchors.Right, Vector2.Zero, new(200, 50))),
@@ -57,26 +60,29 @@ partial class GameRefitUiControl
         return new Node("PreviewRoot_Outlook").Placed(Anchors.Middle, new(PreviewHiddenX, 0), new(PreviewWidth, 0), new(0, 1)).As(out pEditor.PreviewRoot_Outlook).With(frame);
     }
 
+    // The sliders stand where the part cards would: the suspension has no cards of its own.
     static Node SuspensionPanel(GameRefitUiControl pEditor)
     {
         var sliders = new Slider[3];
-        var panel = Kit.Card(SuspensionWidth, SuspensionHeight).Named("SuspensionRoot").Placed(Anchors.Bottom, new(0, SuspensionY), new(SuspensionWidth, SuspensionHeight), new(.5f, 0))
-            .InColumn(10, Margins.All(20)).Set<ColumnLayout>(column => column.Align = Anchors.Top).Catching().With(
-                SliderRow("txt_refit_ride_height", out sliders[0]),
-                SliderRow("txt_refit_track_width", out sliders[1]),
-                SliderRow("txt_refit_camber", out sliders[2]),
-                Kit.TellingButton(SuspensionResetButton, pEditor.ClickChildBtn, GameLocalization.Get("txt_refit_reset"), Palette.Blue, 220, 64).Asking(220, 64));
+        var rows = new Node("Sliders").Pinned(Anchors.Left, new(24, 0), new(SliderRowWidth, ItemStripHeight - 10)).InColumn(4).Set<ColumnLayout>(column => column.Align = Anchors.Middle).With(
+            SliderRow("txt_refit_ride_height", out sliders[0]),
+            SliderRow("txt_refit_track_width", out sliders[1]),
+            SliderRow("txt_refit_camber", out sliders[2]));
+        var panel = new Node("SuspensionRoot").Pinned(Anchors.Top, new(0, -PanelInset - CategoryStripHeight - 6), new(ScreenWide - 2 * PanelInset, ItemStripHeight)).With(
+            rows,
+            Kit.TellingButton(SuspensionResetButton, pEditor.ClickChildBtn, GameLocalization.Get("txt_refit_reset"), Palette.Blue, ResetWidth, ResetHeight)
+                .Pinned(Anchors.Right, new(-16, 0), new(ResetWidth, ResetHeight)));
         pEditor.SuspensionRoot = panel;
         pEditor.SuspensionSliders = sliders;
         return panel;
     }
 
-    static Node SliderRow(string pKey, out Slider pSlider) =>
-        new Node("Row").Sized(SuspensionWidth - 40, 58).Asking(SuspensionWidth - 40, 58).With(
-            Kit.Ink(out _, GameLocalization.Get(pKey), Kit.SmallSize).Pinned(Anchors.Left, Vector2.Zero, new(SliderLabel, 58)).Set<Label>(label => label.Horizontal = HorizontalAlign.Left),
-            Kit.ChunkySlider(out pSlider, SliderWidth, 0, SliderMax).Pinned(Anchors.Right, Vector2.Zero, new(SliderWidth + 60, 58)));
+    const float SliderRowWidth = 540, SliderRowHeight = 54, ResetWidth = 150, ResetHeight = 100, SliderMax = 1000;
 
-    const float SliderMax = 1000;
+    static Node SliderRow(string pKey, out Slider pSlider) =>
+        new Node("Row").Sized(SliderRowWidth, SliderRowHeight).Asking(SliderRowWidth, SliderRowHeight).With(
+            Kit.Ink(out _, GameLocalization.Get(pKey), Kit.SmallSize).Pinned(Anchors.Left, Vector2.Zero, new(SliderLabel, SliderRowHeight)).Set<Label>(label => label.Horizontal = HorizontalAlign.Left),
+            Kit.ChunkySlider(out pSlider, SliderWidth, 0, SliderMax).Pinned(Anchors.Right, Vector2.Zero, new(SliderWidth + 60, SliderRowHeight)));
 
     static Node RequestTip(GameRefitUiControl pEditor)
     {

@@ -38,10 +38,11 @@ partial class Kit
     /// <summary>A chunky slider: an ink groove that fills green up to a cream knob.</summary>
     public static Node ChunkySlider(out Slider pSlider, float pWidth, float pMin, float pMax, bool pWhole = true)
     {
-        var fill = new Node("Fill").Placed(Anchors.Left, Vector2.Zero, new(0, SliderGroove - 8)).Sliced(Skins.Field(Palette.Green));
-        var knob = new Node("Handle").Sized(SliderKnob, SliderKnob).Sliced(Skins.Button(Palette.Cream));
-        var area = new Node("Area").Stretched(SliderKnob / 2, 0, SliderKnob / 2, 0).With(fill, knob);
-        var groove = new Node("Groove").Placed(Anchors.Middle, Vector2.Zero, new(pWidth, SliderGroove)).Sliced(Skins.Field(Palette.Ink));
+        var fill = new Node("Fill").Stretched().Sliced(Skins.Field(Palette.Green));
+        var knob = new Node("Handle").Stretched().Set<Box>(box => box.SizeDelta = new(SliderKnob, 0)).Sliced(Skins.Button(Palette.Cream));
+        var groove = new Node("Groove").Placed(Anchors.Middle, Vector2.Zero, new(pWidth, SliderGroove)).Sliced(Skins.Field(Palette.Ink))
+            .With(new Node("FillArea").Stretched(4, 4, 4, 4).With(fill));
+        var area = new Node("HandleArea").Stretched(SliderKnob / 2, 0, SliderKnob / 2, 0).With(knob);
         pSlider = new Slider { Min = pMin, Max = pMax, WholeNumbers = pWhole, Fill = fill.Need<Box>(), Handle = knob.Need<Box>(), Track = area.Need<Box>() };
         return new Node("Slider").Sized(pWidth + SliderKnob, SliderHeight).Catching().With(pSlider).With(groove, area);
     }

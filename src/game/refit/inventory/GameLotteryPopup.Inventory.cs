@@ -9,6 +9,7 @@ public sealed partial class GameLotteryPopup
 
     public Node CategoryUiParent;
     public Node CategoryTypeUIParent;
+    public ScrollView CategoryScroll;
     public List<GameLotteryRefitUiCategory> gameRefitUis = [];
     public List<GameLotteryUiItem> GameLotteryUiItems = [];
     public Color[] RefitTitleColors = [];
@@ -60,6 +61,8 @@ public sealed partial class GameLotteryPopup
         gameRefitUis = [GameLotteryRefitUiCategory.Create(AllGroups, CategoryTypeUIParent)];
         foreach (int group in GameData.Instance.PartDataGroupDic.Keys.Where(group => InTab(group, CurTab)))
             gameRefitUis.Add(GameLotteryRefitUiCategory.Create(group, CategoryTypeUIParent));
+        CategoryScroll.StopMovement();
+        CategoryScroll.NormalizedPosition = Vector2.Zero;
         JyxEvents.LotteryRefitSelectCateAc?.Invoke(gameRefitUis[0].SelfGroup);
     }
 
