@@ -61,9 +61,21 @@ public sealed partial class GameLotteryPopup
         gameRefitUis = [GameLotteryRefitUiCategory.Create(AllGroups, CategoryTypeUIParent)];
         foreach (int group in GameData.Instance.PartDataGroupDic.Keys.Where(group => InTab(group, CurTab)))
             gameRefitUis.Add(GameLotteryRefitUiCategory.Create(group, CategoryTypeUIParent));
+        if (handleBackEvent) ShowFirstCategories();
+        JyxEvents.LotteryRefitSelectCateAc?.Invoke(gameRefitUis[0].SelfGroup);
+    }
+
+    // The strip measures itself in the world, so it is set back only once the popup has grown to its size.
+    void ShowFirstCategories()
+    {
         CategoryScroll.StopMovement();
         CategoryScroll.NormalizedPosition = Vector2.Zero;
-        JyxEvents.LotteryRefitSelectCateAc?.Invoke(gameRefitUis[0].SelfGroup);
+    }
+
+    public override void ProcessShowFinished()
+    {
+        base.ProcessShowFinished();
+        ShowFirstCategories();
     }
 
     /// <summary>The owned parts of a category, or of every category of the tab, lowest grade first.</summary>
