@@ -45,6 +45,9 @@ public sealed partial class Player
 
     static Camera? CameraOf(Node node) => node.FindAbove<Canvas>() is { } canvas ? canvas.Camera ?? Camera.Main : Camera.Main;
 
+    /// <summary>Whether a tap on the named node would reach it now.</summary>
+    public static bool CanTap(string name) => TryAim(name, out _, out _);
+
     static bool TryAim(string name, out Vector2 picture, out string trouble)
     {
         picture = default;

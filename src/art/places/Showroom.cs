@@ -14,7 +14,9 @@ public static class Showroom
 
     const float HallRadius = 11, WallHeight = 6, PlinthRadius = 3.6f, PlinthHeight = .22f, TableRadius = 3.1f, TableHeight = .08f;
     const float TrussHeight = 5.2f, TrussRadius = 3.4f, ArchRadius = 3.4f, ArchZ = 4.2f;
-    const int Bays = 10, Spots = 8;
+    const int Bays = 10, Spots = 8, ArchSegments = 24;
+
+    static readonly float[] PalmAngles = [-62, -18, 30, 74];
 
     static readonly Lazy<Mesh> HallMesh = new(() => Hall().ToMesh("showroom hall"), LazyThreadSafetyMode.ExecutionAndPublication);
     static readonly Lazy<Mesh> TableMesh = new(() => Turntable().ToMesh("showroom turntable"), LazyThreadSafetyMode.ExecutionAndPublication);
@@ -23,12 +25,12 @@ public static class Showroom
     /// <summary>Makes the meshes ahead, off the main thread.</summary>
     public static void WarmUp() => _ = (HallMesh.Value, TableMesh.Value, ArchMesh.Value);
 
-    /// <summary>The hall with its turntable, the stand on it, the ace arch (hidden) and the hall's own warm key light.</summary>
-    public static Node Build() => new Node("Showroom").With(
+    /// <summary>The hall with its turntable, the stand on it, and the ace arch (hidden), turned to stand behind the car seen from a yaw.</summary>
+    public static Node Build(float pViewYaw) => new Node("Showroom").With(
         new Node(HallName).With(new MeshRenderer(HallMesh.Value, Material.Plain)),
         new Node(TurntableName).At(0, PlinthHeight, 0).With(new MeshRenderer(TableMesh.Value, Material.Plain)).With(
             new Node(StandName).At(0, TableHeight, 0)),
-        new Node(AceBackdropName).With(new MeshRenderer(ArchMesh.Value, Material.Plain)).Hidden());
+        new Node(AceBackdropName).Turned(0, -pViewYaw, 0).With(new MeshRenderer(ArchMesh.Value, Material.Plain)).Hidden());
 
     /// <summary>The hall's light: a warm key from high over the camera's shoulder and a cool fill from the windows.</summary>
     public static Node KeyLight() => new Node("KeyLight").Turned(58, -28, 0).With(new Light
@@ -48,7 +50,12 @@ public static class Showroom
         hall.Merge(Shape.Cylinder(PlinthRadius + .06f, .05f, 48, .02f).At(0, PlinthHeight - .06f, 0).Paint(0xFFD26A, .8f, .5f));
         hall.Merge(Around(Bays, HallRadius, Bay));
         hall.Merge(Truss());
-        hall.Merge(Around(4, HallRadius - 2.2f, _ => Palm(), 360f / 8));
+        // Palms stand between the back bays only, behind the car from where the camera rests.
+        foreach (float angle in PalmAngles)
+        {
+            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(angle));
+            hall.Merge(Palm().At(sin * (HallRadius - 2.2f), 0, cos * (HallRadius - 2.2f)));
+        }
         return hall;
     }
 
@@ -68,8 +75,8 @@ public static class Showroom
     {
         var truss = Shape.Lathe(40, (TrussRadius - .12f, TrussHeight), (TrussRadius + .12f, TrussHeight), (TrussRadius + .12f, TrussHeight + .2f), (TrussRadius - .12f, TrussHeight + .2f), (TrussRadius - .12f, TrussHeight))
             .Paint(0x4A5266, .5f);
-        truss.Merge(Around(Spots, TrussRadius, _ => Spot(), 360f / Spots / 2));
-        return truss.Merge(Around(4, TrussRadius + .2f, _ => Shape.Cylinder(.08f, TrussHeight, 10, .02f).Paint(0x4A5266, .5f), 45));
+        // The ring hangs from the ceiling on cables too thin to see, so that no post stands between the camera and the car.
+        return truss.Merge(Around(Spots, TrussRadius, _ => Spot(), 360f / Spots / 2));
     }
 
     static Shape Spot()
@@ -89,12 +96,13 @@ public static class Showroom
     static Shape Arch()
     {
         var arch = new Shape();
-        for (int i = 0; i <= 12; i++)
+        for (int i = 0; i <= ArchSegments; i++)
         {
-            float angle = MathF.PI * i / 12;
+            float angle = MathF.PI * i / ArchSegments;
             var (sin, cos) = MathF.SinCos(angle);
-            arch.Merge(Shape.Box(.9f, .5f, .5f, .12f, 2).Turn(0, 0, float.RadiansToDegrees(angle)).At(cos * ArchRadius, sin * ArchRadius + .3f, ArchZ).Paint(0xFFB81F, .8f));
-            arch.Merge(Shape.Ball(.12f, 2).At(cos * (ArchRadius - .45f), sin * (ArchRadius - .45f) + .3f, ArchZ - .1f).Paint(0xFFF4D6, 0, 1));
+            float degrees = float.RadiansToDegrees(angle) + 90;
+            arch.Merge(Shape.Box(ArchRadius * MathF.PI / ArchSegments + .08f, .42f, .5f, .1f, 2).Turn(0, 0, degrees).At(cos * ArchRadius, sin * ArchRadius + .3f, ArchZ).Paint(0xFFB81F, .8f));
+            if (i % 2 == 0) arch.Merge(Shape.Ball(.1f, 2).At(cos * (ArchRadius - .32f), sin * (ArchRadius - .32f) + .3f, ArchZ - .2f).Paint(0xFFF4D6, 0, 1));
         }
         foreach (float side in (ReadOnlySpan<float>)[-1, 1])
             arch.Merge(Shape.Box(1.1f, 3.4f, .08f, .05f, 1).At(side * (ArchRadius + 1.4f), 2.6f, ArchZ + .2f).Paint(0x8B5CF6, .4f))
@@ -108,15 +116,5 @@ public static class Showroom
         return table.Merge(Around(24, TableRadius - .25f, _ => Shape.Box(.08f, .015f, .3f, .005f, 0).At(0, TableHeight, 0).Paint(0xFFF4D6, .2f, .8f)));
     }
 
-    static Shape Around(int count, float radius, Func<int, Shape> thing, float offset = 0)
-    {
-        var ring = new Shape();
-        for (int i = 0; i < count; i++)
-        {
-            float angle = 360f * i / count + offset;
-            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(angle));
-            ring.Merge(thing(i).Turn(0, angle, 0).At(sin * radius, 0, cos * radius));
-        }
-        return ring;
-    }
+    static Shape Around(int count, float radius, Func<int, Shape> thing, float offset = 0) => CarScenery.Around(count, radius, thing, offset);
 }

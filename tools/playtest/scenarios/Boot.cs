@@ -50,15 +50,18 @@ static class Boot
         Assert.Equal(publisherStarts, events.Count(name => name == PublisherStart));
     }
 
-    // The showroom is not in the game yet, so the switch comes back to the hub behind the curtain.
+    // The show room loads behind the curtain, and its way back leads to the street behind it again.
     static void SwitchBehindTheCurtain(Player player)
     {
         player.Tap("ToCarShowRoomBtn");
         player.WaitSeconds(1);
         Assert.True(GameManager.InLoading);
         player.Shot("curtain");
-        player.WaitUntil(() => !GameManager.InLoading, timeout: 6);
-        Assert.Equal(nameof(SceneId.Main), Scenes.Current);
+        player.WaitUntil(() => GameCarsPortManager.Instance is { IsReady: true } && !GameManager.InLoading, timeout: 10);
+        Assert.Equal(nameof(SceneId.CarsPort), Scenes.Current);
+        player.Tap(GameCarsPortManager.BackButton);
+        player.WaitUntil(() => GameCarsSellManager.Instance != null && !GameManager.InLoading, timeout: 10);
+        player.WaitSeconds(ShowTime);
     }
 
     // A page of the settings lies over the settings: the newer layer goes first, then the older, then the key reaches the hub.
@@ -80,7 +83,7 @@ static class Boot
         // With nothing open the key reaches the hub, which leaves the game running on the desktop.
         player.Key(Key.Back);
         player.WaitSeconds(ShowTime);
-        Assert.Equal(nameof(SceneId.Main), Scenes.Current);
+        Assert.Equal(nameof(SceneId.CarsSell), Scenes.Current);
         player.Aim(SettingsButton);
     }
 

@@ -84,7 +84,7 @@ public static class CarScenery
     }
 
     /// <summary>The same thing at even steps round the car, at a radius, each turned to face the middle.</summary>
-    static Shape Around(int count, float radius, Func<int, Shape> thing, float offset = 0)
+    internal static Shape Around(int count, float radius, Func<int, Shape> thing, float offset = 0)
     {
         var ring = new Shape();
         for (int i = 0; i < count; i++)

@@ -40,7 +40,7 @@ public sealed partial class CarFixSpaceItem : Component
     public void SetCarMsg(CarData pCar)
     {
         SelfCar = pCar;
-        BlendPictures.Show(CarIcon, pCar, CachedSide, IconSide);
+        GaragePictures.Show(CarIcon, pCar, CachedSide, IconSide);
         CarIcon.Node.Parent!.Active = true;
         AddBtn.Active = false;
         foreach (var star in StarImages) star.Color = StarColors[2];
@@ -90,7 +90,7 @@ public sealed partial class GameBlendCarListItem : Component
         NameText.Text = GameLocalization.Get(type.NameKey());
         for (int i = 0; i < StarImages.Length; i++) StarImages[i].Color = StarColors[i >= pCar.CarStar.Star ? 1 : 0];
         RefitState.Active = pCar.IsShow;
-        BlendPictures.Show(IconImage, pCar, CachedSide, IconSide);
+        GaragePictures.Show(IconImage, pCar, CachedSide, IconSide);
         int look = pCar.CarStar.Star == AceCars.FiveStars ? 1 : 0;
         (BgImage.Color, NameText.Color) = (BgSprites[look], TextColors[look]);
     }
@@ -133,17 +133,5 @@ public sealed partial class GameCarKingBlendNoneItem : Component
         if (stage == null) return;
         GameCurViewPopup.lastSelectLevel = GameData.Instance.CurCarTypeGldDic.TryGetValue(SelfCarType, out var row) ? row.index - 1 : 0;
         stage.ScrollAtStart = false;
-    }
-}
-
-/// <summary>A car's picture in the blend: its own when it has one, else its type's, each at its size.</summary>
-static class BlendPictures
-{
-    public static void Show(Image pImage, CarData pCar, float pCachedSide, float pIconSide)
-    {
-        var cached = GameCarScreenImage.LoadSprite(pCar);
-        pImage.Sprite = cached ?? Resources.Find<Sprite>($"cars/ico_{pCar.Type}");
-        float side = cached != null ? pCachedSide : pIconSide;
-        pImage.Node.Sized(side, side);
     }
 }

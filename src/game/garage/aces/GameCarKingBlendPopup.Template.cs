@@ -7,7 +7,12 @@ partial class GameCarKingBlendPopup
     /// <summary>Slots of the five-type ace car in the first row; the rest go in the second.</summary>
     const int FirstRow = 3;
 
-    const float Width = 700, PreviewHeight = 430, SlotRowHeight = 250, ListHeight = 540, StarSide = 180, FixWidth = 360;
+    /// <summary>The car's picture in the effect: over the star and the burst, under the collection level.</summary>
+    const int EffectPictureOrder = 2;
+
+    const float EffectPicture = 440, EffectPictureY = 60;
+
+    const float Width = 700, PreviewHeight = 430, SlotRowHeight = 250, ListHeight = 540, StarSide = 200, FixWidth = 360;
     static readonly Vector2 ShortPanel = new(Width, 1040), TallPanel = new(Width, 1180);
 
     public Node FixEffict, FiveStar, CloseBtn, UnlockShowUI, LockTipUI, CarFixUI, CarItemUI, CarFixParent, CarFixParent2, CarItemParent, tParentCarImage, FlyToPos;
@@ -25,7 +30,8 @@ partial class GameCarKingBlendPopup
             new Node("TargetCarImage").Stretched().With(new Picture { RaycastTarget = false }, out pPopup.TargetCarImage),
             new Node("OpePanel").Stretched().Catching().With(new GameOperationControl { SelfName = "BlendPreview" }, out pPopup.OpePanel));
         var card = new Node("Bg").Pinned(Anchors.Middle, Vector2.Zero, ShortPanel).Sliced(Skins.Panel(Palette.Cream)).With(
-            Kit.Title(out pPopup.CarName, "").Pinned(Anchors.Top, new(0, 44), new(460, 96)).Sliced(Skins.Button(Palette.Purple)),
+            new Node("Ribbon").Pinned(Anchors.Top, new(0, 44), new(460, 96)).Sliced(Skins.Button(Palette.Purple))
+                .With(Kit.Title(out pPopup.CarName, "").Stretched(30, 16, 30, 8)),
             preview.Pinned(Anchors.Top, new(0, -70), new(Kit.InnerWidth + 20, PreviewHeight)),
             Owned(pPopup), LockTip(pPopup), Slots(pPopup), Candidates(pPopup),
             Kit.CloseButton(pPopup, BlendCloseButton),
@@ -55,7 +61,7 @@ partial class GameCarKingBlendPopup
         return Page("CarFixUI", out pPopup.CarFixUI).With(
             SlotRow("CarFixParent", out pPopup.CarFixParent, 0),
             SlotRow("CarFixParent2", out pPopup.CarFixParent2, -SlotRowHeight),
-            new Node("Price").Pinned(Anchors.Bottom, new(0, 170), new(300, 60)).With(
+            new Node("Price").Pinned(Anchors.Bottom, new(0, 158), new(300, 60)).With(
                 new Node("Coin").Pinned(Anchors.Left, Vector2.Zero, new(52, 52)).Showing(Badges.Coin()).Set<Image>(image => image.RaycastTarget = false),
                 Kit.Ink(out pPopup.BlendUsedMoney, "", Kit.TitleSize * .8f).Stretched(62, 0, 0, 0).Set<Label>(label => label.Horizontal = HorizontalAlign.Left)),
             new Node("Progress").Pinned(Anchors.Bottom, new(0, 230), new(200, 40)).Hidden().With(Kit.Ink(out pPopup.BlendProgressText, "", Kit.SmallSize).Stretched()),
@@ -63,7 +69,7 @@ partial class GameCarKingBlendPopup
     }
 
     static Node SlotRow(string pName, out Node pRow, float pY) =>
-        new Node(pName).Pinned(Anchors.Top, new(0, pY - 10), new(Kit.InnerWidth, SlotRowHeight)).InRow(16).Set<RowLayout>(row => row.Align = Anchors.Middle).As(out pRow);
+        new Node(pName).Pinned(Anchors.Top, new(0, pY + 6), new(Kit.InnerWidth, SlotRowHeight)).InRow(16).Set<RowLayout>(row => row.Align = Anchors.Middle).As(out pRow);
 
     static Node Candidates(GameCarKingBlendPopup pPopup)
     {

@@ -9,7 +9,7 @@ public sealed partial class GameCarKingBlendPopup : JyxPopupBase
 {
     public const string Path = "_Popup/GameCarKingBlendPopup", FixButton = "FixBtn", WatchButton = "WatchBtn";
 
-    const float ToastHeight = 300, CostDelay = .5f, Below = -20, GrowTime = .1f;
+    const float ToastHeight = 300, CostDelay = .5f;
     const float EffectSeconds = 4, FlightDelay = 3, FlightTime = .65f, FlightDrop = 400, LevelUpDelay = 1, LevelGrow = .5f, LevelShrinkAfter = 3;
     const float StarGrow = .3f, FlyIconScale = 1, FlyIconEnd = .3f;
 
@@ -58,16 +58,7 @@ public sealed partial class GameCarKingBlendPopup : JyxPopupBase
         ShowCarmre = view;
         view.Node.Position = ShowCarItem.Place;
         view.ShowEnvironment(CarType);
-        CarItem = GameUsedCarItem.Create(view.tCarItemParent, SelfCarData, false, GameCarsPortManager.ModelTextureSize);
-        if (CarItem == null) yield break;
-        var handler = CarItem.Handler?.Node ?? CarItem.Node;
-        handler.LocalPosition = new(0, Below, 0);
-        yield return Wait.Until(() => CarItem.Inited);
-        if (CarItem.Node.Children.FirstOrDefault() is { } first) first.LocalAngles = new(0, 45, 0);
-        (TargetCarImage.Source, TargetCarImage.Enabled) = (view.RenderTexture, true);
-        handler.LocalPosition = Vector3.Zero;
-        CarItem.Node.LocalScale = Vector3.Zero;
-        CarItem.Node.ScaleTo(1, GrowTime);
+        yield return Wait.For(view.StandCar(TargetCarImage, item => CarItem = item));
         AutoRotate = true;
     }
 
@@ -90,7 +81,8 @@ public sealed partial class GameCarKingBlendPopup : JyxPopupBase
     public void InitUI()
     {
         TargetCarImage.Node.SetParent(tParentCarImage);
-        TargetCarImage.Node.LocalScale = Vector3.One;
+        TargetCarImage.Node.Stretched().LocalScale = Vector3.One;
+        TargetCarImage.Node.SiblingIndex = 0;
         (UnlockShowUI.Active, LockTipUI.Active, CarFixUI.Active, CarItemUI.Active, CloseBtn.Active, FixEffict.Active) = (false, false, false, false, false, false);
         FiveStar.LocalScale = Vector3.Zero;
         CarName.Text = CarType.DisplayName;
@@ -104,17 +96,17 @@ public sealed partial class GameCarKingBlendPopup : JyxPopupBase
         switch (CarType.UnlockType)
         {
             case CarKingGld.BlendUnlock: ShowBlendable(); break;
-            case "升级奖励": ShowReward(GameData.Instance.MixLevelUpRewardDic, "升级到{0}级获得", row => row.TargetNum); break;
-            case "挑战奖励": ShowReward(GameData.Instance.MixChallengeRewardDic, "累计卖出{0}辆车解锁", row => row.TargetNum); break;
-            case "累计登录奖励": ShowReward(MixLoginRewards(), "累计登录{0}天获得", row => row.Id + 1); break;
+            case "升级奖励": ShowReward(MixRewards().MixLevelUpRewardDic, "升级到{0}级获得", row => row.TargetNum); break;
+            case "挑战奖励": ShowReward(MixRewards().MixChallengeRewardDic, "累计卖出{0}辆车解锁", row => row.TargetNum); break;
+            case "累计登录奖励": ShowReward(MixRewards().MixLoginRewardDic, "累计登录{0}天获得", row => row.Id + 1); break;
         }
     }
 
-    // The reward tables load on first use; the login week may not have been read yet.
-    static OrderedDictionary<int, MixRewardGld>? MixLoginRewards()
+    // The reward tables load together on first use, which may not have come yet.
+    static GameData MixRewards()
     {
         if (GameData.Instance.MixLoginRewardDic == null) GameData.Instance.InitMixReward();
-        return GameData.Instance.MixLoginRewardDic;
+        return GameData.Instance;
     }
 
     void ShowReward(OrderedDictionary<int, MixRewardGld>? pRows, string pText, Func<MixRewardGld, int> pNumber)
@@ -259,7 +251,8 @@ public sealed partial class GameCarKingBlendPopup : JyxPopupBase
         FiveStar.ScaleTo(1, StarGrow).Eased(Ease.OutBack);
         CompletionEffect.Play();
         TargetCarImage.Node.SetParent(FixEffict);
-        TargetCarImage.Node.LocalScale = Vector3.One;
+        TargetCarImage.Node.Placed(Anchors.Middle, new(0, EffectPictureY), new(EffectPicture, EffectPicture)).LocalScale = Vector3.One;
+        TargetCarImage.Node.SiblingIndex = EffectPictureOrder;
         BlendText.Node.LocalScale = Vector3.Zero;
         yield return Wait.Seconds(LevelUpDelay);
         JyxUiLayer.SetAsTopLayerById("CarKingListBar", 90);

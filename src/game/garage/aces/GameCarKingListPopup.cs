@@ -34,6 +34,7 @@ public sealed partial class GameCarKingListPopup : JyxPopupBase
         foreach (var rows in GameData.Instance.AllCarKingGldDic.Values)
             foreach (var row in rows.Where(row => row.CarId != CarKingGld.PrizeAce || row.IsOwned))
                 AllCarKingItem[row.Key] = GameCarKingItem.Create(ItemParent, row);
+        GarageLists.ShowTop(ItemParent);
         UpdateLockNum();
     }
 
@@ -82,7 +83,7 @@ public sealed partial class GameCarKingItem : Component
     public Image CarIcon, LevelIcon, BgImage;
     public Label CarNameTxt, LockProgressTxt, LockConditionText, LockTypeTxt, ProgressText, ProgressLabel;
     public Node LockTip, WatchBtn, FixBtn;
-    public Color[] BGSpirte = [Palette.Steel, Palette.Gold, Palette.Purple];
+    public Color[] BGSpirte = [Palette.Mist, Palette.Sand, Color.White];
     public CarKingGld SelfCarType;
 
     public static GameCarKingItem Create(Node pParent, CarKingGld pRow)

@@ -17,25 +17,26 @@ partial class GameRefitCarListPopup
 
 partial class GameRefitCarListItem
 {
-    const float Width = Kit.InnerWidth - 4 * Kit.ListPadding, Height = 200, PictureBox = 200;
+    const float Width = Kit.InnerWidth - 4 * Kit.ListPadding, Height = 180, PictureBox = 170;
 
     [Template(Path)]
     static Node Build(GameRefitCarListItem pItem)
     {
-        var button = new JyxCommButtonView { buttonName = SelectButton, handleNameSignal = false, OnClickAc = () => pItem.ClickBtn(SelectButton) };
-        var select = Kit.ButtonOf(button, GameLocalization.Get("txt_btn_showroom_show"), Palette.Green, 150, 90).Named(SelectButton)
-            .Set<Image>(image => pItem.GetBtnImge = image).Pinned(Anchors.Middle, Vector2.Zero, new(150, 90));
+        const float text = PictureBox + 10, button = 140;
+        var click = new JyxCommButtonView { buttonName = SelectButton, handleNameSignal = false, OnClickAc = () => pItem.ClickBtn(SelectButton) };
+        var select = Kit.ButtonOf(click, GameLocalization.Get("txt_btn_showroom_show"), Palette.Green, button, 84).Named(SelectButton)
+            .Set<Image>(image => pItem.GetBtnImge = image).Pinned(Anchors.Middle, Vector2.Zero, new(button, 84));
         return new Node("Row").Sized(Width, Height).Asking(Width, Height).Sliced(Skins.Panel(Color.White)).Set<Image>(image => pItem.BgImage = image).With(pItem).With(
-            new Node("Picture").Placed(Anchors.Left, new(PictureBox / 2 + 6, 0), new(PictureBox, PictureBox)).With(new Image { PreserveAspect = true, RaycastTarget = false }, out pItem.IconImage),
-            new Node("Grade").Placed(Anchors.TopLeft, new(34, -34), new(56, 56)).With(new Image { PreserveAspect = true, RaycastTarget = false }, out pItem.LevelIcon),
-            Kit.Icon("Icons/ico_car_king", 48).Named("CarKingIcon").Placed(Anchors.TopLeft, new(92, -34), new(48, 48)).As(out pItem.CarKingIcon),
-            Kit.Ink(out pItem.NameText, "", 30).Placed(Anchors.TopLeft, new(330, -40), new(250, 44)),
-            Kit.StarRow(out pItem.StarImages, 28).Placed(Anchors.TopLeft, new(330, -88), new(0, 28)),
-            new Node("Rate").Placed(Anchors.Left, new(330, -44), new(220, 44)).With(
+            new Node("Picture").Pinned(Anchors.Left, new(6, 0), new(PictureBox, PictureBox)).With(new Image { PreserveAspect = true, RaycastTarget = false }, out pItem.IconImage),
+            new Node("Grade").Pinned(Anchors.TopLeft, new(10, -10), new(52, 52)).With(new Image { PreserveAspect = true, RaycastTarget = false }, out pItem.LevelIcon),
+            Kit.Icon("Icons/ico_car_king", 44).Named("CarKingIcon").Pinned(Anchors.TopLeft, new(64, -12), new(44, 44)).As(out pItem.CarKingIcon),
+            Kit.Ink(out pItem.NameText, "", 30).Pinned(Anchors.TopLeft, new(text, -24), new(Width - text - button - 30, 44)).Set<Label>(label => label.Horizontal = HorizontalAlign.Left),
+            Kit.StarRow(out pItem.StarImages, 30).Pinned(Anchors.Left, new(text, 4), new(0, 30)),
+            new Node("Rate").Pinned(Anchors.BottomLeft, new(text, 22), new(Width - text - button - 30, 40)).With(
                 new Node("Coin").Pinned(Anchors.Left, Vector2.Zero, new(36, 36)).Showing(Badges.Coin()).Set<Image>(image => image.RaycastTarget = false),
                 Kit.Ink(out pItem.EarningText, "", 28).Stretched(44, 0, 0, 0).Set<Label>(label => (label.Horizontal, label.Color) = (HorizontalAlign.Left, Palette.Gain))),
-            new Node("RefitState").Placed(Anchors.BottomLeft, new(90, 30), new(120, 40)).Hidden().As(out pItem.RefitState),
-            new Node("StateBtn").Placed(Anchors.Right, new(-88, 0), new(150, 90)).With(select));
+            new Node("RefitState").Pinned(Anchors.BottomLeft, new(10, 10), new(120, 40)).Hidden().As(out pItem.RefitState),
+            new Node("StateBtn").Pinned(Anchors.Right, new(-14, 0), new(button, 84)).With(select));
     }
 }
 

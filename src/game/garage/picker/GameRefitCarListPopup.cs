@@ -24,6 +24,7 @@ public sealed partial class GameRefitCarListPopup : JyxPopupBase
             .OrderByDescending(car => types[car.Type].Earnings).ThenByDescending(car => car.TrumpIndex);
         Group(fiveStars, 1);
         Group(cars.Where(car => car.CarStar.Star <= AceCars.FiveStars - 1), 0);
+        GarageLists.ShowTop(ItemParent);
     }
 
     void Group(IEnumerable<CarData> pCars, int pFlag)
@@ -62,7 +63,7 @@ public sealed partial class GameRefitCarListItem : Component
     public Color[] StarColors = [Palette.Gold, Palette.Steel];
     public Image[] StarImages = [];
     public Node CarKingIcon, RefitState;
-    public Color[] BgSprites = [Palette.Cream, Palette.Gold], TextColors = [Palette.Ink, Palette.Purple];
+    public Color[] BgSprites = [Color.White, Palette.Sand], TextColors = [Palette.Ink, Palette.Purple];
 
     public static GameRefitCarListItem Create(CarData pCar, Node pParent)
     {
@@ -92,13 +93,7 @@ public sealed partial class GameRefitCarListItem : Component
         GetBtnImge.Grey = LockedAce;
     }
 
-    public void SetIcon()
-    {
-        var cached = SelfCarType.IsAce() ? null : GameCarScreenImage.LoadSprite(SelfCarType);
-        IconImage.Sprite = cached ?? AceCars.IconOf(AceCars.RowOf(SelfCarType), SelfCarType.Type);
-        float side = cached != null ? CachedSide : IconSide;
-        IconImage.Node.Sized(side, side);
-    }
+    public void SetIcon() => GaragePictures.Show(IconImage, SelfCarType, CachedSide, IconSide);
 
     public void ClickBtn(string pName)
     {

@@ -8,40 +8,40 @@ public sealed class CarRefitPort
     public int Index;
     public CarSpaceGld spaceGld;
 
-    string Key(string pName) => $"{pName}_{ComParse.Text(Index)}";
+    string Slot => ComParse.Text(Index);
 
     public int State
     {
-        get => Store.GetInt(Key("CarRefitPortKey"), Locked);
-        set => Store.SetInt(Key("CarRefitPortKey"), value);
+        get => Store.GetInt($"CarRefitPortKey_{Slot}", Locked);
+        set => Store.SetInt($"CarRefitPortKey_{Slot}", value);
     }
 
     /// <summary>The serial of the parked car, its key among the owned cars.</summary>
     public string CarKey
     {
-        get => Store.GetText(Key("CarRefitPortCarKey"));
-        set => Store.SetText(Key("CarRefitPortCarKey"), value);
+        get => Store.GetText($"CarRefitPortCarKey_{Slot}");
+        set => Store.SetText($"CarRefitPortCarKey_{Slot}", value);
     }
 
     /// <summary>Gold earned and not yet collected.</summary>
     public float EarningsPrice
     {
-        get => Store.GetFloat(Key("EarningsPrice_Key"));
-        set => Store.SetFloat(Key("EarningsPrice_Key"), value);
+        get => Store.GetFloat($"EarningsPrice_Key_{Slot}");
+        set => Store.SetFloat($"EarningsPrice_Key_{Slot}", value);
     }
 
     /// <summary>Seconds into the present tick of earning.</summary>
     public float EarningTimer
     {
-        get => Store.GetFloat(Key("EarningTimerKey"));
-        set => Store.SetFloat(Key("EarningTimerKey"), value);
+        get => Store.GetFloat($"EarningTimerKey_{Slot}");
+        set => Store.SetFloat($"EarningTimerKey_{Slot}", value);
     }
 
     /// <summary>Minutes earned since the slot was last collected or given a car.</summary>
     public float AllEarningTimer
     {
-        get => Store.GetFloat(Key("AllEarningTimerKey"));
-        set => Store.SetFloat(Key("AllEarningTimerKey"), value);
+        get => Store.GetFloat($"AllEarningTimerKey_{Slot}");
+        set => Store.SetFloat($"AllEarningTimerKey_{Slot}", value);
     }
 
     /// <summary>Kept for saves that carry it; a missing key reads as yesterday and is stored so.</summary>
@@ -49,10 +49,10 @@ public sealed class CarRefitPort
     {
         get
         {
-            if (!Store.Has(Key("CarRefitPortTimer"))) Timer = GameData.Today.AddDays(-1);
-            return StoredTime.Get(Key("CarRefitPortTimer"), GameData.Today.AddDays(-1));
+            if (!Store.Has($"CarRefitPortTimer_{Slot}")) Timer = GameData.Today.AddDays(-1);
+            return StoredTime.Get($"CarRefitPortTimer_{Slot}", GameData.Today.AddDays(-1));
         }
-        set => Store.SetText(Key("CarRefitPortTimer"), StoredTime.Text(value));
+        set => Store.SetText($"CarRefitPortTimer_{Slot}", StoredTime.Text(value));
     }
 
     /// <summary>The parked car while it is still owned.</summary>

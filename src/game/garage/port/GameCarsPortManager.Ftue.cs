@@ -27,7 +27,7 @@ public sealed partial class GameCarsPortManager
     IEnumerable<Wait> ChooseTheCar()
     {
         SendGuide(ChoosePlace);
-        yield return Wait.For(PointWithGuide(ChoosePlace, "点击选择车辆把咱们的五星车先放到展厅", MainButtonPlace, HandOffset, HandRadius, "RG_CarSellect"));
+        yield return Wait.For(PointWithGuide(ChoosePlace, "点击选择车辆把咱们的五星车先放到展厅", MainButtonPlace, HandOffset, HandRadius, ("RG_CarSellect_show", "RG_CarSellect_ck")));
         var picker = JyxDialogManager.Instance?.CreatePopup<GameRefitCarListPopup>(PickerPath);
         SetInput(false);
         yield return Wait.Seconds(.1f);
@@ -54,7 +54,7 @@ public sealed partial class GameCarsPortManager
         yield return Wait.Seconds(.2f);
         SetInput(true);
         var button = row.Node.Child(StateButton)!.Children.First();
-        yield return Wait.For(PointWithGuide(ChoosePlace, "只有五星级的车才可以改装，遇见了可千万别错过！", () => button.Position, RowHandOffset, RowHandRadius, "RG_CarSellect_Choose"));
+        yield return Wait.For(PointWithGuide(ChoosePlace, "只有五星级的车才可以改装，遇见了可千万别错过！", () => button.Position, RowHandOffset, RowHandRadius, ("RG_CarSellect_Choose_show", "RG_CarSellect_Choose_ck")));
         row.ClickBtn(GameRefitCarListItem.SelectButton);
         GameData.CurFtueStep = RefitStep;
         SetInput(false);
@@ -66,30 +66,30 @@ public sealed partial class GameCarsPortManager
     IEnumerable<Wait> GoAndRefit()
     {
         SendGuide(RefitPlace);
-        yield return Wait.For(PointWithGuide(RefitPlace, "放入展厅也可以去改装，快开始改装吧！", MainButtonPlace, HandOffset, HandRadius, "RG_CarRefit_btn"));
+        yield return Wait.For(PointWithGuide(RefitPlace, "放入展厅也可以去改装，快开始改装吧！", MainButtonPlace, HandOffset, HandRadius, ("RG_CarRefit_btn_show", "RG_CarRefit_btn_ck")));
         GameData.CurFtueStep = WorkshopStep;
         GoRefit();
     }
 
-    /// <summary>The place that the three groups' main buttons share.</summary>
-    Vector3 MainButtonPlace() => CarlockPriceTxt.Node.Parent!.Position;
+    /// <summary>The place that the three groups' main buttons share, whichever of them shows.</summary>
+    Vector3 MainButtonPlace() => BtnState[0].Parent!.Position;
 
     static void SendGuide(string pPlace) =>
         GamePlovixEvent.SendEvent("plovix_game_guide", new() { ["guideid"] = GameData.CurFtueStep, ["guidedesc"] = pPlace });
 
     /// <summary>The guide says a line; once it is read she points at a place until it is tapped, then goes.</summary>
-    static IEnumerable<Wait> PointWithGuide(string pPlace, string pLine, Func<Vector3> pAt, float pOffset, float pRadius, string pEvent)
+    static IEnumerable<Wait> PointWithGuide(string pPlace, string pLine, Func<Vector3> pAt, float pOffset, float pRadius, (string Shown, string Tapped) pEvents)
     {
         var dialog = JyxDialogManager.Instance?.CreatePopup<GameDialogPopup>(GameDialogPopup.Path);
         if (dialog == null) yield break;
         dialog.BottomRoot.LocalY += DialogLift;
-        dialog.SetConfig(Guide, pPlace, [pLine]);
+        dialog.SetConfig(Guide, pPlace, [GameLocalization.Phrase(pLine)], pLocalized: false);
         dialog.WaitDialog = 1;
         yield return Wait.Until(() => dialog.CurDialog == dialog.WaitDialog && dialog.CurState == 2);
-        JyxAnalysisManager.Instance?.SendEvent(pEvent + "_show");
+        JyxAnalysisManager.Instance?.SendEvent(pEvents.Shown);
         yield return Wait.For(dialog.ShowHandTip(pAt(), new(pOffset, 0, 0), pRadius));
         dialog.WaitDialog = -1;
-        JyxAnalysisManager.Instance?.SendEvent(pEvent + "_ck");
+        JyxAnalysisManager.Instance?.SendEvent(pEvents.Tapped);
         yield return Wait.UntilGone(dialog);
     }
 }

@@ -15,7 +15,7 @@ public sealed partial class GameCarsPortManager
     const float FieldOfView = 46, CameraFar = 80, MinPitch = -6, MaxPitch = 24, ScreenDepth = 9;
     const int InterfaceLayers = 1 << Canvas.InterfaceLayer;
 
-    static readonly Vector3 FlightStart = new(0, 4.5f, -12);
+    static readonly Vector3 FlightStart = new(0, 3.6f, 2.5f);
 
     public Node FirstPos, CarPortTran, Turntable, AceBackdrop, InitReflectionProble;
     public OrbitRig CamRig;
@@ -46,7 +46,7 @@ public sealed partial class GameCarsPortManager
     static Node Build()
     {
         var port = new GameCarsPortManager();
-        var hall = Showroom.Build();
+        var hall = Showroom.Build(EyeYaw);
         (port.Turntable, port.CarPortTran, port.AceBackdrop) = (hall.Child(Showroom.TurntableName)!, hall.Child($"{Showroom.TurntableName}/{Showroom.StandName}")!, hall.Child(Showroom.AceBackdropName)!);
         port.InitReflectionProble = Showroom.KeyLight();
         port.FirstPos = new Node("FirstPos").At(FlightStart);

@@ -91,7 +91,7 @@ public sealed partial class GameCarsPortManager
     /// <summary>Redraws the strip and the panels of the selected slot from what is stored.</summary>
     public void InitUI()
     {
-        SoldOutBtn.Active = false;
+        SoldOutBtn.Active = BtnRv.Node.Active = false;
         foreach (var group in BtnState) group.Active = false;
         foreach (var marker in CarEmtyState) marker.Active = false;
         foreach (var item in RefitPortSeatItems) item.InitUI(item.SelfIndex);

@@ -13,8 +13,6 @@ public sealed partial class GameCarsPortManager : Component
     /// <summary>Types that stand in the show room but are never refitted.</summary>
     public static readonly string[] NoRefitTypes = ["1034000", "1036000"];
 
-    const float ToastHeight = 300, CostDelay = .5f;
-
     static OrderedDictionary<int, CarRefitPort>? m_allCarRefitPortDic;
 
     public static int SelectIndex;
@@ -147,19 +145,7 @@ public sealed partial class GameCarsPortManager : Component
     void UnlockSelected()
     {
         var slot = Selected;
-        if (slot.State != CarRefitPort.Locked) return;
-        if (GameCurPopularityLevel.CarPopularityLevel < slot.spaceGld.Popularity)
-        {
-            JyxTipMessage.Show(GameLocalization.Get(JyxKeys.GetNotEnoughKey(JyxKeys.PopKey)), JyxKeys.PopKey, ToastHeight);
-            return;
-        }
-        float gold = JyxKeys.GetCurrency(JyxKeys.GoldKey);
-        if (gold < slot.spaceGld.Money)
-        {
-            GameCurrencyNotEnoughPopup.ShowLevelGold(gold, slot.spaceGld.Money, JyxKeys.GoldKey);
-            return;
-        }
-        JyxCurrencyBarControl.AddCurrency(JyxKeys.GoldKey, -slot.spaceGld.Money, true, CostDelay);
+        if (slot.State != CarRefitPort.Locked || !SlotPrice.TryPay(slot.spaceGld)) return;
         slot.State = CarRefitPort.Free;
         InitUI();
         JyxAnalysisManager.Instance?.SendEvent($"Unlock_show_car_lot_{ComParse.Text(SelectIndex)}");

@@ -9,7 +9,7 @@ static class PortScreen
     const float ArrowX = 318, ArrowY = 120, ArrowSide = 96, CardY = -196, CardWidth = 560, CardHeight = 128, EarnY = -306, EarnWidth = 520, EarnHeight = 84;
     const float MainY = -430, StripY = -592, StripHeight = 150, StripWidth = 768, TotalY = 452, TotalWidth = 440, TotalHeight = 96, BackX = -300, BackSide = 104;
     const float StandY = 96, SeatSide = 150, RemoveWidth = 150, RemoveHeight = 76, BoostWidth = 210, VideoWidth = 180, ButtonHeight = 124, WheelSide = 120;
-    const float GainY = 70, GainRise = 80, GainSeconds = 1;
+    const float GainY = 0, GainRise = 26, GainSeconds = 1;
 
     public static Node Build(GameCarsPortManager pPort)
     {
@@ -56,8 +56,8 @@ static class PortScreen
     // The selected car's rate, the tick's progress and the gold each tick brings, floating up as it lands; the boost video beside it.
     static Node Earnings(GameCarsPortManager pPort)
     {
-        var gain = Kit.Title(out pPort.AddMoneyText, "", Kit.BodySize).Set<Label>(label => label.Color = Palette.Gold)
-            .Pinned(Anchors.Top, new(0, GainY), new(200, 50)).With(new ClipPlayer(GainClip()) { Enabled = false }, out pPort.AddMoneyTextAnim);
+        var gain = Kit.Title(out pPort.AddMoneyText, "", Kit.BodySize).Set<Label>(label => (label.Color, label.Horizontal) = (Palette.Gold, HorizontalAlign.Right))
+            .Pinned(Anchors.TopRight, new(-16, -4), new(140, 40)).With(new ClipPlayer(GainClip()) { Enabled = false }, out pPort.AddMoneyTextAnim).Grouped(0);
         var panel = Kit.Field(EarnWidth, EarnHeight, Palette.Ink.WithAlpha(.7f)).Named("EarningBG").Placed(Anchors.Middle, new(-BoostWidth / 2 - 6, EarnY), new(EarnWidth, EarnHeight))
             .As(out pPort.EarningBG).With(
                 new Node("Coin").Pinned(Anchors.Left, new(14, 0), new(56, 56)).Showing(Badges.Coin()).Set<Image>(image => image.RaycastTarget = false),
@@ -72,7 +72,8 @@ static class PortScreen
             new Node("NoneEarningBg").Placed(Anchors.Middle, new(0, EarnY), new(EarnWidth, EarnHeight)).Hidden().As(out pPort.NoneEarningBg));
     }
 
-    static Clip GainClip() => new Clip("AddEarning").Key("", Channel.Y, (0, GainY - 20), (GainSeconds, GainY + GainRise)).Key("", Channel.Alpha, (0, 0), (.15f, 1), (.7f, 1), (GainSeconds, 0));
+    // The gain rises a little from the rate's line and fades, inside the panel.
+    static Clip GainClip() => new Clip("AddEarning").Key("", Channel.Y, (0, GainY), (GainSeconds, GainY + GainRise)).Key("", Channel.Alpha, (0, 0), (.15f, 1), (.7f, 1), (GainSeconds, 0));
 
     // The slot's main action, one for each state in one place: choose a car, refit it, or unlock the slot for its price.
     static Node MainButtons(GameCarsPortManager pPort)

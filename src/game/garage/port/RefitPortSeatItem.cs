@@ -45,13 +45,10 @@ public sealed partial class RefitPortSeatItem : Component
     }
 
     /// <summary>An ordinary car's own picture, else its type's; an ace car's ace icon.</summary>
-    public void SetIcon(CarData pCar)
-    {
-        var cached = pCar.IsAce() ? null : GameCarScreenImage.LoadSprite(pCar);
-        CarIcon.Sprite = cached ?? AceCars.IconOf(AceCars.RowOf(pCar), pCar.Type);
-        float side = cached != null ? CachedSide : IconSide;
-        CarIcon.Node.Sized(side * Height / CachedSide, side * Height / CachedSide);
-    }
+    public void SetIcon(CarData pCar) => GaragePictures.Show(CarIcon, pCar, CachedSide * IconScale, IconSide * IconScale);
+
+    /// <summary>The strip's buttons are short: pictures are drawn at a share of their sizes.</summary>
+    const float IconScale = Height / CachedSide;
 
     public void SelectState()
     {

@@ -57,6 +57,25 @@ public sealed partial class ShowCarItem : Component
         if (draft != null) draft.Spawn(Node).Active = true;
     }
 
+    /// <summary>
+    /// Builds the car's model in the view out of sight, then shows it turned a little towards the viewer in a picture, growing in.
+    /// </summary>
+    public IEnumerable<Wait> StandCar(Picture pPicture, Action<GameUsedCarItem> pMade)
+    {
+        if (GameUsedCarItem.Create(tCarItemParent, SelfCarData!, false, GameCarsPortManager.ModelTextureSize) is not { } item) yield break;
+        pMade(item);
+        var handler = item.Handler?.Node ?? item.Node;
+        handler.LocalPosition = new(0, BuildDepth, 0);
+        yield return Wait.Until(() => item.Inited);
+        if (item.Node.Children.FirstOrDefault() is { } first) first.LocalAngles = new(0, FirstTurn, 0);
+        (pPicture.Source, pPicture.Enabled) = (RenderTexture, true);
+        handler.LocalPosition = Vector3.Zero;
+        item.Node.LocalScale = Vector3.Zero;
+        item.Node.ScaleTo(1, GrowTime);
+    }
+
+    const float BuildDepth = -20, FirstTurn = 45, GrowTime = .1f;
+
     protected override void OnDestroy() => GameData.DestroyRt(RenderTexture);
 }
 

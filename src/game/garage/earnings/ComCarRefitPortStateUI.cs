@@ -1,0 +1,21 @@
+namespace SecondGear.Game;
+
+/// <summary>The price bubble over the street's show room: the gold waiting in all slots, collected by a tap. The street keeps it hidden.</summary>
+public sealed partial class ComCarRefitPortStateUI : Component
+{
+    public const string Path = "ComCarRefitPortStateUI";
+
+    public Label PriceTxt;
+
+    public static ComCarRefitPortStateUI Create(Node pParent) => Templates.Spawn<ComCarRefitPortStateUI>(Path, pParent);
+
+    public void InitUI(float pAmount) => PriceTxt.Text = JyxKeys.GetStringStr(pAmount);
+
+    /// <summary>Collects what every slot holds, as the show room's own button does, and goes.</summary>
+    public void Hide()
+    {
+        ShowEarnings.Collect(1, Node.Position);
+        GameRefitEarningsControl.UpdateRefitEaringStateAc?.Invoke();
+        Node.Active = false;
+    }
+}
