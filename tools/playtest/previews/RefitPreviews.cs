@@ -30,8 +30,9 @@ static class RefitPreviews
     static void Studio(Node pEditor, string pCategory)
     {
         var type = Enum.Parse<PartType>(pCategory);
-        var stage = pEditor.Parent!.Parent!;
-        stage.Children.First(child => child.Name == "Sun").Active = false;
+        // On the gallery's stage the room brings its own sun; elsewhere the studio stands at the root.
+        var stage = pEditor.Parent?.Parent ?? pEditor;
+        stage.Children.FirstOrDefault(child => child.Name == "Sun")?.Active = false;
         var room = WorkshopRooms.Refit();
         room.Root.Spawn(stage);
         var car = CarIcons.StockCar(CarType);
@@ -67,7 +68,7 @@ static class RefitPreviews
 
     static void PointCamera(Node pStage, PartType pType, CarData pCar)
     {
-        var eye = pStage.Children.First(child => child.Name == "Camera");
+        if (pStage.Children.FirstOrDefault(child => child.Name == "Camera") is not { } eye) return;
         var pose = GameRefitUiControl.GroupCamEulrDic[pType] + (pType == PartType.Engine && pCar.RearEngine() ? new Vector2(180, 0) : Vector2.Zero);
         var middle = new Vector3(0, CarMiddleHeight, 0);
         var back = Vector3.Transform(Vector3.UnitZ, Angle.ToRotation(new(pose.Y, pose.X, 0)));

@@ -58,7 +58,7 @@ static class Refit
     static void ParkOwnCar(Player player)
     {
         var car = Cars.MakeCar(OwnCar, []);
-        (car.BuyCarNum, car.CarStar) = (ComParse.ToInt(Serial), new CarStar { Star = 5 });
+        (car.BuyCarNum, car.CarStar, car.IsShow) = (ComParse.ToInt(Serial), new CarStar { Star = 5 }, true);
         GameData.Instance.SaveData!.AllCarDic[Serial] = car;
         GameData.Instance.SaveCarRecord();
         var slot = new CarRefitPort { Index = 0 };

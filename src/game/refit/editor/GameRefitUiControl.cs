@@ -201,9 +201,9 @@ public sealed partial class GameRefitUiControl : Component
             item.Node.Name = $"GameRefitUiItem_{ComParse.Text(i)}";
             AllItemUis.Add(item);
         }
-        ItemUiParent.LocalX = ItemsStartX;
+        // The cards come in from the right: the strip springs them back to its start.
         ItemScrollRect.StopMovement();
-        ItemScrollRect.NormalizedPosition = Vector2.Zero;
+        ItemUiParent.LocalX = ItemsStartX;
     }
 
     /// <summary>The editor's buttons by name; the workshop sends "BtnBack" from its back key and the tutorial the buy and finish.</summary>
