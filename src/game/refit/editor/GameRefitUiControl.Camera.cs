@@ -5,7 +5,7 @@ public sealed partial class GameRefitUiControl
 {
     public const string EngineSound = "_Sounds/engine_01";
 
-    const float PoseTime = .6f, DragShare = .5f, CoastStop = 1, CoastDecay = 10, MinPitch = 5, MaxPitch = 60, RearTurn = 180;
+    const float CarMiddleHeight = .6f, FrameShiftRight = .6f, FrameShiftUp = .55f, PoseTime = .6f, DragShare = .5f, CoastStop = 1, CoastDecay = 10, MinPitch = 5, MaxPitch = 60, RearTurn = 180;
     const float SwapWait = .6f, SwapAlmostTurned = 359, LiftHeight = .5f, LiftTime = .2f, SlideAway = 2.5f, SlideTime = .4f;
 
     /// <summary>The camera's yaw and pitch for each category, in degrees.</summary>
@@ -62,6 +62,10 @@ public sealed partial class GameRefitUiControl
                 (pitch.LocalPosition, pitch.LocalAngles) = (eye.LocalPosition, Vector3.Zero);
                 eye.SetParent(pitch, keepWorldPose: true);
             }
+            // Facing a little past the middle of the car, every pose keeps the car low and to the left, clear of the price list.
+            var middle = CamRotateRoot.Position + new Vector3(0, CarMiddleHeight, 0);
+            eye.Face(middle);
+            eye.Face(middle + eye.Right * FrameShiftRight + eye.Up * FrameShiftUp);
             CamRotateYawX = CamRotateRoot.Add(new OrbitRig { MinPitch = MinPitch, MaxPitch = MaxPitch, SetsDistance = false, DragEnabled = false, Smoothing = 0, DegreesPerUnit = 1 });
             CamRotateYawX.Aim(Angle.Delta(0, CamRotateRoot.LocalAngles.Y), Angle.Delta(0, CamRotateRoot.LocalAngles.X), CamRotateYawX.AimDistance, instantly: true);
             if (relay == null) return;

@@ -4,7 +4,7 @@ partial class GameRefitUiControl
 {
     // The bottom panel rises from below the screen's foot; the preview panel comes in from past the right edge.
     const float ScreenWide = 768, CategoryStripHeight = 124, ItemStripHeight = 184, PanelInset = 14;
-    const float PreviewWidth = 450, PreviewTop = 430, FooterHeight = 196, TitleHeight = 60, FooterTotalY = 124, BuyWidth = 300, BuyHeight = 100;
+    const float PreviewWidth = 450, PreviewTop = 430, FooterHeight = 196, TitleHeight = 60, FooterTotalY = 124, TotalHeight = 50, BuyWidth = 300, BuyHeight = 100;
     const float AboveY = 420, SideButtonX = 300, StoreSide = 118, OkWidth = 220;
     const float TipWidth = 620, TipHeight = 124, TipY = -150, Avatar = 96, TipIcon = 76, BackSide = 104, BackY = -150;
     const float SliderWidth = 290, SliderLabel = 180;
@@ -50,9 +50,10 @@ partial class GameRefitUiControl
             Kit.Title(out _, GameLocalization.Get("txt_refit_preview_title"), Kit.BodySize).Set<Label>(label => label.Color = Palette.Ink).Set<Label>(label => label.OutlineWidth = 0)
                 .Pinned(Anchors.Top, new(0, -14), new(PreviewWidth - 40, TitleHeight - 10)),
             window,
-            new Node("TotalRow").Pinned(Anchors.Bottom, new(0, FooterTotalY), new(PreviewWidth - 60, 50)).With(
-                Kit.Ink(out _, GameLocalization.Get("txt_refit_total"), Kit.BodySize).Stretched(0, 0, 180, 0).Set<Label>(label => label.Horizontal = HorizontalAlign.Left),
-                Kit.Coin(out pEditor.PreviewGold_Outlook, Palette.Ink).Pinned(Anchors.Right, Vector2.Zero, new(200, 50))),
+            // The total's amount and the buy button share the frame, where the tutorial finds one from the other.
+            Kit.Ink(out _, GameLocalization.Get("txt_refit_total"), Kit.BodySize).Pinned(Anchors.BottomLeft, new(30, FooterTotalY), new(200, TotalHeight))
+                .Set<Label>(label => label.Horizontal = HorizontalAlign.Left),
+            Kit.Coin(out pEditor.PreviewGold_Outlook, Palette.Ink).Pinned(Anchors.BottomRight, new(-30, FooterTotalY), new(220, TotalHeight)),
             new Node("ImageBtnBuy").Pinned(Anchors.Bottom, new(0, 18), new(BuyWidth, BuyHeight)).Sliced(Skins.Button(Palette.Gold))
                 .With(Kit.Teller(BuyButton, pEditor.ClickChildBtn)).With(Kit.Caption("", Kit.ButtonSize).Stretched(20, 12, 20, 6).Set<Label>(label => pEditor.PreviewBuy_Outlook = label)));
         pEditor.PreviewRect_Outlook = frame;
