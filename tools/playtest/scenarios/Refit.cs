@@ -117,10 +117,26 @@ static class Refit
         player.WaitUntil(() => GameData.GetPartAmount(part.Id) != stock, what: "the dissolve to end");
         Assert.Equal(stock - 1, GameData.GetPartAmount(part.Id));
         Assert.Equal(gems + part.SplitNum, JyxKeys.GetCurrency(JyxKeys.GemKey));
+        DissolveAllOffered(player);
         player.Tap("CloseBtn");
         player.WaitUntil(() => Player.Find(nameof(GameLotteryPopup)) == null, what: "the parts popup to close");
         Assert.True(GameData.GetPartAmount(kept.Id) > 0);
         return kept;
+    }
+
+    /// <summary>Dissolving all offers the parts listed, keeping one of each; keeping everything leaves stock and gems alone.</summary>
+    static void DissolveAllOffered(Player player)
+    {
+        int listed = Player.Named(nameof(GameLotteryUiItem)).Count(node => node.IsLive);
+        var (pieces, gems) = (StockOfAll(), JyxKeys.GetCurrency(JyxKeys.GemKey));
+        player.Tap(GameLotteryPopup.AutoSplitButton);
+        var popup = WaitForPopup<GameDissolveAllTipsPopup>(player);
+        player.Shot("refit-dissolve-all");
+        Assert.Equal(listed, popup.PartDatas.Count);
+        Assert.True(popup.State);
+        player.Tap("CloseBtn");
+        player.WaitUntil(() => popup.IsGone, what: "the dissolve of many to close");
+        Assert.Equal((pieces, gems), (StockOfAll(), JyxKeys.GetCurrency(JyxKeys.GemKey)));
     }
 
     static int StockOfAll() => GameData.Instance.PartDataAllDic.Keys.Sum(GameData.GetPartAmount);
