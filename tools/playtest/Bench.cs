@@ -52,6 +52,7 @@ static partial class Bench
         if (MeasureDrawing(StandInRepairRoom) is { } room) Print("workshop_room_draw_ms", room.TotalMilliseconds / DrawnFrames, "ms");
         MeasureBuyScene(player);
         MeasureShowroom(player);
+        MeasureRefit(player);
         if (MeasureTitle() is var (title, longestStep))
         {
             Print("title_s", title.TotalSeconds, "s");

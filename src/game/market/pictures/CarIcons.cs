@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace SecondGear.Game;
 
 /// <summary>
@@ -86,7 +88,13 @@ public static class CarIcons
 
     static bool IsType(string pType) => GameData.Instance.AllCarConfigurationDic.ContainsKey(pType);
 
-    static PartData? PartOf(string pId, PartType pType) => GameData.Instance.PartDataAllDic.GetValueOrDefault(pId) is { } part && part.Type == pType ? part : null;
+    // Colours and stickers are also named by their three-digit place in the range, as the part boxes show them.
+    static PartData? PartOf(string pId, PartType pType) =>
+        GameData.Instance.PartDataAllDic.GetValueOrDefault(pId) is { } part && part.Type == pType ? part
+        : pId.Length == OrderDigits ? GameData.Instance.PartDataAllDic.Values.FirstOrDefault(each => each.Type == pType && each.OrderInt().ToString("D3", CultureInfo.InvariantCulture) == pId)
+        : null;
+
+    const int OrderDigits = 3;
 
     static Func<bool> OnStand(Node pStand, CarData pCar)
     {

@@ -6,8 +6,9 @@ public sealed partial class ComDialogPopup
     const string CashMark = "[Cash替换]", StarMark = "[星级替换]", ExpMark = "[经验替换]";
     const float Tenth = .1f, Markup = 1.2f, Trade = .8f;
 
-    /// <summary>The refit editor's changed parts cost this much in cash; none until the editor is in the game.</summary>
-    static float RefitBill => PendingRefit.ChangedCashCost * 2;
+    /// <summary>Twice the cash price of the parts the refit editor changed.</summary>
+    static float RefitBill => 2 * GameRefitUiControl.PartChangeDic.Values
+        .Where(part => part.CostType is JyxKeys.Cost_Cash or JyxKeys.GoldKey).Sum(part => (float)part.CostValue);
 
     static float TypePrice(MessageItem pMessage) =>
         string.IsNullOrEmpty(pMessage.CarType) ? 0 : GameData.Instance.CarReallyPrice(pMessage.CarType);
@@ -132,9 +133,9 @@ public sealed partial class ComDialogPopup
     public static bool TakesFirstChoice(DialogLine pLine) => pLine.Id switch
     {
         "S_Track_3_3" => RefitType == PartType.Engine,
-        "S_Modify_Drift_3_99" => PendingRefit.ChangedParts >= 1,
+        "S_Modify_Drift_3_99" => GameRefitUiControl.PartChangeDic.Count >= 1,
         "R_Modify_car_2_1" => TotalScore > 1,
-        _ => PendingRefit.ChangedParts >= 2,
+        _ => GameRefitUiControl.PartChangeDic.Count >= 2,
     };
 
     /// <summary>What the request line sets before it is shown: the part the customer asks for.</summary>

@@ -104,13 +104,18 @@ public sealed partial class GameRepairRoomManager : Component, IBackEventLister
             Log.Error("移除监听移除监听移除监听1111");
         }
         Instance = null;
+        GameRefitUiControl.Instance?.CleanUi();
         JyxEvents.OpeToolShowedAc -= OnOpeToolShowedEvent;
         JyxEvents.OpeToolFinishedAc -= OnOpeFinishedEvent;
         JyxEvents.SwitchNextOpeAc -= OnSwitchNextOpeEvent;
     }
 
-    /// <summary>The key is always taken here, so that it never reaches the hub, which would quit.</summary>
-    public bool ProcessBackKeyEvent() => true;
+    /// <summary>The key is always taken here, so that it never reaches the hub, which would quit; in refit mode it leaves the editor.</summary>
+    public bool ProcessBackKeyEvent()
+    {
+        if (CurSceneType == RefitMode) GameRefitUiControl.Instance?.ClickChildBtn(GameRefitUiControl.BackButton);
+        return true;
+    }
 
     void SetSceneType()
     {
@@ -243,6 +248,7 @@ public sealed partial class GameRepairRoomManager : Component, IBackEventLister
         }
         yield return Wait.Seconds(DropInTime);
         yield return Wait.Seconds(DropInRest);
+        GameRefitUiControl.Instance?.ShowRefitUis();
         Hub.CurEventSystem.enabled = true;
         if (GameData.Instance.AllCarConfigurationDic.TryGetValue(Car.Type, out var config))
         {
