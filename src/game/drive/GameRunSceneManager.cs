@@ -46,12 +46,7 @@ public sealed partial class GameRunSceneManager : Component
 
     protected override void OnCreate()
     {
-        if (GameManager.Instance == null)
-        {
-            Scenes.Load((int)SceneId.Init);
-            Node.Destroy();
-            return;
-        }
+        if (GameManager.RestartWithoutHub(Node)) return;
         Instance = this;
     }
 

@@ -266,13 +266,17 @@ static class Refit
     {
         while (!pDone())
         {
-            player.WaitUntil(() => Player.Find(nameof(ConDialogSelectItem)) != null || pDone(), ChatPatience, $"an answer or {pWhat}");
+            player.WaitUntil(() => Answer() != null || pDone(), ChatPatience, $"an answer or {pWhat}");
             if (pDone()) break;
             player.WaitSeconds(.4f);
-            if (Player.Find(nameof(ConDialogSelectItem)) != null) player.Tap(nameof(ConDialogSelectItem));
+            if (Answer() is { } answer) player.Tap(answer);
             player.WaitSeconds(.4f);
         }
     }
+
+    /// <summary>The answer on offer: a choice of the chat, or the button that hands a car back.</summary>
+    static string? Answer() =>
+        Player.Find(nameof(ConDialogSelectItem)) != null ? nameof(ConDialogSelectItem) : Player.Find(nameof(ComBtnHandler)) != null ? nameof(ComBtnHandler) : null;
 
     static void TapCategory(Player player, PartType pType)
     {

@@ -22,6 +22,18 @@ partial class GameManager
 
     public void EnterScene(SceneId pScene) => EnterScene((int)pScene);
 
+    /// <summary>
+    /// A scene that opens with no hub, as it does when loaded on its own, starts the game from its first scene and removes itself;
+    /// true when it did, and its controller then does nothing more.
+    /// </summary>
+    public static bool RestartWithoutHub(Node pScene)
+    {
+        if (Instance != null) return false;
+        Scenes.Load((int)SceneId.Init);
+        pScene.Destroy();
+        return true;
+    }
+
     /// <summary>Switches scene; ignored while a switch runs.</summary>
     public void EnterScene(int tLevel)
     {

@@ -11,11 +11,10 @@ public sealed partial class ComCarRefitPortStateUI : Component
 
     public void InitUI(float pAmount) => PriceTxt.Text = JyxKeys.GetStringStr(pAmount);
 
-    /// <summary>Collects what every slot holds, as the show room's own button does, and goes.</summary>
+    /// <summary>Collects what every slot holds through the street, which hides the bubble.</summary>
     public void Hide()
     {
-        ShowEarnings.Collect(1, Node.Position);
+        GameCarsSellManager.Instance?.GetRefitReward();
         GameRefitEarningsControl.UpdateRefitEaringStateAc?.Invoke();
-        Node.Active = false;
     }
 }

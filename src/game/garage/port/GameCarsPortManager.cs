@@ -57,12 +57,7 @@ public sealed partial class GameCarsPortManager : Component
 
     protected override void OnCreate()
     {
-        if (GameManager.Instance == null)
-        {
-            Scenes.Load((int)SceneId.Init);
-            Node.Destroy();
-            return;
-        }
+        if (GameManager.RestartWithoutHub(Node)) return;
         Instance = this;
     }
 

@@ -29,12 +29,7 @@ public sealed partial class GameCarsShowManager : Component
 
     protected override void OnCreate()
     {
-        if (GameManager.Instance == null)
-        {
-            Scenes.Load((int)SceneId.Init);
-            Node.Destroy();
-            return;
-        }
+        if (GameManager.RestartWithoutHub(Node)) return;
         Instance = this;
     }
 

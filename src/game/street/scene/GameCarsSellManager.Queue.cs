@@ -95,7 +95,11 @@ public partial class GameCarsSellManager
     /// <summary>Collects the show room's earnings from its bubble: every slot starts a new earning window.</summary>
     public void GetRefitReward()
     {
-        ShowEarnings.Collect(1, SellPayout.OnInterface(m_camera.WorldToScreen(portStateUI?.Node.Position ?? CarmrePos)));
+        var from = SellPayout.OnInterface(m_camera.WorldToScreen(portStateUI?.Node.Position ?? CarmrePos));
+        // The bubble pays what waits even when that is nothing, and counts as a collection all the same.
+        SellPayout.Earn(JyxKeys.GoldKey, ShowEarnings.Total(), from);
+        ShowEarnings.Clear();
+        GameTaskControl.UpdateDailyTaskAc?.Invoke(GameTaskType.ClickEarningCount);
         SetRefitUI(false);
     }
 

@@ -62,12 +62,7 @@ public sealed partial class GameCarsSellManager : Component
 
     protected override void OnCreate()
     {
-        if (GameManager.Instance == null)
-        {
-            Scenes.Load((int)SceneId.Init);
-            Node.Destroy();
-            return;
-        }
+        if (GameManager.RestartWithoutHub(Node)) return;
         Instance = this;
     }
 

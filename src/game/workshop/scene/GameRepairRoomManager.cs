@@ -70,12 +70,7 @@ public sealed partial class GameRepairRoomManager : Component, IBackEventLister
 
     protected override void OnCreate()
     {
-        if (GameManager.Instance == null)
-        {
-            Scenes.Load((int)SceneId.Init);
-            Node.Destroy();
-            return;
-        }
+        if (GameManager.RestartWithoutHub(Node)) return;
         Instance = this;
         JyxBackEventService.Instance?.AddListener(this);
     }
