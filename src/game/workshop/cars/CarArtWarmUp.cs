@@ -39,9 +39,20 @@ public static class CarArtWarmUp
     {
         CarModels.Prepare(pCar.Type);
         CarModels.Prepare(pCar.Type, CarDetail.Street);
-        foreach (var part in pCar.CurPartDic.Values) _ = CarParts.Wheel(part.Id) ?? CarParts.Engine(part.Id) ?? CarParts.Exhaust(part.Id);
+        foreach (var mesh in CarModels.PaintedMeshes(pCar.Type)) MeshCollider.SortAhead(mesh);
+        foreach (var part in pCar.CurPartDic.Values)
+        {
+            if (CarParts.Wheel(part.Id) is { } wheel) SortWheelAhead(wheel);
+            else _ = CarParts.Engine(part.Id) ?? CarParts.Exhaust(part.Id);
+        }
         _ = Resources.Find<Material>(GameCarHandler.PaintLayerPath);
         _ = Resources.Find<Texture>(GameCarHandler.CheckPath);
+    }
+
+    /// <summary>A car's colliders sort their triangles at the first ray; the shared meshes of a wheel can be sorted here instead.</summary>
+    static void SortWheelAhead(Node? pWheel)
+    {
+        foreach (var mesh in GameCarHandler.WheelMeshesOf(pWheel).Select(node => node?.Get<MeshRenderer>()?.Mesh).OfType<Mesh>()) MeshCollider.SortAhead(mesh);
     }
 
     // A failure here shows when the workshop waits for it, as the fault of that scene's load.
@@ -52,7 +63,8 @@ public static class CarArtWarmUp
         for (int index = 1; index <= CarFinishes.Foams; index++) _ = CarFinishes.Foam(index);
         for (int index = 1; index <= CarFinishes.Rusts; index++) _ = CarFinishes.Rust(index);
         for (int index = 1; index <= CarFinishes.Scratches; index++) _ = CarFinishes.Scratch(index);
-        _ = (CarParts.Wheel(CarParts.WornWheel), CarParts.Brake(), CarParts.EngineBay());
+        SortWheelAhead(CarParts.Wheel(CarParts.WornWheel));
+        _ = (CarParts.Brake(), CarParts.EngineBay());
         foreach (string id in CarParts.EngineIds) _ = CarParts.Engine(id);
         foreach (string id in CarParts.ExhaustIds) _ = CarParts.Exhaust(id);
         CompileCarCode();
