@@ -48,6 +48,7 @@ public sealed partial class GameCarHandler
 
     void FinishAssembly()
     {
+        CarArtWarmUp.LetGoOfPlaces();
         m_Inited = true;
         InitFinishedAc?.Invoke();
     }
