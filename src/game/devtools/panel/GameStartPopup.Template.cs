@@ -2,7 +2,7 @@ namespace SecondGear.Game;
 
 partial class GameStartPopup
 {
-    const float CardWidth = 720, Padding = 24, Small = 154, Wide = 318, RowHeight = 54, Gap = 8, Inner = CardWidth - 2 * Padding, ToggleWidth = 104;
+    const float CardWidth = 720, Padding = 24, Small = 154, Wide = 318, RowHeight = 54, Gap = 8, Inner = CardWidth - 2 * Padding, ToggleWidth = 104, CaptionSize = 17;
 
     [Template(Path)]
     static Node Build(GameStartPopup pPopup) => Sheet(pPopup,
@@ -22,8 +22,7 @@ partial class GameStartPopup
             Line(Input(out pPopup.CarIdText, nameof(CarIdText), "car type"), Input(out pPopup.CarTrumpText, nameof(CarTrumpText), "ace variant")),
             Line(Press(pPopup, "GoRepairBtn", Palette.Green), Press(pPopup, "GoRefitBtn", Palette.Green), Press(pPopup, "GoRunBtn", Palette.Green), Press(pPopup, "GoBuyCarBtn", Palette.Green)),
             OpeToggleGrid(pPopup)),
-        Line(Switch(out pPopup.FtueToggle, "skip tutorial", Wide).Named(nameof(FtueToggle)), Kit.ButtonOf(new JyxResetButton { buttonName = ResetButton }, ResetButton, Palette.Red, Small, RowHeight)
-            .Named(ResetButton).Asking(Small, RowHeight), Press(pPopup, "OkBtn", Palette.Green)));
+        Line(Switch(out pPopup.FtueToggle, "skip tutorial", Wide).Named(nameof(FtueToggle)), Face(new JyxResetButton { buttonName = ResetButton }, ResetButton, Palette.Red), Press(pPopup, "OkBtn", Palette.Green)));
 
     public const string ResetButton = "ResetBtn";
 
@@ -54,8 +53,13 @@ partial class GameStartPopup
     static Node Press(GameStartPopup pPopup, string pName, Color? pFace = null)
     {
         var button = new JyxCommButtonView { buttonName = pName, handleEvent = true, handleNameSignal = false, targetEvent = () => pPopup.ClickChildBtn(pName) };
-        return Kit.ButtonOf(button, pName, pFace ?? Palette.Blue, Small, RowHeight).Named(pName).Asking(Small, RowHeight);
+        return Face(button, pName, pFace ?? Palette.Blue);
     }
+
+    /// <summary>A small button with a caption small enough for the long names of the panel.</summary>
+    static Node Face(JyxCommButtonView pButton, string pName, Color pFace) =>
+        new Node(pName).Sized(Small, RowHeight).Asking(Small, RowHeight).Sliced(Skins.Button(pFace)).With(pButton)
+            .With(Kit.Caption(pName, CaptionSize).Stretched(10, 8, 10, 6));
 
     /// <summary>The twelve operation toggles, and nothing else under their parent, whose order is their group's index.</summary>
     static Node OpeToggleGrid(GameStartPopup pPopup)
@@ -73,6 +77,6 @@ partial class GameStartPopup
         var on = new Node("On").Stretched().Sliced(Skins.Button(Palette.Green));
         return new Node("Toggle").Sized(pWidth, RowHeight).Asking(pWidth, RowHeight).Sliced(Skins.Button(Palette.Slate))
             .With(new Toggle { Check = on }, out pToggle)
-            .With(on, Kit.Caption(pCaption, Kit.SmallSize * .6f).Stretched(8, 6, 8, 6));
+            .With(on, Kit.Caption(pCaption, CaptionSize * .8f).Stretched(8, 6, 8, 6));
     }
 }
