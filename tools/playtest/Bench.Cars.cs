@@ -15,6 +15,9 @@ static partial class Bench
     {
         if (GameData.Instance.AllCarConfigurationDic.Count == 0) GameData.Instance.LoadAllTables();
         var (coldTotal, _) = BuildWorkshopCar();
+        // The game makes every finish while it starts, so a car never meets a damage look for the first time; nor does this one,
+        // whose dice may pick other looks than the cold car's.
+        CarArtWarmUp.Shared.Wait();
         var (total, worstFrame) = BuildWorkshopCar();
         Print("car_build_cold_ms", coldTotal.TotalMilliseconds, "ms");
         Print("car_build_ms", total.TotalMilliseconds, "ms");
@@ -52,6 +55,8 @@ static partial class Bench
     {
         using var data = Playground.Temporary();
         using var player = new Player(new PlayOptions { DataFolder = data.Path });
+        // The first car is built in the workshop, long after the start-up's scenes have come and gone.
+        player.WaitUntil(() => Player.Sees(GameLoadingPopup.StartButton), (float)TitlePatience.TotalSeconds, "the title");
         if (GameData.Instance.AllCarConfigurationDic.Count == 0) GameData.Instance.LoadAllTables();
         var car = Scenarios.Cars.MakeCar(BenchedType, WorstCase);
         var warmUp = Stopwatch.StartNew();
@@ -78,6 +83,7 @@ static partial class Bench
         var worst = TimeSpan.Zero;
         while (!handler.Inited)
         {
+            if (handler.IsGone) throw new InvalidOperationException("The benched car was destroyed before it was assembled.");
             App.Step();
             worst = TimeSpan.FromTicks(Math.Max(worst.Ticks, frame.Elapsed.Ticks));
             frame.Restart();

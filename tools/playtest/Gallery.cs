@@ -14,7 +14,7 @@ static class Gallery
     {
         try
         {
-            if (only.Length == 0) CarPreviews.Draw(folder);
+            CarPreviews.Draw(folder, only);
             foreach (string language in Languages) DrawLanguage(folder, language, only);
             return 0;
         }

@@ -31,7 +31,7 @@ public sealed partial class Player : IDisposable
         }
     }
 
-    public PlayOptions Options { get; }
+    public PlayOptions Options { get; private set; }
 
     /// <summary>The frames played since the current run began.</summary>
     public long Frame => Engine.Clock.Frame;
@@ -73,6 +73,14 @@ public sealed partial class Player : IDisposable
     {
         Quit();
         world?.Invoke();
+        Begin();
+    }
+
+    /// <summary>Quits in order and starts again on the same data folder with other options, as with another command line.</summary>
+    public void Restart(PlayOptions options)
+    {
+        Quit();
+        Options = options with { DataFolder = Options.DataFolder };
         Begin();
     }
 

@@ -31,6 +31,14 @@ public static partial class CarModels
     /// <summary>Makes a type's meshes and textures ahead of its first tree, as a scene's warm-up may, off the main thread.</summary>
     public static void Prepare(string type, CarDetail detail = CarDetail.Workshop) => CarKit.For(type, detail);
 
+    /// <summary>The meshes of a type that are painted and met by rays: body, hoods, window, shelf and bumper, where it has them.</summary>
+    public static IEnumerable<Mesh> PaintedMeshes(string type, CarDetail detail = CarDetail.Workshop)
+    {
+        if (CarKit.For(type, detail) is not { } kit) return [];
+        if (kit.Design.Type == CarDesigns.Snowmobile) return [kit.Body];
+        return [kit.Body, .. kit.Hoods.Select(hood => hood.Panel), kit.Window, kit.Shelf, kit.Bumper];
+    }
+
     /// <summary>A new tree of the whole car; null for a type that has no description.</summary>
     public static Node? Build(string type, CarDetail detail = CarDetail.Workshop)
     {

@@ -70,6 +70,12 @@ public sealed class PaintSurface : Component
         return layer;
     }
 
+    /// <summary>
+    /// Starts finding, away from the main thread, where the texels of layers of this size lie on a mesh, for the surfaces that will
+    /// paint it. They find them without drawing again while the returned hold is kept.
+    /// </summary>
+    public static PlacesAhead DrawAhead(Mesh mesh, int width, int height, bool seamFix = true) => new(TexelMap.For(mesh, width, height, seamFix));
+
     /// <summary>This surface's layers of one group.</summary>
     public IEnumerable<PaintLayer> LayersOf(int group) => layers.Where(layer => layer.Group == group);
 
@@ -154,4 +160,14 @@ public enum PaintLayerKind
 
     /// <summary>One 8-bit channel, as coverage is kept.</summary>
     Mask,
+}
+
+/// <summary>Places of a mesh's texels being found ahead of the surfaces that need them, kept for them while this is kept.</summary>
+public sealed class PlacesAhead
+{
+    readonly Task drawing;
+
+    internal PlacesAhead(Task drawing) => this.drawing = drawing;
+
+    public bool IsReady => drawing.IsCompleted;
 }

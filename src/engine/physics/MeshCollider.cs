@@ -77,6 +77,11 @@ public sealed class MeshCollider : Collider
         return tree;
     }
 
+    /// <summary>
+    /// Sorts a mesh's triangles for rays before any collider meets it, from any thread, so that the first ray does not pay for it.
+    /// </summary>
+    public static void SortAhead(Mesh mesh) => RestTreeOf(mesh);
+
     static TriangleTree RestTreeOf(Mesh mesh)
     {
         if (AtRest.TryGetValue(mesh, out var rest) && rest.Version == mesh.Version) return rest.Tree;

@@ -18,6 +18,9 @@ public static class Renderer
     /// <summary>Meshes and sources drawn in the last frame; a figure for the benchmark.</summary>
     public static int DrawnItems { get; private set; }
 
+    /// <summary>The frames gathered for drawing since the program started, for a frame counter: a slow host draws fewer than it steps.</summary>
+    public static long GatheredFrames { get; private set; }
+
     /// <summary>Components other than mesh renderers that draw join here while they are live.</summary>
     public static void Join(IDrawSource source) => Sources.Add(source);
 
@@ -30,6 +33,7 @@ public static class Renderer
     {
         Current.ViewCount = 0;
         DrawnItems = 0;
+        GatheredFrames++;
         Node.ForgetGoneStages();
         // Snapshots go first, so that a camera of this frame may already show what one of them took.
         Snapshots.Gather(Current);

@@ -72,6 +72,21 @@ public sealed class PaintingTests : WorldTest
         Assert.Equal([1, 0, 1, 1, 0, 0], Versions());
     }
 
+    [Fact]
+    public void PlacesFoundAheadAreKeptForTheFirstSurfaceThatPaintsTheMeshAtTheirSize()
+    {
+        var mesh = Mesh(Front, Back);
+        var ahead = PaintSurface.DrawAhead(mesh, 64, 64);
+        Assert.True(SpinWait.SpinUntil(() => ahead.IsReady, TimeSpan.FromSeconds(10)));
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        var surface = Surface(mesh, Vector3.Zero, 64, (0, PaintLayerKind.Colour));
+
+        Assert.True(surface.IsReady);
+        GC.KeepAlive(ahead);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -24,24 +24,33 @@ static class CarPreviews
     /// <summary>One car on the floor: its type, paint, and what is done to it before the picture.</summary>
     public sealed record Pose(string Type, Color Paint, string Label, Action<Node>? Dress = null);
 
-    public static void Draw(string folder)
+    /// <summary>Draws the sheets whose name ("cars-front" and the like) holds <paramref name="only"/>, every sheet when it is empty.</summary>
+    public static void Draw(string folder, string only = "")
     {
+        var sheets = Sheets().Where(sheet => sheet.Name.Contains(only, StringComparison.Ordinal)).ToList();
+        if (sheets.Count == 0) return;
         using var data = Playground.Temporary();
         using var player = new Player(new PlayOptions { DataFolder = data.Path });
+        foreach (var (name, poses, yaw, layout) in sheets) Sheet(player, folder, name, poses(), yaw, layout);
+    }
+
+    /// <summary>Each sheet by name, with the poses it shows (made only when it is drawn), the side it is seen from and its layout.</summary>
+    static IEnumerable<(string Name, Func<IReadOnlyList<Pose>> Poses, float Yaw, Layout Layout)> Sheets()
+    {
         var types = CarModels.Types;
-        List<Pose> all = [.. types.Select((type, i) => new Pose(type, Paints[i % Paints.Length], type))];
-        Sheet(player, folder, "cars-front", all, FrontYaw, Layout.Eight);
-        Sheet(player, folder, "cars-rear", all, RearYaw, Layout.Eight);
-        List<Pose> open = [.. types.Where(type => type != Snowmobile).Where((_, i) => i % 4 == 0).Select((type, i) => new Pose(type, Paints[i], $"{type} open", OpenHoods))];
-        Sheet(player, folder, "cars-hoods", open, FrontYaw, Layout.Eight);
         var cars = types.Where(type => type != Snowmobile).ToList();
-        Sheet(player, folder, "cars-refits", [.. Parts.Select((part, i) => RefitPose(cars[i * 7 % cars.Count], part, Paints[i % Paints.Length]))], FrontYaw, Layout.Eight);
-        Sheet(player, folder, "cars-refits-rear", [.. Parts.Where(part => part.StartsWith('2')).Select((part, i) => RefitPose(cars[i * 5 % cars.Count], part, Paints[i % Paints.Length]))], RearYaw, Layout.Eight);
-        Sheet(player, folder, "cars-aces", [.. cars.Select(type => new Pose(type, Color.White, $"{type} ace", car => Skin(car, type, type == "1035000" ? "Mat_Ace_Gold" : "Mat_Ace_Chrome")))], FrontYaw, Layout.Eight);
-        Sheet(player, folder, "cars-ace-skins", [.. OwnSkins.Select(skin => new Pose(skin.Type, Color.White, skin.Name, car => Skin(car, skin.Type, skin.Name)))], FrontYaw, Layout.Eight);
+        List<Pose> All() => [.. types.Select((type, i) => new Pose(type, Paints[i % Paints.Length], type))];
+        yield return ("cars-front", All, FrontYaw, Layout.Eight);
+        yield return ("cars-rear", All, RearYaw, Layout.Eight);
+        yield return ("cars-hoods", () => [.. cars.Where((_, i) => i % 4 == 0).Select((type, i) => new Pose(type, Paints[i], $"{type} open", OpenHoods))], FrontYaw, Layout.Eight);
+        yield return ("cars-refits", () => [.. Parts.Select((part, i) => RefitPose(cars[i * 7 % cars.Count], part, Paints[i % Paints.Length]))], FrontYaw, Layout.Eight);
+        yield return ("cars-refits-rear", () => [.. Parts.Where(part => part.StartsWith('2')).Select((part, i) => RefitPose(cars[i * 5 % cars.Count], part, Paints[i % Paints.Length]))], RearYaw, Layout.Eight);
+        yield return ("cars-aces", () => [.. cars.Select(type => new Pose(type, Color.White, $"{type} ace", car => Skin(car, type, type == "1035000" ? "Mat_Ace_Gold" : "Mat_Ace_Chrome")))], FrontYaw, Layout.Eight);
+        yield return ("cars-ace-rows", () => [.. AceRows().Select(row => new Pose(row.CarId, Color.White, $"{row.CarId} {row.CarName}", car => DressAce(car, row)))], FrontYaw, Layout.Eight);
+        yield return ("cars-ace-skins", () => [.. OwnSkins.Select(skin => new Pose(skin.Type, Color.White, skin.Name, car => Skin(car, skin.Type, skin.Name)))], FrontYaw, Layout.Eight);
         string[] close = ["1019000", "1033000", "1034000", "1025000"];
-        Sheet(player, folder, "cars-close", [.. close.Select((type, i) => new Pose(type, Paints[i % Paints.Length], type)), new(close[0], Paints[2], "open", OpenHoods), new(close[0], Paints[3], "dented", Damage)], FrontYaw, Layout.One);
-        Sheet(player, folder, "cars-close-rear", [.. close.Select((type, i) => new Pose(type, Paints[i % Paints.Length], type)), new(close[0], Paints[3], "dented", Damage)], RearYaw, Layout.One);
+        yield return ("cars-close", () => [.. close.Select((type, i) => new Pose(type, Paints[i % Paints.Length], type)), new(close[0], Paints[2], "open", OpenHoods), new(close[0], Paints[3], "dented", Damage)], FrontYaw, Layout.One);
+        yield return ("cars-close-rear", () => [.. close.Select((type, i) => new Pose(type, Paints[i % Paints.Length], type)), new(close[0], Paints[3], "dented", Damage)], RearYaw, Layout.One);
     }
 
     const string Snowmobile = "1034000";
@@ -59,7 +68,9 @@ static class CarPreviews
         ("1013000", "Car_1013_Body_D_001"), ("1030000", "Car_1030_Body_D_001"), ("1035000", "Car_1035_001_01"), ("1036000", "Car_1036_P_01"),
     ];
 
-    static Pose RefitPose(string type, string part, Color paint) => new(type, paint, $"{type} {part}", car =>
+    static Pose RefitPose(string type, string part, Color paint) => new(type, paint, $"{type} {part}", car => FitRefit(car, type, part));
+
+    static void FitRefit(Node car, string type, string part)
     {
         if (CarModels.Refit(type, part) is not { } model) return;
         model.SetParent(car.Tree().First(node => node.Name == "CarBodyRoot"));
@@ -67,7 +78,31 @@ static class CarPreviews
         foreach (var node in model.Tree().ToList())
             if (node.Get<DecalBrush>() is { Texture: { } picture } brush)
                 new Node("Mark", node).With(new Mark(picture, new(2 * brush.Radius, 2 * brush.Radius, 2)) { Material = { Blend = Blend.Transparent } });
-    });
+    }
+
+    static IEnumerable<CarKingGld> AceRows()
+    {
+        if (GameData.Instance.AllCarKingGldDic.Count == 0) GameData.Instance.LoadAllTables();
+        return GameData.Instance.AllCarKingGldDic.Values.SelectMany(rows => rows);
+    }
+
+    /// <summary>An ace car of the table: its skin, and the wing, lip, cover and wheels that its row fits.</summary>
+    static void DressAce(Node car, CarKingGld row)
+    {
+        Skin(car, row.CarId, row.Material);
+        foreach (string id in row.RefitPartDic.Values)
+        {
+            if (CarParts.Wheel(id) is not null && car.Tree().FirstOrDefault(node => node.Name == "CarWheelRoot") is { } wheels)
+            {
+                foreach (var slot in wheels.Children)
+                {
+                    foreach (var old in slot.Children.ToList()) old.Destroy();
+                    CarParts.Wheel(id)!.SetParent(slot);
+                }
+            }
+            else FitRefit(car, row.CarId, id);
+        }
+    }
 
     /// <summary>Dresses an ace in its skin as the game does: body, hood and bumper, and the glass and the extra model where it has them.</summary>
     static void Skin(Node car, string type, string name)

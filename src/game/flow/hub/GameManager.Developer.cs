@@ -13,7 +13,8 @@ partial class GameManager
 
     void ReadDeveloperKeys()
     {
-        if (!GlobalSettingData.Instance.isDebugMode) return;
+        // A key typed into a text field is the field's, not a command.
+        if (!GlobalSettingData.Instance.isDebugMode || TextField.Focused != null) return;
         if (Input.WasPressed(Key.I)) RescaleOldExperience();
         if (Input.WasPressed(Key.O)) Open(DailySignInPath);
     }

@@ -48,7 +48,8 @@ partial class GameManager
         Kit.HudTile("CarKingBtn", "Icons/ico_car_king", "txt_hud_ace_cars", out pHub.RedPoint_CarKing, Palette.Purple),
         Kit.HudTile("CarDriveBtn", "Icons/ico_free_drive", "txt_hud_drive", Palette.Green).Grouped().As(out pHub.Btn_Drive),
         Kit.HudTile("ReiftRacePanelBtn", "Icons/ico_free_drive", "txt_hud_race", Palette.Red).As(out pHub.Btn_RefitRace),
-        Kit.HudTile("DebugBtn", "Icons/ico_info", "txt_hud_debug", Palette.Ink).As(out pHub.Btn_DebugBtn));
+        Kit.HudTile("DebugBtn", "Icons/ico_info", "txt_hud_debug", Palette.Ink).As(out pHub.Btn_DebugBtn)
+            .With(Kit.Caption("", Kit.SmallSize).Pinned(Anchors.Top, new(0, -4), new(Kit.TileSize, 30)).With(new ComFPSCounter())));
 
     static Node BottomRow(GameManager pHub) => Area(JyxAreas.BottomCenter, Anchors.Bottom, new(0, BottomY), new(Screen.Width - 2 * Margin, Kit.TileSize + 16)).With(
         Kit.HudTile("CarBarnBtn", "Icons/ico_garage", "txt_hud_garage", out pHub.RedPoint_CarBarn, Palette.Blue).Pinned(Anchors.Left, Vector2.Zero, new(Kit.TileSize, Kit.TileSize)),

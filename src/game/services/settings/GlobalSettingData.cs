@@ -33,8 +33,14 @@ public sealed class GlobalSettingData
     JsonObject? m_CurPlatformData;
     MultiPlatformItem? m_CurPlatform;
 
-    /// <summary>The settings, read once; the defaults, and a fault, when the file is missing or damaged.</summary>
-    public static GlobalSettingData Instance => instance ??= Load(Resources.Text(ResourceName));
+    /// <summary>The settings, read once; the defaults, and a fault, when the file is missing or damaged. A start with the debug switch is in debug mode.</summary>
+    public static GlobalSettingData Instance => instance ??= InDebugModeWhenAsked(Load(Resources.Text(ResourceName)));
+
+    static GlobalSettingData InDebugModeWhenAsked(GlobalSettingData pSettings)
+    {
+        pSettings.isDebugMode |= App.Options.Debug;
+        return pSettings;
+    }
 
     public static GlobalSettingData Load(string? pText)
     {

@@ -34,15 +34,37 @@ public static class CarArtWarmUp
         Shared.Wait();
     }
 
-    /// <summary>Makes the model of a car's type and of the parts that it carries, and the game's own forms of the shared finishes.</summary>
+    /// <summary>The places of the last car's texels, found ahead, kept until a car has taken them.</summary>
+    static PlacesAhead[] m_placesAhead = [];
+
+    /// <summary>
+    /// Makes the model of a car's type and of the parts that it carries, and the game's own forms of the shared finishes; sorts the
+    /// triangles of the meshes that rays meet and starts finding where the texels of their paint layers lie.
+    /// </summary>
     public static void ForCar(CarData pCar)
     {
         CarModels.Prepare(pCar.Type);
         CarModels.Prepare(pCar.Type, CarDetail.Street);
-        foreach (var part in pCar.CurPartDic.Values) _ = CarParts.Wheel(part.Id) ?? CarParts.Engine(part.Id) ?? CarParts.Exhaust(part.Id);
-        _ = Resources.Find<Material>(GameCarHandler.PaintLayerPath);
+        var wheels = pCar.CurPartDic.Values.Select(part => CarParts.Wheel(part.Id) ?? CarParts.Engine(part.Id) ?? CarParts.Exhaust(part.Id)).ToList();
+        var layer = Resources.Find<Material>(GameCarHandler.PaintLayerPath);
         _ = Resources.Find<Texture>(GameCarHandler.CheckPath);
+        var painted = CarModels.PaintedMeshes(pCar.Type).Concat(wheels.SelectMany(WheelMeshes)).ToList();
+        foreach (var mesh in painted) MeshCollider.SortAhead(mesh);
+        var sizes = LayerSizes(layer);
+        m_placesAhead = [.. painted.SelectMany(mesh => sizes.Select(size => PaintSurface.DrawAhead(mesh, size.Width, size.Height)))];
     }
+
+    /// <summary>Once a car is assembled its surfaces hold the places they paint through; the ones found ahead need no other keeper.</summary>
+    public static void LetGoOfPlaces() => m_placesAhead = [];
+
+    /// <summary>The sizes of the layers that the paint layer gives the body and the wheels.</summary>
+    static List<(int Width, int Height)> LayerSizes(Material? pLayer) =>
+        [.. new[] { Material.MainTex, Material.BumpMap, Material.GlossMap, GameCarHandler.CheckProperty }
+            .Select(name => pLayer?.GetTexture(name)).OfType<Texture>().Select(texture => (texture.Width, texture.Height)).Distinct()];
+
+    /// <summary>The two paintable meshes of a wheel model, if it is one.</summary>
+    static IEnumerable<Mesh> WheelMeshes(Node? pPart) =>
+        GameCarHandler.WheelMeshesOf(pPart).Select(node => node?.Get<MeshRenderer>()?.Mesh).OfType<Mesh>();
 
     // A failure here shows when the workshop waits for it, as the fault of that scene's load.
     static void MakeShared()
@@ -52,7 +74,8 @@ public static class CarArtWarmUp
         for (int index = 1; index <= CarFinishes.Foams; index++) _ = CarFinishes.Foam(index);
         for (int index = 1; index <= CarFinishes.Rusts; index++) _ = CarFinishes.Rust(index);
         for (int index = 1; index <= CarFinishes.Scratches; index++) _ = CarFinishes.Scratch(index);
-        _ = (CarParts.Wheel(CarParts.WornWheel), CarParts.Brake(), CarParts.EngineBay());
+        foreach (var mesh in WheelMeshes(CarParts.Wheel(CarParts.WornWheel))) MeshCollider.SortAhead(mesh);
+        _ = (CarParts.Brake(), CarParts.EngineBay());
         foreach (string id in CarParts.EngineIds) _ = CarParts.Engine(id);
         foreach (string id in CarParts.ExhaustIds) _ = CarParts.Exhaust(id);
         CompileCarCode();

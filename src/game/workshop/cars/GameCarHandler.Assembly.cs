@@ -24,6 +24,7 @@ public sealed partial class GameCarHandler
         SetGasTailEnable(false);
         InitTrumpSkin();
         m_survey = new CarOpeSurvey(SelfData.AllOpeList);
+        MakeDamageLooksAhead();
         yield return Wait.FrameEnd;
         yield return Wait.For(PaintLayersAndDamage());
         InitCarColor(null);
@@ -38,6 +39,7 @@ public sealed partial class GameCarHandler
         PaintHandlerBody = ModBody.Add(new ComPaintHandler());
         AddCollider(ModBody);
         m_survey = new CarOpeSurvey(SelfData.AllOpeList, pHasWheels: false);
+        MakeDamageLooksAhead();
         yield return Wait.FrameEnd;
         yield return Wait.For(PaintLayersAndDamage());
         yield return Wait.FrameEnd;
@@ -46,6 +48,7 @@ public sealed partial class GameCarHandler
 
     void FinishAssembly()
     {
+        CarArtWarmUp.LetGoOfPlaces();
         m_Inited = true;
         InitFinishedAc?.Invoke();
     }
@@ -159,10 +162,13 @@ public sealed partial class GameCarHandler
         (PaintHandlerWheel_4_1, PaintHandlerWheel_4_2) = (SurfaceOn(ModWheel_4_1), SurfaceOn(ModWheel_4_2));
     }
 
-    /// <summary>The two paintable meshes of the wheel in a hub root: root, wheel, child 0, child 0, then children 0 and 1.</summary>
-    static Node?[] WheelMeshesIn(Node? pHubRoot)
+    /// <summary>The two paintable meshes of the wheel in a hub root.</summary>
+    static Node?[] WheelMeshesIn(Node? pHubRoot) => WheelMeshesOf(pHubRoot?.Children.ElementAtOrDefault(0));
+
+    /// <summary>The two paintable meshes of a wheel model: its child 0, that one's child 0, then children 0 and 1.</summary>
+    internal static Node?[] WheelMeshesOf(Node? pWheel)
     {
-        var holder = pHubRoot?.Children.ElementAtOrDefault(0)?.Children.ElementAtOrDefault(0)?.Children.ElementAtOrDefault(0);
+        var holder = pWheel?.Children.ElementAtOrDefault(0)?.Children.ElementAtOrDefault(0);
         return [holder?.Children.ElementAtOrDefault(0), holder?.Children.ElementAtOrDefault(1)];
     }
 

@@ -15,6 +15,9 @@ public sealed partial class GameCarHandler
     /// <summary>The per-car copy of the paint layer, which carries the coverage texture.</summary>
     Material m_layerCopy;
 
+    /// <summary>The damage looks that this car's stamps and dirt will load, made away from the main thread while its layers are made.</summary>
+    readonly Dictionary<string, Task> m_looksAhead = [];
+
     public static string FoamPath(int pIndex) => $"_Car/PaintMat_Bubble_{pIndex:D3}";
 
     public static string DirtPath(int pIndex) => $"_Car/PaintMat_Dirty_{pIndex:D3}";
@@ -96,7 +99,7 @@ public sealed partial class GameCarHandler
         if (m_survey.IsPending(OpeType.ChangeBumper)) SetBumperBent(Dented);
     }
 
-    /// <summary>The layers of the wheels, the body's family and the colour, a frame for each, so that no frame stalls.</summary>
+    /// <summary>The layers of the wheels, the body's family and the colour, a surface a frame, so that no frame stalls.</summary>
     IEnumerable<Wait> MakePaintLayers()
     {
         PaintReplaces = [.. tTextureGroups.Select(group => Node.Add(new ReplaceBrush { Group = group }))];
@@ -114,22 +117,10 @@ public sealed partial class GameCarHandler
             yield break;
         }
         BodyBaseMat = ModBody.Need<MeshRenderer>().Material;
-        if (m_survey.WheelsNeedPaint) MakeWheelLayers();
         yield return Wait.FrameEnd;
-        if (m_survey.BodyNeedsPaint)
-        {
-            foreach (var surface in BodyFamily)
-            {
-                surface.TargetRender.Materials = [surface.TargetRender.Material, m_layerCopy];
-                SetModelAsPaintable(surface, LayerSlot, pWithCheck: true);
-            }
-            yield return Wait.FrameEnd;
-        }
-        if (!SelfData.IsAce() && UseDecalOnMat0)
-        {
-            foreach (var surface in DecalSurfaces) SetModelAsDecalPaint(surface, OwnSlot);
-            yield return Wait.FrameEnd;
-        }
+        if (m_survey.WheelsNeedPaint) yield return Wait.For(OneAFrame(WheelSurfaces, MakeWheelLayers));
+        if (m_survey.BodyNeedsPaint) yield return Wait.For(OneAFrame(BodyFamily, MakeBodyLayers));
+        if (!SelfData.IsAce() && UseDecalOnMat0) yield return Wait.For(OneAFrame(DecalSurfaces, surface => SetModelAsDecalPaint(surface, OwnSlot)));
     }
 
     /// <summary>
@@ -155,24 +146,60 @@ public sealed partial class GameCarHandler
         }
     }
 
-    void MakeWheelLayers()
+    /// <summary>Gives each surface its layers in a frame of its own: a layer starts as a copy of its textures, and a car has dozens.</summary>
+    static IEnumerable<Wait> OneAFrame(IEnumerable<ComPaintHandler> pSurfaces, Action<ComPaintHandler> pMake)
     {
-        foreach (var wheel in WheelSurfaces)
+        foreach (var surface in pSurfaces)
         {
-            wheel.TargetRender.Materials = [wheel.TargetRender.Material, PaintLayerMat ?? m_layerCopy];
-            var paintable = GetModelPaintable(wheel);
-            wheel.OwnMaterial(LayerSlot);
-            wheel.MainPaintTex = paintable.AddLayer(LayerSlot, Material.MainTex, PaintGroups.WheelMain);
-            wheel.MetalPaintTex = paintable.AddLayer(LayerSlot, Material.GlossMap, PaintGroups.WheelMetallic);
-            wheel.NormalPaintTex = paintable.AddLayer(LayerSlot, Material.BumpMap, PaintGroups.WheelNormal, kind: PaintLayerKind.Normal);
-            wheel.CheckPaintTex = paintable.AddLayer(LayerSlot, CheckProperty, PaintGroups.WheelCheck, kind: PaintLayerKind.Mask);
+            pMake(surface);
+            yield return Wait.FrameEnd;
         }
+    }
+
+    void MakeBodyLayers(ComPaintHandler pSurface)
+    {
+        pSurface.TargetRender.Materials = [pSurface.TargetRender.Material, m_layerCopy];
+        SetModelAsPaintable(pSurface, LayerSlot, pWithCheck: true);
+    }
+
+    void MakeWheelLayers(ComPaintHandler pWheel)
+    {
+        pWheel.TargetRender.Materials = [pWheel.TargetRender.Material, PaintLayerMat ?? m_layerCopy];
+        var paintable = GetModelPaintable(pWheel);
+        pWheel.OwnMaterial(LayerSlot);
+        pWheel.MainPaintTex = paintable.AddLayer(LayerSlot, Material.MainTex, PaintGroups.WheelMain);
+        pWheel.MetalPaintTex = paintable.AddLayer(LayerSlot, Material.GlossMap, PaintGroups.WheelMetallic);
+        pWheel.NormalPaintTex = paintable.AddLayer(LayerSlot, Material.BumpMap, PaintGroups.WheelNormal, kind: PaintLayerKind.Normal);
+        pWheel.CheckPaintTex = paintable.AddLayer(LayerSlot, CheckProperty, PaintGroups.WheelCheck, kind: PaintLayerKind.Mask);
+    }
+
+    /// <summary>
+    /// Starts making the looks of the damage still to do, each on a worker, so that a look made on first use (a variant no car has
+    /// worn yet) does not hold the frame that stamps it.
+    /// </summary>
+    void MakeDamageLooksAhead()
+    {
+        foreach (string path in DamageLookPaths()) m_looksAhead[path] = Job.Run(() => Resources.Find<Material>(path));
+    }
+
+    IEnumerable<string> DamageLookPaths()
+    {
+        if (m_survey.Of(OpeType.Scratch) is { IsFinished: false } scratch) yield return ScratchPath(scratch.Index);
+        if (m_survey.Of(OpeType.Rust) is { IsFinished: false } rust) yield return RustPath(rust.Index);
+        if (m_survey.Of(OpeType.Water) is { IsFinished: false } water && !m_survey.IsFinished(OpeType.Bubble)) yield return DirtPath(water.Index);
+    }
+
+    /// <summary>A damage look, once the worker that makes it ahead is done; a look not made ahead is made here.</summary>
+    IEnumerable<Wait> DamageLook(string pPath, Action<Material?> pUse)
+    {
+        if (m_looksAhead.GetValueOrDefault(pPath) is { } ahead) yield return Wait.Until(() => Job.IsFinished(ahead));
+        pUse(Resources.Load<Material>(pPath));
     }
 
     IEnumerable<Wait> StampScratches(OpeData pScratch)
     {
         if (pScratch.PosList is not { Count: > 0 }) PlaceLostScratches(SelfData);
-        ScratchMat = Resources.Load<Material>(ScratchPath(pScratch.Index));
+        yield return Wait.For(DamageLook(ScratchPath(pScratch.Index), look => ScratchMat = look));
         ScratchCreater = MakeRig(ScratchMat, pScratch.PosList);
         yield return Wait.For(StampAndCopy(ScratchCreater, BodyWithMetalTexs));
     }
@@ -194,7 +221,7 @@ public sealed partial class GameCarHandler
         yield return Wait.FrameEnd;
         PaintTexAsStart(m_layerCopy, [PaintHandlerBody]);
         yield return Wait.FrameEnd;
-        RustMat = Resources.Load<Material>(RustPath(pRust.Index));
+        yield return Wait.For(DamageLook(RustPath(pRust.Index), look => RustMat = look));
         RustCreater = MakeRig(RustMat, pRust.PosList);
         yield return Wait.For(StampAndCopy(RustCreater, BodyWithRustTexs));
     }
@@ -231,7 +258,8 @@ public sealed partial class GameCarHandler
     IEnumerable<Wait> CoverWithDirt(OpeData pWater)
     {
         yield return Wait.FrameEnd;
-        var look = m_survey.IsFinished(OpeType.Bubble) ? BubbleMat : Resources.Load<Material>(DirtPath(pWater.Index));
+        var look = BubbleMat;
+        if (!m_survey.IsFinished(OpeType.Bubble)) yield return Wait.For(DamageLook(DirtPath(pWater.Index), dirt => look = dirt));
         if (look != null) PaintTexAsStart(look, IsSnowmobile ? [PaintHandlerBody] : [.. BodyFamily, .. WheelSurfaces]);
         yield return Wait.FrameEnd;
     }
