@@ -11,6 +11,16 @@ static class PhonePreviews
     [Preview(ComDialogPopup.Path)]
     static void Inbox(Node pNode) => Fill(InboxThreads);
 
+    // With the tutorial done the lower list ends on its countdown and refresh; an empty inbox says so in both lists.
+    [Preview(ComDialogPopup.Path, Variant = "one order")]
+    [Preview(ComDialogPopup.Path, Variant = "empty")]
+    static void Sparse(Node pNode, string pVariant)
+    {
+        GameData.CurFtueStep = GameData.FtueFinishedStep;
+        ComDialogPopup.RefreshTime = GameData.NowTime.AddSeconds(425);
+        Fill(pVariant == "empty" ? [] : ["S_Fat", "R_Fix_wash"]);
+    }
+
     // Each chat shows a kind of line: bubbles and choices, a picture, a red pack, a quiz.
     [Preview(ComDialogPopup.Path, Variant = "S_Old_Sedan", Settle = ChatPlayed)]
     [Preview(ComDialogPopup.Path, Variant = "S_Kelvorn", Settle = ChatPlayed)]

@@ -76,6 +76,7 @@ public sealed partial class ComDialogPopup
     {
         if (pThread.Tag != QuizTag)
             Report("Phone_message_reject", pThread.Id);
+        ReportOrder(pRow.SelfMessage, OrderRefused);
         SetInput(false);
         yield return Wait.Seconds(RefuseWait);
         if (pThread.Id == "S_Hot_Hatch")

@@ -20,9 +20,6 @@ public sealed partial class ComDialogPopup
             case "DialogBackBtn":
                 LeaveDialog();
                 return;
-            case "RefreshBtn_Normal":
-                RefreshByVideo();
-                return;
             case "BaseClosePop" when ThreadOpen || m_DisableBackEvent != 0:
                 return;
         }
@@ -43,6 +40,7 @@ public sealed partial class ComDialogPopup
             if (answer == 0 || !ThreadOpen)
                 return;
             Report("Phone_message_close", message.DialogGroup);
+            ReportOrder(message, OrderLeft);
             if (answer == 1 && !story)
                 DeleteMessage(message);
             if (pClose || !Messages.Contains(message))
@@ -52,14 +50,19 @@ public sealed partial class ComDialogPopup
         };
     }
 
-    /// <summary>Fills the lower list up to three loop orders; the video itself is played by the refresh button's owner.</summary>
-    void RefreshByVideo()
-    {
-        int open = Messages.Count(message => !IsStoryOrTop(message));
-        RefreshTime = GameData.NowTime.AddSeconds(MessageRefresDuration);
-        for (int i = Math.Clamp(LoopLimit - open, 0, LoopLimit); i > 0; i--)
-            AddMessage(GameManager.GetRefreshDialog());
-    }
+    /// <summary>How an order ended, as the publisher's order event tells it.</summary>
+    const int OrderDone = 0, OrderRefused = 1, OrderLeft = 2;
+
+    /// <summary>Tells the publisher how an order ended: a story stands at the top, any other order among the loop.</summary>
+    static void ReportOrder(MessageItem pMessage, int pResult) =>
+        GamePlovixEvent.SendEvent("plovix_game_order", new()
+        {
+            ["ordertype"] = IsStory(pMessage.DialogGroup) ? "置顶订单" : "普通订单",
+            ["orderid"] = pMessage.Index,
+            ["ordername"] = pMessage.DialogGroup,
+            ["orderdesc"] = GameData.Instance.DialogGroupDic.GetValueOrDefault(pMessage.DialogGroup)?.ContentTxt ?? "",
+            ["orderresult"] = pResult,
+        });
 
     public override bool ProcessBackKeyEvent()
     {

@@ -34,6 +34,7 @@ public sealed partial class ComDialogPopup
         var message = CurMessage!;
         bool firstTime = message.State == 0;
         Report("Phone_message_success", message.DialogGroup);
+        ReportOrder(message, OrderDone);
         DeleteMessage(message);
         if (firstTime)
         {
