@@ -90,6 +90,7 @@ public sealed partial class ComDialogLineItem : Component
         DialogText.Text = ComDialogPopup.Filled(text, ComDialogPopup.CurMessage);
         Bubble.Active = true;
         yield return Wait.For(PopIn());
+        yield return Wait.For(DialogPopup.AfterText(this));
     }
 
     IEnumerable<Wait> Picture()

@@ -3,6 +3,7 @@ namespace SecondGear.Game;
 // The lines whose words, red packs and answers carry amounts of their own: prices of the message's car, bills and scores.
 public sealed partial class ComDialogPopup
 {
+    const string OrderCloseLine = "R_Car_order_4_1";
     const string CashMark = "[Cash替换]", StarMark = "[星级替换]", ExpMark = "[经验替换]";
     const float Tenth = .1f, Markup = 1.2f, Trade = .8f;
 
@@ -51,6 +52,8 @@ public sealed partial class ComDialogPopup
         if (pMessage == null)
             return pText;
         string text = JyxKeys.GetDialgTxtReplace(pText, pMessage);
+        if (pLine == OrderCloseLine && !pInBubble)
+            Log.Error("WWWWWW R_Car_order_4_1");
         if (TextAmount(pLine, pMessage, pInBubble) is { } amount)
             text = text.Replace(CashMark, JyxKeys.GetStringStr(amount));
         if (pLine is "R_Car_order_4_1" or "S_Muscle_5_1")
@@ -147,8 +150,52 @@ public sealed partial class ComDialogPopup
         {
             case "S_Repaint_1_10": (RefitType, RefitId) = (PartType.Color, "30005"); break;
             case "S_Repaint_1_17": (RefitType, RefitId) = (PartType.Color, "30007"); break;
-            case "R_Modify_car_1_1" when RefitTags.TryGetValue(CurRandomLineTag, out var type): RefitType = type; break;
+            case "R_Modify_car_1_1":
+                if (RefitTags.TryGetValue(CurRandomLineTag, out var type))
+                    RefitType = type;
+                Log.Error("改装对话分类 " + CurRandomLineTag + "  " + RefitType);
+                break;
         }
+    }
+
+    /// <summary>What a few lines do once their bubble has popped in: the refit's popularity, and the price-off button on the street.</summary>
+    public IEnumerable<Wait> AfterText(ComDialogLineItem pView)
+    {
+        switch (pView.SelfLine.Id)
+        {
+            case RefitPaysLine:
+                yield return Wait.For(RefitExperience(pView));
+                break;
+            case "R_Car_Discount_1_4" when CurMessage != null && JyxDialogManager.Instance is { } manager:
+                GameManager.Instance?.SaleBtnItemCreate(CurMessage, manager.uiParent, pView.Node.Position);
+                yield return Wait.Seconds(SaleBadgeWait);
+                break;
+            case "R_Car_Discount_2_5" or "R_Car_Discount_2_6" or "R_Car_Discount_3_1":
+                GameManager.Instance?.SaleBtnItemDestory();
+                break;
+        }
+    }
+
+    const string RefitPaysLine = "R_Modify_car_1_12";
+    const float SaleBadgeWait = 2, ExpBeat = 1;
+
+    /// <summary>The refit customer's popularity: the score times the level's reward per part, doubled by the right answer.</summary>
+    IEnumerable<Wait> RefitExperience(ComDialogLineItem pView)
+    {
+        yield return Wait.Seconds(ExpBeat);
+        int exp = TotalScore * (GameData.LevelGld?.RewardExp ?? 0) * RefitExpFactor;
+        var bubble = pView.DialogText.Node.Parent;
+        var centre = bubble?.Child("DialogCenter") ?? pView.DialogText.Node;
+        if (ComReducingAnim.Create(centre, ComReducingAnim.GainedExp) is { } label)
+            label.PriceTxt.Text = "+" + ComParse.Text(exp);
+        yield return Wait.Seconds(ExpBeat);
+        if (JyxCurrencyBarControl.GetCurrencyBar(JyxKeys.PopKey) is not { } bar)
+        {
+            JyxKeys.SetCurrency(JyxKeys.PopKey, JyxKeys.GetCurrency(JyxKeys.PopKey) + exp);
+            yield break;
+        }
+        bar.AddValue(exp, true, GameData.Instance.ComFlyTime);
+        ComFlyIconTool.FlyIcon(JyxKeys.PopKey, centre.Position, bar.IconTrans.Position, false);
     }
 
     static readonly Dictionary<string, PartType> RefitTags = new()

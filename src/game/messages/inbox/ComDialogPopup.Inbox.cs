@@ -47,6 +47,7 @@ public sealed partial class ComDialogPopup
     public override void ProcessStart()
     {
         base.ProcessStart();
+        SwitchMainCam(false);
         InboxTitle.Text = GameLocalization.Phrase(Title);
         (RefreshBtn_Normal.RvKey, RefreshBtn_Normal.AnalysisKey) = (RefreshVideo, RefreshVideo);
         (RefreshBtn_Normal.RvPlace, RefreshBtn_Normal.RvType) = ("内容_订单刷新", "内容");

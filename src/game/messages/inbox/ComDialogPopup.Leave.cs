@@ -9,7 +9,8 @@ public sealed partial class ComDialogPopup
     {
         switch (pName)
         {
-            case "DialogCloseBtn" or "DialogBackBtn" when !GameData.FtueFinished:
+            // From an accepted offer until its task starts or its reward is paid, there is no way out: the message has left.
+            case "DialogCloseBtn" or "DialogBackBtn" when !GameData.FtueFinished || m_DisableBackEvent != 0:
                 return;
             case "DialogCloseBtn" or "DialogBackBtn" when ThreadOpen:
                 AskToLeave(pName == "DialogCloseBtn");
@@ -80,10 +81,26 @@ public sealed partial class ComDialogPopup
         return true;
     }
 
+    // Only a close that really happens gives the street its camera and price-off button back.
     public override void ClosePopup()
     {
+        if (!handleBackEvent)
+            return;
         if (CurMessage?.DialogGroup == DiscountThread)
             GameManager.Instance?.SaleBtnItemDestory();
+        SwitchMainCam(true);
         base.ClosePopup();
+    }
+
+    Camera? m_MainCam;
+
+    /// <summary>The scene's main camera, looked up again once a scene load has taken the last one away.</summary>
+    public Camera? MainCam => m_MainCam.Exists() ? m_MainCam : m_MainCam = Camera.Main;
+
+    // The phone covers the whole screen: the world under it need not be drawn.
+    void SwitchMainCam(bool pOn)
+    {
+        if (MainCam is { } camera)
+            camera.Enabled = pOn;
     }
 }
