@@ -33,6 +33,18 @@ static class PhonePreviews
         Tween.After(pNode, 0.1f, () => pNode.Need<ComDialogPopup>().MessageItemList.FirstOrDefault()?.ClickChildBtn("ViewBtn"));
     }
 
+    /// <summary>Long enough for the card's rewards to part, pop and spark, and for its buttons to come in.</summary>
+    const float CardShown = 2.5f;
+
+    [Preview(ComDialogMessageReward.PopupPath, Settle = CardShown)]
+    [Preview(ComDialogMessageReward.PopupPath, Variant = "R_Car_Zabro3", Settle = CardShown)]
+    static void RewardCard(Node pNode, string pThread)
+    {
+        var card = pNode.Need<ComDialogMessageReward>();
+        card.InitUis(ComDialogPopup.GetMessage(pThread.Length > 0 ? pThread : "S_Fat")!, true);
+        card.InitBtns("激励视频_订单奖励");
+    }
+
     static void Fill(IEnumerable<string> pThreads)
     {
         GameData.Instance.MessageItemList = [];
