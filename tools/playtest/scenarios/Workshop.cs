@@ -5,7 +5,6 @@ static class Workshop
 {
     const string Car = "1005000", SkipButton = GameRepairRoomManager.SkipButton;
     const int SkipLevel = 3;
-    const float ArrivalPatience = 20, FinishPatience = 20;
 
     /// <summary>
     /// A car whose foam is done and whose engine must be started: the workshop resumes at the ignition, a first crank held past the
@@ -16,32 +15,28 @@ static class Workshop
     static void RepairInTheWorkshop(Player player)
     {
         player.Do("enter");
-        var level = GameData.Instance.AllCarPopularityLevelGLDList.First(row => row.Level == SkipLevel);
-        JyxKeys.SetCurrency(JyxKeys.PopKey, level.CarPopularity);
+        AllowSkipping();
         LeaveInRepair(player, "1", [OpeType.Bubble, OpeType.Ignition], pFinished: 1);
 
         EnterWorkshop(player);
         player.WaitSeconds(2);
         player.Shot("workshop-checklist");
-        var popup = WaitForEngineStart(player);
+        Repairing.WaitForEngineStart(player);
         player.Shot("workshop-ignition");
         player.Restart();
         EnterWorkshop(player);
-        popup = WaitForEngineStart(player);
+        Repairing.WaitForEngineStart(player);
         Assert.IsType<ComOpeBaseIgnition>(Room.CurOpeBase);
         Assert.Equal(1, Room.CurOpeIndex);
 
-        Crank(player, popup, pLetGoInGreen: false);
-        player.WaitUntil(() => GameManager.Instance!.CurEventSystem.enabled && popup.CurEulrZ >= popup.PointEulrZ.X, what: "the needle back at rest");
-        Crank(player, popup, pLetGoInGreen: true);
         int repaired = GameData.GetRepairCarNum(Car);
-        var valuation = WaitForValuation(player);
+        Repairing.PlayOne(player, Room.CurOpeBase!, new(FumbleFirst: true));
+        Repairing.WaitForValuation(player);
         player.Shot("workshop-valuation");
         Assert.Equal(repaired + 1, GameData.GetRepairCarNum(Car));
         Assert.False(Saved("1").InRepair);
         Assert.All(Saved("1").AllOpeList, ope => Assert.True(ope.IsFinished));
-        player.Tap(GameEvaluatePopup.EndButton);
-        player.WaitUntil(() => GameRepairRoomManager.Instance == null && !GameManager.InLoading, FinishPatience, "the way out of the workshop");
+        Repairing.Leave(player);
 
         JyxKeys.SetCurrency(JyxKeys.CardRepairKey, 1);
         LeaveInRepair(player, "2", [OpeType.Ignition], pFinished: 0);
@@ -49,14 +44,13 @@ static class Workshop
         player.WaitUntil(() => Room.CurOpeBase != null, what: "the ignition tool");
         player.WaitSeconds(.5f);
         player.Shot("workshop-skip");
-        player.Tap(SkipButton);
-        player.WaitUntil(() => Room.Finishing, what: "the skip to start the finish");
+        Repairing.SkipAll(player);
         Assert.Equal(0, JyxKeys.GetCurrency(JyxKeys.CardRepairKey));
         Assert.Null(Player.Find(nameof(MiniGameEngineStartPopup)));
         repaired = GameData.GetRepairCarNum(Car);
         player.WaitSeconds(3);
         player.Shot("workshop-finish-flight");
-        WaitForValuation(player);
+        Repairing.WaitForValuation(player);
         player.WaitSeconds(2);
         Assert.Equal(repaired + 1, GameData.GetRepairCarNum(Car));
         Assert.All(Saved("2").AllOpeList, ope => Assert.True(ope.IsFinished));
@@ -70,10 +64,21 @@ static class Workshop
 
     internal static CarData Saved(string pSerial) => GameData.Instance.SaveData!.AllCarDic[pSerial];
 
-    /// <summary>Stores a car in the middle of its repair, as a player who closed the game in the workshop, and reopens the game.</summary>
-    internal static void LeaveInRepair(Player player, string pSerial, OpeType[] pOperations, int pFinished, string pType = Car)
+    /// <summary>Skip-all is offered from a popularity level up: the player is given that level.</summary>
+    internal static void AllowSkipping()
+    {
+        var level = GameData.Instance.AllCarPopularityLevelGLDList.First(row => row.Level == SkipLevel);
+        JyxKeys.SetCurrency(JyxKeys.PopKey, level.CarPopularity);
+    }
+
+    /// <summary>
+    /// Stores a car in the middle of its repair, as a player who closed the game in the workshop, and reopens the game. The damage is
+    /// placed by chance unless <paramref name="pShape"/> places it.
+    /// </summary>
+    internal static void LeaveInRepair(Player player, string pSerial, OpeType[] pOperations, int pFinished, string pType = Car, Action<CarData>? pShape = null)
     {
         var car = Cars.MakeCar(pType, pOperations);
+        pShape?.Invoke(car);
         for (int i = 0; i < pFinished; i++) car.AllOpeList[i].IsFinished = true;
         (car.InRepair, car.BuyCarNum, car.CarStar) = (true, ComParse.ToInt(pSerial), new CarStar { Star = 3 });
         GameData.Instance.SaveData!.AllCarDic[pSerial] = car;
@@ -86,34 +91,6 @@ static class Workshop
     internal static void EnterWorkshop(Player player)
     {
         player.Do("enter");
-        player.WaitUntil(() => GameRepairRoomManager.Instance != null && !GameManager.InLoading, ArrivalPatience, "the workshop");
-    }
-
-    static MiniGameEngineStartPopup WaitForEngineStart(Player player)
-    {
-        player.WaitUntil(() => Player.Find(nameof(MiniGameEngineStartPopup))?.Get<MiniGameEngineStartPopup>() is { handleBackEvent: true }, ArrivalPatience,
-            "the engine-start popup");
-        return Player.Find(nameof(MiniGameEngineStartPopup))!.Need<MiniGameEngineStartPopup>();
-    }
-
-    /// <summary>Holds the start button and lets go in the middle of the green, or holds on until it stalls.</summary>
-    static void Crank(Player player, MiniGameEngineStartPopup pPopup, bool pLetGoInGreen)
-    {
-        float middle = (pPopup.PointSuccessZ.X + pPopup.PointSuccessZ.Y) / 2;
-        player.Down(player.Aim(MiniGameEngineStartPopup.StartButton));
-        if (pLetGoInGreen)
-        {
-            player.WaitUntil(() => pPopup.CurEulrZ <= middle, what: "the needle in the green");
-            player.Up();
-            return;
-        }
-        player.WaitUntil(() => !GameManager.Instance!.CurEventSystem.enabled, what: "the engine to stall");
-        player.Up();
-    }
-
-    internal static GameEvaluatePopup WaitForValuation(Player player)
-    {
-        player.WaitUntil(() => Player.Find(nameof(GameEvaluatePopup))?.Get<GameEvaluatePopup>() is { handleBackEvent: true }, FinishPatience, "the valuation");
-        return Player.Find(nameof(GameEvaluatePopup))!.Need<GameEvaluatePopup>();
+        Repairing.WaitForWorkshop(player);
     }
 }
