@@ -4,16 +4,23 @@ namespace SecondGear.Playtest;
 public sealed partial class Player
 {
     /// <summary>The picture point at the centre of the named node's box, once a tap there would reach it; else the play stops.</summary>
-    public Vector2 Aim(string name)
+    public Vector2 Aim(string name) => Aim($"\"{name}\"", name, (out Vector2 picture, out string trouble) => TryAim(name, out picture, out trouble));
+
+    /// <summary>The picture point at the centre of this very node, once a tap there would reach it; else the play stops.</summary>
+    public Vector2 Aim(Node node) => Aim(node.Path, node.Name, (out Vector2 picture, out string trouble) => TryAim(node, out picture, out trouble));
+
+    delegate bool Aiming(out Vector2 picture, out string trouble);
+
+    Vector2 Aim(string what, string shot, Aiming aiming)
     {
         string trouble = "";
         for (long frame = Engine.Clock.FramesIn(TapPatience); ; frame--)
         {
-            if (TryAim(name, out var picture, out trouble)) return picture;
+            if (aiming(out var picture, out trouble)) return picture;
             if (frame <= 0) break;
             Step();
         }
-        throw new ScenarioFailure($"Cannot tap \"{name}\": {trouble}.{Evidence($"cannot-tap-{name}")}");
+        throw new ScenarioFailure($"Cannot tap {what}: {trouble}.{Evidence($"cannot-tap-{shot}")}");
     }
 
     /// <summary>The nodes of that name in the world, shown or not, outermost first.</summary>

@@ -9,6 +9,9 @@ public sealed partial class Player
     /// <summary>Taps the node of that name, once it is shown, on screen and not covered.</summary>
     public void Tap(string name) => Tap(Aim(name));
 
+    /// <summary>Taps this very node, once it is shown, on screen and not covered.</summary>
+    public void Tap(Node node) => Tap(Aim(node));
+
     public void Tap(float x, float y) => Tap(new Vector2(x, y));
 
     public void Tap(Vector2 picture)

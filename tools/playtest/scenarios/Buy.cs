@@ -103,7 +103,7 @@ static class Buy
     static float Gold => JyxKeys.GetCurrency(JyxKeys.GoldKey);
 
     /// <summary>Taps the middle car where the camera shows it, then walks to a slot by the arrows, and waits for its card.</summary>
-    static void TapCar(Player player, int pSlot)
+    internal static void TapCar(Player player, int pSlot)
     {
         var model = Scene!.GameUsedCarItems[1].Node;
         var screen = Scene.MainCam.WorldToScreen(model.ToWorld(new(.5f, .8f, 0)));
@@ -118,7 +118,7 @@ static class Buy
         Assert.Equal(pSlot, GameBuySceneManager.SelectIndex);
     }
 
-    static void WaitForScan(Player player)
+    internal static void WaitForScan(Player player)
     {
         player.WaitUntil(() => Scene!.ECDIng, what: "the scan to start");
         player.WaitUntil(() => !Scene!.ECDIng, ScanPatience, "the scan to end");

@@ -152,7 +152,11 @@ public sealed partial class ComDialogLineItem : Component
             yield return Wait.Seconds(Dice.Range(PlayerPauseMin, PlayerPauseMax));
     }
 
-    void OnSelectEvent(string pNext) => (m_CurSelectLine, m_SelectFinished) = (pNext, true);
+    void OnSelectEvent(string pNext)
+    {
+        (m_CurSelectLine, m_SelectFinished) = (pNext, true);
+        ComDialogPopup.OnChoice(pNext);
+    }
 
     /// <summary>The line's words; a random line draws its variant once per thread, keeping to the thread's tag.</summary>
     public static string GetDialogText(DialogLine pLine)

@@ -38,7 +38,8 @@ public sealed partial class ComDialogPopup
             confirm.TipsTxt.Text = GameLocalization.Phrase("离开会失去这个订单，确定吗？");
         confirm.ClickBtnAc = answer =>
         {
-            if (answer == 0 || !ThreadOpen)
+            // The chat plays on under the question: an offer accepted meanwhile is settling and is not left.
+            if (answer == 0 || !ThreadOpen || m_DisableBackEvent != 0)
                 return;
             Report("Phone_message_close", message.DialogGroup);
             ReportOrder(message, OrderLeft);
@@ -77,7 +78,7 @@ public sealed partial class ComDialogPopup
         if (!ThreadOpen)
             return base.ProcessBackKeyEvent();
         if (JyxConfirmPopup.ShowPop(JyxConfirmPopup.LeavePath) is { } confirm)
-            confirm.resAc = yes => { if (yes && ThreadOpen) LeaveDialog(); };
+            confirm.resAc = yes => { if (yes && ThreadOpen && m_DisableBackEvent == 0) LeaveDialog(); };
         return true;
     }
 

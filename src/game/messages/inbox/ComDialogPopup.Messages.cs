@@ -18,7 +18,7 @@ public sealed partial class ComDialogPopup
     static readonly StoredFlag m_haveNew = new("DialogHaveNewMessage", false);
 
     // The thread in hand belongs to this run of the game only.
-    static ComDialogPopup() => App.Stopped += () => (CurMessage, TotalScore, NewMessageShakeId) = (null, 0, -1);
+    static ComDialogPopup() => App.Stopped += () => (Instance, CurMessage, TotalScore, NewMessageShakeId) = (null, null, 0, -1);
 
     /// <summary>The message of the thread being played or worked on outside the phone.</summary>
     public static MessageItem? CurMessage;
