@@ -9,6 +9,9 @@ public sealed partial class Player
     /// <summary>The picture point at the centre of this very node, once a tap there would reach it; else the play stops.</summary>
     public Vector2 Aim(Node node) => Aim(node.Path, node.Name, (out Vector2 picture, out string trouble) => TryAim(node, out picture, out trouble));
 
+    /// <summary>Whether a tap on the named node would reach it now.</summary>
+    public static bool CanTap(string name) => TryAim(name, out _, out _);
+
     delegate bool Aiming(out Vector2 picture, out string trouble);
 
     Vector2 Aim(string what, string shot, Aiming aiming)

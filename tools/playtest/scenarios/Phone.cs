@@ -50,11 +50,31 @@ static class Phone
         // A phone left hidden by a task is closed by the street as it starts: the player opens a new one.
         player.WaitUntil(() => Open == null || Open is { handleBackEvent: true, scaleParent.BlocksRaycasts: true }, what: "a phone to open");
         if (Open == null)
+        {
+            PutAwayPopups(player);
             player.Tap("MessageBtn");
+        }
         player.WaitUntil(() => Row(pMessage) != null, ScenePatience, "the message's row in the inbox");
         player.WaitSeconds(.5f);
         player.Tap(Row(pMessage)!.ViewBtn);
     }
+
+    /// <summary>Sends away whatever lies over the phone button, such as a level-up or a rating request, with the back key.</summary>
+    static void PutAwayPopups(Player player)
+    {
+        for (int tries = 0; !Player.CanTap("MessageBtn") && tries < PopupTries; tries++)
+        {
+            player.WaitSeconds(1);
+            if (Player.CanTap("MessageBtn"))
+                break;
+            if (Player.CanTap(CloseButton))
+                player.Tap(CloseButton);
+            else
+                player.Key(Key.Back);
+        }
+    }
+
+    const int PopupTries = 10;
 
     static ComDialogMessageItem? Row(MessageItem pMessage) =>
         Open?.MessageItemList.FirstOrDefault(row => row.SelfMessage.Index == pMessage.Index && row.Node.IsLive);
@@ -65,7 +85,7 @@ static class Phone
         player.WaitUntil(() => Open is { DialogPanel.Active: true }, ScenePatience, "the chat to open");
         while (true)
         {
-            try { player.WaitUntil(() => pStop?.Invoke() == true || Now() != null || Answers().Count > 0 || Player.Find(QuizPopup) != null, ChatPatience, "the chat's next turn"); }
+            try { player.WaitUntil(() => pStop?.Invoke() == true || Now() != null || Answers().Count > 0 || LoneButton() != null || Player.Find(QuizPopup) != null, ChatPatience, "the chat's next turn"); }
             catch (ScenarioFailure) { player.Shot("phone-stuck"); throw; }
             if (pStop?.Invoke() == true)
                 return Outcome.Task;
@@ -82,7 +102,10 @@ static class Phone
             player.WaitSeconds(.4f);
             var answers = Answers();
             if (answers.Count == 0)
+            {
+                TapLoneButton(player);
                 continue;
+            }
             player.Tap(pPick(answers).Node);
             player.WaitSeconds(.4f);
         }
@@ -128,9 +151,23 @@ static class Phone
     /// <summary>Waits for the single button under the chat that hands the finished car back, and taps it.</summary>
     public static void HandBack(Player player)
     {
-        player.WaitUntil(() => Open is { } phone && phone.SelectRoot.Children.Any(child => child.IsLive), ScenePatience, "the hand-back answer");
+        player.WaitUntil(() => LoneButton() != null, ScenePatience, "the hand-back answer");
+        TapLoneButton(player);
+    }
+
+    /// <summary>A button under the chat that is no answer of a line: the hand-back of a finished task, or the end of a lesson.</summary>
+    static Node? LoneButton() =>
+        Answers().Count == 0 && Open is { } phone && phone.scaleParent.BlocksRaycasts
+            ? phone.SelectRoot.Children.FirstOrDefault(child => child.IsLive && IsLone(child.Get<ConDialogSelectItem>()))
+            : null;
+
+    static bool IsLone(ConDialogSelectItem? pRow) => pRow == null || pRow is { IsSelect: false, SelfSelect.Content: "" };
+
+    static void TapLoneButton(Player player)
+    {
         player.WaitSeconds(.5f);
-        player.Tap(Open!.SelectRoot.Children.First(child => child.IsLive));
+        if (LoneButton() is { } button)
+            player.Tap(button);
     }
 
     /// <summary>Waits for the reward card, takes it without a video and waits until the phone has closed.</summary>
