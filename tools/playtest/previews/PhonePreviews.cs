@@ -21,11 +21,15 @@ static class PhonePreviews
         Fill(pVariant == "empty" ? [] : ["S_Fat", "R_Fix_wash"]);
     }
 
+    /// <summary>The banner of what the customer pays has dropped in and popped its rewards as the chat starts.</summary>
+    const float BannerShown = 1.6f;
+
     // Each chat shows a kind of line: bubbles and choices, a picture, a red pack, a quiz.
     [Preview(ComDialogPopup.Path, Variant = "S_Old_Sedan", Settle = ChatPlayed)]
     [Preview(ComDialogPopup.Path, Variant = "S_Kelvorn", Settle = ChatPlayed)]
     [Preview(ComDialogPopup.Path, Variant = "S_Fix_Hyper", Settle = ChatPlayed)]
     [Preview(ComDialogPopup.Path, Variant = "S_Supercar", Settle = ChatPlayed)]
+    [Preview(ComDialogPopup.Path, Variant = "S_Fat", Settle = BannerShown)]
     static void Chat(Node pNode, string pThread)
     {
         GameData.CurFtueStep = GameData.FtueFinishedStep;

@@ -43,6 +43,7 @@ public sealed partial class ComDialogPopup
         NameText.Text = ChatTitle(pRow.SelfMessage, thread);
         ResetThread();
         RewardStrip(pRow.SelfMessage);
+        yield return Wait.For(ShowRewardBanner(pRow.SelfMessage));
         m_LastLine = null;
         yield return Wait.For(WaitForDialogLines(thread.StartDialog));
         if (m_LastLine is { } last && Accepting.Contains(last.Type))
@@ -141,6 +142,8 @@ public sealed partial class ComDialogPopup
         DialogPanel.Active = false;
         InboxRoot.Active = true;
         CurMessageItem = null;
+        CurMessageReward?.Node.Destroy();
+        CurMessageReward = null;
         ClearChat();
     }
 

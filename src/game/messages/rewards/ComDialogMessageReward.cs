@@ -97,6 +97,30 @@ public sealed partial class ComDialogMessageReward : Component
         BtnCanvas.FadeTo(1, Beat);
     }
 
+    /// <summary>The banner over a starting chat: it drops in from above, its rewards pop, and after a while it rises away and goes.</summary>
+    public IEnumerable<Wait> ProcessShowEffect(float pAbove)
+    {
+        foreach (var chip in RewardHandlers)
+            chip.Node.LocalScale = Vector3.Zero;
+        float start = Node.LocalY;
+        RootCanvas.Alpha = 0;
+        yield return Wait.Frame;
+        Node.LocalY = start + pAbove;
+        yield return Wait.Frame;
+        RootCanvas.Alpha = 1;
+        Node.SlideY(start, BannerMove).Eased(Ease.OutBack);
+        yield return Wait.Seconds(BannerMove);
+        foreach (var chip in RewardHandlers)
+            chip.Node.ScaleTo(1, Beat).Eased(Ease.OutBack);
+        yield return Wait.Seconds(BannerStay);
+        Node.SlideY(start + pAbove, BannerMove).Eased(Ease.InBack);
+        yield return Wait.Seconds(BannerMove);
+        yield return Wait.Frame;
+        Node.Destroy();
+    }
+
+    const float BannerMove = .6f, BannerStay = 1.8f;
+
     public void InitBtns(string pAdKey)
     {
         (ShouldWait, WatchRv) = (true, false);

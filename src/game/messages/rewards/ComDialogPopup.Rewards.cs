@@ -64,6 +64,23 @@ public sealed partial class ComDialogPopup
         JyxUiLayer.SetAsLowLayerByGroup(TopCenterGroup);
     }
 
+    /// <summary>How far above its place the banner starts and leaves: out of sight behind the title bar.</summary>
+    const float BannerAbove = 250, BannerY = 380;
+
+    /// <summary>What the customer will pay, on a banner that drops over the chat as it starts; the routine ends when it has gone.</summary>
+    IEnumerable<Wait> ShowRewardBanner(MessageItem pMessage)
+    {
+        var banner = Templates.Spawn<ComDialogMessageReward>(ComDialogMessageReward.BannerPath, DialogPanel);
+        banner.Node.Need<Box>().AnchoredPosition = new(0, BannerY);
+        banner.InitUis(pMessage, false);
+        CurMessageReward = banner;
+        yield return Wait.For(banner.ProcessShowEffect(BannerAbove));
+        CurMessageReward = null;
+    }
+
+    /// <summary>The banner while it shows; leaving the chat takes it away.</summary>
+    public ComDialogMessageReward? CurMessageReward;
+
     static void FollowUp(MessageItem pMessage)
     {
         string id = pMessage.DialogGroup;
