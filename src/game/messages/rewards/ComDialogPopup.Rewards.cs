@@ -47,7 +47,9 @@ public sealed partial class ComDialogPopup
         {
             message.State = 1;
             JyxEvents.MessageStateChangeAc?.Invoke(message.DialogGroup);
-            FollowUp(message);
+            // A car the player keeps has its picture taken before the closing lines.
+            if (FollowUp(message) is { } picture)
+                yield return Wait.UntilGone(picture);
         }
         if (message.DialogGroup == "Q_vendaqu")
             yield return Wait.For(HandBackButton(GameLocalization.Phrase("完成")));
@@ -81,7 +83,8 @@ public sealed partial class ComDialogPopup
     /// <summary>The banner while it shows; leaving the chat takes it away.</summary>
     public ComDialogMessageReward? CurMessageReward;
 
-    static void FollowUp(MessageItem pMessage)
+    /// <summary>What a finished thread sends for next; a car the player keeps comes with the rig that takes its picture.</summary>
+    static GameCarScreenImage? FollowUp(MessageItem pMessage)
     {
         string id = pMessage.DialogGroup;
         if (FollowUps.TryGetValue(id, out var next) && GameManager.Instance is { } hub)
@@ -93,8 +96,7 @@ public sealed partial class ComDialogPopup
         }
         if (TutorialSteps.TryGetValue(id, out int step) && GameData.CurFtueStep < step)
             GameData.CurFtueStep = step;
-        if (KeptCars.Contains(id) && pMessage.SelfCar != null)
-            GainCarBuyMessage(pMessage.SelfCar);
+        return KeptCars.Contains(id) && pMessage.SelfCar != null ? GainCarBuyMessage(pMessage.SelfCar) : null;
     }
 
     /// <summary>The reward card: a tap takes the rewards, a video doubles the gold.</summary>

@@ -113,12 +113,15 @@ public sealed partial class ComDialogPopup
         }
     }
 
-    /// <summary>Makes a message's car the player's own, as a car that came by message.</summary>
-    public static void GainCarBuyMessage(CarData pCar)
+    /// <summary>Makes a message's car the player's own, as a car that came by message; gives the rig that takes its picture.</summary>
+    public static GameCarScreenImage GainCarBuyMessage(CarData pCar)
     {
         pCar.BuyCarNum = ++GameSelectCarManager.AllCarSales;
         pCar.GetChanel = 1;
         GameData.Instance.BuyCar(pCar);
+        var picture = GameCarScreenImage.Create(pCar);
+        GameCarsSellManager.BarnRedPoint();
+        return picture;
     }
 
     /// <summary>Run by the workshop or the refit editor when the message's car is done: the chat comes back, hands over and pays.</summary>
