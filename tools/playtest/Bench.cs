@@ -42,6 +42,7 @@ static partial class Bench
         MeasureSpray();
         MeasureFallingNails(player);
         MeasurePictures();
+        MeasureChat();
         MeasureStreet();
         Print("valuation_open_ms", MeasureValuation().TotalMilliseconds / ValuationOpenings, "ms");
         Print("phone_inbox_open_ms", MeasurePhoneOpen().TotalMilliseconds, "ms");

@@ -16,7 +16,7 @@ public sealed partial class TextLayout
             var character = styled[i];
             float em = character.Size * scale;
             bool isBreak = LineBreaks.IsLineBreak(character.Code);
-            float advance = isBreak ? 0 : FontMetrics.Advance(Typefaces.For(character.Weight, character.Code), character.Code) * em;
+            float advance = isBreak ? 0 : character.Code == EmQuad ? em : FontMetrics.Advance(Typefaces.For(character.Weight, character.Code), character.Code) * em;
             if (i > lineStart && LineBreaks.Between(styled[i - 1].Code, character.Code)) lastBreak = i;
             if (settings.Wrap && i > lineStart && x + advance > width + Slack && !isBreak && !LineBreaks.IsSpace(character.Code))
             {
@@ -40,6 +40,9 @@ public sealed partial class TextLayout
         Stack(settings.LineSpacing * (HasIdeographs() ? IdeographicLeading : 1));
         return keptWords;
     }
+
+    // An em quad is one em wide by its definition, in whatever face: pictures laid over it, such as emoji, are that wide.
+    const int EmQuad = 0x2001;
 
     // Lines of Chinese, dense and square, need more room between them than Latin lines do to be read at a glance.
     const float IdeographicLeading = 1.15f;

@@ -16,16 +16,17 @@ public sealed class ChatTests : WorldTest
     [MemberData(nameof(Packs))]
     public void ARedPackMovesItsGoldOnceForAMessageEvenWhenTheChatIsPlayedAgain(string pLine, int pGold)
     {
-        JyxKeys.SetCurrency(JyxKeys.GoldKey, 50000);
         ComDialogPopup.CurMessage = new MessageItem { Index = 4, DialogGroup = "R_Car_a", CarType = "1001000" };
         var line = new DialogLine { Id = pLine, Type = DialogType.RedPack };
 
         int amount = ComDialogPopup.RedPackAmount(line);
-        ComDialogPopup.PayRedPackOnce(line, amount);
-        ComDialogPopup.PayRedPackOnce(line, amount);
 
         Assert.Equal(pGold, amount);
-        Assert.Equal(50000 + pGold, JyxKeys.GetCurrency(JyxKeys.GoldKey));
+        Assert.True(ComDialogPopup.TakeRedPack(line, amount, out bool stored));
+        Assert.True(stored);
+        Assert.False(ComDialogPopup.TakeRedPack(line, amount, out _));
+        ComDialogPopup.CurMessage = new MessageItem { Index = 5, DialogGroup = "R_Car_a", CarType = "1001000" };
+        Assert.True(ComDialogPopup.TakeRedPack(line, amount, out _));
     }
 
     [Fact]

@@ -158,10 +158,14 @@ static class Phone
     /// <summary>A button under the chat that is no answer of a line: the hand-back of a finished task, or the end of a lesson.</summary>
     static Node? LoneButton() =>
         Answers().Count == 0 && Open is { } phone && phone.scaleParent.BlocksRaycasts
-            ? phone.SelectRoot.Children.FirstOrDefault(child => child.IsLive && IsLone(child.Get<ConDialogSelectItem>()))
+            ? phone.SelectRoot.Children.FirstOrDefault(child => child.IsLive && IsLone(child))
             : null;
 
-    static bool IsLone(ConDialogSelectItem? pRow) => pRow == null || pRow is { IsSelect: false, SelfSelect.Content: "" };
+    // A plain button that has popped in fully and is not on its way out after a tap.
+    static bool IsLone(Node pChild) =>
+        pChild.Get<ComBtnHandler>() is { } button && button.ScaleRoot.LocalScale.X >= PoppedIn && Player.IsShown(button.Node);
+
+    const float PoppedIn = .999f;
 
     static void TapLoneButton(Player player)
     {

@@ -1,162 +1,119 @@
 namespace SecondGear.Game;
 
-/// <summary>One line of a chat: a bubble that pops in after the customer's typing dots, a picture, a car or a red pack, then its answers.</summary>
+/// <summary>
+/// One line of a chat: the customer's typing, then a bubble, a picture, a turning car, a repair list or a red pack that pops in,
+/// then the answers that the player taps; it names the line that follows.
+/// </summary>
 public sealed partial class ComDialogLineItem : Component
 {
     public const string MainPath = "_Popup/ComDialogLineItemMain", CustomerPath = "_Popup/ComDialogLineItemCustomer";
+    public const string PicturePath = "_dialog/", BlurSuffix = "_blur";
 
-    const string Me = "我", AutoJump = "自动跳转";
-    const float PopTime = .3f, TypingMin = .75f, TypingMax = 1.75f, PlayerPauseMin = .8f, PlayerPauseMax = 1.1f;
+    const string Me = "我", BlurredLine = "S_Kelvorn_4_1";
+    const string SendSound = "_Sounds/message_sending", ReceiveSound = "_Sounds/message_received";
 
     public ComDialogPopup DialogPopup;
     public DialogLine SelfLine;
+
+    /// <summary>The speaker's face; its parent is the round frame.</summary>
     public Image IconImage;
+
     public Label NameText;
     public Node ScaleRoot;
-    public Node Bubble;
+    public float m_ScaleAnimTime = .3f;
+    public CanvasGroup DialogBgCanvas;
+    public Box DialogBgRect;
     public Label DialogText;
-    public Node PictureFrame;
-    public Image TextureImage;
-    public Node RedPack;
-    public Label RedPackText;
-    public bool IsPlayer;
 
-    string m_CurSelectLine = "";
-    bool m_SelectFinished;
+    /// <summary>A picture or the car's render; its parent is the picture frame.</summary>
+    public Picture TextureImage;
+
+    public ComCarCreateRT? CarRt;
+    public Picture BlurImage;
+
+    /// <summary>The amount on the red pack; its parent is the pack.</summary>
+    public Label RedPackText;
+
+    public Node RewardRoot;
+    public readonly List<ConDialogSelectItem> DialogSelectItemList = [];
+
+    /// <summary>The widest a bubble may be; the chat sets it before <see cref="InitUi"/>.</summary>
+    public float LimitBgRectX;
+
+    public float m_EndWaitTime = .5f;
+    public float m_SpaceHeight = 20;
+    public CustomerData? CurCustomer;
+    public string CurSelectLine = "";
+    public bool SelectFinished;
+    public float m_AudioVolume = .5f;
+
+    /// <summary>The dots shown beside the face while the customer types.</summary>
+    public Node? TypingBubble;
+
+    public bool IsPlayer;
 
     public static ComDialogLineItem Create(bool pPlayer, Node pParent) =>
         Templates.Spawn<ComDialogLineItem>(pPlayer ? MainPath : CustomerPath, pParent);
+
+    public string GetMessageAudio => CurCustomer?.Id == ComDialogPopup.PlayerRole ? SendSound : ReceiveSound;
+
+    Node AvatarFrame => IconImage.Node.Parent!;
+    Node PictureFrame => TextureImage.Node.Parent!;
+    Node RedPackGraphic => RedPackText.Node.Parent!;
 
     public void InitUi(ComDialogPopup pPopup, DialogLine pLine)
     {
         (DialogPopup, SelfLine) = (pPopup, pLine);
         bool isMe = pLine.Role == ComDialogPopup.PlayerRole;
         var message = ComDialogPopup.CurMessage;
-        NameText.Text = isMe ? GameLocalization.Phrase(Me) : message == null ? "" : GameLocalization.Phrase(pLine.GetRoleData(message.CustomerDic).Name);
-        IconImage.Sprite = Resources.Load<Sprite>(isMe ? $"role/{GameData.PlayerAvatar}" : message == null ? "" : pLine.GetRoleData(message.CustomerDic).GetAvatar());
-        ScaleRoot.Active = false;
-        Bubble.Active = PictureFrame.Active = RedPack.Active = false;
+        CurCustomer = isMe ? new CustomerData { Id = ComDialogPopup.PlayerRole, Name = Me }
+            : message == null ? null : pLine.GetRoleData(message.CustomerDic);
+        NameText.Text = isMe ? GameLocalization.Phrase(Me) : CurCustomer == null ? "" : GameLocalization.Phrase(CurCustomer.Name);
+        IconImage.Sprite = Resources.Load<Sprite>(isMe ? $"role/{GameData.PlayerAvatar}" : CurCustomer?.GetAvatar() ?? "");
+        var text = DialogText.Box;
+        text.Width = Math.Clamp(LimitBgRectX - TextPadX, MinTextWidth, LimitBgRectX);
+        NameText.Node.Active = AvatarFrame.Active = false;
+        DialogBgRect.Node.Active = true;
+        DialogBgCanvas.Alpha = 0;
+        PictureFrame.Active = RewardRoot.Active = RedPackGraphic.Active = false;
+        DialogSelectItemList.Clear();
+        DialogText.Node.Active = true;
+        BlurImage.Node.Active = pLine.Id == BlurredLine;
+        ScaleRoot.LocalScale = Vector3.Zero;
     }
 
-    /// <summary>Plays the line and its answers, then names the line that follows; empty ends the chain.</summary>
+    /// <summary>The narrowest a bubble's text is laid out.</summary>
+    const float MinTextWidth = 100;
+
+    /// <summary>Plays the line, then its answers, and names the line that follows; empty ends the chain.</summary>
     public IEnumerable<Wait> ShowEffect(Action<string> pEnd)
     {
-        m_CurSelectLine = SelfLine.SelectList.FirstOrDefault()?.Content ?? "";
+        CurSelectLine = SelfLine.SelectList.FirstOrDefault()?.Content ?? "";
+        SelectFinished = false;
         yield return Wait.For(ShowContent());
         yield return Wait.For(ChoicePhase());
-        pEnd(m_CurSelectLine);
+        pEnd(CurSelectLine);
     }
 
-    IEnumerable<Wait> ShowContent()
+    /// <summary>Writes the bubble's words, their emoji drawn from the phone's atlas.</summary>
+    public void SetText(string pText) => DialogPopup.WriteWithEmoji(DialogText, pText);
+
+    /// <summary>The picture frame opens the picture, or the car, large.</summary>
+    public void ClickChildBtn(string pName)
     {
-        switch (SelfLine.Type)
-        {
-            case DialogType.ShowText or DialogType.EndReceive or DialogType.EndRefuse or DialogType.SubScore or DialogType.WrongAnswer or DialogType.RightAnswer:
-                return TextBubble();
-            case DialogType.AddScore:
-                ComDialogPopup.TotalScore++;
-                return TextBubble();
-            case DialogType.ShowSpeTexture:
-                return Picture();
-            case DialogType.RedPack:
-                return RedPackGift();
-            case DialogType.ShowSelection:
-                if (SelfLine.SelectList.Count > 1)
-                    m_CurSelectLine = Dice.Pick(SelfLine.SelectList).Content;
-                return [];
-            case DialogType.RightPop or DialogType.WrongPop:
-                return QuizResult();
-            default:
-                return [];
-        }
+        if (pName == "ImageBtn")
+            ComDialogTexturePopup.Open(SelfLine, CarRt, BlurImage.Node.Active);
     }
 
-    IEnumerable<Wait> Typing()
+    protected override void OnDestroy()
     {
-        if (IsPlayer || Node.SiblingIndex == 0)
-            yield break;
-        yield return Wait.For(DialogPopup.ShowTyping(Dice.Range(TypingMin, TypingMax)));
+        if (CarRt.Exists())
+            CarRt!.Node.Destroy();
+        CarRt = null;
     }
 
-    IEnumerable<Wait> TextBubble()
-    {
-        yield return Wait.For(Typing());
-        string text = GetDialogText(SelfLine);
-        if (text.Length == 0)
-        {
-            Node.Active = false;
-            yield break;
-        }
-        DialogText.Text = ComDialogPopup.Filled(text, ComDialogPopup.CurMessage);
-        Bubble.Active = true;
-        yield return Wait.For(PopIn());
-        yield return Wait.For(DialogPopup.AfterText(this));
-    }
-
-    IEnumerable<Wait> Picture()
-    {
-        yield return Wait.For(Typing());
-        string name = SelfLine.DialogTxt.Replace(".png", "").Replace(".jpeg", "").Replace(".jpg", "");
-        TextureImage.Sprite = Resources.Load<Sprite>("_dialog/" + name);
-        PictureFrame.Active = true;
-        yield return Wait.For(PopIn());
-    }
-
-    IEnumerable<Wait> RedPackGift()
-    {
-        yield return Wait.For(Typing());
-        int amount = ComDialogPopup.RedPackAmount(SelfLine);
-        RedPackText.Text = JyxKeys.GetStringStr(Math.Abs(amount));
-        RedPack.Active = true;
-        yield return Wait.For(PopIn());
-        ComDialogPopup.PayRedPackOnce(SelfLine, amount);
-    }
-
-    IEnumerable<Wait> QuizResult()
-    {
-        bool right = SelfLine.Type == DialogType.RightPop;
-        DialogText.Text = GameLocalization.Phrase(right ? "回答正确！" : "回答错误！");
-        Bubble.Active = true;
-        yield return Wait.For(PopIn());
-        if (!right)
-            m_CurSelectLine = "";
-    }
-
-    IEnumerable<Wait> PopIn()
-    {
-        ScaleRoot.Active = true;
-        ScaleRoot.LocalScale = Vector3.Zero;
-        ScaleRoot.ScaleTo(1, PopTime).Eased(Ease.OutBack);
-        JyxSoundManager.Instance?.PlaySound(IsPlayer ? "_Sounds/message_sending" : "_Sounds/message_received", SoundLayer.Main);
-        DialogPopup.UpdateDialogSize();
-        yield return Wait.Seconds(PopTime);
-        DialogPopup.UpdateDialogSize();
-    }
-
-    IEnumerable<Wait> ChoicePhase()
-    {
-        m_SelectFinished = true;
-        JyxExtensionTool.RemoveAllChildren(DialogPopup.SelectRoot);
-        int rows = 0;
-        if (SelfLine.Type is not (DialogType.RefitResult or DialogType.CheckScore))
-        {
-            foreach (var choice in SelfLine.SelectList.Where(choice => choice.Content.Length > 0 && choice.Type != AutoJump))
-            {
-                ConDialogSelectItem.Create(DialogPopup.SelectRoot).Init(choice, OnSelectEvent);
-                (m_SelectFinished, rows) = (false, rows + 1);
-            }
-        }
-        yield return Wait.Until(() => m_SelectFinished);
-        JyxExtensionTool.RemoveAllChildren(DialogPopup.SelectRoot);
-        if (rows == 0 && IsPlayer && GameData.Instance.DialogLineDic.GetValueOrDefault(m_CurSelectLine)?.Role == ComDialogPopup.PlayerRole)
-            yield return Wait.Seconds(Dice.Range(PlayerPauseMin, PlayerPauseMax));
-    }
-
-    void OnSelectEvent(string pNext)
-    {
-        (m_CurSelectLine, m_SelectFinished) = (pNext, true);
-        ComDialogPopup.OnChoice(pNext);
-    }
+    /// <summary>A picture line's file name without its extension.</summary>
+    public static string PictureName(string pText) => pText.Replace(".png", "").Replace(".jpeg", "").Replace(".jpg", "");
 
     /// <summary>The line's words; a random line draws its variant once per thread, keeping to the thread's tag.</summary>
     public static string GetDialogText(DialogLine pLine)
@@ -171,6 +128,10 @@ public sealed partial class ComDialogLineItem : Component
 
     const string AnyTag = "999";
 
+    /// <summary>
+    /// A variant of the thread's tag; failing that one untagged or "999", whose tag the thread then keeps; failing that any, so that
+    /// a group without such variants still has words.
+    /// </summary>
     static int DrawVariant(List<DialogLine> pGroup)
     {
         string tag = ComDialogPopup.CurRandomLineTag;

@@ -3,7 +3,6 @@ namespace SecondGear.Game;
 // The lines whose words, red packs and answers carry amounts of their own: prices of the message's car, bills and scores.
 public sealed partial class ComDialogPopup
 {
-    const string OrderCloseLine = "R_Car_order_4_1";
     const string CashMark = "[Cash替换]", StarMark = "[星级替换]", ExpMark = "[经验替换]";
     const float Tenth = .1f, Markup = 1.2f, Trade = .8f;
 
@@ -52,7 +51,7 @@ public sealed partial class ComDialogPopup
         if (pMessage == null)
             return pText;
         string text = JyxKeys.GetDialgTxtReplace(pText, pMessage);
-        if (pLine == OrderCloseLine && !pInBubble)
+        if (pLine == "R_Car_order_4_1" && !pInBubble)
             Log.Error("WWWWWW R_Car_order_4_1");
         if (TextAmount(pLine, pMessage, pInBubble) is { } amount)
             text = text.Replace(CashMark, JyxKeys.GetStringStr(amount));
@@ -96,25 +95,22 @@ public sealed partial class ComDialogPopup
     }
 
     /// <summary>
-    /// Moves a red pack's gold the first time its line plays for this message; a chat left and played again only shows the pack.
-    /// A price paid also becomes what the car cost.
+    /// Whether a red pack moves gold now, and whether the gold is stored or only counted by the bar: the first time its line plays for
+    /// this message. A chat left and played again only shows the pack. A price paid also becomes what the car cost.
     /// </summary>
-    public static void PayRedPackOnce(DialogLine pLine, int pAmount)
+    public static bool TakeRedPack(DialogLine pLine, int pAmount, out bool pStored)
     {
+        pStored = !UnstoredPacks.Contains(pLine.Id);
         if (CurMessage is not { } message)
-            return;
+            return false;
         if (pAmount < 0 && message.SelfCar is { } car && pLine.Id is not ("S_Bargain_1_10" or "S_Dont_chat_2_4"))
             car.GetPrice = -pAmount;
         string key = $"RedPackPaid_{ComParse.Text(message.Index)}_{pLine.Id}";
-        if (UnstoredPacks.Contains(pLine.Id) || Store.Has(key))
-            return;
+        if (Store.Has(key))
+            return false;
         Store.SetInt(key, 1);
-        JyxUiLayer.SetAsTopLayerByGroup(TopCenterGroup, TopLayer);
-        if (!JyxCurrencyBarControl.AddCurrency(JyxKeys.GoldKey, pAmount, true, 0))
-            JyxKeys.SetCurrency(JyxKeys.GoldKey, JyxKeys.GetCurrency(JyxKeys.GoldKey) + pAmount);
+        return true;
     }
-
-    const int TopLayer = 90;
 
     /// <summary>What answers do to the thread: scores that become bills, and the part a refit customer asks for.</summary>
     public static void OnChoice(string pNext)
@@ -158,44 +154,48 @@ public sealed partial class ComDialogPopup
         }
     }
 
-    /// <summary>What a few lines do once their bubble has popped in: the refit's popularity, and the price-off button on the street.</summary>
-    public IEnumerable<Wait> AfterText(ComDialogLineItem pView)
+    /// <summary>The layer the currency bars rise to while gold flies over the phone.</summary>
+    const int TopLayer = 90;
+
+    /// <summary>The score check of the loop refit: several changes take its first answer.</summary>
+    public const string ScoreCheckLine = "R_Modify_car_2_1";
+
+    const string PaysScoreLine = "R_Modify_car_1_12", SaleLine = "R_Car_Discount_1_4";
+    static readonly string[] SaleEndLines = ["R_Car_Discount_2_5", "R_Car_Discount_2_6", "R_Car_Discount_3_1"];
+    const float ScoreWait = 1, SaleWait = 2;
+
+    /// <summary>What a line does once its bubble has popped in: pay a refit's popularity, or show or take away the sale badge.</summary>
+    public static IEnumerable<Wait> AfterText(ComDialogLineItem pView)
     {
-        switch (pView.SelfLine.Id)
+        string id = pView.SelfLine.Id;
+        if (id == PaysScoreLine)
+            yield return Wait.For(PayRefitScore(pView));
+        else if (id == SaleLine && CurMessage != null && JyxDialogManager.Instance is { } manager)
         {
-            case RefitPaysLine:
-                yield return Wait.For(RefitExperience(pView));
-                break;
-            case "R_Car_Discount_1_4" when CurMessage != null && JyxDialogManager.Instance is { } manager:
-                GameManager.Instance?.SaleBtnItemCreate(CurMessage, manager.uiParent, pView.Node.Position);
-                yield return Wait.Seconds(SaleBadgeWait);
-                break;
-            case "R_Car_Discount_2_5" or "R_Car_Discount_2_6" or "R_Car_Discount_3_1":
-                GameManager.Instance?.SaleBtnItemDestory();
-                break;
+            GameManager.Instance?.SaleBtnItemCreate(CurMessage, manager.uiParent, pView.Node.Position);
+            yield return Wait.Seconds(SaleWait);
         }
+        else if (SaleEndLines.Contains(id))
+            GameManager.Instance?.SaleBtnItemDestory();
     }
 
-    const string RefitPaysLine = "R_Modify_car_1_12";
-    const float SaleBadgeWait = 2, ExpBeat = 1;
-
-    /// <summary>The refit customer's popularity: the score times the level's reward per part, doubled by the right answer.</summary>
-    IEnumerable<Wait> RefitExperience(ComDialogLineItem pView)
+    // The score the refit earned, times the level's experience, floats up from the bubble and flies to the popularity bar.
+    static IEnumerable<Wait> PayRefitScore(ComDialogLineItem pView)
     {
-        yield return Wait.Seconds(ExpBeat);
-        int exp = TotalScore * (GameData.LevelGld?.RewardExp ?? 0) * RefitExpFactor;
-        var bubble = pView.DialogText.Node.Parent;
-        var centre = bubble?.Child("DialogCenter") ?? pView.DialogText.Node;
-        if (ComReducingAnim.Create(centre, ComReducingAnim.GainedExp) is { } label)
-            label.PriceTxt.Text = "+" + ComParse.Text(exp);
-        yield return Wait.Seconds(ExpBeat);
-        if (JyxCurrencyBarControl.GetCurrencyBar(JyxKeys.PopKey) is not { } bar)
+        yield return Wait.Seconds(ScoreWait);
+        int value = TotalScore * (GameData.LevelGld?.RewardExp ?? 0) * RefitExpFactor;
+        var center = pView.DialogText.Node.Parent!.Child(ComDialogLineItem.DialogCenter)!;
+        if (ComReducingAnim.Create(center, ComReducingAnim.GainedExp) is { } label)
+            label.PriceTxt.Text = "+" + ComParse.Text(value);
+        yield return Wait.Seconds(ScoreWait);
+        var bar = JyxCurrencyBarControl.GetCurrencyBar(JyxKeys.PopKey);
+        if (bar == null)
         {
-            JyxKeys.SetCurrency(JyxKeys.PopKey, JyxKeys.GetCurrency(JyxKeys.PopKey) + exp);
+            JyxKeys.SetCurrency(JyxKeys.PopKey, JyxKeys.GetCurrency(JyxKeys.PopKey) + value);
             yield break;
         }
-        bar.AddValue(exp, true, GameData.Instance.ComFlyTime);
-        ComFlyIconTool.FlyIcon(JyxKeys.PopKey, centre.Position, bar.IconTrans.Position, false);
+        bar.AddValue(value, true, GameData.Instance.ComFlyTime);
+        ComFlyIconTool.FlyIcon(JyxKeys.PopKey, center.Position, bar.IconTrans.Position, false);
     }
 
     static readonly Dictionary<string, PartType> RefitTags = new()

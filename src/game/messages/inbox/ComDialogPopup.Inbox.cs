@@ -48,6 +48,7 @@ public sealed partial class ComDialogPopup
     {
         base.ProcessStart();
         SwitchMainCam(false);
+        ReadEmojiXml();
         InboxTitle.Text = GameLocalization.Phrase(Title);
         (RefreshBtn_Normal.RvKey, RefreshBtn_Normal.AnalysisKey) = (RefreshVideo, RefreshVideo);
         (RefreshBtn_Normal.RvPlace, RefreshBtn_Normal.RvType) = ("内容_订单刷新", "内容");

@@ -42,7 +42,7 @@ public sealed partial class ComDialogPopup
             if (answer == 0 || !ThreadOpen || m_DisableBackEvent != 0)
                 return;
             Report("Phone_message_close", message.DialogGroup);
-            ReportOrder(message, OrderLeft);
+            SendOrderEvent(message, OrderLeft);
             if (answer == 1 && !story)
                 DeleteMessage(message);
             if (pClose || !Messages.Contains(message))
@@ -51,20 +51,6 @@ public sealed partial class ComDialogPopup
                 LeaveDialog();
         };
     }
-
-    /// <summary>How an order ended, as the publisher's order event tells it.</summary>
-    const int OrderDone = 0, OrderRefused = 1, OrderLeft = 2;
-
-    /// <summary>Tells the publisher how an order ended: a story stands at the top, any other order among the loop.</summary>
-    static void ReportOrder(MessageItem pMessage, int pResult) =>
-        GamePlovixEvent.SendEvent("plovix_game_order", new()
-        {
-            ["ordertype"] = IsStory(pMessage.DialogGroup) ? "置顶订单" : "普通订单",
-            ["orderid"] = pMessage.Index,
-            ["ordername"] = pMessage.DialogGroup,
-            ["orderdesc"] = GameData.Instance.DialogGroupDic.GetValueOrDefault(pMessage.DialogGroup)?.ContentTxt ?? "",
-            ["orderresult"] = pResult,
-        });
 
     public override bool ProcessBackKeyEvent()
     {

@@ -5,7 +5,7 @@ partial class ComDialogPopup
     public const string Path = "_Popup/ComDialogPopup";
 
     /// <summary>The phone's screen, and the height of the title bar and of the answer tray under the chat.</summary>
-    const float PhoneWidth = 700, PhoneHeight = 1180, BarHeight = 110, TrayHeight = 250, Bezel = 18;
+    const float PhoneWidth = 700, PhoneHeight = 1180, BarHeight = 110, TrayHeight = 316, Bezel = 18;
 
     const float ListWidth = PhoneWidth - 2 * Bezel, ChatHeight = PhoneHeight - BarHeight - TrayHeight - 2 * Bezel;
 
@@ -82,6 +82,7 @@ partial class ComDialogPopup
             new Node("TopRewardParent").Pinned(Anchors.Top, new(0, -BarHeight - Bezel - 4), new(ListWidth, 64))
                 .InRow(12, Margins.All(6)).As(out pPopup.TopRewardParent),
             Kit.List(out pPopup.ChatList, ListWidth, ChatHeight - 70).Pinned(Anchors.Top, new(0, -BarHeight - Bezel - 70), new(ListWidth, ChatHeight - 70)),
+            Kit.Field(ListWidth, TrayHeight, Palette.Cream).Named("AnswerTray").Pinned(Anchors.Bottom, new(0, Bezel), new(ListWidth, TrayHeight)),
             new Node("SelectRoot").Pinned(Anchors.Bottom, new(0, Bezel), new(ListWidth, TrayHeight))
                 .InColumn(12, Margins.All(12)).Set<ColumnLayout>(column => column.Align = Anchors.Bottom).As(out pPopup.SelectRoot));
 }

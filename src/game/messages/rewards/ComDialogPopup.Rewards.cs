@@ -35,7 +35,7 @@ public sealed partial class ComDialogPopup
         // A replayed event message has been paid already: it plays its closing lines and pays nothing more.
         bool firstTime = message.State == 0;
         Report("Phone_message_success", message.DialogGroup);
-        ReportOrder(message, OrderDone);
+        SendOrderEvent(message, OrderTaken);
         if (firstTime)
         {
             JyxEvents.MessageFinishAc?.Invoke(message);

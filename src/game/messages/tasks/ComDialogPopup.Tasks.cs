@@ -184,11 +184,11 @@ public sealed partial class ComDialogPopup
     {
         JyxExtensionTool.RemoveAllChildren(SelectRoot);
         bool tapped = false;
-        var row = ConDialogSelectItem.Create(SelectRoot);
-        row.Init(new DialogSelect { Type = "按钮跳转", Content = "", SelectTxt = "", DialogId = "" }, _ => tapped = true);
-        row.SelectText.Text = pText;
+        var button = ComBtnHandler.Create(SelectRoot);
+        button.SetBtnType(false, 0, pText);
+        button.SelectResAc = _ => tapped = true;
         yield return Wait.Until(() => tapped);
-        JyxExtensionTool.RemoveAllChildren(SelectRoot);
+        button.HideUi();
     }
 
     void Settle()
