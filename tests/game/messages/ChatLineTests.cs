@@ -185,7 +185,8 @@ public sealed class ChatLineTests : ShellTest
         var row = ComDialogMessageItem.Create(m_phone, message, m_phone.SelectRoot.Parent!);
 
         m_phone.ProcessStartDialog(row);
-        PlaySeconds(2);
+        // The banner of the rewards drops in and leaves before the first line.
+        PlaySeconds(6);
         var retry = Engine.World.Find<ComDialogQuestionPopup>()!;
         Assert.False(retry.IsRight);
         Answer(retry, pWatch);

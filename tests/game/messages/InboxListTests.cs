@@ -53,6 +53,7 @@ public sealed class InboxListTests : ShellTest
         Assert.Equal(pStories, phone.LayoutGroup_Story.Node.Children.Count);
         Assert.Same(phone.RefreshRow, phone.LayoutGroup_Normal.Node.Children[^1]);
         Assert.InRange(phone.BgRect_Story.Height, ComDialogPopup.StoryMinHeight, ComDialogPopup.StoryMaxHeight);
+        Assert.Equal(ComDialogLineItem.BubbleWidth, phone.LimitBgSizeX);
     }
 
     [Fact]

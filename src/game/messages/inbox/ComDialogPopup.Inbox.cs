@@ -38,6 +38,11 @@ public sealed partial class ComDialogPopup
 
     public bool ShouldRefreshMessage;
 
+    /// <summary>Opposite corners of the chat's room; the widest bubble and the least height of the chat are measured between them.</summary>
+    public Node TopAnchor, BottomAnchor;
+
+    public float LimitBgSizeY;
+
     /// <summary>The rows of the inbox, built when the phone opens.</summary>
     public readonly List<ComDialogMessageItem> MessageItemList = [];
 
@@ -49,6 +54,8 @@ public sealed partial class ComDialogPopup
         base.ProcessStart();
         SwitchMainCam(false);
         ReadEmojiXml();
+        LimitBgSizeX = MathF.Abs(TopAnchor.LocalPosition.X - BottomAnchor.LocalPosition.X);
+        LimitBgSizeY = MathF.Abs(TopAnchor.LocalPosition.Y - BottomAnchor.LocalPosition.Y);
         InboxTitle.Text = GameLocalization.Phrase(Title);
         (RefreshBtn_Normal.RvKey, RefreshBtn_Normal.AnalysisKey) = (RefreshVideo, RefreshVideo);
         (RefreshBtn_Normal.RvPlace, RefreshBtn_Normal.RvType) = ("内容_订单刷新", "内容");

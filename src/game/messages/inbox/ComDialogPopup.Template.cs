@@ -84,5 +84,10 @@ partial class ComDialogPopup
             Kit.List(out pPopup.ChatList, ListWidth, ChatHeight - 70).Pinned(Anchors.Top, new(0, -BarHeight - Bezel - 70), new(ListWidth, ChatHeight - 70)),
             Kit.Field(ListWidth, TrayHeight, Palette.Cream).Named("AnswerTray").Pinned(Anchors.Bottom, new(0, Bezel), new(ListWidth, TrayHeight)),
             new Node("SelectRoot").Pinned(Anchors.Bottom, new(0, Bezel), new(ListWidth, TrayHeight))
-                .InColumn(12, Margins.All(12)).Set<ColumnLayout>(column => column.Align = Anchors.Bottom).As(out pPopup.SelectRoot));
+                .InColumn(12, Margins.All(12)).Set<ColumnLayout>(column => column.Align = Anchors.Bottom).As(out pPopup.SelectRoot),
+            // Opposite corners of the room a bubble may take: as wide as the widest bubble, as tall as the chat.
+            new Node("TopAnchor").At(-ComDialogLineItem.BubbleWidth / 2, ChatTop).As(out pPopup.TopAnchor),
+            new Node("BottomAnchor").At(ComDialogLineItem.BubbleWidth / 2, ChatTop - ChatHeight).As(out pPopup.BottomAnchor));
+
+    const float ChatTop = PhoneHeight / 2 - Bezel - BarHeight;
 }
