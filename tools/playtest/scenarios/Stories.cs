@@ -2,8 +2,8 @@ namespace SecondGear.Playtest.Scenarios;
 
 /// <summary>
 /// The customers' stories by pointer, one of each kind through its task to its reward with the exact gold: a repair, a car found at
-/// the market, a car bought from the customer and a refit's chat; a refusal and a wrong quiz answer; and chats and tasks left or
-/// restarted half-way, with nothing lost and nothing paid twice.
+/// the market, a car bought from the customer and a refit's chat; a refusal and a wrong quiz answer; chats and tasks left or
+/// restarted half-way, with nothing lost and nothing paid twice; and new orders fetched by a video.
 /// </summary>
 static class Stories
 {
@@ -28,6 +28,28 @@ static class Stories
         FindACarAfterLeavingTheMarket(player);
         RefitChatThenRestart(player);
         RefuseAndAnswerWrong(player);
+        RefreshOrdersByVideo(player);
+    }
+
+    /// <summary>An empty list of orders is filled to three by a watched video, which also starts the countdown again.</summary>
+    static void RefreshOrdersByVideo(Player player)
+    {
+        Phone.QuietInbox();
+        // The refused chats left the phone open on an empty inbox.
+        if (ComDialogPopup.Instance == null)
+            player.Tap("MessageBtn");
+        player.WaitUntil(() => ComDialogPopup.Instance?.RefreshBtn_Normal.Node.Child("Ready") is { Active: true }, Phone.ScenePatience, "a break to load");
+        player.WaitSeconds(.5f);
+        player.Tap("RefreshBtn_Normal");
+        player.WaitUntil(() => Data.MessageItemList!.Count == 3, Phone.ScenePatience, "three new orders");
+        player.WaitSeconds(1);
+        player.Shot("stories-refreshed");
+        var phone = ComDialogPopup.Instance!;
+        Assert.Equal("3/3", phone.AmountText_Normal.Text);
+        Assert.False(phone.RefreshRow.Active);
+        Assert.True(ComDialogPopup.RefreshTime > GameData.NowTime.AddSeconds(ComDialogPopup.MessageRefresDuration - 60));
+        player.Tap("DialogCloseBtn");
+        player.WaitUntil(() => ComDialogPopup.Instance == null, what: "the phone to close");
     }
 
     /// <summary>
