@@ -45,6 +45,7 @@ static partial class Bench
         MeasureChat();
         MeasureStreet();
         Print("valuation_open_ms", MeasureValuation().TotalMilliseconds / ValuationOpenings, "ms");
+        Print("phone_inbox_open_ms", MeasurePhoneOpen().TotalMilliseconds, "ms");
         // The street is entered from the title, the workshop from the street; the stand-in room clears both away after them.
         MeasureStreetEntry(player);
         MeasureWorkshop(player);

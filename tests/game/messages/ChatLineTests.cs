@@ -182,11 +182,11 @@ public sealed class ChatLineTests : ShellTest
         Line("Q_T_1", DialogType.WrongAnswer, "Wrong, sorry.");
         var message = new MessageItem { Index = 8, DialogGroup = "Q_T", CustomerId = Customer, Type = PhoneMessageType.Question };
         m_data.MessageItemList = [message];
-        var row = Templates.Spawn<ComDialogMessageItem>(ComDialogMessageItem.Path, m_phone.SelectRoot.Parent);
-        row.Bind(m_phone, message);
+        var row = ComDialogMessageItem.Create(m_phone, message, m_phone.SelectRoot.Parent!);
 
         m_phone.ProcessStartDialog(row);
-        PlaySeconds(2);
+        // The banner of the rewards drops in and leaves before the first line.
+        PlaySeconds(6);
         var retry = Engine.World.Find<ComDialogQuestionPopup>()!;
         Assert.False(retry.IsRight);
         Answer(retry, pWatch);

@@ -104,7 +104,8 @@ partial class Kit
         return new Node("moneyParticle").Sized(CoinSide, CoinSide).With(coins);
     }
 
-    static UiParticles Sparks()
+    /// <summary>A burst of gold and white sparks, played when asked.</summary>
+    public static UiParticles Sparks()
     {
         var sparks = new UiParticles { PlaysOnStart = false };
         var emitter = sparks.Emitter;

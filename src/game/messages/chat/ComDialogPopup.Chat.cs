@@ -57,6 +57,7 @@ public sealed partial class ComDialogPopup
         RewardStrip(pRow.SelfMessage);
         if (GameData.CurFtueStep == TutorialFirstOrder)
             JyxAnalysisManager.Instance?.SendEvent(TutorialOrder);
+        yield return Wait.For(ShowRewardBanner(pRow.SelfMessage));
         Templates.Spawn(LineEmptyPath, DialogRoot);
         yield return Wait.Seconds(OpeningWait);
         m_LastLine = null;
@@ -190,6 +191,8 @@ public sealed partial class ComDialogPopup
         DialogPanel.Active = false;
         InboxRoot.Active = true;
         CurMessageItem = null;
+        CurMessageReward?.Node.Destroy();
+        CurMessageReward = null;
         ClearChat();
     }
 

@@ -52,6 +52,8 @@ public sealed partial class ComDialogPopup
         if (pMessage == null)
             return pText;
         string text = JyxKeys.GetDialgTxtReplace(pText, pMessage);
+        if (pLine == "R_Car_order_4_1" && !pInBubble)
+            Log.Error("WWWWWW R_Car_order_4_1");
         if (TextAmount(pLine, pMessage, pInBubble) is { } amount)
             text = text.Replace(CashMark, JyxKeys.GetStringStr(amount));
         if (pLine is "R_Car_order_4_1" or "S_Muscle_5_1")
@@ -194,7 +196,7 @@ public sealed partial class ComDialogPopup
             yield break;
         }
         bar.AddValue(value, true, GameData.Instance.ComFlyTime);
-        ComFlyIconTool.FlyIcon(JyxKeys.GetCurrencyIcon(JyxKeys.PopKey, ""), center.Position, bar.IconTrans.Position, false);
+        ComFlyIconTool.FlyIcon(JyxKeys.PopKey, center.Position, bar.IconTrans.Position, false);
     }
 
     static readonly Dictionary<string, PartType> RefitTags = new()

@@ -40,7 +40,7 @@ public sealed partial class ComDialogPopup
             RewardDic = GetRandomReward(pId),
         };
         if (kind is not (PhoneMessageType.PriceOff or PhoneMessageType.Question))
-            message.BgIndex = RandomBg();
+            message.BgIndex = GetRandomBgIndex();
         FillCustomers(message, thread);
         bool built = kind switch
         {
@@ -54,8 +54,6 @@ public sealed partial class ComDialogPopup
         };
         return built ? message : null;
     }
-
-    static int RandomBg() => Dice.Range(1, 10);
 
     static void FillCustomers(MessageItem pMessage, DialogGroup pThread)
     {

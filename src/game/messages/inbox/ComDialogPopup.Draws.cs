@@ -66,6 +66,14 @@ public sealed partial class ComDialogPopup
         return rewards;
     }
 
+    /// <summary>One of the nine backgrounds of a thread's car pictures.</summary>
+    public static int GetRandomBgIndex() => Dice.Range(FirstBg, LastBg + 1);
+
+    const int FirstBg = 1, LastBg = 9;
+
+    /// <summary>Any customer of the people sheet.</summary>
+    public static string GetRandomCustomer() => Dice.Pick(GameData.Instance.CustomerDataDic.Keys.ToList());
+
     /// <summary>
     /// A car type of an opened market stage up to the level plus the offset; kind -1 takes every kind. The car to avoid (and,
     /// walking in order, the first human-powered one met before it) is left out once.

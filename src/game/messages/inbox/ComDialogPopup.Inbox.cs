@@ -1,10 +1,13 @@
 namespace SecondGear.Game;
 
-// The inbox: the rows of the open messages, the counters, the loop countdown and the buttons that leave.
+// The inbox: an upper list of stories and standing offers, a lower list of loop orders ending on its refresh row, and the countdown.
 public sealed partial class ComDialogPopup
 {
-    const string StoryHeading = "故事", LoopHeading = "订单", Group = "群聊", Title = "信息";
-    const int TopLimit = 2, LoopLimit = 3;
+    const string Group = "群聊", Title = "信息", RefreshVideo = "激励视频_刷新订单";
+    const int LoopLimit = 3;
+
+    /// <summary>The height of a row and of a list's heading; the upper list grows from one row's height to two rows.</summary>
+    public const float RowHeight = 222, HeaderHeight = 67, StoryMinHeight = 222, StoryMaxHeight = 540;
 
     public Label InboxTitle;
     public CardList InboxList;
@@ -16,12 +19,32 @@ public sealed partial class ComDialogPopup
     public CardList ChatList;
     public Node SelectRoot;
 
+    public Box BgRect_Story;
+    public ColumnLayout LayoutGroup_Story;
+    public Node EmptyText_Story;
+    public Label AmountText_Story;
+    public Box BgRect_Normal;
+    public ColumnLayout LayoutGroup_Normal;
+    public Node EmptyText_Normal;
+    public JyxAdsBtnRv RefreshBtn_Normal;
+    public Label RefreshText_Normal;
+    public Label AmountText_Normal;
+
+    /// <summary>The last child of the lower list: the countdown to the next order and the video that fetches them now.</summary>
+    public Node RefreshRow;
+
+    /// <summary>Scrolls the upper list once it holds more than two rows.</summary>
+    public ScrollView StoryScroll;
+
     public bool ShouldRefreshMessage;
+
+    /// <summary>Opposite corners of the chat's room; the widest bubble and the least height of the chat are measured between them.</summary>
+    public Node TopAnchor, BottomAnchor;
+
+    public float LimitBgSizeY;
 
     /// <summary>The rows of the inbox, built when the phone opens.</summary>
     public readonly List<ComDialogMessageItem> MessageItemList = [];
-
-    Label? m_refreshText;
 
     /// <summary>0 normal, 1 hidden while the player does a message's task, 2 waiting for the hand-back tap or the reward.</summary>
     int m_DisableBackEvent;
@@ -29,14 +52,22 @@ public sealed partial class ComDialogPopup
     public override void ProcessStart()
     {
         base.ProcessStart();
+        SwitchMainCam(false);
         ReadEmojiXml();
+        LimitBgSizeX = MathF.Abs(TopAnchor.LocalPosition.X - BottomAnchor.LocalPosition.X);
+        LimitBgSizeY = MathF.Abs(TopAnchor.LocalPosition.Y - BottomAnchor.LocalPosition.Y);
         InboxTitle.Text = GameLocalization.Phrase(Title);
+        (RefreshBtn_Normal.RvKey, RefreshBtn_Normal.AnalysisKey) = (RefreshVideo, RefreshVideo);
+        (RefreshBtn_Normal.RvPlace, RefreshBtn_Normal.RvType) = ("内容_订单刷新", "内容");
+        RefreshBtn_Normal.OnRewardAc = RefreshByVideo;
         HaveNewMessage = false;
         GameManager.Instance?.CheckMessageCount();
         ShouldRefreshMessage = GameData.FtueFinished;
         DropStaleMessages();
-        DialogPanel.Active = false;
+        foreach (var message in Messages)
+            AddMessageRow(message);
         UpdateMessageLayout();
+        DialogPanel.Active = false;
     }
 
     /// <summary>Sell orders whose car has gone, and messages of the snow car, leave before the rows are made.</summary>
@@ -52,28 +83,71 @@ public sealed partial class ComDialogPopup
 
     const string SnowCar = "1036000";
 
-    /// <summary>Builds the inbox again: the upper list of stories and standing offers, the lower list of loop orders.</summary>
+    /// <summary>A row for the message: at the end of the upper list, or in the lower list just before its refresh row.</summary>
+    void AddMessageRow(MessageItem pMessage)
+    {
+        if (MessageItemList.Any(row => row.SelfMessage == pMessage))
+            return;
+        var row = ComDialogMessageItem.Create(this, pMessage, IsStoryOrTop(pMessage) ? LayoutGroup_Story.Node : LayoutGroup_Normal.Node);
+        if (!IsStoryOrTop(pMessage))
+            row.Node.SiblingIndex = RefreshRow.SiblingIndex;
+        MessageItemList.Add(row);
+    }
+
+    void RemoveRowsOf(IReadOnlyCollection<MessageItem> pMessages)
+    {
+        foreach (var row in MessageItemList.Where(row => pMessages.Contains(row.SelfMessage)).ToList())
+            RemoveRow(row);
+    }
+
+    // The row leaves its list at once, so that a layout in the same frame counts without it.
+    void RemoveRow(ComDialogMessageItem pRow)
+    {
+        MessageItemList.Remove(pRow);
+        pRow.Node.Detach();
+        pRow.Node.Destroy();
+    }
+
+    /// <summary>Drops the row's message, when it is still open, and its row; the message itself may still be used afterwards.</summary>
+    public void DeleteMessageItem(ComDialogMessageItem? pRow)
+    {
+        if (pRow?.SelfMessage is { } message)
+            DeleteMessage(message);
+    }
+
+    void DeleteMessage(MessageItem pMessage)
+    {
+        if (!Messages.Contains(pMessage))
+            return;
+        bool restarts = DropMessage(pMessage);
+        RemoveRowsOf([pMessage]);
+        if (restarts)
+            TempTimer = 0;
+        UpdateMessageLayout();
+    }
+
+    /// <summary>Sizes both lists to their rows and shows the counters, the empty texts and the refresh row.</summary>
     public void UpdateMessageLayout()
     {
-        var top = Messages.Where(IsStoryOrTop).ToList();
-        var loop = Messages.Where(message => !IsStoryOrTop(message)).ToList();
-        MessageItemList.Clear();
-        List<Func<Node>> rows = [() => Heading(StoryHeading, top.Count, TopLimit)];
-        rows.AddRange(top.Select(_ => (Func<Node>)Row));
-        if (top.Count == 0) rows.Add(() => Empty());
-        rows.Add(() => Heading(LoopHeading, loop.Count, LoopLimit));
-        rows.AddRange(loop.Select(_ => (Func<Node>)Row));
-        if (loop.Count == 0) rows.Add(() => Empty());
-        if (loop.Count < LoopLimit && GameData.CurFtueStep > FirstOrderStep) rows.Add(RefreshRow);
-        var made = InboxList.Fill(rows, make => make()).Select(node => node.Get<ComDialogMessageItem>()).OfType<ComDialogMessageItem>();
-        KeepCentred(InboxList);
-        foreach (var (row, message) in made.Zip(top.Concat(loop)))
-        {
-            row.Bind(this, message);
-            MessageItemList.Add(row);
-        }
-        TempTimer = 0;
+        int stories = LayoutGroup_Story.Node.Children.Count;
+        AmountText_Story.Text = GameLocalization.Phrase("{0}/2", stories);
+        EmptyText_Story.Active = stories == 0;
+        StoryScroll.Enabled = stories > 2;
+        float storyContent = stories == 0 ? RowHeight : Rows(stories, LayoutGroup_Story);
+        BgRect_Story.Height = Math.Clamp(Framed(storyContent, LayoutGroup_Story), StoryMinHeight, StoryMaxHeight);
+
+        int loops = LayoutGroup_Normal.Node.Children.Count - 1;
+        AmountText_Normal.Text = GameLocalization.Phrase("{0}/3", loops);
+        LayoutGroup_Normal.Padding = LayoutGroup_Normal.Padding with { Top = loops == 0 ? RowHeight : 0 };
+        RefreshRow.Active = loops <= 2 && GameData.CurFtueStep > FirstOrderStep;
+        EmptyText_Normal.Active = loops == 0;
+        float loopContent = loops == 0 ? RowHeight : Rows(loops + (loops <= 2 ? 1 : 0), LayoutGroup_Normal);
+        BgRect_Normal.Height = Framed(loopContent, LayoutGroup_Normal);
     }
+
+    static float Rows(int pCount, ColumnLayout pList) => pCount * RowHeight + pList.Spacing * (pCount - 1);
+
+    static float Framed(float pContent, ColumnLayout pList) => pList.Padding.Top + HeaderHeight + pList.Padding.Bottom + pContent;
 
     /// <summary>The tutorial step of the first order; the loop refresh shows only after it.</summary>
     const int FirstOrderStep = 30002;
@@ -85,41 +159,24 @@ public sealed partial class ComDialogPopup
         content.AnchoredPosition = content.AnchoredPosition with { X = 0 };
     }
 
-    static Node Heading(string pText, int pCount, int pLimit) =>
-        Kit.Ink(out var label, GameLocalization.Phrase(pText) + $"  {ComParse.Text(pCount)}/{ComParse.Text(pLimit)}", Kit.BodySize)
-            .Sized(ListWidth - 40, 56).Set<Label>(_ => label.Horizontal = HorizontalAlign.Left);
-
-    static Node Empty() => Kit.Ink(out _, GameLocalization.Phrase("暂无消息"), Kit.SmallSize).Sized(ListWidth - 40, 120);
-
-    static Node Row() => Templates.TryDraft(ComDialogMessageItem.Path)!;
-
-    Node RefreshRow() =>
-        Kit.Field(ListWidth - 40, 110).Named("RefreshRow").With(
-            Kit.Ink(out m_refreshText, "", Kit.BodySize).Pinned(Anchors.Left, new(30, 0), new(200, 80)),
-            Kit.PopupButton(this, "RefreshBtn_Normal", out var caption, Palette.Blue, pWidth: 300).Pinned(Anchors.Right, new(-20, 0), new(300, 88))
-                .Set<JyxCommButtonView>(_ => caption.Text = GameLocalization.Phrase("刷新订单")));
-
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        if (!ShouldRefreshMessage || m_refreshText == null || Clock.Time < TempTimer)
+        if (!ShouldRefreshMessage || Clock.Time < TempTimer)
             return;
         TempTimer = Clock.Time + 1;
-        var left = RefreshTime - GameData.NowTime;
-        int seconds = Math.Max(0, (int)left.TotalSeconds);
-        m_refreshText.Text = $"{seconds / 60:D2}:{seconds % 60:D2}";
+        int seconds = Math.Max(0, (int)(RefreshTime - GameData.NowTime).TotalSeconds);
+        RefreshText_Normal.Text = $"{seconds / 60:D2}:{seconds % 60:D2}";
     }
 
-    void AddMessageRow(MessageItem pMessage) => UpdateMessageLayout();
-
-    void RemoveRowsOf(IReadOnlyCollection<MessageItem> pMessages) => UpdateMessageLayout();
-
-    /// <summary>Drops the row's message, when it is still open, and lays the inbox out again.</summary>
-    public void DeleteMessageItem(ComDialogMessageItem? pRow) => DeleteMessage(pRow?.SelfMessage);
-
-    void DeleteMessage(MessageItem? pMessage)
+    /// <summary>A watched video fills the lower list up to three loop orders and restarts the countdown.</summary>
+    void RefreshByVideo(bool pWatched)
     {
-        if (pMessage != null && DropMessage(pMessage))
-            UpdateMessageLayout();
+        if (!pWatched)
+            return;
+        int open = Messages.Count(message => !IsStoryOrTop(message));
+        RefreshTime = GameData.NowTime.AddSeconds(MessageRefresDuration);
+        for (int i = Math.Clamp(LoopLimit - open, 0, LoopLimit); i > 0; i--)
+            AddMessage(GameManager.GetRefreshDialog());
     }
 }

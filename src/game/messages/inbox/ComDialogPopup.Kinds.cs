@@ -164,7 +164,7 @@ public sealed partial class ComDialogPopup
         if (car != null)
         {
             SetCar(pMessage, car);
-            pMessage.BgIndex = RandomBg();
+            pMessage.BgIndex = GetRandomBgIndex();
         }
         return true;
     }

@@ -9,7 +9,8 @@ public sealed partial class ComDialogPopup
     {
         switch (pName)
         {
-            case "DialogCloseBtn" or "DialogBackBtn" when !GameData.FtueFinished:
+            // From an accepted offer until its task starts or its reward is paid, there is no way out: the message has left.
+            case "DialogCloseBtn" or "DialogBackBtn" when !GameData.FtueFinished || m_DisableBackEvent != 0:
                 return;
             case "DialogCloseBtn" or "DialogBackBtn" when ThreadOpen:
                 AskToLeave(pName == "DialogCloseBtn");
@@ -19,9 +20,6 @@ public sealed partial class ComDialogPopup
                 return;
             case "DialogBackBtn":
                 LeaveDialog();
-                return;
-            case "RefreshBtn_Normal":
-                RefreshByVideo();
                 return;
             case "BaseClosePop" when ThreadOpen || m_DisableBackEvent != 0:
                 return;
@@ -40,9 +38,11 @@ public sealed partial class ComDialogPopup
             confirm.TipsTxt.Text = GameLocalization.Phrase("离开会失去这个订单，确定吗？");
         confirm.ClickBtnAc = answer =>
         {
-            if (answer == 0 || !ThreadOpen)
+            // The chat plays on under the question: an offer accepted meanwhile is settling and is not left.
+            if (answer == 0 || !ThreadOpen || m_DisableBackEvent != 0)
                 return;
             Report("Phone_message_close", message.DialogGroup);
+            SendOrderEvent(message, OrderLeft);
             if (answer == 1 && !story)
                 DeleteMessage(message);
             if (pClose || !Messages.Contains(message))
@@ -50,15 +50,6 @@ public sealed partial class ComDialogPopup
             else
                 LeaveDialog();
         };
-    }
-
-    /// <summary>Fills the lower list up to three loop orders; the video itself is played by the refresh button's owner.</summary>
-    void RefreshByVideo()
-    {
-        int open = Messages.Count(message => !IsStoryOrTop(message));
-        RefreshTime = GameData.NowTime.AddSeconds(MessageRefresDuration);
-        for (int i = Math.Clamp(LoopLimit - open, 0, LoopLimit); i > 0; i--)
-            AddMessage(GameManager.GetRefreshDialog());
     }
 
     public override bool ProcessBackKeyEvent()
@@ -73,14 +64,30 @@ public sealed partial class ComDialogPopup
         if (!ThreadOpen)
             return base.ProcessBackKeyEvent();
         if (JyxConfirmPopup.ShowPop(JyxConfirmPopup.LeavePath) is { } confirm)
-            confirm.resAc = yes => { if (yes && ThreadOpen) LeaveDialog(); };
+            confirm.resAc = yes => { if (yes && ThreadOpen && m_DisableBackEvent == 0) LeaveDialog(); };
         return true;
     }
 
+    // Only a close that really happens gives the street its camera and price-off button back.
     public override void ClosePopup()
     {
+        if (!handleBackEvent)
+            return;
         if (CurMessage?.DialogGroup == DiscountThread)
             GameManager.Instance?.SaleBtnItemDestory();
+        SwitchMainCam(true);
         base.ClosePopup();
+    }
+
+    Camera? m_MainCam;
+
+    /// <summary>The scene's main camera, looked up again once a scene load has taken the last one away.</summary>
+    public Camera? MainCam => m_MainCam.Exists() ? m_MainCam : m_MainCam = Camera.Main;
+
+    // The phone covers the whole screen: the world under it need not be drawn.
+    void SwitchMainCam(bool pOn)
+    {
+        if (MainCam is { } camera)
+            camera.Enabled = pOn;
     }
 }

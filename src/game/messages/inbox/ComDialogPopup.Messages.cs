@@ -7,12 +7,18 @@ public sealed partial class ComDialogPopup
     const string ZabroOfferedKey = "Refresh_R_Car_Zabro2";
 
     /// <summary>The non-story threads that stand in the upper list.</summary>
-    public static readonly string[] TopNormalGroups = [OrderThread, DiscountThread];
+    public static readonly List<string> TopNormalGroupList = [OrderThread, DiscountThread];
+
+    /// <summary>The delayed call that ends the buzz of a new message; -1 when none is pending.</summary>
+    public static int NewMessageShakeId = -1;
+
+    /// <summary>How a new message is felt while the phone lies closed: a light buzz of a second.</summary>
+    const float ShakeIntensity = 1, ShakeSharpness = 1, ShakeSeconds = 1;
 
     static readonly StoredFlag m_haveNew = new("DialogHaveNewMessage", false);
 
     // The thread in hand belongs to this run of the game only.
-    static ComDialogPopup() => App.Stopped += () => (CurMessage, TotalScore) = (null, 0);
+    static ComDialogPopup() => App.Stopped += () => (Instance, CurMessage, TotalScore, NewMessageShakeId) = (null, null, 0, -1);
 
     /// <summary>The message of the thread being played or worked on outside the phone.</summary>
     public static MessageItem? CurMessage;
@@ -52,11 +58,28 @@ public sealed partial class ComDialogPopup
         GameData.Instance.SaveMessages();
         GameManager.AddNewMessage = true;
         if (Instance is { } phone)
+        {
             phone.AddMessageRow(message);
-        else
-            HaveNewMessage = true;
+            phone.UpdateMessageLayout();
+            GameManager.Instance?.CheckMessageCount();
+            return message;
+        }
+        HaveNewMessage = true;
         GameManager.Instance?.CheckMessageCount();
+        Buzz();
         return message;
+    }
+
+    static void Buzz()
+    {
+        if (NewMessageShakeId > 0)
+            Tween.Cancel(NewMessageShakeId);
+        GameVibrationTool.ShakeContinuous(ShakeIntensity, ShakeSharpness, ShakeSeconds, HapticKind.LightImpact);
+        NewMessageShakeId = Tween.After(null, ShakeSeconds, () =>
+        {
+            GameVibrationTool.StopShakeCon();
+            NewMessageShakeId = -1;
+        }).Id;
     }
 
     /// <summary>Removes every open message of the thread.</summary>
@@ -72,7 +95,11 @@ public sealed partial class ComDialogPopup
             return;
         Messages.RemoveAll(gone.Contains);
         GameData.Instance.SaveMessages();
-        Instance?.RemoveRowsOf(gone);
+        if (Instance is { } phone)
+        {
+            phone.RemoveRowsOf(gone);
+            phone.UpdateMessageLayout();
+        }
         GameManager.Instance?.CheckMessageCount();
     }
 
@@ -100,7 +127,7 @@ public sealed partial class ComDialogPopup
 
     /// <summary>A story or a standing offer: it stands in the upper list and is no loop message.</summary>
     public static bool IsStoryOrTop(MessageItem pMessage) =>
-        TopNormalGroups.Contains(pMessage.DialogGroup) || IsStory(pMessage.DialogGroup);
+        TopNormalGroupList.Contains(pMessage.DialogGroup) || IsStory(pMessage.DialogGroup);
 
     static bool IsStory(string pThread) => GameData.Instance.DialogGroupDic.GetValueOrDefault(pThread)?.IsStory == true;
 }

@@ -13,6 +13,9 @@ public sealed partial class ComDialogPopup : JyxPopupBase
     {
         base.ProcessAwake();
         Instance = this;
+        // The phone fills the screen: behind it is black, not the dimmed world.
+        if (bgCanvas.Node.Get<Graphic>() is { } background)
+            background.Color = Color.Black;
     }
 
     public override void DestroyPopup()

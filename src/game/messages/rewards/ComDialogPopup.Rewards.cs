@@ -32,16 +32,24 @@ public sealed partial class ComDialogPopup
         JyxUiLayer.SetAsTopLayerByGroup(TopCenterGroup, TopLayer);
         JyxExtensionTool.RemoveAllChildren(SelectRoot);
         var message = CurMessage!;
+        // A replayed event message has been paid already: it plays its closing lines and pays nothing more.
         bool firstTime = message.State == 0;
         Report("Phone_message_success", message.DialogGroup);
-        DeleteMessage(message);
+        SendOrderEvent(message, OrderTaken);
         if (firstTime)
         {
             JyxEvents.MessageFinishAc?.Invoke(message);
             GameData.MixOrderFinishNum++;
+        }
+        DeleteMessage(message);
+        int step = GameData.CurFtueStep;
+        if (firstTime)
+        {
             message.State = 1;
             JyxEvents.MessageStateChangeAc?.Invoke(message.DialogGroup);
-            FollowUp(message);
+            // A car the player keeps has its picture taken before the closing lines.
+            if (FollowUp(message) is { } picture)
+                yield return Wait.UntilGone(picture);
         }
         if (message.DialogGroup == "Q_vendaqu")
             yield return Wait.For(HandBackButton(GameLocalization.Phrase("完成")));
@@ -53,12 +61,30 @@ public sealed partial class ComDialogPopup
             yield return Wait.Seconds(ClosingWait);
         SetInput(true);
         if (firstTime)
-            yield return Wait.For(RewardPopup(message));
+            yield return Wait.For(RewardPopup(message, step));
         m_DisableBackEvent = 0;
         JyxUiLayer.SetAsLowLayerByGroup(TopCenterGroup);
     }
 
-    static void FollowUp(MessageItem pMessage)
+    /// <summary>How far above its place the banner starts and leaves: out of sight behind the title bar.</summary>
+    const float BannerAbove = 250, BannerY = 380;
+
+    /// <summary>What the customer will pay, on a banner that drops over the chat as it starts; the routine ends when it has gone.</summary>
+    IEnumerable<Wait> ShowRewardBanner(MessageItem pMessage)
+    {
+        var banner = Templates.Spawn<ComDialogMessageReward>(ComDialogMessageReward.BannerPath, DialogPanel);
+        banner.Node.Need<Box>().AnchoredPosition = new(0, BannerY);
+        banner.InitUis(pMessage, false);
+        CurMessageReward = banner;
+        yield return Wait.For(banner.ProcessShowEffect(BannerAbove));
+        CurMessageReward = null;
+    }
+
+    /// <summary>The banner while it shows; leaving the chat takes it away.</summary>
+    public ComDialogMessageReward? CurMessageReward;
+
+    /// <summary>What a finished thread sends for next; a car the player keeps comes with the rig that takes its picture.</summary>
+    static GameCarScreenImage? FollowUp(MessageItem pMessage)
     {
         string id = pMessage.DialogGroup;
         if (FollowUps.TryGetValue(id, out var next) && GameManager.Instance is { } hub)
@@ -70,26 +96,41 @@ public sealed partial class ComDialogPopup
         }
         if (TutorialSteps.TryGetValue(id, out int step) && GameData.CurFtueStep < step)
             GameData.CurFtueStep = step;
-        if (KeptCars.Contains(id) && pMessage.SelfCar != null)
-            GainCarBuyMessage(pMessage.SelfCar);
+        return KeptCars.Contains(id) && pMessage.SelfCar != null ? GainCarBuyMessage(pMessage.SelfCar) : null;
     }
 
     /// <summary>The reward card: a tap takes the rewards, a video doubles the gold.</summary>
-    IEnumerable<Wait> RewardPopup(MessageItem pMessage)
+    IEnumerable<Wait> RewardPopup(MessageItem pMessage, int pStep)
     {
-        JyxSoundManager.Instance?.PlaySound("_Sounds/LevleUp_01", SoundLayer.Main);
         var popup = ComDialogMessageReward.Open(pMessage);
+        m_DisableBackEvent = 2;
+        JyxSoundManager.Instance?.PlaySound("_Sounds/LevleUp_01", SoundLayer.Main);
         if (popup != null)
             yield return Wait.While(() => popup.Exists() && popup.ShouldWait);
+        bool watched = popup?.WatchRv == true;
+        string? finished = pStep switch
+        {
+            WashStep => watched ? "F_Message_02_finish_RV" : "F_Message_02_finish",
+            FirstOrderStep => "F_Message_01_finish",
+            _ => null,
+        };
+        if (finished != null)
+            JyxAnalysisManager.Instance?.SendEvent(finished);
         SetInput(false);
-        ProcessMessionReward(pMessage, popup?.WatchRv == true ? 2 : 1);
+        ProcessMessionReward(popup, pMessage, watched ? 2 : 1);
         yield return Wait.Seconds(PayWait);
-        popup?.Close();
+        popup?.ClosePopup();
+        yield return Wait.Seconds(CloseWait);
         SetInput(true);
     }
 
-    /// <summary>Pays the message's gold (times the video's multiplier) and popularity; a part box pays nothing.</summary>
-    public static void ProcessMessionReward(MessageItem pMessage, int pMultiplier)
+    const float CloseWait = .2f;
+
+    /// <summary>The tutorial step of its second order, the van's wash.</summary>
+    const int WashStep = 70001;
+
+    /// <summary>Pays the message's gold (times the video's multiplier) and popularity, flying from the card's chips; a part box pays nothing.</summary>
+    public static void ProcessMessionReward(ComDialogMessageReward? pPanel, MessageItem pMessage, int pMultiplier)
     {
         foreach (var (name, amount) in pMessage.RewardDic)
         {
@@ -101,24 +142,18 @@ public sealed partial class ComDialogPopup
             };
             if (value == 0)
                 continue;
-            if (!JyxCurrencyBarControl.AddCurrency(name, value, true, GameData.Instance.ComFlyTime))
+            if (JyxCurrencyBarControl.GetCurrencyBar(name) is not { } bar)
+            {
                 JyxKeys.SetCurrency(name, JyxKeys.GetCurrency(name) + value);
+                continue;
+            }
+            if (pPanel?.RewardDic.GetValueOrDefault(name) is { } chip)
+                ComFlyIconTool.FlyIcon(name, chip.Node.Position, bar.IconTrans.Position, false);
+            bar.AddValue(value, true, GameData.Instance.ComFlyTime);
         }
         GameTaskControl.UpdateDailyTaskAc?.Invoke(GameTaskType.OderMsgCount);
         GameTaskControl.UpdateAchievementAc?.Invoke(GameAchievementType.OderMsgCount);
     }
-
-    /// <summary>The rewards in one line, such as "+1.2K gold  +40 popularity".</summary>
-    public static string RewardSummary(IEnumerable<KeyValuePair<string, int>> pRewards, float pFactor) =>
-        string.Join("   ", pRewards.Where(reward => reward.Key != JyxKeys.BoxKey)
-            .Select(reward => $"+{JyxKeys.GetStringStr(reward.Value * pFactor)} {GameLocalization.Phrase(CurrencyWord(reward.Key))}"));
-
-    static string CurrencyWord(string pName) => pName switch
-    {
-        JyxKeys.GoldKey => "金币",
-        JyxKeys.PopKey => "人气",
-        _ => "配件",
-    };
 
     static Node RewardChip(string pName, int pAmount) =>
         Kit.Field(180, 52, pName == JyxKeys.GoldKey ? Palette.Gold : Palette.Blue).Asking(180, 52)

@@ -37,13 +37,28 @@ public sealed partial class ComDialogPopup
                 Run(FinishMessageBuyCar(HandOverWait));
                 break;
             case PhoneMessageType.PriceOff:
-                GameManager.RefreshPriceOffTime = -1;
-                GameTaskControl.SetSaletTask(message);
-                DeleteMessage(message);
-                LeaveDialog();
+                StartPriceOff(message);
                 break;
         }
     }
+
+    /// <summary>The discount sale starts from the message, which leaves; "buy now" goes straight to the market of its car.</summary>
+    void StartPriceOff(MessageItem pMessage)
+    {
+        GameManager.RefreshPriceOffTime = -1;
+        GameTaskControl.SetSaletTask(pMessage);
+        DeleteMessage(pMessage);
+        string last = m_LastLine?.Id ?? "";
+        LeaveDialog();
+        Log.Error("WWWW " + last);
+        if (last != BuyNowLine)
+            return;
+        GameBuySceneManager.CurLevel = GameData.Instance.CurCarTypeGldDic[GameTaskControl.CarSaleTask.CarType].index;
+        GameManager.Instance?.EnterScene(SceneId.BuyScene);
+        ClosePopup();
+    }
+
+    const string BuyNowLine = "R_Car_Discount_2_5";
 
     IEnumerable<Wait> HandOver(Action pEnter)
     {
@@ -66,6 +81,8 @@ public sealed partial class ComDialogPopup
         if (message.Type == PhoneMessageType.BuyCar && message.SelfCar != null)
             GainCarBuyMessage(message.SelfCar);
         yield return Wait.For(WaitRewardUiProgress());
+        if (message.Type == PhoneMessageType.SellCar)
+            JyxCurrencyBarControl.GetCurrencyBar(JyxKeys.GoldKey)?.Init();
         if (RepairAfterBuying.Contains(message.DialogGroup) && message.SelfCar is { } car)
         {
             car.InRepair = true;
@@ -78,7 +95,10 @@ public sealed partial class ComDialogPopup
         Settle();
     }
 
-    /// <summary>The customer pays 1.2 times the type's price for the owned car, which leaves the collection.</summary>
+    /// <summary>
+    /// The customer pays 1.2 times the type's price for the owned car, which leaves the collection. The gold goes straight into
+    /// the store; the bar, which counted the chat's own pack meanwhile, is set to the stored amount once the order settles.
+    /// </summary>
     static void SellMessageCar(MessageItem pMessage)
     {
         var data = GameData.Instance;
@@ -93,12 +113,15 @@ public sealed partial class ComDialogPopup
         }
     }
 
-    /// <summary>Makes a message's car the player's own, as a car that came by message.</summary>
-    public static void GainCarBuyMessage(CarData pCar)
+    /// <summary>Makes a message's car the player's own, as a car that came by message; gives the rig that takes its picture.</summary>
+    public static GameCarScreenImage GainCarBuyMessage(CarData pCar)
     {
         pCar.BuyCarNum = ++GameSelectCarManager.AllCarSales;
         pCar.GetChanel = 1;
         GameData.Instance.BuyCar(pCar);
+        var picture = GameCarScreenImage.Create(pCar);
+        GameCarsSellManager.BarnRedPoint();
+        return picture;
     }
 
     /// <summary>Run by the workshop or the refit editor when the message's car is done: the chat comes back, hands over and pays.</summary>
@@ -110,6 +133,41 @@ public sealed partial class ComDialogPopup
         yield return Wait.For(HandBackButton(HandBackTextOf(CurMessage)));
         yield return Wait.For(WaitRewardUiProgress());
         Settle();
+    }
+
+    /// <summary>
+    /// Run by the refit editor after each refit of the repaint story: after the first colour the customer asks for a second
+    /// (false, and the chat plays on into a second refit); after the second the story is done (true). Any other line is done.
+    /// </summary>
+    public IEnumerable<Wait> CheckDialogFinished(Action<bool> pDone)
+    {
+        switch (m_LastLine?.Id)
+        {
+            case FirstColourLine:
+                pDone(false);
+                Run(SecondRefit());
+                break;
+            default:
+                pDone(true);
+                break;
+        }
+        yield return Wait.Frame;
+    }
+
+    const string FirstColourLine = "S_Repaint_1_10", SecondChainLine = "S_Repaint_1_11";
+
+    IEnumerable<Wait> SecondRefit()
+    {
+        // The back buttons stay hidden: leaving here would strand the player in a workshop with no editor.
+        DialogBackBtns.Active = false;
+        ShowPopForTask();
+        m_DisableBackEvent = 2;
+        var second = GameData.Instance.DialogLineDic.GetValueOrDefault(SecondChainLine);
+        string text = second == null ? GameLocalization.Phrase(HandBackText) : ComDialogLineItem.GetDialogText(second);
+        yield return Wait.For(HandBackButton(text));
+        m_LastLine = null;
+        yield return Wait.For(WaitForDialogLines(SecondChainLine));
+        ProcessGoMessage(CurMessageItem);
     }
 
     static string HandBackTextOf(MessageItem? pMessage)
@@ -143,6 +201,7 @@ public sealed partial class ComDialogPopup
     /// <summary>The phone steps aside while the player does the message's task in another scene.</summary>
     public void HidePopForTask()
     {
+        SwitchMainCam(true);
         scaleParent.BlocksRaycasts = bgCanvas.BlocksRaycasts = false;
         m_DisableBackEvent = 1;
         HidePopAnim();
@@ -151,6 +210,7 @@ public sealed partial class ComDialogPopup
 
     public void ShowPopForTask()
     {
+        SwitchMainCam(false);
         Node.BringToFront();
         scaleParent.BlocksRaycasts = bgCanvas.BlocksRaycasts = true;
         m_DisableBackEvent = 0;

@@ -82,6 +82,8 @@ public sealed partial class GameCarsSellManager : Component
         MoveTouchStop = false;
         SetRefitUI(false);
         BarnRedPoint();
+        // A phone left hidden by a task closes here: the task was abandoned, and its message stays in the inbox.
+        ComDialogPopup.Instance?.ClosePopup();
         Hub.CheckCarsPort();
         JyxEvents.GetNewCarAc += OnGetNewCarEvent;
         Run(StartFtue());
