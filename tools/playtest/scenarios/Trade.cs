@@ -297,23 +297,26 @@ static class Trade
             player.Tap(nameof(ConDialogSelectItem));
             player.WaitSeconds(.4f);
         }
-        player.WaitUntil(() => ComDialogPopup.Instance == null || Player.Find("DialogCloseBtn") != null, what: "the chat to end");
-        if (ComDialogPopup.Instance != null) player.Tap("DialogCloseBtn");
-        player.WaitUntil(() => ComDialogPopup.Instance == null, what: "the phone to close");
+        // The customer's last word takes the player straight to a yard of the asked type, with no deposit.
+        player.WaitUntil(() => ComDialogPopup.Instance == null && Scene is { SetUpDone: true } && !GameManager.InLoading, LoadPatience, "the task's yard");
+        Assert.Equal(task.CarType, GameBuySceneManager.Stage.CarTypeID);
         var stage = GameData.Instance.CurCarTypeGldDic[task.CarType];
 
         var cars = new List<CarData>();
         for (int bought = 0; bought < task.BuyCarCount; bought++)
         {
-            player.Tap(TaskButton);
-            player.WaitUntil(() => Player.Sees(GameCarSalePopup.GoButton), what: "the task popup");
-            player.WaitSeconds(.5f);
-            if (bought == 1) player.Shot("trade-task");
-            player.Tap(GameCarSalePopup.GoButton);
-            player.WaitUntil(() => Player.Sees(CardButton), what: "the task's stage card");
-            player.WaitSeconds(1);
-            if (bought == 0) player.Shot("trade-task-stage");
-            Assert.Equal(task.CarType, PayDeposit(player, ref pGold).CarTypeID);
+            if (bought > 0)
+            {
+                player.Tap(TaskButton);
+                player.WaitUntil(() => Player.Sees(GameCarSalePopup.GoButton), what: "the task popup");
+                player.WaitSeconds(.5f);
+                if (bought == 1) player.Shot("trade-task");
+                player.Tap(GameCarSalePopup.GoButton);
+                player.WaitUntil(() => Player.Sees(CardButton), what: "the task's stage card");
+                player.WaitSeconds(1);
+                if (bought == 1) player.Shot("trade-task-stage");
+                Assert.Equal(task.CarType, PayDeposit(player, ref pGold).CarTypeID);
+            }
             int sound = Scene.CurCarDatas.FindIndex(car => !car.IsBroken && car.Type == task.CarType);
             float full = Scene.CurCarDatas[sound].BuyPrice;
             var car = BuyInspected(player, sound, stage, ref pGold);
