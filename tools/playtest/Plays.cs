@@ -7,6 +7,9 @@ namespace SecondGear.Playtest;
 public sealed class ScenarioAttribute(string name) : Attribute
 {
     public string Name => name;
+
+    /// <summary>Too long for every run: played only when named, with more patience.</summary>
+    public bool Long { get; init; }
 }
 
 /// <summary>Marks a static method that takes a <see cref="Player"/> as a skill, which scenarios call and scripts name with "do".</summary>
@@ -21,6 +24,11 @@ public static class Plays
 {
     public static IReadOnlyDictionary<string, Action<Player>> Scenarios { get; } = Gather<ScenarioAttribute>(mark => mark.Name);
 
+    /// <summary>The scenarios that a run with no names plays: all but the long ones, in order.</summary>
+    public static IReadOnlyList<string> Everyday { get; } = [.. Marks<ScenarioAttribute>().Where(mark => !mark.Mark.Long).Select(mark => mark.Mark.Name).Order(StringComparer.Ordinal)];
+
+    public static bool IsLong(string scenario) => Marks<ScenarioAttribute>().Any(mark => mark.Mark.Long && mark.Mark.Name == scenario);
+
     public static IReadOnlyDictionary<string, Action<Player>> Skills { get; } = Gather<SkillAttribute>(mark => mark.Name);
 
     /// <summary>Calls a skill by name.</summary>
@@ -32,10 +40,12 @@ public static class Plays
     }
 
     static Dictionary<string, Action<Player>> Gather<TMark>(Func<TMark, string> name) where TMark : Attribute =>
-        (from type in typeof(Plays).Assembly.GetTypes()
-         from method in type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
-         let mark = method.GetCustomAttribute<TMark>()
-         where mark != null
-         select (Name: name(mark), Play: method.CreateDelegate<Action<Player>>()))
-        .ToDictionary(entry => entry.Name, entry => entry.Play, StringComparer.Ordinal);
+        Marks<TMark>().ToDictionary(entry => name(entry.Mark), entry => entry.Method.CreateDelegate<Action<Player>>(), StringComparer.Ordinal);
+
+    static IEnumerable<(TMark Mark, MethodInfo Method)> Marks<TMark>() where TMark : Attribute =>
+        from type in typeof(Plays).Assembly.GetTypes()
+        from method in type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
+        let mark = method.GetCustomAttribute<TMark>()
+        where mark != null
+        select (mark, method);
 }

@@ -8,10 +8,10 @@ static class Runner
     /// <summary>The hidden option with which the robot asks itself to play one scenario in its own process.</summary>
     public const string AloneOption = "--alone";
 
-    static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(3), LongPatience = TimeSpan.FromMinutes(40);
     static readonly Lock Printing = new();
 
-    /// <summary>Plays the scenarios named, or all; 0 if all pass.</summary>
+    /// <summary>Plays the scenarios named, or all but the long ones; 0 if all pass.</summary>
     public static int Run(IReadOnlyList<string> names, PlayOptions template, bool dataGiven)
     {
         var unknown = names.Where(name => !Plays.Scenarios.ContainsKey(name)).ToList();
@@ -20,7 +20,7 @@ static class Runner
             Console.Error.WriteLine($"No scenario {string.Join(", ", unknown)}; there are: {string.Join(", ", Plays.Scenarios.Keys.Order())}.");
             return 2;
         }
-        var chosen = names.Count > 0 ? names.Distinct().ToList() : [.. Plays.Scenarios.Keys.Order()];
+        var chosen = names.Count > 0 ? names.Distinct().ToList() : [.. Plays.Everyday];
         var results = new bool[chosen.Count];
         var parallel = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
         Parallel.For(0, chosen.Count, parallel, i =>
@@ -66,10 +66,11 @@ static class Runner
         process.StandardInput.Close();
         var output = process.StandardOutput.ReadToEndAsync();
         var errors = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(Patience))
+        var patience = Plays.IsLong(name) ? LongPatience : Patience;
+        if (!process.WaitForExit(patience))
         {
             process.Kill(entireProcessTree: true);
-            Console.WriteLine($"FAIL {name}: still playing after {Patience.TotalMinutes} minutes");
+            Console.WriteLine($"FAIL {name}: still playing after {patience.TotalMinutes} minutes");
             return false;
         }
         lock (Printing) Console.Write(output.Result + errors.Result);

@@ -8,7 +8,7 @@ namespace SecondGear.Scenarios.Tests;
 /// </summary>
 public sealed class ScenarioTests(ScenarioTests.Run run) : IClassFixture<ScenarioTests.Run>
 {
-    public static TheoryData<string> Names => [.. Plays.Scenarios.Keys.Order()];
+    public static TheoryData<string> Names => [.. Plays.Everyday];
 
     [Theory]
     [MemberData(nameof(Names))]

@@ -24,7 +24,7 @@ static class RepairsFluids
         Workshop.EnterWorkshop(player);
         Repairing.PlayOne(player, Repairing.WaitForTool<ComOpeBaseGlassWater>(player, ComOpeBaseGlassWater.Pouring), fumbling);
         Repairing.PlayAll(player, steady);
-        WaitForFinish(player, "1");
+        Repairing.FinishOnce(player, "1");
 
         JyxKeys.SetCurrency(JyxKeys.CardRepairKey, 1);
         Workshop.LeaveInRepair(player, "2", [OpeType.AddElectricity, OpeType.GlassWater, OpeType.AddOil, OpeType.AntiFreeze], pFinished: 0, RearCar);
@@ -37,19 +37,10 @@ static class RepairsFluids
         Repairing.SkipAll(player);
         Assert.Null(Player.Find("GameOpeUiRotate"));
         Assert.Null(Player.Find(ComOpeBaseAddOil.AnchorName));
-        WaitForFinish(player, "2");
+        Repairing.FinishOnce(player, "2");
         Assert.Null(Player.Find("GameOpeFinishedTip"));
         Assert.Null(Player.Find(ComOpeBaseAddElectricity.DragPlaneName));
     }
 
     static GameRepairRoomManager Room => GameRepairRoomManager.Instance!;
-
-    static void WaitForFinish(Player player, string pSerial)
-    {
-        Repairing.WaitForValuation(player);
-        var car = Workshop.Saved(pSerial);
-        Assert.All(car.AllOpeList, ope => Assert.True(ope.IsFinished));
-        Assert.False(car.InRepair);
-        Repairing.Leave(player);
-    }
 }

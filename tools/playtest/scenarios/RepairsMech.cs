@@ -28,7 +28,7 @@ static class RepairsMech
         var bumper = Repairing.WaitForTool<ComOpeBaseChangeBumper>(player);
         Assert.Equal(2, Room.CurOpeIndex);
         Repairing.PlayOne(player, bumper, steady);
-        FinishOnce(player, "1");
+        Repairing.FinishOnce(player, "1", "repairs-mech-done-1");
 
         Workshop.LeaveInRepair(player, "2", [OpeType.ChangeAirChip, OpeType.ChangeBumper], pFinished: 0, RearEngine);
         Workshop.EnterWorkshop(player);
@@ -53,15 +53,4 @@ static class RepairsMech
     }
 
     static GameRepairRoomManager Room => GameRepairRoomManager.Instance!;
-
-    static void FinishOnce(Player player, string pSerial)
-    {
-        var type = Workshop.Saved(pSerial).Type;
-        int repaired = GameData.GetRepairCarNum(type);
-        Repairing.WaitForValuation(player);
-        player.Shot($"repairs-mech-done-{pSerial}");
-        Assert.Equal(repaired + 1, GameData.GetRepairCarNum(type));
-        Assert.All(Workshop.Saved(pSerial).AllOpeList, ope => Assert.True(ope.IsFinished));
-        Repairing.Leave(player);
-    }
 }

@@ -58,18 +58,5 @@ static class RepairsPaint
         Assert.Null(Player.Find(PaintTools.ToolUiName));
     }
 
-    /// <summary>The finish celebrates once and the valuation leads out; the car is saved whole.</summary>
-    static void Finish(Player player, string pSerial)
-    {
-        string type = Workshop.Saved(pSerial).Type;
-        int repaired = GameData.GetRepairCarNum(type);
-        Repairing.WaitForValuation(player);
-        player.Shot($"repairs-paint-{pSerial}-valuation");
-        Assert.Equal(repaired + 1, GameData.GetRepairCarNum(type));
-        Assert.False(Workshop.Saved(pSerial).InRepair);
-        Assert.All(Workshop.Saved(pSerial).AllOpeList, ope => Assert.True(ope.IsFinished));
-        Assert.Null(Player.Find(PaintTools.ToolUiName));
-        Assert.Null(Player.Find("GameOpeFinishedTip"));
-        Repairing.Leave(player);
-    }
+    static void Finish(Player player, string pSerial) => Repairing.FinishOnce(player, pSerial, $"repairs-paint-{pSerial}-valuation");
 }

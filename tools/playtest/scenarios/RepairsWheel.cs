@@ -64,8 +64,7 @@ static class RepairsWheel
     static void Finish(Player player, string pSerial)
     {
         Repairing.WaitForValuation(player);
-        Assert.False(Workshop.Saved(pSerial).InRepair);
-        Assert.All(Workshop.Saved(pSerial).AllOpeList, ope => Assert.True(ope.IsFinished));
+        Repairing.AssertRepaired(pSerial);
         Repairing.Leave(player);
     }
 

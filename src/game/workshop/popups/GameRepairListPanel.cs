@@ -17,10 +17,13 @@ public sealed partial class GameRepairListPanel : Component
 
     protected override void OnCreate() => Instance = this;
 
-    // The area slides between where the layout put it and a place off the screen's left edge.
-    protected override void OnStart()
+    protected override void OnStart() => KnowPlaces();
+
+    // The area slides between where the layout put it and a place off the screen's left edge. The workshop hides the panel before
+    // its first frame, and an area that knows no places fades out where it stands instead, never to come back with a slide.
+    void KnowPlaces()
     {
-        if (Node.Get<JyxCanvasGroup>() is not { } area) return;
+        if (Node.Get<JyxCanvasGroup>() is not { } area || area.ShowPos != area.HidePos) return;
         area.ShowPos = Node.LocalPosition;
         area.HidePos = Node.LocalPosition with { X = Node.LocalPosition.X + HiddenShift };
     }
@@ -56,6 +59,7 @@ public sealed partial class GameRepairListPanel : Component
     /// <summary>Slides the panel in or out, when its area is listening.</summary>
     public void ShowOrHideUi(bool pShow)
     {
+        KnowPlaces();
         if (JyxEvents.MoveCanvasAc != null) JyxEvents.MoveCanvasAc(AreaName, pShow, SlideTime);
     }
 }
