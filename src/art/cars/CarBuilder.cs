@@ -2,12 +2,15 @@ using static SecondGear.Art.Outline;
 
 namespace SecondGear.Art;
 
-/// <summary>A panel that opens on a hinge: its outline on the unbent top, and whether it hangs from its front edge.</summary>
-sealed record HoodPlan(float RearZ, float FrontZ, bool HingeAtFront)
+/// <summary>
+/// A panel that opens on a hinge: its outline on the unbent top, and whether it hangs from its front edge, or from a hinge further
+/// forward that it shares with the panel before it, so that the two rise together as one lid.
+/// </summary>
+sealed record HoodPlan(float RearZ, float FrontZ, bool HingeAtFront, float? SharedHingeZ = null)
 {
     public float Middle => (RearZ + FrontZ) / 2;
     public float HalfLength => (FrontZ - RearZ) / 2;
-    public float HingeZ => HingeAtFront ? FrontZ : RearZ;
+    public float HingeZ => SharedHingeZ ?? (HingeAtFront ? FrontZ : RearZ);
 }
 
 /// <summary>
@@ -73,15 +76,19 @@ sealed partial class CarBuilder
     float BumperTop => d.Sill + .45f * h;
     float BumperDepth => MathF.Min(.5f, d.FrontOverhang - .05f);
 
-    /// <summary>The bay under the main hood on the unbent box: the centre of its floor, and its size, as near the shared bay's as fits.</summary>
+    /// <summary>
+    /// The bay under the main hood on the unbent box, or under the whole deck where that opens in panels: the centre of its floor, and
+    /// its size, as near the shared bay's as fits.
+    /// </summary>
     public (Vector3 Floor, Vector3 Size) Bay
     {
         get
         {
-            var hood = Hoods[0];
+            var main = Hoods[0];
+            float rear = Hoods.Where(plan => plan.FrontZ <= main.FrontZ).Min(plan => plan.RearZ);
             var room = CarParts.BaySize + new Vector3(.04f, .06f, .04f);
-            var size = Vector3.Min(room, new(2 * (hw - .26f), h * .9f, 2 * hood.HalfLength - .1f));
-            return (new(0, d.Belt - .04f - size.Y, hood.Middle), size);
+            var size = Vector3.Min(room, new(2 * (hw - .26f), h * .9f, main.FrontZ - rear - .06f));
+            return (new(0, d.Belt - .04f - size.Y, (rear + main.FrontZ) / 2), size);
         }
     }
 
@@ -108,7 +115,8 @@ sealed partial class CarBuilder
         float rear = -hl + .24f, front = d.Cabin.Rear - .06f;
         if (d.ExtraHoods == 0) return [new(rear, front, true)];
         float middle = (rear + front) / 2;
-        var plans = new List<HoodPlan> { new(middle + .02f, front, true), new(rear, middle - .02f, true) };
+        // The deck's two panels swing on the front one's hinge, so that the back one stands clear of the bay instead of across it.
+        var plans = new List<HoodPlan> { new(middle + .02f, front, true), new(rear, middle - .02f, true, front) };
         if (d.ExtraHoods > 1) plans.Add(new(d.Cabin.Front + .06f, hl - .14f, true));
         return plans;
     }

@@ -90,6 +90,21 @@ public sealed class CarArtTests
         root.Destroy();
     }
 
+    /// <summary>
+    /// An engine at the back lies under the whole deck, also where that opens in two panels, which swing on one hinge as a single lid;
+    /// under the front panel alone the body's dark filler would hide the bay's far parts from their close-ups.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Types))]
+    public void AnEngineAtTheBackIsOpenUnderTheWholeDeckWhosePanelsRiseAsOneLid(string type)
+    {
+        if (CarModels.Design(type) is not { RearEngine: true } design) return;
+        Assert.InRange(CarModels.Layout(type)!.BaySize.Z, .85f * CarParts.BaySize.Z, CarParts.BaySize.Z + .1f);
+        if (design.ExtraHoods == 0) return;
+        var root = CarModels.Build(type)!;
+        Assert.Equal(Find(root, "ModHood").LocalPosition, Find(root, "ModHood_2").LocalPosition);
+    }
+
     [Theory]
     [MemberData(nameof(Types))]
     public void ThePaintedMeshesShareOneAtlasWithoutOverlapsAndWithinIt(string type)

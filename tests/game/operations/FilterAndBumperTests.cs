@@ -47,6 +47,116 @@ public sealed class FilterAndBumperTests : HubTest
         Assert.Equal(Vector3.One, bumper.LocalScale);
     }
 
+    /// <summary>
+    /// A finger pressed on the top edge of the new bumper starts its drag a few pixels higher, off the bumper, as happens on the
+    /// electric cars' slim ones: it still takes the bumper, which goes home.
+    /// </summary>
+    [Fact]
+    public void TheNewBumperIsTakenWhereTheFingerTouchedItEvenIfTheDragBeginsOffIt()
+    {
+        var tool = EnterWorkshop<ComOpeBaseChangeBumper>(OpeType.ChangeBumper);
+        PlayUntil(() => tool.CurStep == 0);
+        (tool.FallFinishDis, tool.EnableHammer) = (-1, true);
+        PlayUntil(() => tool.CurStep == 2);
+        var bumper = tool.CurCarHandler!.PaintHandlerBumper!.Node;
+        var eye = GameRepairRoomManager.Instance!.MainCam;
+        var middle = eye.WorldToScreen(bumper.Position);
+        float edge = middle.Y;
+        while (Physics.RaycastFromScreen(eye, new(middle.X, edge + 1), out var hit, 100, ComOpeBase.CarLayerMask) && hit.Node.IsWithin(bumper)) edge++;
+        Vector2 from = new(middle.X, edge - 1), seat = Flat(eye.WorldToScreen(bumper.Parent!.ToWorld(tool.RecLocalPos)));
+        Input.Enqueue(new(InputKind.Down, from));
+        Play();
+        for (int i = 1; i <= 30; i++)
+        {
+            Input.Enqueue(new(InputKind.Move, Vector2.Lerp(from, from + (seat - Flat(middle)) * 1.5f, i / 30f)));
+            Play();
+        }
+        Input.Enqueue(new(InputKind.Up, from));
+        Play();
+        Assert.Equal(3, tool.CurStep);
+    }
+
+    [Theory]
+    // the line's share of the bar, the marks' starts (each 0.14 wide): hit, set done, marks still shown after
+    [InlineData(.25f, new[] { .2f }, true, true, 0)]
+    [InlineData(.2f, new[] { .2f }, false, false, 1)]
+    [InlineData(.34f, new[] { .2f }, false, false, 1)]
+    [InlineData(.25f, new[] { .2f, .6f }, true, false, 1)]
+    [InlineData(.5f, new[] { .2f, .6f }, false, false, 2)]
+    public void AStrikeHitsTheMarksTheLineIsStrictlyInsideAndEndsTheSetWhenNoneIsLeft(float pAt, float[] pStarts, bool pHit, bool pDone, int pLeft)
+    {
+        var tool = TimingTool();
+        tool.StartLineValue = pStarts;
+        for (int i = 0; i < tool.CheckLines.Length; i++) tool.CheckLines[i]!.Node.Active = i < pStarts.Length;
+        tool.LineLength = .14f;
+        Assert.Equal((pHit, pDone), tool.Strike(pAt));
+        Assert.Equal(pLeft, tool.CheckLines.Count(mark => mark!.Node.Active));
+    }
+
+    [Fact]
+    public void NewMarkSetsLieWithinTheirRangesAsOneMarkOrOneInEachHalf()
+    {
+        var tool = TimingTool();
+        var counts = new HashSet<int>();
+        for (int set = 0; set < 40; set++)
+        {
+            tool.InitMoveLines();
+            counts.Add(tool.StartLineValue.Length);
+            var ranges = tool.StartLineValue.Length == 1 ? [ComOpeBaseChangeBumper.OneMarkRange]
+                : new[] { ComOpeBaseChangeBumper.FirstOfTwoRange, ComOpeBaseChangeBumper.SecondOfTwoRange };
+            for (int i = 0; i < ranges.Length; i++)
+            {
+                Assert.InRange(tool.StartLineValue[i], ranges[i].X, ranges[i].Y);
+                Assert.Equal(tool.BgLineLength * tool.StartLineValue[i], tool.CheckLines[i]!.Node.LocalPosition.X, .01f);
+            }
+            Assert.Equal(tool.StartLineValue.Length == 2, tool.CheckLines[1]!.Node.Active);
+        }
+        Assert.Equal([1, 2], counts.Order());
+    }
+
+    /// <summary>Strikes timed on the marks finish three sets, a press during the cool-down counts for nothing, and the bumper comes off.</summary>
+    [Fact]
+    public void ThreeSetsStruckInTimeKnockTheBumperOffAndBringTheNewOneIn()
+    {
+        var tool = TimingTool();
+        var button = tool.OpeImage!.Node;
+        bool Shown(int pMark) => tool.CheckLines[pMark]!.Node.Active;
+        for (int strikes = 0; tool.FinishedCount < ComOpeBaseChangeBumper.MarkSets && strikes < 8; strikes++)
+        {
+            PlayUntil(() => (Shown(0) || Shown(1)) && !tool.OpeCoolDownImage!.Node.Active);
+            int mark = Shown(0) ? 0 : 1;
+            float middle = (tool.StartLineValue[mark] + tool.LineLength / 2) * tool.BgLineLength;
+            PlayUntil(() => MathF.Abs(tool.MoveLine!.LocalPosition.X - middle) < 2, 15);
+            Tap(button);
+            Assert.False(Shown(mark));
+            var (left, sets) = (Shown(0) || Shown(1), tool.FinishedCount);
+            Tap(button);
+            Assert.Equal((left, sets), (Shown(0) || Shown(1), tool.FinishedCount));
+        }
+        Assert.Equal(ComOpeBaseChangeBumper.MarkSets, tool.FinishedCount);
+        Assert.All(tool.ProgressDots, dot => Assert.Same(tool.DotSprites[1], dot!.Sprite));
+        PlayUntil(() => tool.CurStep == 2);
+        Assert.Equal(0, tool.MiniGameCanvas!.Alpha);
+    }
+
+    /// <summary>The bumper tool in the workshop as a template that clears <see cref="ComOpeBaseChangeBumper.UseNewLogic"/> makes it.</summary>
+    ComOpeBaseChangeBumper TimingTool()
+    {
+        var free = EnterWorkshop<ComOpeBaseChangeBumper>(OpeType.ChangeBumper);
+        PlayUntil(() => free.CurStep == 0);
+        var parent = free.Node.Parent!;
+        free.Node.Destroy();
+        Play();
+        var tool = Templates.Spawn<ComOpeBaseChangeBumper>(ComOpeBase.ToolPathPrefix + nameof(OpeType.ChangeBumper), parent);
+        (tool.SelfCar, tool.SelfOpe, tool.UseNewLogic) = (free.SelfCar, free.SelfOpe, false);
+        tool.InitAssets();
+        GameRepairRoomManager.Instance!.CurOpeBase = tool;
+        tool.ShowTool();
+        tool.ProcessStart();
+        PlayUntil(() => tool.CurStep == 0);
+        return tool;
+    }
+
     [Fact]
     public void TakingTheAirFilterToolAwayRemovesItsBoxesPlaneCloseUpAndInterface()
     {
@@ -57,6 +167,8 @@ public sealed class FilterAndBumperTests : HubTest
         Play(2);
         Assert.All(made, node => Assert.True(node!.IsGone));
     }
+
+    static Vector2 Flat(Vector3 pScreen) => new(pScreen.X, pScreen.Y);
 
     T EnterWorkshop<T>(OpeType pType) where T : ComOpeBase
     {

@@ -28,20 +28,31 @@ static class RepairPreviews
         (camera.FieldOfView, camera.Far) = (56, 150);
     }
 
+    /// <summary>The engine start before the first press: the needle at rest, the repairs of the bay still to be checked.</summary>
+    [Preview(MiniGameEngineStartPopup.Path, Variant = "before", Settle = 1)]
+    static void BeforeCranking(Node pPopup) => Crank(pPopup, pLit: 0, pNeedle: 0);
+
     /// <summary>The needle in the green and two of the car's three engine-bay repairs ticked.</summary>
     [Preview(MiniGameEngineStartPopup.Path, Settle = 1)]
-    static void Cranking(Node pPopup)
+    static void Cranking(Node pPopup) => Crank(pPopup, pLit: 2, pNeedle: 1);
+
+    /// <summary>Held in the green to the end: every repair ticked.</summary>
+    [Preview(MiniGameEngineStartPopup.Path, Variant = "done", Settle = 1)]
+    static void Started(Node pPopup) => Crank(pPopup, pLit: 3, pNeedle: 1);
+
+    /// <summary>Ticks the bay's repairs and stands the needle at a share of the way from rest into the middle of the green.</summary>
+    static void Crank(Node pPopup, int pLit, float pNeedle)
     {
         var popup = pPopup.Need<MiniGameEngineStartPopup>();
-        GameData.CurCar = Car(OpeType.AddOil, OpeType.ChangeAirChip, OpeType.AddElectricity, OpeType.Ignition);
+        OpeType[] checks = [OpeType.AddOil, OpeType.ChangeAirChip, OpeType.AddElectricity];
+        GameData.CurCar = Car([.. checks, OpeType.Ignition]);
         popup.CurCheckIndex = 0;
         Tween.After(pPopup, .6f, () =>
         {
             // Held still for the picture: the frame step runs only while the popup may close.
             popup.handleBackEvent = false;
-            popup.CurEulrZ = (popup.PointSuccessZ.X + popup.PointSuccessZ.Y) / 2;
-            popup.SetIconByType(OpeType.AddOil, MiniGameEngineStartPopup.GoodIcon);
-            popup.SetIconByType(OpeType.ChangeAirChip, MiniGameEngineStartPopup.GoodIcon);
+            popup.CurEulrZ = float.Lerp(popup.PointEulrZ.X, (popup.PointSuccessZ.X + popup.PointSuccessZ.Y) / 2, pNeedle);
+            foreach (var type in checks.Take(pLit)) popup.SetIconByType(type, MiniGameEngineStartPopup.GoodIcon);
             popup.PointerTrans.LocalAngles = new(0, 0, popup.CurEulrZ);
         });
     }

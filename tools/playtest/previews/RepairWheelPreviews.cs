@@ -4,7 +4,6 @@ namespace SecondGear.Playtest;
 static class RepairWheelPreviews
 {
     const string CarType = "1005000";
-    const float Patience = .05f;
 
     static readonly Vector3 WheelEye = new(1.75f, .4f, .75f), DentEye = new(2.23f, .5f, 1.8f), DentEyeAngles = new(11, -130, 0);
 
@@ -26,26 +25,7 @@ static class RepairWheelPreviews
     [Staged("dent pull, out")]
     static void DentDone(Node pStage) => Dent(pStage, 100);
 
-    /// <summary>The repair room with the car in it, dressed once the car has been assembled.</summary>
-    static void InRoom(Node pStage, OpeType pOperation, Action<GameCarHandler, Node> pDress)
-    {
-        if (GameData.Instance.AllCarConfigurationDic.Count == 0) GameData.Instance.LoadAllTables();
-        var room = WorkshopRooms.Repair();
-        pStage.Children.First(child => child.Name == "Sun").Active = false;
-        room.Root.Spawn(pStage);
-        var car = Scenarios.Cars.MakeCar(CarType, [pOperation]);
-        foreach (var ope in car.AllOpeList) (ope.Index, ope.PosList) = (0, [1]);
-        var model = Templates.Spawn<GameCarHandler>(CarTemplates.CarPath(CarType), room.CarRoot);
-        model.InitCar(car, false, 64);
-        var eye = pStage.Children.First(child => child.Name == "Camera");
-        (eye.Need<Camera>().FieldOfView, eye.Need<Camera>().Far) = (40, 150);
-        void Dress()
-        {
-            if (model.Inited) pDress(model, eye);
-            else Tween.After(pStage, Patience, Dress);
-        }
-        Dress();
-    }
+    static void InRoom(Node pStage, OpeType pOperation, Action<GameCarHandler, Node> pDress) => RepairRoom.Stage(pStage, CarType, [pOperation], pDress);
 
     static void Wheel(Node pStage, int pOut, bool pNew) => InRoom(pStage, OpeType.ChangeWheel, (model, eye) =>
     {

@@ -40,13 +40,17 @@ public abstract partial class ComOpeBase
         HandTipAnim!.SetBool(IdleSetting, pDrag);
     }
 
-    /// <summary>Asks for the hand after a wait, shown by the caller's way; without <paramref name="pEnable"/> it goes, with any wait pending.</summary>
-    protected void AskForHand(bool pEnable, float pDelay, Action pShow)
+    /// <summary>
+    /// Every tool's hint starts here: the hand is asked for after a wait and shown by the caller's way; without <paramref name="pEnable"/>
+    /// it goes with any wait pending, and so does whatever else the tool shows with it.
+    /// </summary>
+    protected void AskForHand(bool pEnable, float pDelay, Action pShow, Action? pHidden = null)
     {
         TweenChild?.CancelTweens();
         if (!pEnable)
         {
             HideHand();
+            pHidden?.Invoke();
             return;
         }
         Tween.After(TweenChild, pDelay, pShow);

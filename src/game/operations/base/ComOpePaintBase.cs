@@ -99,28 +99,18 @@ public abstract class ComOpePaintBase : ComOpeBase
     }
 
     /// <summary>After a wait the hand sweeps the path while the finish button is hidden, else taps the button; or it goes.</summary>
-    public void ShowHandTip(bool pEnable, float pDelay)
+    public void ShowHandTip(bool pEnable, float pDelay) => AskForHand(pEnable, pDelay, () =>
     {
-        TweenChild?.CancelTweens();
-        if (!pEnable)
+        if (FinishBtn is { Active: true } button)
         {
-            HideHand();
-            PathNode?.Active = false;
+            ShowHandAt(button.LocalPosition + HandOnButton, pDrag: false);
             return;
         }
-        Tween.After(TweenChild, pDelay, () =>
-        {
-            if (FinishBtn is { Active: true } button)
-            {
-                ShowHandAt(button.LocalPosition + HandOnButton, pDrag: false);
-                return;
-            }
-            PathNode?.Active = true;
-            if (PathVecs.Count < 2 || HandTip is not { } hand) return;
-            ShowHandAt(PathVecs[0], pDrag: true);
-            hand.SlideAlong(new Spline(PathVecs), PathLoopTime).Looped();
-        });
-    }
+        PathNode?.Active = true;
+        if (PathVecs.Count < 2 || HandTip is not { } hand) return;
+        ShowHandAt(PathVecs[0], pDrag: true);
+        hand.SlideAlong(new Spline(PathVecs), PathLoopTime).Looped();
+    }, () => PathNode?.Active = false);
 
     /// <summary>The camera first, as the tool needs it; then the tool slides in along x to where it is used, and is ready.</summary>
     public override void ShowTool()

@@ -6,7 +6,7 @@ static class OpeHints
     public const string PathNodePath = "_OpeTool/GameOpePathNode";
 
     const string TapClip = "Tap", DragClip = "Drag";
-    const float TipWidth = 560, TipHeight = 150, MarkSide = 200, PathReach = 230, PathRise = 120;
+    const float TipWidth = 560, TipHeight = 150, MarkSide = 200, MarkY = -170, PathReach = 230, PathRise = 120;
 
     /// <summary>The hand: its finger at the node's place; tapping bobs it, dragging presses it down and leans it.</summary>
     [Template(ComOpeBase.HandTipPath)]
@@ -30,8 +30,9 @@ static class OpeHints
         Mark("Hit", Palette.Gold, "txt_ope_hit"),
         Mark("Miss", Palette.Red, "txt_ope_miss"));
 
+    // Low over the floor, between the bumper and the timing bar, so that the blow it judges stays in sight.
     static Node Mark(string pName, Color pFace, string pTextKey) =>
-        new Node(pName).Sized(MarkSide * 1.6f, MarkSide * .7f).Sliced(Skins.Button(pFace)).Set<Image>(image => image.RaycastTarget = false).Hidden()
+        new Node(pName).Placed(Anchors.Middle, new(0, MarkY), new(MarkSide * 1.6f, MarkSide * .7f)).Sliced(Skins.Button(pFace)).Set<Image>(image => image.RaycastTarget = false).Hidden()
             .With(Kit.Title(out _, GameLocalization.Get(pTextKey)).Stretched(24, 14, 24, 8));
 
     /// <summary>Two groups of points a paint tool's hand sweeps through: across the car's side and back over its roof.</summary>

@@ -2,7 +2,8 @@ namespace SecondGear.Game;
 
 /// <summary>
 /// The bumper change: hold the mallet over the bent bumper and it strikes by itself, each blow tilting and loosening it, until it
-/// drops off; a new bumper slides in beside the car and is dragged back onto its seat.
+/// drops off (or, when the template clears <see cref="UseNewLogic"/>, strike in time with a line on a bar); a new bumper slides in
+/// beside the car and is dragged back onto its seat.
 /// </summary>
 public sealed partial class ComOpeBaseChangeBumper : ComOpeBase
 {
@@ -25,9 +26,11 @@ public sealed partial class ComOpeBaseChangeBumper : ComOpeBase
     const float SnapTime = .15f, PopTime = .2f, UnpopTime = .1f, PopScale = 1.2f, GlideTime = .2f, EndWait = .5f, HammerReturnSpeed = 1;
     const float HandSweep = 1.5f;
 
-    static readonly Vector3 HeadPoint = new(0, .45f, 0), HammerRest = ToolModels.HammerRestAngles, PlaneSize = new(100, .001f, 100);
-    static readonly Vector3 NewShowPos = new(0, -1.1f, 1.6f), NewHidePos = new(1.4f, -1.1f, 1.6f);
-    static readonly Vector3 HammerHandOffset = new(200, 200, 0), BumperHandOffset = new(200, 0, 0);
+    static readonly Vector3 HammerRest = ToolModels.HammerRestAngles, PlaneSize = new(100, .001f, 100), NewHidePos = new(1.4f, -1.1f, 1.6f);
+
+    /// <summary>The mallet's head on its model, and where the free mallet waits before the camera.</summary>
+    internal static readonly Vector3 HeadPoint = new(0, .45f, 0), NewShowPos = new(0, -1.1f, 1.6f);
+    static readonly Vector3 HammerHandOffset = new(200, 200, 0), BumperHandOffset = new(200, 0, 0), TapHandOffset = new(30, -40, 0);
 
     public Vector3 RecLocalPos;
     public float MovePosToZ = .5f;
@@ -70,7 +73,8 @@ public sealed partial class ComOpeBaseChangeBumper : ComOpeBase
         if (HammerRoot?.Children.FirstOrDefault() is { } model) model.LocalScale = new(UseNewLogic ? ToolModels.HammerScale : 2);
         MoveRoot?.LocalPosition = HidePos;
         MoveRoot?.LocalAngles = HideEulr;
-        if (OpeUi != null && JyxDialogManager.Instance?.uiParent is { } root) OpeUi.SetParent(root);
+        if (OpeUi != null && UiRoot is { } root) OpeUi.SetParent(root);
+        HideTimingGame();
         TipAreaCanvas?.Alpha = 0;
     }
 
@@ -82,6 +86,8 @@ public sealed partial class ComOpeBaseChangeBumper : ComOpeBase
             if (IsGone) return;
             CurStep = 0;
             ProcessShowed();
+            PlaceSeatGlow();
+            if (!UseNewLogic) StartTimingGame();
             ShowHandTip(true, 0);
         }
         void Ready() => MoveRoot?.SlideTo(ShowPos, ShowTime).Eased(Ease.OutQuad).Then(Shown);
@@ -89,11 +95,18 @@ public sealed partial class ComOpeBaseChangeBumper : ComOpeBase
         else Ready();
     }
 
+    /// <summary>The seat's glow goes where the bumper shows from the bumper view, whatever the car's nose.</summary>
+    void PlaceSeatGlow()
+    {
+        if (Bumper is { } bumper && TipAreaCanvas != null && MainCam != null && UiCam != null && UiRoot is { } root)
+            TipAreaCanvas.Node.Position = UiCam.ScreenToWorld(MainCam.WorldToScreen(bumper.Position) with { Z = UiCam.WorldToScreen(root.Position).Z });
+    }
+
     public override void ProcessDrag(int pState, PointerEvent pData)
     {
         base.ProcessDrag(pState, pData);
         if (UseNewLogic) DragHammer(pState, pData.Position);
-        else if (CurStep == 2) DragIn(pState, pData.Position);
+        else if (CurStep == 2) DragIn(pState, pData.Position, pData.PressPosition);
     }
 
     void DragHammer(int pState, Vector2 pScreen)
@@ -228,13 +241,17 @@ public sealed partial class ComOpeBaseChangeBumper : ComOpeBase
         });
     }
 
-    void DragIn(int pState, Vector2 pScreen)
+    /// <summary>
+    /// The finger takes the bumper where it touched down, or where the drag begins: a drag starts a few pixels off the press, which on
+    /// a slim bumper is already past its edge.
+    /// </summary>
+    void DragIn(int pState, Vector2 pScreen, Vector2 pPressed)
     {
         if (Bumper is not { } bumper || MainCam == null) return;
         switch (pState)
         {
             case 0:
-                EnableDrag = Physics.RaycastFromScreen(MainCam, pScreen, out var hit, RayLength, CarLayerMask) && IsOn(hit, bumper);
+                EnableDrag = Grabs(bumper, pPressed) || Grabs(bumper, pScreen);
                 if (!EnableDrag) return;
                 ShowHandTip(false, 0);
                 bumper.CancelTweens();
@@ -252,6 +269,9 @@ public sealed partial class ComOpeBaseChangeBumper : ComOpeBase
                 break;
         }
     }
+
+    bool Grabs(Node pBumper, Vector2 pScreen) =>
+        MainCam != null && Physics.RaycastFromScreen(MainCam, pScreen, out var hit, RayLength, CarLayerMask) && IsOn(hit, pBumper);
 
     Vector3? OnPlane(Vector2 pScreen) =>
         MainCam != null && Physics.RaycastFromScreen(MainCam, pScreen, out var hit, RayLength, 1 << PlaneLayer) ? hit.Point : null;
@@ -280,31 +300,26 @@ public sealed partial class ComOpeBaseChangeBumper : ComOpeBase
         });
     }
 
-    /// <summary>The hand: from the mallet up onto the bumper, then from the new bumper back toward the car.</summary>
-    public void ShowHandTip(bool pEnable, float pDelay)
+    /// <summary>The hand: from the mallet up onto the bumper, or tapping the strike button, then from the new bumper back toward the car.</summary>
+    public void ShowHandTip(bool pEnable, float pDelay) => AskForHand(pEnable, pDelay, () =>
     {
-        HandTip?.CancelTweens();
-        TweenChild?.CancelTweens();
-        if (!pEnable)
+        if (CurStep == 0 && !UseNewLogic)
         {
-            HideHand();
+            if (OpeImage != null) ShowHandAt(GetUiLocalPos(ScreenOf(OpeImage.Node, pInInterface: true)) + TapHandOffset, pDrag: false);
             return;
         }
-        Tween.After(TweenChild, pDelay, () =>
+        // From the mallet's head, which shows at the bottom while its grip is still below the screen.
+        (Vector3? From, Vector3 Offset, float Rise) = CurStep switch
         {
-            if (HandTip is not { } hand || MainCam == null) return;
-            (Node? From, Vector3 Offset, float Rise) = CurStep switch
-            {
-                0 when UseNewLogic => (MoveRoot, HammerHandOffset, 400f),
-                2 => (Bumper, BumperHandOffset, 200f),
-                _ => (null, Vector3.Zero, 0f),
-            };
-            if (From == null) return;
-            var at = GetUiLocalPos(MainCam.WorldToScreen(From.Position) with { Z = 0 }) + Offset;
-            ShowHandAt(at, pDrag: true);
-            hand.SlideY(at.Y + Rise, HandSweep).Looped();
-        });
-    }
+            0 => (MoveRoot?.ToWorld(HeadPoint), HammerHandOffset, 400f),
+            2 => (Bumper?.Position, BumperHandOffset, 200f),
+            _ => (null, Vector3.Zero, 0f),
+        };
+        if (From is not { } from || MainCam == null || HandTip is not { } hand) return;
+        var at = GetUiLocalPos(MainCam.WorldToScreen(from) with { Z = 0 }) + Offset;
+        ShowHandAt(at, pDrag: true);
+        hand.SlideY(at.Y + Rise, HandSweep).Looped();
+    });
 
     public override void ProcessFinished()
     {

@@ -18,7 +18,7 @@ static class FilterUi
         var ui = new Node("OpeUi").Stretched().With(
             Kit.ProgressBar(out var bar, BarWidth).Placed(Anchors.Top, new(0, BarY), new(BarWidth, Kit.BarHeight)),
             new Node("TipCanvas").Placed(Anchors.Middle, Vector2.Zero, new(MarkerSide, MarkerSide)).Grouped(out var marker, 0).With(
-                new Node("Ring").Stretched().Showing(Resources.Load<Sprite>("_MiniGame/ring_track"), Palette.Gold).Set<Image>(image => image.RaycastTarget = false),
+                new Node("Ring").Stretched().Showing(Resources.Load<Sprite>("_MiniGame/ring_fill"), Palette.Gold).Set<Image>(image => image.RaycastTarget = false),
                 new Node("Dot").Placed(Anchors.Middle, Vector2.Zero, new(MarkerSide * .3f, MarkerSide * .3f))
                     .Showing(Resources.Load<Sprite>("_MiniGame/knob_up"), Palette.Gold).Set<Image>(image => image.RaycastTarget = false)));
         (pUi, pBar, pMarker) = (ui, bar, marker);

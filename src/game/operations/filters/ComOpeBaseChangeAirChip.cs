@@ -23,7 +23,10 @@ public sealed partial class ComOpeBaseChangeAirChip : ComOpeBase
     const float BackTime = .1f, SwapTime = .3f, SeatTime = .3f, EndFillTime = .2f, HandReach = 400, HandSweepTime = 1;
     const float LidBarShare = .25f, SeatedBarShare = .75f;
 
-    static readonly Vector3 LidOpenAngles = new(0, 0, -85), LidBoxCentre = new(-.12f, 0, 0), LidBoxSize = new(.24f, .01f, .2f);
+    /// <summary>The lid's angles when open, and the middle of its grab box on it.</summary>
+    internal static readonly Vector3 LidOpenAngles = new(0, 0, -85), LidBoxCentre = new(-.12f, 0, 0);
+
+    static readonly Vector3 LidBoxSize = new(.24f, .01f, .2f);
     static readonly Vector3 GrabBoxSize = new(.2f, .01f, .16f), PlaneSize = new(10, .001f, 10);
 
     public Node? CameraExTrans;
@@ -234,34 +237,24 @@ public sealed partial class ComOpeBaseChangeAirChip : ComOpeBase
     }
 
     /// <summary>The hand: over the lid to tap, then sweeping along the track the way the filter must go.</summary>
-    public void ShowHandTip(bool pEnable, float pDelay)
+    public void ShowHandTip(bool pEnable, float pDelay) => AskForHand(pEnable, pDelay, () =>
     {
-        HandTip?.CancelTweens();
-        TweenChild?.CancelTweens();
-        if (!pEnable)
+        if (HandTip is not { } hand) return;
+        switch (CurStep)
         {
-            HideHand();
-            return;
+            case 0 when CoverCollider != null && MainCam != null:
+                var lid = GetUiLocalPos(MainCam.WorldToScreen(CoverCollider.Node.ToWorld(LidBoxCentre)) with { Z = 0 });
+                HandTipPosY = lid.Y;
+                ShowHandAt(lid, pDrag: false);
+                break;
+            case 2:
+                Sweep(hand, HandTipPosY, HandTipPosY - HandReach);
+                break;
+            case 4:
+                Sweep(hand, HandTipPosY + HandReach, HandTipPosY);
+                break;
         }
-        Tween.After(TweenChild, pDelay, () =>
-        {
-            if (HandTip is not { } hand) return;
-            switch (CurStep)
-            {
-                case 0 when CoverCollider != null && MainCam != null:
-                    var lid = GetUiLocalPos(MainCam.WorldToScreen(CoverCollider.Node.ToWorld(LidBoxCentre)) with { Z = 0 });
-                    HandTipPosY = lid.Y;
-                    ShowHandAt(lid, pDrag: false);
-                    break;
-                case 2:
-                    Sweep(hand, HandTipPosY, HandTipPosY - HandReach);
-                    break;
-                case 4:
-                    Sweep(hand, HandTipPosY + HandReach, HandTipPosY);
-                    break;
-            }
-        });
-    }
+    });
 
     void Sweep(Node pHand, float pFromY, float pToY)
     {

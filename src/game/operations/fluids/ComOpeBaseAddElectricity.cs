@@ -283,21 +283,12 @@ public sealed partial class ComOpeBaseAddElectricity : ComOpeBayBase
     }
 
     /// <summary>The hand drags from the next clip to its terminal while clips wait, and taps the charge button while it shows.</summary>
-    public void ShowHandTip(bool pEnable, float pDelay)
+    public void ShowHandTip(bool pEnable, float pDelay) => AskForHand(pEnable, pDelay, () =>
     {
-        TweenChild?.CancelTweens();
-        if (!pEnable)
-        {
-            HideHand();
-            return;
-        }
-        Tween.After(TweenChild, pDelay, () =>
-        {
-            if (CurStep == Charging && AddElectricBtn != null && JyxDialogManager.Instance?.uiParent is { } ui)
-                ShowHandAt((ui.ToLocal(AddElectricBtn.Position) with { Z = 0 }) + HandFromButton, pDrag: false);
-            else if (CurStep == Attaching) SweepHand();
-        });
-    }
+        if (CurStep == Charging && AddElectricBtn != null && UiRoot is { } ui)
+            ShowHandAt((ui.ToLocal(AddElectricBtn.Position) with { Z = 0 }) + HandFromButton, pDrag: false);
+        else if (CurStep == Attaching) SweepHand();
+    });
 
     void SweepHand()
     {

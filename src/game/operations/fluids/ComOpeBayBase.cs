@@ -15,6 +15,14 @@ public abstract class ComOpeBayBase : ComOpeBase
     /// <summary>How long a tool waits before handing over to the next one under the open hood.</summary>
     protected const float HoodOpenWait = .5f;
 
+    /// <summary>
+    /// How a close-up's rig turns about its part: for an engine at the back it looks from the tail, and more steeply, since a look as
+    /// low as over a nose would meet the tail's panel and wing first. The battery and the washer bottle stand by the bay's front wall,
+    /// right behind the nose or the tail, and are seen nearly from above; the open lid leans over the rest, which a look as steep
+    /// would meet instead.
+    /// </summary>
+    static readonly Vector3 FrontTurn = Vector3.Zero, FrontWallTurn = new(-30, 0, 0), RearTurn = new(-25, 180, 0), RearWallTurn = new(-42, 180, 0);
+
     public Node? CameraExTrans;
 
     /// <summary>The close-up rig, kept so that it goes with its marker.</summary>
@@ -36,7 +44,8 @@ public abstract class ComOpeBayBase : ComOpeBase
         if (CameraExTrans != null || CurCarHandler?.CarModelRoot is not { } carRoot) return;
         if (Templates.Spawn(CloseUpRigPrefix + SelfOpe.Type, carRoot) is not { } rig) return;
         rig.Position = pWorldPos;
-        if (RearEngine) rig.LocalAngles += new Vector3(0, 180, 0);
+        bool byTheWall = SelfOpe.Type is OpeType.AddElectricity or OpeType.GlassWater;
+        rig.LocalAngles += RearEngine ? byTheWall ? RearWallTurn : RearTurn : byTheWall ? FrontWallTurn : FrontTurn;
         var camera = rig.Find<Camera>(includeInactive: true);
         if (camera != null) camera.Enabled = false;
         CameraExTrans = camera?.Node ?? rig;

@@ -198,10 +198,9 @@ public abstract class ComOpeCapBase : ComOpePourBase
             base.ShowHandTip(pEnable, pDelay);
             return;
         }
-        TweenChild?.CancelTweens();
-        Tween.After(TweenChild, pDelay, () =>
+        AskForHand(true, pDelay, () =>
         {
-            if (OpeUiHandler == null || HandTip is not { } hand || JyxDialogManager.Instance?.uiParent is not { } ui) return;
+            if (OpeUiHandler == null || HandTip is not { } hand || UiRoot is not { } ui) return;
             var centre = ui.ToLocal(OpeUiHandler.Node.Position) with { Z = 0 };
             float sense = CurStep == Unscrewing ? 1 : -1;
             ShowHandAt(centre + new Vector3(HandCircleRadius, 0, 0), pDrag: true);

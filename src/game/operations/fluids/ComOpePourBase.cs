@@ -233,19 +233,10 @@ public abstract class ComOpePourBase : ComOpeBayBase
     protected virtual void OnPourWon() { }
 
     /// <summary>The hand on the bottle, after a wait, tapping: press and hold to pour. Hiding cancels a pending showing.</summary>
-    public virtual void ShowHandTip(bool pEnable, float pDelay)
+    public virtual void ShowHandTip(bool pEnable, float pDelay) => AskForHand(pEnable, pDelay, () =>
     {
-        TweenChild?.CancelTweens();
-        if (!pEnable)
-        {
-            HideHand();
-            return;
-        }
-        Tween.After(TweenChild, pDelay, () =>
-        {
-            if (MoveRoot != null) ShowHandAt(UiPointOf(MoveRoot.Position) + HandFromBottle, pDrag: false);
-        });
-    }
+        if (MoveRoot != null) ShowHandAt(UiPointOf(MoveRoot.Position) + HandFromBottle, pDrag: false);
+    });
 
     /// <summary>Moves the workshop camera along its own z, as the close-up leans in over the filler or back.</summary>
     protected void NudgeCamera(float pOffset, float pSeconds, Action? pDone)

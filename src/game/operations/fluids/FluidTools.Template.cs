@@ -55,7 +55,7 @@ public static class FluidTools
         pTool.ClipTrans_2 = clips.Child(ToolModels.Pieces.Clip2);
         pTool.HitParticle = [Sparks(pTool.ClipTrans_1, ToolModels.Pieces.HitSparks), Sparks(pTool.ClipTrans_2, ToolModels.Pieces.HitSparks)];
         pTool.LoopParticle = [.. new[] { Sparks(pTool.ClipTrans_1, ToolModels.Pieces.ChargeSparks), Sparks(pTool.ClipTrans_2, ToolModels.Pieces.ChargeSparks) }.OfType<Particles>()];
-        var markers = new Node("ClipTips").Stretched().With(Marker("ClipTip_1", out pTool.ClipTip_1, Palette.Red), Marker("ClipTip_2", out pTool.ClipTip_2, Palette.Slate));
+        var markers = new Node("ClipTips").Stretched().With(Marker("ClipTip_1", out pTool.ClipTip_1, Palette.Red), Marker("ClipTip_2", out pTool.ClipTip_2, Palette.Steel));
         var charge = new Node("AddElectricBtn").Placed(Anchors.Middle, new(0, BarY), new(2 * ChargeSide + 40, ChargeSide)).As(out pTool.AddElectricBtn).With(
             ChargeButton(ComOpeBaseAddElectricity.LeftButton, -(ChargeSide / 2 + 20)),
             ChargeButton(ComOpeBaseAddElectricity.RightButton, ChargeSide / 2 + 20));
@@ -67,7 +67,8 @@ public static class FluidTools
     static Particles? Sparks(Node? pClip, string pName) => pClip?.Child(pName)?.Get<Particles>();
 
     static Node Marker(string pName, out CanvasGroup pGroup, Color pRing) => new Node(pName).Sized(MarkerSide, MarkerSide).Grouped(out pGroup, 0).With(
-        new Node("Ring").Stretched().Showing(Resources.Load<Sprite>("_MiniGame/ring_track"), pRing).Set<Image>(image => image.RaycastTarget = false)
+        // A bright ring of the clip's colour, which stands out on the dark bay.
+        new Node("Ring").Stretched().Showing(Resources.Load<Sprite>("_MiniGame/ring_fill"), pRing).Set<Image>(image => image.RaycastTarget = false)
             .With(new JyxRotateByAxis { rotateAxis = Vector3.UnitZ, rotateSpeed = 90 }));
 
     static Node ChargeButton(string pName, float pX)

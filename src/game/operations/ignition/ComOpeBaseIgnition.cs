@@ -58,17 +58,8 @@ public sealed partial class ComOpeBaseIgnition : ComOpeBase
     }
 
     /// <summary>The hand over the start button, after a wait; nothing asks for it, the popup shows its own.</summary>
-    public void ShowHandTip(bool pEnable, float pDelay)
+    public void ShowHandTip(bool pEnable, float pDelay) => AskForHand(pEnable, pDelay, () =>
     {
-        TweenChild?.CancelTweens();
-        if (!pEnable)
-        {
-            HideHand();
-            return;
-        }
-        Tween.After(TweenChild, pDelay, () =>
-        {
-            if (EnginePop?.EngineBtn is { } button) ShowHandAt(GetUiLocalPos(ScreenOf(button, pInInterface: true)), pDrag: false);
-        });
-    }
+        if (EnginePop?.EngineBtn is { } button) ShowHandAt(GetUiLocalPos(ScreenOf(button, pInInterface: true)), pDrag: false);
+    });
 }

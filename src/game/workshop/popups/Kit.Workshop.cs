@@ -37,10 +37,15 @@ partial class Kit
                 .Set<Label>(label => (label.Color, label.Horizontal) = (pColour, HorizontalAlign.Right)),
             new Node("Coin").Pinned(Anchors.Right, Vector2.Zero, new(AmountCoin, AmountCoin)).Showing(Badges.Coin()).Set<Image>(image => image.RaycastTarget = false));
 
-    /// <summary>A mist field holding a car's picture, which <see cref="ShowCar"/> fills, or hides while the type has none.</summary>
+    /// <summary>
+    /// A mist field holding a car's picture, which <see cref="ShowCar"/> fills, or hides while the type has none; the square picture's
+    /// empty margin is cut away so that the car fills the field.
+    /// </summary>
     public static Node CarPicture(out Image pPicture, float pWidth, float pHeight) =>
-        Field(pWidth, pHeight, Palette.Mist).Named("CarPicture").Asking(pWidth, pHeight).With(
-            new Node("Car").Stretched(16, 10, 16, 10).With(new Image { PreserveAspect = true, RaycastTarget = false }, out pPicture));
+        Field(pWidth, pHeight, Palette.Mist).Named("CarPicture").Asking(pWidth, pHeight).Clipped().With(
+            new Node("Car").Stretched(16, 10, 16, 10).Scaled(CarPictureZoom).With(new Image { PreserveAspect = true, RaycastTarget = false }, out pPicture));
+
+    const float CarPictureZoom = 1.6f;
 
     /// <summary>Shows the picture of a car type, or nothing while it has none.</summary>
     public static void ShowCar(Image pPicture, string pType)

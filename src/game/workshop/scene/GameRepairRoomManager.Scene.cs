@@ -24,7 +24,7 @@ public sealed partial class GameRepairRoomManager
     static readonly Color Sky = Color.Hex(0x8FD0F5);
 
     /// <summary>Where each start view looks from and at, and its field of view.</summary>
-    static readonly (string Name, Vector3 Eye, Vector3 Focus, float View)[] StartViews =
+    internal static readonly (string Name, Vector3 Eye, Vector3 Focus, float View)[] StartViews =
     [
         ("StartCam", WorkshopRooms.StartEye, WorkshopRooms.StartFocus, StartFieldOfView),
         ("RearHoodCam", new(-4.3f, 3.7f, -.6f), new(-1.5f, .7f, 0), HoodFieldOfView),
