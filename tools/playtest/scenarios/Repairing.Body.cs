@@ -6,8 +6,9 @@ static partial class Repairing
     const float WorkPatience = 30, SweepSpeed = 1400, EdgeHold = .5f, StrokeRest = .2f, ShownScale = .9f;
     const float AimedWithin = 6, AimGain = 1.5f, AimStep = 24, MiddleBand = .5f, FacingCos = .6f, TurnPatience = 4, SeenWithin = .03f, RowHeight = 40;
     const float NozzleAbove = 100, SafeLeft = .28f, SafeTop = .47f, SafeBottom = .7f, LowEdge = .9f, HighEdge = .3f, PitchNear = 1;
-    const int BroadSweeps = 6, AimFrames = 8, MostSpots = 60;
-    const float LeastGain = .01f;
+    const int BroadSweeps = 4, AimFrames = 8, MostSpots = 60;
+    const float LeastGain = .01f, WheelRing = .3f;
+    const int WheelPoints = 8;
 
     static bool m_LowTurn;
 
@@ -73,7 +74,7 @@ static partial class Repairing
         var surface = surfaces.Where(target => !m_Worked.Value.Stuck.Contains(target)).MinBy(Covered) ?? surfaces.MinBy(Covered)!;
         float before = Covered(surface);
         TurnToFace(player, pTool, surface.Node);
-        var spots = VisibleSpots(surface.Node);
+        var spots = pTool.TargetWheelHandles.Contains(surface) ? WheelSpots(surface.Node) : VisibleSpots(surface.Node);
         var finger = Inside(SeenFrom(spots.FirstOrDefault(surface.Node.Position)));
         player.Down(finger);
         foreach (var spot in spots)
@@ -147,6 +148,20 @@ static partial class Repairing
             if (hit.Node == pSurface && Vector3.Distance(hit.Point, point) < SeenWithin) spots.Add(point);
         }
         return [.. spots.OrderBy(spot => MathF.Round(Seen(spot).Y / RowHeight)).ThenBy(spot => Seen(spot).X)];
+    }
+
+    /// <summary>
+    /// A wheel's tyre and hub take the stamps of one group together, so the spray goes round the face of the wheel on its outer side:
+    /// its middle and a ring about it.
+    /// </summary>
+    static List<Vector3> WheelSpots(Node pSurface)
+    {
+        var box = pSurface.Get<MeshCollider>()?.WorldBounds ?? new Bounds(pSurface.Position, pSurface.Position);
+        var outward = box.Center - Room.CarHandler_Repair!.Node.Position;
+        float side = MathF.Sign(outward.Z);
+        var face = box.Center + new Vector3(0, 0, side * box.Size.Z / 2);
+        float ring = MathF.Min(box.Size.X, box.Size.Y) * WheelRing;
+        return [face, .. Enumerable.Range(0, WheelPoints).Select(i => face + new Vector3(MathF.Cos(i * MathF.Tau / WheelPoints), MathF.Sin(i * MathF.Tau / WheelPoints), 0) * ring)];
     }
 
     /// <summary>Where the nozzle's line meets the car, or the point on it as far off as the spot when it meets nothing.</summary>

@@ -6,7 +6,6 @@ namespace SecondGear.Playtest.Scenarios;
 /// </summary>
 static class Repairs
 {
-    const string FrontEngine = "1005000", RearEngine = "1022000", Electric = "1013000", Snowmobile = "1034000";
 
     static readonly OpeType[] BodyWork =
         [OpeType.Bubble, OpeType.Water, OpeType.ChangeBumper, OpeType.SheetMetal, OpeType.Rust, OpeType.Scratch, OpeType.ChangeWheel];
@@ -24,8 +23,8 @@ static class Repairs
     {
         player.Do("enter");
         Workshop.AllowSkipping();
-        var front = OperationsOf(FrontEngine);
-        Workshop.LeaveInRepair(player, "1", front, pFinished: 0, FrontEngine);
+        var front = OperationsOf(Workshop.FrontEngine);
+        Workshop.LeaveInRepair(player, "1", front, pFinished: 0, Workshop.FrontEngine);
         for (int index = 0; index < front.Length; index++)
         {
             Workshop.EnterWorkshop(player);
@@ -37,14 +36,14 @@ static class Repairs
         Repairing.FinishOnce(player, "1", "repairs-done-front");
 
         // The new bumper of this rear-engine car cannot yet be grabbed where it is drawn, so its bumper change waits for that mend.
-        Workshop.LeaveInRepair(player, "2", [.. OperationsOf(RearEngine).Where(ope => ope != OpeType.ChangeBumper)], pFinished: 0, RearEngine);
+        Workshop.LeaveInRepair(player, "2", [.. OperationsOf(Workshop.RearEngine).Where(ope => ope != OpeType.ChangeBumper)], pFinished: 0, Workshop.RearEngine);
         Workshop.EnterWorkshop(player);
         player.Do("repair");
         Repairing.AssertRepaired("2");
 
         // The electric car's new bumper cannot yet be grabbed where it is drawn either, so its bumper change waits for the same mend.
-        var electric = BodyWork.Where(ope => ope != OpeType.ChangeBumper && OperationsOf(Electric).Contains(ope)).ToArray();
-        foreach (var (serial, type, operations) in new[] { ("3", Electric, electric), ("4", Snowmobile, OperationsOf(Snowmobile)) })
+        var electric = BodyWork.Where(ope => ope != OpeType.ChangeBumper && OperationsOf(Workshop.Electric).Contains(ope)).ToArray();
+        foreach (var (serial, type, operations) in new[] { ("3", Workshop.Electric, electric), ("4", Workshop.Snowmobile, OperationsOf(Workshop.Snowmobile)) })
         {
             Workshop.LeaveInRepair(player, serial, operations, pFinished: 0, type);
             Workshop.EnterWorkshop(player);
@@ -76,19 +75,19 @@ static class Repairs
     static void SkipHalfWay(Player player, string pSerial, OpeType[] pOperations, int pIndex)
     {
         JyxKeys.SetCurrency(JyxKeys.CardRepairKey, 1);
-        Workshop.LeaveInRepair(player, pSerial, pOperations, pIndex, FrontEngine);
+        Workshop.LeaveInRepair(player, pSerial, pOperations, pIndex, Workshop.FrontEngine);
         Workshop.EnterWorkshop(player);
         var tool = NextTool(player);
         Assert.Equal(pOperations[pIndex], tool.SelfOpe.Type);
         Repairing.PlayOne(player, tool, new(StopMidway: true, Shots: $"repairs-skip-{pOperations[pIndex]}"));
-        int repaired = GameData.GetRepairCarNum(FrontEngine);
+        int repaired = GameData.GetRepairCarNum(Workshop.FrontEngine);
         Repairing.SkipAll(player);
         player.Step();
         AssertWholeAndClean(Room.CarHandler_Repair!, pOperations[pIndex]);
         Repairing.WaitForValuation(player);
         player.WaitSeconds(1);
         Assert.Single(Player.Named(nameof(GameEvaluatePopup)), node => node.IsLive);
-        Assert.Equal(repaired + 1, GameData.GetRepairCarNum(FrontEngine));
+        Assert.Equal(repaired + 1, GameData.GetRepairCarNum(Workshop.FrontEngine));
         Repairing.AssertRepaired(pSerial);
         Repairing.Leave(player);
     }

@@ -6,7 +6,6 @@ namespace SecondGear.Playtest.Scenarios;
 /// </summary>
 static class RepairsFluids
 {
-    const string FrontCar = "1005000", RearCar = "1022000";
 
     [Scenario("repairs-fluids")]
     static void TopUpUnderTheHood(Player player)
@@ -15,7 +14,7 @@ static class RepairsFluids
         Workshop.AllowSkipping();
         Repairing.Hand fumbling = new(FumbleFirst: true, Shots: "fluids"), steady = new(Shots: "fluids");
 
-        Workshop.LeaveInRepair(player, "1", [OpeType.AddOil, OpeType.AntiFreeze, OpeType.GlassWater, OpeType.AddElectricity], pFinished: 0, FrontCar);
+        Workshop.LeaveInRepair(player, "1", [OpeType.AddOil, OpeType.AntiFreeze, OpeType.GlassWater, OpeType.AddElectricity], pFinished: 0, Workshop.FrontEngine);
         Workshop.EnterWorkshop(player);
         Repairing.PlayOne(player, Repairing.WaitForTool<ComOpeBaseAddOil>(player), fumbling);
         Repairing.PlayOne(player, Repairing.WaitForTool<ComOpeBaseAntiFreeze>(player), steady);
@@ -27,7 +26,7 @@ static class RepairsFluids
         Repairing.FinishOnce(player, "1");
 
         JyxKeys.SetCurrency(JyxKeys.CardRepairKey, 1);
-        Workshop.LeaveInRepair(player, "2", [OpeType.AddElectricity, OpeType.GlassWater, OpeType.AddOil, OpeType.AntiFreeze], pFinished: 0, RearCar);
+        Workshop.LeaveInRepair(player, "2", [OpeType.AddElectricity, OpeType.GlassWater, OpeType.AddOil, OpeType.AntiFreeze], pFinished: 0, Workshop.RearEngine);
         Workshop.EnterWorkshop(player);
         Repairing.PlayOne(player, Repairing.WaitForTool<ComOpeBaseAddElectricity>(player, ComOpeBaseAddElectricity.Attaching), steady);
         Repairing.PlayOne(player, Repairing.WaitForTool<ComOpeBaseGlassWater>(player, ComOpeBaseGlassWater.Pouring), steady);
