@@ -7,7 +7,7 @@ static partial class Repairing
     const float AimedWithin = 6, AimGain = 1.5f, AimStep = 24, MiddleBand = .5f, FacingCos = .6f, TurnPatience = 4, SeenWithin = .03f, RowHeight = 40;
     const float NozzleAbove = 100, SafeLeft = .28f, SafeTop = .47f, SafeBottom = .7f, LowEdge = .9f, HighEdge = .3f, PitchNear = 1;
     const int BroadSweeps = 4, AimFrames = 8, MostSpots = 60;
-    const float LeastGain = .01f, WheelRing = .3f;
+    const float LeastGain = .01f, WheelRing = .3f, TurnWeight = .3f;
     const int WheelPoints = 8;
 
     static bool m_LowTurn;
@@ -70,8 +70,8 @@ static partial class Repairing
     {
         if (m_Worked?.Tool != pTool) m_Worked = (pTool, []);
         var surfaces = pTool.TargetHandlers.Concat(pTool.TargetWheelHandles).ToList();
-        // A surface that a touch-up left as it was is out of the nozzle's reach: the hand tries the others.
-        var surface = surfaces.Where(target => !m_Worked.Value.Stuck.Contains(target)).MinBy(Covered) ?? surfaces.MinBy(Covered)!;
+        // A surface that a touch-up left as it was is out of the nozzle's reach: the hand tries the others, the nearer to the eye first.
+        var surface = surfaces.Where(target => !m_Worked.Value.Stuck.Contains(target)).MinBy(Worth) ?? surfaces.MinBy(Covered)!;
         float before = Covered(surface);
         TurnToFace(player, pTool, surface.Node);
         var spots = pTool.TargetWheelHandles.Contains(surface) ? WheelSpots(surface.Node) : VisibleSpots(surface.Node);
@@ -95,6 +95,23 @@ static partial class Repairing
 
     static float Covered(ComPaintHandler pSurface) => pSurface.SelfPaintCount?.Ratio ?? 1;
 
+    /// <summary>How much a touch-up of the surface is worth putting off: what it has already, and how far the car must turn to show it.</summary>
+    static float Worth(ComPaintHandler pSurface)
+    {
+        var side = SideOf(pSurface.Node);
+        if (side == null) return Covered(pSurface);
+        var look = Vector3.Normalize(Eye.Node.Forward with { Y = 0 });
+        return Covered(pSurface) + (1 + Vector3.Dot(look, side.Value)) / 2 * TurnWeight;
+    }
+
+    /// <summary>Which way the surface faces out of the car, level; none for what lies along its middle, which any side shows.</summary>
+    static Vector3? SideOf(Node pSurface)
+    {
+        var side = (pSurface.Get<MeshCollider>()?.WorldBounds.Center ?? pSurface.Position) - Room.CarHandler_Repair!.Node.Position;
+        side.Y = 0;
+        return side.Length() < MiddleBand ? null : Vector3.Normalize(side);
+    }
+
     /// <summary>
     /// Holds the finger at the screen's left edge, which turns the car, until the surface's side of it faces the eye; then at the top
     /// or the bottom, which tilts the view, to look down on what lies high and level at what lies low.
@@ -105,11 +122,7 @@ static partial class Repairing
         var middle = pSurface.Get<MeshCollider>()?.WorldBounds.Center ?? pSurface.Position;
         bool low = middle.Y < (car.ModBody.Get<MeshCollider>()?.WorldBounds.Center.Y ?? middle.Y);
         Tilt(player, pTool, low);
-        var side = middle - car.Node.Position;
-        side.Y = 0;
-        // The roof, the glass and the hoods lie along the middle: any side shows them.
-        if (side.Length() < MiddleBand) return;
-        side = Vector3.Normalize(side);
+        if (SideOf(pSurface) is not { } side) return;
         bool Faces()
         {
             var look = Eye.Node.Forward with { Y = 0 };

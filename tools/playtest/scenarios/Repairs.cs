@@ -6,7 +6,6 @@ namespace SecondGear.Playtest.Scenarios;
 /// </summary>
 static class Repairs
 {
-
     static readonly OpeType[] BodyWork =
         [OpeType.Bubble, OpeType.Water, OpeType.ChangeBumper, OpeType.SheetMetal, OpeType.Rust, OpeType.Scratch, OpeType.ChangeWheel];
 
@@ -16,13 +15,23 @@ static class Repairs
     /// <summary>
     /// A front-engine car has every operation there is, each lost once where it can be and then won, with a restart between every two
     /// that resumes at the next. A rear-engine car has them all played through by the robot's skill; an electric car and the snowmobile
-    /// have their body work done by hand. Then each operation of a front-engine car is begun and skipped half-way.
+    /// have their body work done by hand. Then each operation of a front-engine car is begun and skipped half-way. The three acts are
+    /// played at once, each in a process of its own.
     /// </summary>
-    [Scenario("repairs")]
+    [Scenario("repairs", Shares = 3)]
     static void RepairEveryOperationByHand(Player player)
     {
         player.Do("enter");
         Workshop.AllowSkipping();
+        Action<Player>[] acts = [ByHandWithRestarts, OnTheOtherCars, SkippedHalfWay];
+        for (int act = 0; act < acts.Length; act++)
+        {
+            if (player.Options.Mine(act)) acts[act](player);
+        }
+    }
+
+    static void ByHandWithRestarts(Player player)
+    {
         var front = OperationsOf(Workshop.FrontEngine);
         Workshop.LeaveInRepair(player, "1", front, pFinished: 0, Workshop.FrontEngine);
         for (int index = 0; index < front.Length; index++)
@@ -34,15 +43,17 @@ static class Repairs
             if (index < front.Length - 1) player.Restart();
         }
         Repairing.FinishOnce(player, "1", "repairs-done-front");
+    }
 
-        // The new bumper of this rear-engine car cannot yet be grabbed where it is drawn, so its bumper change waits for that mend.
+    static void OnTheOtherCars(Player player)
+    {
+        // The new bumper of this rear-engine car cannot be grabbed where it is drawn, so its bumper change waits for that mend.
         Workshop.LeaveInRepair(player, "2", [.. OperationsOf(Workshop.RearEngine).Where(ope => ope != OpeType.ChangeBumper)], pFinished: 0, Workshop.RearEngine);
         Workshop.EnterWorkshop(player);
         player.Do("repair");
         Repairing.AssertRepaired("2");
 
-        // The electric car's new bumper cannot yet be grabbed where it is drawn either, so its bumper change waits for the same mend.
-        var electric = BodyWork.Where(ope => ope != OpeType.ChangeBumper && OperationsOf(Workshop.Electric).Contains(ope)).ToArray();
+        var electric = BodyWork.Where(OperationsOf(Workshop.Electric).Contains).ToArray();
         foreach (var (serial, type, operations) in new[] { ("3", Workshop.Electric, electric), ("4", Workshop.Snowmobile, OperationsOf(Workshop.Snowmobile)) })
         {
             Workshop.LeaveInRepair(player, serial, operations, pFinished: 0, type);
@@ -50,7 +61,11 @@ static class Repairs
             Repairing.PlayAll(player, new(Shots: $"repairs-{type}"));
             Repairing.FinishOnce(player, serial, $"repairs-done-{type}");
         }
+    }
 
+    static void SkippedHalfWay(Player player)
+    {
+        var front = OperationsOf(Workshop.FrontEngine);
         for (int index = 0; index < front.Length; index++) SkipHalfWay(player, ComParse.Text(10 + index), front, index);
     }
 
