@@ -8,6 +8,9 @@ public sealed partial class GameRepairListPanel : Component
 
     const float SlideTime = .3f;
 
+    /// <summary>The most the column may reach down the screen from its top, in interface units.</summary>
+    const float ColumnHeight = 760;
+
     public static GameRepairListPanel? Instance { get; private set; }
 
     public Node RepairListRoot;
@@ -54,6 +57,15 @@ public sealed partial class GameRepairListPanel : Component
             AllRepairItemDic[operation.Type] = last;
         }
         foreach (var entry in RepairListRoot.Children) entry.Need<GameRepairListItem>().LinkUi.Node.Active = entry.Get<GameRepairListItem>() != last;
+        FitColumn(AllRepairItemDic.Count);
+    }
+
+    /// <summary>A long list shrinks about its top to keep within its height, clear of the markers and rings the tools show lower down.</summary>
+    void FitColumn(int pEntries)
+    {
+        float tall = pEntries * (GameRepairListItem.TileSide + GameRepairListItem.LinkLength);
+        if (RepairListRoot.Get<Box>() is { } box) box.Pivot = new(.5f, 1);
+        RepairListRoot.LocalScale = new(MathF.Min(1, ColumnHeight / tall));
     }
 
     /// <summary>Slides the panel in or out, when its area is listening.</summary>
