@@ -17,6 +17,14 @@ public sealed record PlayOptions
     /// <summary>Where <see cref="Player.Shot"/> saves pictures; with none, it draws nothing.</summary>
     public string? ShotsFolder { get; init; }
 
+    /// <summary>Which share of a scenario played in several processes at once this run plays, from 0, and how many there are.</summary>
+    public int Share { get; init; }
+
+    public int Shares { get; init; } = 1;
+
+    /// <summary>Whether an item of a list, by its place in it, falls to this run's share.</summary>
+    public bool Mine(int index) => index % Shares == Share;
+
     /// <summary>The game's own options; the robot's assembly joins its catalogue, so that the gallery finds the robot's sheets.</summary>
     public AppOptions ToAppOptions()
     {

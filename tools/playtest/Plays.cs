@@ -10,6 +10,9 @@ public sealed class ScenarioAttribute(string name) : Attribute
 
     /// <summary>Too long for every run: played only when named, with more patience.</summary>
     public bool Long { get; init; }
+
+    /// <summary>In how many processes at once the scenario is played, each given its share of the work by <see cref="PlayOptions.Mine"/>.</summary>
+    public int Shares { get; init; } = 1;
 }
 
 /// <summary>Marks a static method that takes a <see cref="Player"/> as a skill, which scenarios call and scripts name with "do".</summary>
@@ -27,7 +30,11 @@ public static class Plays
     /// <summary>The scenarios that a run with no names plays: all but the long ones, in order.</summary>
     public static IReadOnlyList<string> Everyday { get; } = [.. Marks<ScenarioAttribute>().Where(mark => !mark.Mark.Long).Select(mark => mark.Mark.Name).Order(StringComparer.Ordinal)];
 
-    public static bool IsLong(string scenario) => Marks<ScenarioAttribute>().Any(mark => mark.Mark.Long && mark.Mark.Name == scenario);
+    public static bool IsLong(string scenario) => Mark(scenario)?.Long ?? false;
+
+    public static int SharesOf(string scenario) => Math.Max(1, Mark(scenario)?.Shares ?? 1);
+
+    static ScenarioAttribute? Mark(string scenario) => Marks<ScenarioAttribute>().Select(mark => mark.Mark).FirstOrDefault(mark => mark.Name == scenario);
 
     public static IReadOnlyDictionary<string, Action<Player>> Skills { get; } = Gather<SkillAttribute>(mark => mark.Name);
 

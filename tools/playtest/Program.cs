@@ -8,19 +8,26 @@ var language = new Option<string>("--lang") { Description = "The system's langua
 language.AcceptOnlyFromAmong("en", "zh");
 var debug = new Option<bool>("--debug") { Description = "Start the game with its debugging aids" };
 var alone = new Option<bool>(Runner.AloneOption) { Hidden = true };
+var share = new Option<string?>(Runner.ShareOption) { Hidden = true };
 var names = new Argument<string[]>("names") { Description = "Scenarios to play; all when none", Arity = ArgumentArity.ZeroOrMore };
 var folder = new Argument<string>("folder") { Description = "Where to put the pictures" };
 
-PlayOptions Options(ParseResult parsed, string fallbackData) => new()
+PlayOptions Options(ParseResult parsed, string fallbackData)
 {
-    DataFolder = parsed.GetValue(data) ?? fallbackData,
-    Seed = parsed.GetValue(seed),
-    Language = parsed.GetValue(language)!,
-    Debug = parsed.GetValue(debug),
-    ShotsFolder = parsed.GetValue(shots),
-};
+    string[] part = (parsed.GetResult(share)?.GetValueOrDefault<string?>() ?? "1/1").Split('/');
+    return new()
+    {
+        DataFolder = parsed.GetValue(data) ?? fallbackData,
+        Seed = parsed.GetValue(seed),
+        Language = parsed.GetValue(language)!,
+        Debug = parsed.GetValue(debug),
+        ShotsFolder = parsed.GetValue(shots),
+        Share = int.Parse(part[0], System.Globalization.CultureInfo.InvariantCulture) - 1,
+        Shares = int.Parse(part[1], System.Globalization.CultureInfo.InvariantCulture),
+    };
+}
 
-var run = new Command("run", "Play scenarios with no window; exits 0 only if all pass") { names, shots, data, seed, language, alone };
+var run = new Command("run", "Play scenarios with no window; exits 0 only if all pass") { names, shots, data, seed, language, alone, share };
 run.SetAction(parsed =>
 {
     var options = Options(parsed, "");

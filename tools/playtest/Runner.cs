@@ -8,6 +8,9 @@ static class Runner
     /// <summary>The hidden option with which the robot asks itself to play one scenario in its own process.</summary>
     public const string AloneOption = "--alone";
 
+    /// <summary>The hidden option that tells such a process its share of a scenario, as "K/N".</summary>
+    public const string ShareOption = "--share";
+
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(3), LongPatience = TimeSpan.FromMinutes(40);
     static readonly Lock Printing = new();
 
@@ -21,16 +24,22 @@ static class Runner
             return 2;
         }
         var chosen = names.Count > 0 ? names.Distinct().ToList() : [.. Plays.Everyday];
-        var results = new bool[chosen.Count];
+        var plays = (from name in chosen
+                     let shares = Plays.SharesOf(name)
+                     from share in Enumerable.Range(0, shares)
+                     select (Name: name, Options: template with { Share = share, Shares = shares })).ToList();
+        var results = new bool[plays.Count];
         var parallel = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
-        Parallel.For(0, chosen.Count, parallel, i =>
+        Parallel.For(0, plays.Count, parallel, i =>
         {
-            string? data = dataGiven ? (chosen.Count == 1 ? template.DataFolder : Path.Join(template.DataFolder, chosen[i])) : null;
-            results[i] = PlayApart(chosen[i], template, data);
+            var (name, options) = plays[i];
+            string folder = options.Shares > 1 ? $"{name}-{options.Share + 1}" : name;
+            string? data = dataGiven ? (plays.Count == 1 ? template.DataFolder : Path.Join(template.DataFolder, folder)) : null;
+            results[i] = PlayApart(name, options, data);
         });
         int passed = results.Count(pass => pass);
-        Console.WriteLine($"scenarios: {passed} passed, {chosen.Count - passed} failed");
-        return passed == chosen.Count ? 0 : 1;
+        Console.WriteLine($"scenarios: {passed} passed, {plays.Count - passed} failed");
+        return passed == plays.Count ? 0 : 1;
     }
 
     /// <summary>Plays one scenario here, in a data folder of its own unless one is given; 0 if it passes.</summary>
@@ -45,14 +54,14 @@ static class Runner
                 Plays.Scenarios[name](player);
                 player.Quit();
             }
-            Console.WriteLine($"PASS {name} ({watch.Elapsed.TotalSeconds:0.0} s)");
+            Console.WriteLine($"PASS {name}{ShareOf(options)} ({watch.Elapsed.TotalSeconds:0.0} s)");
             if (!dataGiven) Directory.Delete(data, recursive: true);
             return 0;
         }
         catch (Exception exception)
         {
             string why = exception is ScenarioFailure ? exception.Message : exception.ToString();
-            Console.WriteLine($"FAIL {name}: {why}{Environment.NewLine}     data folder: {data}");
+            Console.WriteLine($"FAIL {name}{ShareOf(options)}: {why}{Environment.NewLine}     data folder: {data}");
             return 1;
         }
     }
@@ -70,12 +79,14 @@ static class Runner
         if (!process.WaitForExit(patience))
         {
             process.Kill(entireProcessTree: true);
-            Console.WriteLine($"FAIL {name}: still playing after {patience.TotalMinutes} minutes");
+            Console.WriteLine($"FAIL {name}{ShareOf(options)}: still playing after {patience.TotalMinutes} minutes");
             return false;
         }
         lock (Printing) Console.Write(output.Result + errors.Result);
         return process.ExitCode == 0;
     }
+
+    static string ShareOf(PlayOptions options) => options.Shares > 1 ? $" {options.Share + 1}/{options.Shares}" : "";
 
     static IEnumerable<string> ArgumentsFor(string name, PlayOptions options, string? data)
     {
@@ -86,6 +97,11 @@ static class Runner
         yield return options.Seed.ToString(System.Globalization.CultureInfo.InvariantCulture);
         yield return "--lang";
         yield return options.Language;
+        if (options.Shares > 1)
+        {
+            yield return ShareOption;
+            yield return $"{options.Share + 1}/{options.Shares}";
+        }
         if (options.ShotsFolder != null)
         {
             yield return "--shots";

@@ -44,6 +44,20 @@ public sealed class CanvasGroupTests : ShellTest
     }
 
     [Fact]
+    public void AZeroTimeFadeIsNotLostToASlideBegunInTheSameFrame()
+    {
+        var list = Area("RepairList");
+        JyxEvents.SetCanvasAlpha("RepairList", false, 0, 0);
+        Play();
+
+        JyxEvents.SetCanvasAlpha("RepairList", true, 1, 0);
+        JyxEvents.MoveCanvasAc?.Invoke("RepairList", false, .3f);
+        PlaySeconds(.5f);
+
+        Assert.Equal((1f, Away), (list.SelfCanvas!.Alpha, list.Node.LocalPosition));
+    }
+
+    [Fact]
     public void AShowCutShortByAHideNeverTurnsInputBackOn()
     {
         var area = Area("CarUiParent");

@@ -75,6 +75,19 @@ public sealed class PaintToolTests : WorkshopTest
     }
 
     [Fact]
+    public void AWashLeavesOutASurfaceTheModelGivesNothingToWash()
+    {
+        var car = EnterWorkshop("Bubble Water").CarHandler_Repair!;
+        var shelf = car.PaintHandlerShelf!;
+        shelf.TargetRender.Mesh = new Mesh([], []);
+
+        var (body, _) = ComOpeWashBase.WashSurfaces(car);
+
+        Assert.DoesNotContain(shelf, body);
+        Assert.Contains(car.PaintHandlerBody!, body);
+    }
+
+    [Fact]
     public void SkipAllInTheMiddleOfTheFoamTakesTheToolsInterfaceWithIt()
     {
         JyxKeys.SetCurrency(JyxKeys.CardRepairKey, 1);

@@ -75,6 +75,31 @@ public sealed class WorkshopRunTests : WorkshopTest
     }
 
     [Fact]
+    public void TheChecklistShowsDuringTheRepairAndLetsTheFingerThroughToTheTool()
+    {
+        var room = EnterWorkshop([OpeType.Bubble, OpeType.Water, OpeType.Rust, OpeType.Scratch, OpeType.SheetMetal]);
+        var panel = GameRepairListPanel.Instance!;
+        var name = panel.AllRepairItemDic![OpeType.Bubble].NameText.Node.Parent!;
+        PlayUntil(() => name.Active);
+        PlaySeconds(.5f);
+        var centre = ScreenCentre(name);
+
+        Assert.Equal(1f, panel.Node.Need<CanvasGroup>().Alpha);
+        var under = Pointer.HitTest(centre);
+        Assert.True(under?.IsWithin(Hub.OperationControl!.Node), $"{under?.Path} at {centre}");
+        Assert.NotNull(room.CurOpeBase);
+    }
+
+    /// <summary>Where a node of the interface has its middle on the screen.</summary>
+    static Vector2 ScreenCentre(Node pNode)
+    {
+        Span<Vector3> corners = stackalloc Vector3[4];
+        pNode.Need<Box>().WorldCorners(corners);
+        var seen = pNode.FindAbove<Canvas>()!.Camera!.WorldToScreen((corners[0] + corners[2]) / 2);
+        return new(seen.X, seen.Y);
+    }
+
+    [Fact]
     public void WithNoCarTheWorkshopLetsThePlayerBackOut()
     {
         EnterTheHub();

@@ -14,10 +14,11 @@ public sealed class ScenarioTests(ScenarioTests.Run run) : IClassFixture<Scenari
     [MemberData(nameof(Names))]
     public void Passes(string name)
     {
-        string verdict = run.Lines.FirstOrDefault(line => line.StartsWith($"PASS {name} ", StringComparison.Ordinal)
-            || line.StartsWith($"FAIL {name}:", StringComparison.Ordinal)) ?? $"no verdict for {name}";
+        // A scenario played in shares has a verdict for each; it passes when every one does.
+        var verdicts = run.Lines.Where(line => line.StartsWith($"PASS {name} ", StringComparison.Ordinal)
+            || line.StartsWith($"FAIL {name}:", StringComparison.Ordinal) || line.StartsWith($"FAIL {name} ", StringComparison.Ordinal)).ToList();
 
-        Assert.True(verdict.StartsWith("PASS", StringComparison.Ordinal), run.Output);
+        Assert.True(verdicts.Count > 0 && verdicts.All(line => line.StartsWith("PASS", StringComparison.Ordinal)), run.Output);
     }
 
     [Fact]

@@ -17,7 +17,7 @@ static partial class Repairing
         pHand.Shot(player, $"{pTool.SelfOpe.Type}-ring");
         TurnCap(player, pTool, pUnscrew: true, pDegrees: pTool.CoverMaxAngle + 60);
         player.WaitUntil(() => pTool.CurStep == ComOpeCapBase.Pouring, ToolPatience, "the bottle in place");
-        Pour(player, pTool, pHand);
+        if (!Pour(player, pTool, pHand)) return;
         player.WaitUntil(() => pTool.CurStep == ComOpeCapBase.Screwing, ToolPatience, "the ring to screw back");
         TurnCap(player, pTool, pUnscrew: false, pDegrees: pTool.CoverMaxAngle + 60);
     }
@@ -40,8 +40,11 @@ static partial class Repairing
         player.Up();
     }
 
-    /// <summary>Holds the bottle tilted: to the bar's end for a lost attempt, then until the line is far enough to coast into the green.</summary>
-    static void Pour(Player player, ComOpePourBase pTool, Hand pHand)
+    /// <summary>
+    /// Holds the bottle tilted: to the bar's end for a lost attempt, then until the line is far enough to coast into the green; false
+    /// when the hand stops there, the line still coasting.
+    /// </summary>
+    static bool Pour(Player player, ComOpePourBase pTool, Hand pHand)
     {
         var spot = new Vector2(Screen.Width / 2f, Screen.Height * .4f);
         int step = pTool.CurStep;
@@ -55,10 +58,11 @@ static partial class Repairing
         }
         player.Down(spot);
         player.WaitUntil(() => pTool.CurPercent * pTool.LineLength >= LetGoAt, ToolPatience, "the line to near the green");
-        pHand.Shot(player, $"{pTool.SelfOpe.Type}-pour");
         player.Up();
+        if (pHand.Midway(player, $"{pTool.SelfOpe.Type}")) return false;
         player.WaitUntil(() => pTool.CurStep != step, ToolPatience, "the line to come to rest");
         Assert.NotEqual(ComOpePourBase.LostStep, pTool.CurStep);
+        return true;
     }
 
     /// <summary>Drags each clip onto its terminal, following it as a person does, then holds the charge button in two goes.</summary>
@@ -67,6 +71,7 @@ static partial class Repairing
         player.WaitUntil(() => pTool.CurStep == ComOpeBaseAddElectricity.Attaching, ToolPatience, "the clips in place");
         pHand.Shot(player, "battery-clips");
         DragClip(player, pTool, pTool.ClipTrans_2!, pTool.ToClip_2!);
+        if (pHand.Midway(player, "battery")) return;
         DragClip(player, pTool, pTool.ClipTrans_1!, pTool.ToClip_1!);
         player.WaitUntil(() => pTool.CurStep == ComOpeBaseAddElectricity.Charging, ToolPatience, "the charge button");
         player.Down(player.Aim(ComOpeBaseAddElectricity.LeftButton));
@@ -112,6 +117,7 @@ static partial class Repairing
             player.WaitSeconds(ShortDrag);
         }
         DragFilter(player, pTool, old, 3, pHand, "air-drag");
+        if (pHand.Midway(player, "air")) return;
         player.WaitUntil(() => pTool.CurStep == 4, what: "the new filter in");
         DragFilter(player, pTool, bay.AirChipModels[1], 5, pHand, null);
         player.WaitUntil(() => pTool.IsGone, ToolPatience, "the air filter tool to go");
@@ -148,6 +154,7 @@ static partial class Repairing
         }
         CircleFilter(player, pTool, pCounterClockwise: true, () => pTool.CurStep != 0, pMaxTurns: 4);
         player.WaitUntil(() => pTool.CurStep == 2, what: "the new oil filter waiting to be screwed in");
+        if (pHand.Midway(player, "oil-filter")) return;
         CircleFilter(player, pTool, pCounterClockwise: false, () => pTool.CurStep != 2, pMaxTurns: 4);
     }
 

@@ -5,7 +5,7 @@ static partial class Repairing
 {
     const float BumperMove = 1.2f, NailRest = .05f, HalfNailRest = .3f, NailFall = .4f, PullSeconds = 1.3f, ShortPull = .5f, SinkBack = .6f;
     const float HeadAbove = .45f, HammerFollow = .5f, HammerTrack = .2f, PushPast = 1.6f;
-    const int HammerLooks = 12;
+    const int HammerLooks = 12, MidwayNails = 2;
 
     /// <summary>How much bumper a grab wants round the finger, in pixels, since the drag starts a little way off the press.</summary>
     const float GrabMargin = 20;
@@ -23,10 +23,19 @@ static partial class Repairing
         player.WaitUntil(() => pTool.CurStep == 0, ToolPatience, "the mallet");
         var bumper = BumperOf(pTool);
         var seat = bumper.LocalPosition;
+        if (pHand.StopMidway)
+        {
+            // One blow, which tilts the bumper on its seat, and the finger up.
+            HoldHammerOver(player, pTool, () => pTool.CurDropDis > 0);
+            player.Up();
+            pHand.Midway(player, "bumper");
+            return;
+        }
         HoldHammerOver(player, pTool, () => pTool.CurStep != 0);
         pHand.Shot(player, "bumper-off");
         player.Up();
         player.WaitUntil(() => pTool.CurStep == 2, what: "the new bumper beside the car");
+        pHand.Shot(player, "bumper-new");
         var offset = Visible(bumper, GrabMargin) - bumper.Position;
         var home = bumper.Parent!.ToWorld(seat) + offset;
         var from = Seen(Visible(bumper, GrabMargin));
@@ -101,7 +110,8 @@ static partial class Repairing
             Assert.Equal(0, pTool.CurNailIndex);
             Assert.InRange(pTool.CurPercent, .3f, .8f);
         }
-        DriveNails(player, pTool, ComOpeBaseChangeWheel.Removing, worn);
+        DriveNails(player, pTool, ComOpeBaseChangeWheel.Removing, pHand.StopMidway ? MidwayNails : worn);
+        if (pHand.Midway(player, "wheel")) return;
         player.WaitSeconds(NailFall);
         Assert.True(Dynamics.Count > 0, "the dropped nails fall");
         pHand.Shot(player, "wheel-swap");
@@ -130,12 +140,12 @@ static partial class Repairing
     {
         player.WaitUntil(() => pTool.CurStep == ComOpeBaseSheetMatel.Pulling, ToolPatience, "the puller on the dent");
         pHand.Shot(player, "dent-before");
-        if (pHand.FumbleFirst)
+        if (pHand.FumbleFirst || pHand.StopMidway)
         {
             PullPart(player);
             Assert.InRange(pTool.CurBlendValue, 30, 80);
-            pHand.Shot(player, "dent-middle");
             player.Up();
+            if (pHand.Midway(player, "dent")) return;
             player.WaitSeconds(SinkBack);
             Assert.Equal(0, pTool.CurBlendValue);
         }
@@ -162,6 +172,8 @@ static partial class Repairing
     /// <summary>Holds the start button and lets go in the green; a fumbling hand first holds on until the engine stalls.</summary>
     static void StartEngine(Player player, Hand pHand)
     {
+        // Once the engine-start popup is up it covers the skip button, so a hand that means to skip stops as it comes in.
+        if (pHand.Midway(player, "ignition")) return;
         var popup = WaitForEngineStart(player);
         pHand.Shot(player, "ignition");
         if (pHand.FumbleFirst)

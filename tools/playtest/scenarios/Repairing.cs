@@ -21,8 +21,11 @@ static partial class Repairing
         Leave(player);
     }
 
-    /// <summary>How the hands play: whether each operation that can be lost is lost once first, and a prefix for the pictures.</summary>
-    public sealed record Hand(bool FumbleFirst = false, string? Shots = null)
+    /// <summary>
+    /// How the hands play: whether each operation that can be lost is lost once first, whether they stop half-way through it with the
+    /// finger up (for a skip), and a prefix for the pictures.
+    /// </summary>
+    public sealed record Hand(bool FumbleFirst = false, string? Shots = null, bool StopMidway = false)
     {
         /// <summary>Tells the seconds each operation took, from its tool's arrival to its hand-over.</summary>
         public Action<OpeType, float>? Timed { get; init; }
@@ -30,6 +33,13 @@ static partial class Repairing
         public void Shot(Player player, string pWhat)
         {
             if (Shots != null) player.Shot($"{Shots}-{pWhat}");
+        }
+
+        /// <summary>The half-way point of an operation: a picture of it, and whether the hands stop there.</summary>
+        public bool Midway(Player player, string pWhat)
+        {
+            Shot(player, $"{pWhat}-middle");
+            return StopMidway;
         }
     }
 
@@ -51,7 +61,7 @@ static partial class Repairing
         }
     }
 
-    /// <summary>Plays the tool in hand from its arrival to its hand-over.</summary>
+    /// <summary>Plays the tool in hand from its arrival to its hand-over, or to its half-way point for a hand that stops there.</summary>
     public static void PlayOne(Player player, ComOpeBase pTool, Hand pHand)
     {
         var type = pTool.SelfOpe.Type;
@@ -70,6 +80,7 @@ static partial class Repairing
             case ComOpeBaseIgnition: StartEngine(player, pHand); break;
             default: throw new ScenarioFailure($"The robot has no hands for {type}.");
         }
+        if (pHand.StopMidway) return;
         player.WaitUntil(() => pTool.IsGone, ToolPatience, $"the {type} tool to hand over");
         Assert.True(pTool.SelfOpe.IsFinished, $"{type} handed over unfinished");
         pHand.Timed?.Invoke(type, Engine.Clock.Time - watch);
@@ -91,6 +102,33 @@ static partial class Repairing
         player.WaitUntil(() => Player.Find(nameof(GameEvaluatePopup))?.Get<GameEvaluatePopup>() is { handleBackEvent: true }, FinishPatience, "the valuation");
         return Player.Find(nameof(GameEvaluatePopup))!.Need<GameEvaluatePopup>();
     }
+
+    /// <summary>
+    /// The finish, begun just now, runs once: the valuation shows with the car counted once more as repaired, saved whole and out of
+    /// repair, with nothing of the tools left; its button leads out.
+    /// </summary>
+    public static void FinishOnce(Player player, string pSerial, string? pShot = null)
+    {
+        string type = Saved(pSerial).Type;
+        int repaired = GameData.GetRepairCarNum(type);
+        WaitForValuation(player);
+        if (pShot != null) player.Shot(pShot);
+        Assert.Equal(repaired + 1, GameData.GetRepairCarNum(type));
+        AssertRepaired(pSerial);
+        Assert.Null(Player.Find(PaintTools.ToolUiName));
+        Assert.Null(Player.Find("GameOpeFinishedTip"));
+        Leave(player);
+    }
+
+    /// <summary>The saved car is out of repair with every operation finished.</summary>
+    public static void AssertRepaired(string pSerial)
+    {
+        var car = Saved(pSerial);
+        Assert.False(car.InRepair);
+        Assert.All(car.AllOpeList, ope => Assert.True(ope.IsFinished, $"{ope.Type} of {car.Type} unfinished"));
+    }
+
+    static CarData Saved(string pSerial) => GameData.Instance.SaveData!.AllCarDic[pSerial];
 
     /// <summary>Taps the valuation's button and waits until the workshop is left.</summary>
     public static void Leave(Player player)

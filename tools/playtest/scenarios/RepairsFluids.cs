@@ -6,7 +6,6 @@ namespace SecondGear.Playtest.Scenarios;
 /// </summary>
 static class RepairsFluids
 {
-    const string FrontCar = "1005000", RearCar = "1022000";
 
     [Scenario("repairs-fluids")]
     static void TopUpUnderTheHood(Player player)
@@ -15,7 +14,7 @@ static class RepairsFluids
         Workshop.AllowSkipping();
         Repairing.Hand fumbling = new(FumbleFirst: true, Shots: "fluids"), steady = new(Shots: "fluids");
 
-        Workshop.LeaveInRepair(player, "1", [OpeType.AddOil, OpeType.AntiFreeze, OpeType.GlassWater, OpeType.AddElectricity], pFinished: 0, FrontCar);
+        Workshop.LeaveInRepair(player, "1", [OpeType.AddOil, OpeType.AntiFreeze, OpeType.GlassWater, OpeType.AddElectricity], pFinished: 0, Workshop.FrontEngine);
         Workshop.EnterWorkshop(player);
         Repairing.PlayOne(player, Repairing.WaitForTool<ComOpeBaseAddOil>(player), fumbling);
         Repairing.PlayOne(player, Repairing.WaitForTool<ComOpeBaseAntiFreeze>(player), steady);
@@ -24,10 +23,10 @@ static class RepairsFluids
         Workshop.EnterWorkshop(player);
         Repairing.PlayOne(player, Repairing.WaitForTool<ComOpeBaseGlassWater>(player, ComOpeBaseGlassWater.Pouring), fumbling);
         Repairing.PlayAll(player, steady);
-        WaitForFinish(player, "1");
+        Repairing.FinishOnce(player, "1");
 
         JyxKeys.SetCurrency(JyxKeys.CardRepairKey, 1);
-        Workshop.LeaveInRepair(player, "2", [OpeType.AddElectricity, OpeType.GlassWater, OpeType.AddOil, OpeType.AntiFreeze], pFinished: 0, RearCar);
+        Workshop.LeaveInRepair(player, "2", [OpeType.AddElectricity, OpeType.GlassWater, OpeType.AddOil, OpeType.AntiFreeze], pFinished: 0, Workshop.RearEngine);
         Workshop.EnterWorkshop(player);
         Repairing.PlayOne(player, Repairing.WaitForTool<ComOpeBaseAddElectricity>(player, ComOpeBaseAddElectricity.Attaching), steady);
         Repairing.PlayOne(player, Repairing.WaitForTool<ComOpeBaseGlassWater>(player, ComOpeBaseGlassWater.Pouring), steady);
@@ -37,19 +36,10 @@ static class RepairsFluids
         Repairing.SkipAll(player);
         Assert.Null(Player.Find("GameOpeUiRotate"));
         Assert.Null(Player.Find(ComOpeBaseAddOil.AnchorName));
-        WaitForFinish(player, "2");
+        Repairing.FinishOnce(player, "2");
         Assert.Null(Player.Find("GameOpeFinishedTip"));
         Assert.Null(Player.Find(ComOpeBaseAddElectricity.DragPlaneName));
     }
 
     static GameRepairRoomManager Room => GameRepairRoomManager.Instance!;
-
-    static void WaitForFinish(Player player, string pSerial)
-    {
-        Repairing.WaitForValuation(player);
-        var car = Workshop.Saved(pSerial);
-        Assert.All(car.AllOpeList, ope => Assert.True(ope.IsFinished));
-        Assert.False(car.InRepair);
-        Repairing.Leave(player);
-    }
 }

@@ -3,7 +3,6 @@ namespace SecondGear.Playtest.Scenarios;
 /// <summary>The filter changes and the bumper change, played by pointer alone as a person would: taps, drags and circles.</summary>
 static class RepairsMech
 {
-    const string FrontEngine = "1005000", RearEngine = "1022000";
 
     /// <summary>
     /// A front-engine car has both filters and the bumper to change: the air filter is let go short once and then dropped home, the
@@ -18,7 +17,7 @@ static class RepairsMech
         Workshop.AllowSkipping();
         Repairing.Hand fumbling = new(FumbleFirst: true, Shots: "repairs-mech"), steady = new(Shots: "repairs-mech");
 
-        Workshop.LeaveInRepair(player, "1", [OpeType.ChangeAirChip, OpeType.ChangeOilChip, OpeType.ChangeBumper], pFinished: 0, FrontEngine);
+        Workshop.LeaveInRepair(player, "1", [OpeType.ChangeAirChip, OpeType.ChangeOilChip, OpeType.ChangeBumper], pFinished: 0, Workshop.FrontEngine);
         Workshop.EnterWorkshop(player);
         Repairing.PlayOne(player, Repairing.WaitForTool<ComOpeBaseChangeAirChip>(player), fumbling);
         Repairing.PlayOne(player, Repairing.WaitForTool<ComOpeBaseChangeOilChip>(player), fumbling);
@@ -28,9 +27,9 @@ static class RepairsMech
         var bumper = Repairing.WaitForTool<ComOpeBaseChangeBumper>(player);
         Assert.Equal(2, Room.CurOpeIndex);
         Repairing.PlayOne(player, bumper, steady);
-        FinishOnce(player, "1");
+        Repairing.FinishOnce(player, "1", "repairs-mech-done-1");
 
-        Workshop.LeaveInRepair(player, "2", [OpeType.ChangeAirChip, OpeType.ChangeBumper], pFinished: 0, RearEngine);
+        Workshop.LeaveInRepair(player, "2", [OpeType.ChangeAirChip, OpeType.ChangeBumper], pFinished: 0, Workshop.RearEngine);
         Workshop.EnterWorkshop(player);
         Repairing.PlayOne(player, Repairing.WaitForTool<ComOpeBaseChangeAirChip>(player), steady);
         bumper = Repairing.WaitForTool<ComOpeBaseChangeBumper>(player);
@@ -40,28 +39,17 @@ static class RepairsMech
         player.Up();
         Assert.NotEqual(0, bumper.CurRotateZ);
         JyxKeys.SetCurrency(JyxKeys.CardRepairKey, 1);
-        int repaired = GameData.GetRepairCarNum(RearEngine);
+        int repaired = GameData.GetRepairCarNum(Workshop.RearEngine);
         Repairing.SkipAll(player);
         player.Step();
         Assert.Equal(seat, model.LocalPosition);
         Assert.Equal(Vector3.Zero, model.LocalAngles);
         Assert.Equal(Vector3.One, model.LocalScale);
         Repairing.WaitForValuation(player);
-        Assert.Equal(repaired + 1, GameData.GetRepairCarNum(RearEngine));
+        Assert.Equal(repaired + 1, GameData.GetRepairCarNum(Workshop.RearEngine));
         Assert.All(Workshop.Saved("2").AllOpeList, ope => Assert.True(ope.IsFinished));
         Repairing.Leave(player);
     }
 
     static GameRepairRoomManager Room => GameRepairRoomManager.Instance!;
-
-    static void FinishOnce(Player player, string pSerial)
-    {
-        var type = Workshop.Saved(pSerial).Type;
-        int repaired = GameData.GetRepairCarNum(type);
-        Repairing.WaitForValuation(player);
-        player.Shot($"repairs-mech-done-{pSerial}");
-        Assert.Equal(repaired + 1, GameData.GetRepairCarNum(type));
-        Assert.All(Workshop.Saved(pSerial).AllOpeList, ope => Assert.True(ope.IsFinished));
-        Repairing.Leave(player);
-    }
 }

@@ -3,7 +3,6 @@ namespace SecondGear.Playtest.Scenarios;
 /// <summary>The body work of a dirty, rusty, scratched car, done by hand: foam, rinse, grinding and painting.</summary>
 static class RepairsPaint
 {
-    const string FrontCar = "1005000", RearCar = "1022000", Snowmobile = "1034000";
 
     static readonly OpeType[] BodyWork = [OpeType.Bubble, OpeType.Water, OpeType.Rust, OpeType.Scratch];
 
@@ -16,7 +15,7 @@ static class RepairsPaint
     static void PaintTheBody(Player player)
     {
         player.Do("enter");
-        Workshop.LeaveInRepair(player, "1", BodyWork, pFinished: 0, FrontCar);
+        Workshop.LeaveInRepair(player, "1", BodyWork, pFinished: 0, Workshop.FrontEngine);
         Workshop.EnterWorkshop(player);
         Repairing.PlayOne(player, Repairing.WaitForTool<ComOpeBaseBubble>(player), Hand("front"));
         player.Restart();
@@ -28,13 +27,13 @@ static class RepairsPaint
 
         Workshop.AllowSkipping();
         JyxKeys.SetCurrency(JyxKeys.CardRepairKey, 1);
-        Workshop.LeaveInRepair(player, "2", BodyWork, pFinished: 2, RearCar);
+        Workshop.LeaveInRepair(player, "2", BodyWork, pFinished: 2, Workshop.RearEngine);
         Workshop.EnterWorkshop(player);
         SkipWhileGrinding(player);
         Finish(player, "2");
 
         string electric = GameData.Instance.AllCarConfigurationDic.Values.First(car => car.CarType == CarConfiguration.NewEnergy).Type;
-        foreach (var (serial, type) in (ReadOnlySpan<(string, string)>)[("3", electric), ("4", Snowmobile)])
+        foreach (var (serial, type) in (ReadOnlySpan<(string, string)>)[("3", electric), ("4", Workshop.Snowmobile)])
         {
             Workshop.LeaveInRepair(player, serial, BodyWork, pFinished: 0, type);
             Workshop.EnterWorkshop(player);
@@ -58,18 +57,5 @@ static class RepairsPaint
         Assert.Null(Player.Find(PaintTools.ToolUiName));
     }
 
-    /// <summary>The finish celebrates once and the valuation leads out; the car is saved whole.</summary>
-    static void Finish(Player player, string pSerial)
-    {
-        string type = Workshop.Saved(pSerial).Type;
-        int repaired = GameData.GetRepairCarNum(type);
-        Repairing.WaitForValuation(player);
-        player.Shot($"repairs-paint-{pSerial}-valuation");
-        Assert.Equal(repaired + 1, GameData.GetRepairCarNum(type));
-        Assert.False(Workshop.Saved(pSerial).InRepair);
-        Assert.All(Workshop.Saved(pSerial).AllOpeList, ope => Assert.True(ope.IsFinished));
-        Assert.Null(Player.Find(PaintTools.ToolUiName));
-        Assert.Null(Player.Find("GameOpeFinishedTip"));
-        Repairing.Leave(player);
-    }
+    static void Finish(Player player, string pSerial) => Repairing.FinishOnce(player, pSerial, $"repairs-paint-{pSerial}-valuation");
 }

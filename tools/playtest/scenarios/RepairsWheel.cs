@@ -3,7 +3,6 @@ namespace SecondGear.Playtest.Scenarios;
 /// <summary>The wheel change and the dent puller, played by pointer alone on a front- and a rear-engine car, an electric car and the snowmobile.</summary>
 static class RepairsWheel
 {
-    const string FrontEngine = "1005000", RearEngine = "1022000", Electric = "1013000", Snowmobile = "1034000";
 
     /// <summary>
     /// A front-engine car changes its wheel nail by nail and has its dent pulled, with a pull let go too early that sinks back and is
@@ -16,7 +15,7 @@ static class RepairsWheel
         player.Do("enter");
         Workshop.AllowSkipping();
         Repairing.Hand fumbling = new(FumbleFirst: true, Shots: "repairs-wheel"), steady = new(Shots: "repairs-wheel");
-        LeaveInRepair(player, "1", FrontEngine, [OpeType.ChangeWheel, OpeType.SheetMetal], pWheel: 1);
+        LeaveInRepair(player, "1", Workshop.FrontEngine, [OpeType.ChangeWheel, OpeType.SheetMetal], pWheel: 1);
         Workshop.EnterWorkshop(player);
         Repairing.PlayOne(player, Repairing.WaitForTool<ComOpeBaseChangeWheel>(player, ComOpeBaseChangeWheel.Removing), fumbling);
         Repairing.WaitForTool<ComOpeBaseSheetMatel>(player, ComOpeBaseSheetMatel.Pulling);
@@ -28,7 +27,7 @@ static class RepairsWheel
         Finish(player, "1");
 
         JyxKeys.SetCurrency(JyxKeys.CardRepairKey, 1);
-        LeaveInRepair(player, "2", RearEngine, [OpeType.SheetMetal, OpeType.ChangeWheel], pWheel: 2);
+        LeaveInRepair(player, "2", Workshop.RearEngine, [OpeType.SheetMetal, OpeType.ChangeWheel], pWheel: 2);
         Workshop.EnterWorkshop(player);
         Repairing.PlayOne(player, Repairing.WaitForTool<ComOpeBaseSheetMatel>(player, ComOpeBaseSheetMatel.Pulling), steady);
         var wheel = Repairing.WaitForTool<ComOpeBaseChangeWheel>(player, ComOpeBaseChangeWheel.Removing);
@@ -38,7 +37,7 @@ static class RepairsWheel
         AssertWholeAndClean(player, "2");
 
         JyxKeys.SetCurrency(JyxKeys.CardRepairKey, 1);
-        LeaveInRepair(player, "3", Electric, [OpeType.SheetMetal], pWheel: 0);
+        LeaveInRepair(player, "3", Workshop.Electric, [OpeType.SheetMetal], pWheel: 0);
         Workshop.EnterWorkshop(player);
         dent = Repairing.WaitForTool<ComOpeBaseSheetMatel>(player, ComOpeBaseSheetMatel.Pulling);
         Repairing.PullPart(player);
@@ -47,7 +46,7 @@ static class RepairsWheel
         Repairing.SkipAll(player);
         AssertWholeAndClean(player, "3");
 
-        LeaveInRepair(player, "4", Snowmobile, [OpeType.SheetMetal], pWheel: 0);
+        LeaveInRepair(player, "4", Workshop.Snowmobile, [OpeType.SheetMetal], pWheel: 0);
         Workshop.EnterWorkshop(player);
         Repairing.PlayAll(player, steady);
         Finish(player, "4");
@@ -64,8 +63,7 @@ static class RepairsWheel
     static void Finish(Player player, string pSerial)
     {
         Repairing.WaitForValuation(player);
-        Assert.False(Workshop.Saved(pSerial).InRepair);
-        Assert.All(Workshop.Saved(pSerial).AllOpeList, ope => Assert.True(ope.IsFinished));
+        Repairing.AssertRepaired(pSerial);
         Repairing.Leave(player);
     }
 

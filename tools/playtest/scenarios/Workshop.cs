@@ -3,7 +3,10 @@ namespace SecondGear.Playtest.Scenarios;
 /// <summary>The workshop as a player meets it: a car left in repair, the engine started by hand, a restart, skip-all and the finish.</summary>
 static class Workshop
 {
-    const string Car = "1005000", SkipButton = GameRepairRoomManager.SkipButton;
+    /// <summary>The common kinds of car: engine in front, engine at the back, electric, and the snowmobile.</summary>
+    internal const string FrontEngine = "1005000", RearEngine = "1022000", Electric = "1013000", Snowmobile = "1034000";
+
+    const string Car = FrontEngine;
     const int SkipLevel = 3;
 
     /// <summary>

@@ -4,7 +4,7 @@ namespace SecondGear.Game;
 public sealed partial class CarData
 {
     /// <summary>The operation families of a human-powered car: washing, sheet metal, rust and scratches.</summary>
-    static readonly OpeType[][] HumanPoweredFamilies = [[OpeType.Bubble, OpeType.Water], [OpeType.SheetMetal], [OpeType.Rust, OpeType.Scratch]];
+    internal static readonly OpeType[][] HumanPoweredFamilies = [[OpeType.Bubble, OpeType.Water], [OpeType.SheetMetal], [OpeType.Rust, OpeType.Scratch]];
 
     /// <summary>The places where rust and scratches can sit.</summary>
     const int RustPositions = 3;

@@ -14,7 +14,7 @@ public sealed partial class GameData
     public List<MessageItem>? MessageItemList;
 
     /// <summary>Car types that exist only as ace cars: an ordinary one is removed when the saves load.</summary>
-    static readonly string[] AceOnlyTypes = ["1035000", "1036000"];
+    internal static readonly string[] AceOnlyTypes = ["1035000", "1036000"];
 
     /// <summary>Loads the chat, colour, part and operation-set tables, then the car save file.</summary>
     public void InitCarRecord()

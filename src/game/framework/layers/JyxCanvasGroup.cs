@@ -61,6 +61,12 @@ public sealed class JyxCanvasGroup : Component
         var group = SelfCanvas!;
         group.Node.CancelTweens();
         if (!pRaycast) group.BlocksRaycasts = false;
+        // A fade of no time is set at once, so that a slide begun in the same frame, which cancels the tweens, cannot lose it.
+        if (pAnimTime <= 0)
+        {
+            (group.Alpha, group.BlocksRaycasts) = (pValue, pRaycast);
+            return;
+        }
         group.FadeTo(pValue, pAnimTime).Then(() =>
         {
             if (pRaycast) group.BlocksRaycasts = true;

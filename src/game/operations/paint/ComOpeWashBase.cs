@@ -65,8 +65,11 @@ public abstract class ComOpeWashBase : ComOpePaintBase
             pCar.PaintHandlerWheel_1_1, pCar.PaintHandlerWheel_1_2, pCar.PaintHandlerWheel_2_1, pCar.PaintHandlerWheel_2_2,
             pCar.PaintHandlerWheel_3_1, pCar.PaintHandlerWheel_3_2, pCar.PaintHandlerWheel_4_1, pCar.PaintHandlerWheel_4_2,
         ];
-        return ([.. body.Append(pCar.PaintHandlerHood_2).Append(pCar.PaintHandlerHood_3).OfType<ComPaintHandler>()], [.. wheels.OfType<ComPaintHandler>()]);
+        return ([.. body.Append(pCar.PaintHandlerHood_2).Append(pCar.PaintHandlerHood_3).OfType<ComPaintHandler>().Where(HasFaces)], [.. wheels.OfType<ComPaintHandler>().Where(HasFaces)]);
     }
+
+    /// <summary>Whether the model gives the surface anything to wash: counted, an empty one would hold the mean below the limit for good.</summary>
+    static bool HasFaces(ComPaintHandler pSurface) => pSurface.TargetRender.Mesh is not { TriangleCount: 0 };
 
     /// <summary>The first three stampers bring back a whole look at each texel's own place; the coverage stamper keeps its white.</summary>
     static void SetLook(List<Brush> pStampers, Texture?[] pLook)

@@ -29,7 +29,13 @@ public sealed partial class GameRepairListItem : Component
     // The name rides on a pill of its own, which shows and hides with it.
     Node NamePill => NameText.Node.Parent!;
 
-    public static GameRepairListItem Create(Node pParent) => Templates.Spawn<GameRepairListItem>(Path, pParent);
+    public static GameRepairListItem Create(Node pParent)
+    {
+        var item = Templates.Spawn<GameRepairListItem>(Path, pParent);
+        // The checklist only shows: a finger on it, such as a stroke begun over the current name, goes on to the tool at work.
+        foreach (var graphic in item.Node.FindAll<Graphic>(includeInactive: true)) graphic.RaycastTarget = false;
+        return item;
+    }
 
     public void Init(OpeData pOperation)
     {

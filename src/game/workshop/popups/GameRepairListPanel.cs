@@ -8,6 +8,9 @@ public sealed partial class GameRepairListPanel : Component
 
     const float SlideTime = .3f;
 
+    /// <summary>The most the column may reach down the screen from its top, in interface units.</summary>
+    const float ColumnHeight = 760;
+
     public static GameRepairListPanel? Instance { get; private set; }
 
     public Node RepairListRoot;
@@ -17,10 +20,13 @@ public sealed partial class GameRepairListPanel : Component
 
     protected override void OnCreate() => Instance = this;
 
-    // The area slides between where the layout put it and a place off the screen's left edge.
-    protected override void OnStart()
+    protected override void OnStart() => KnowPlaces();
+
+    // The area slides between where the layout put it and a place off the screen's left edge. The workshop hides the panel before
+    // its first frame, and an area that knows no places fades out where it stands instead, never to come back with a slide.
+    void KnowPlaces()
     {
-        if (Node.Get<JyxCanvasGroup>() is not { } area) return;
+        if (Node.Get<JyxCanvasGroup>() is not { } area || area.ShowPos != area.HidePos) return;
         area.ShowPos = Node.LocalPosition;
         area.HidePos = Node.LocalPosition with { X = Node.LocalPosition.X + HiddenShift };
     }
@@ -51,11 +57,21 @@ public sealed partial class GameRepairListPanel : Component
             AllRepairItemDic[operation.Type] = last;
         }
         foreach (var entry in RepairListRoot.Children) entry.Need<GameRepairListItem>().LinkUi.Node.Active = entry.Get<GameRepairListItem>() != last;
+        FitColumn(AllRepairItemDic.Count);
+    }
+
+    /// <summary>A long list shrinks about its top to keep within its height, clear of the markers and rings the tools show lower down.</summary>
+    void FitColumn(int pEntries)
+    {
+        float tall = pEntries * (GameRepairListItem.TileSide + GameRepairListItem.LinkLength);
+        if (RepairListRoot.Get<Box>() is { } box) box.Pivot = new(.5f, 1);
+        RepairListRoot.LocalScale = new(MathF.Min(1, ColumnHeight / tall));
     }
 
     /// <summary>Slides the panel in or out, when its area is listening.</summary>
     public void ShowOrHideUi(bool pShow)
     {
+        KnowPlaces();
         if (JyxEvents.MoveCanvasAc != null) JyxEvents.MoveCanvasAc(AreaName, pShow, SlideTime);
     }
 }
