@@ -51,4 +51,73 @@ public sealed class WorkshopPanelTests : ShellTest
         Assert.Equal(popup.PointParent.Children.Count, popup.AllPointUis.Count);
         Assert.Empty(popup.CreateIndexList);
     }
+
+    [Theory]
+    // owned cars (R needs repair, F repaired), current car, tab, expected tip
+    [InlineData("", false, GameAllCarsPopup.RepairTab, GameAllCarsPopup.NoCarTip)]
+    [InlineData("", false, GameAllCarsPopup.RefitTab, GameAllCarsPopup.NoCarTip)]
+    [InlineData("FF", false, GameAllCarsPopup.RepairTab, GameAllCarsPopup.NoRepairTip)]
+    [InlineData("RR", false, GameAllCarsPopup.RefitTab, GameAllCarsPopup.NoRefitTip)]
+    [InlineData("FF", true, GameAllCarsPopup.RepairTab, GameAllCarsPopup.NoTip)]
+    [InlineData("RF", false, GameAllCarsPopup.RepairTab, GameAllCarsPopup.NoTip)]
+    [InlineData("RR", false, GameAllCarsPopup.FullList, GameAllCarsPopup.NoTip)]
+    public void TheGuideSpeaksOnlyWhenTheTabLeavesNothingToDo(string pCars, bool pCurrent, int pTab, int pTip)
+    {
+        GameData.CurFtueStep = GameData.FtueFinishedStep;
+        var cars = pCars.Select(kind => kind == 'R' ? Car(OpeType.Rust) : Car()).ToList();
+        Assert.Equal(pTip, GameAllCarsPopup.TipFor(pTab, cars, pCurrent));
+        GameData.CurFtueStep = 0;
+        Assert.Equal(GameAllCarsPopup.NoTip, GameAllCarsPopup.TipFor(pTab, cars, pCurrent));
+    }
+
+    [Theory]
+    [InlineData(11, -1, true)]
+    [InlineData(10, -1, false)]
+    [InlineData(0, 1, true)]
+    public void ADragRaisesTheListWhenItEndsGoingUpOrWellAboveItsStart(float pRise, float pLastMove, bool pLifts) =>
+        Assert.Equal(pLifts, GameAllCarsPopup.LiftsList(new(100, 200), new(100, 200 + pRise), new(0, pLastMove)));
+
+    [Theory]
+    [InlineData("A", "A")]
+    [InlineData("A+", "A")]
+    [InlineData("S+", "S")]
+    [InlineData("SS", "S")]
+    [InlineData("SSS", "S")]
+    [InlineData("D", "D")]
+    public void AFilterTakesTheGradesOfItsLetter(string pLevel, string pGrade) => Assert.Equal(pGrade, CarRating.Grade(pLevel));
+
+    [Fact]
+    public void ACarWithoutAWearRecordIsRatedAtFullCondition()
+    {
+        var car = Car();
+        Assert.Equal(CarRating.SoundCondition, CarRating.Condition(car));
+        car.carAttrition = new() { ReallyAttrition = 60 };
+        Assert.Equal(60, CarRating.Condition(car));
+    }
+
+    [Fact]
+    public void ClosingTheListClearsEveryNewCarAlertAndTheBackKeyLowersOnlyTheFullList()
+    {
+        GameData.Instance.SaveData = new CarSaveData();
+        var owned = GameData.Instance.SaveData.AllCarDic;
+        owned["1"] = Car(OpeType.Rust);
+        owned["2"] = Car();
+        GameAllCarsPopup.ShowState = GameAllCarsPopup.RepairTab;
+        var list = Dialogs.CreatePopup<GameAllCarsPopup>(GameAllCarsPopup.Path)!;
+        PlaySeconds(.5f);
+        Assert.False(list.ProcessBackKeyEvent());
+
+        list.ProcessMoveTop(true);
+        PlaySeconds(.6f);
+        Assert.True(list.OnTop);
+        Assert.True(list.ProcessBackKeyEvent());
+        PlaySeconds(.6f);
+        Assert.False(list.OnTop);
+        Assert.Equal(GameAllCarsPopup.RepairTab, GameAllCarsPopup.ShowState);
+
+        list.ClosePopup();
+        Assert.All(owned.Values, car => Assert.False(car.IsAlerts));
+        PlaySeconds(.5f);
+        Assert.Null(GameAllCarsPopup.Instance);
+    }
 }

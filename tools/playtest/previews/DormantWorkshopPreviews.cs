@@ -21,4 +21,28 @@ static class DormantWorkshopPreviews
 
     [Preview(GamBackToRepairPopup.Path)]
     static void BackToWorkshop(Node pNode) => pNode.Need<GamBackToRepairPopup>().SelfCar = SampleCar();
+
+    // The car list as the workshop would open it on its repair tab, with cars of several grades in both groups.
+    [Preview(GameAllCarsPopup.Path, Variant = "repair", Settle = 1)]
+    static void CarListRepair(Node pNode) => FillGarage(GameAllCarsPopup.RepairTab);
+
+    [Preview(GameAllCarsPopup.Path, Variant = "full", Settle = 1)]
+    static void CarListFull(Node pNode) => FillGarage(GameAllCarsPopup.FullList);
+
+    static void FillGarage(int pState)
+    {
+        GameData.CurFtueStep = GameData.FtueFinishedStep;
+        var owned = GameData.Instance.SaveData!.AllCarDic;
+        owned.Clear();
+        (string Type, bool Done)[] cars = [("1008000", false), ("1026000", false), ("1001000", true), ("1027000", true), ("1010000", true), ("1024000", true)];
+        for (int i = 0; i < cars.Length; i++)
+        {
+            var car = SampleCar();
+            (car.Type, car.BuyCarNum) = (cars[i].Type, i + 1);
+            foreach (var ope in car.AllOpeList) ope.IsFinished = cars[i].Done;
+            owned[ComParse.Text(car.BuyCarNum)] = car;
+        }
+        GameData.CurCar = owned["1"];
+        GameAllCarsPopup.ShowState = pState;
+    }
 }

@@ -54,13 +54,67 @@ static partial class Dormant
         Assert.False(answer);
         Assert.NotNull(GameCarsSellManager.Instance);
 
-        var car = Own(WorkshopCar, [OpeType.Bubble, OpeType.Ignition], pFinished: 1);
-        (car.InRepair, GameData.CurCar, GameRepairRoomManager.CurSceneType) = (true, car, 0);
-        GameData.Instance.SaveCarRecord();
+        // The car goes in to be shown, where the workshop runs no repair of its own and leaves the panels the floor.
+        var car = Own(WorkshopCar, [OpeType.Bubble], pFinished: 1);
+        (GameData.CurCar, GameRepairRoomManager.CurSceneType) = (car, GameRepairRoomManager.ShowMode);
         popup = Open<GamBackToRepairPopup>(player, GamBackToRepairPopup.Path);
         player.Tap(GamBackToRepairPopup.MapButton);
-        player.WaitUntil(() => GameRepairRoomManager.Instance is { } room && !GameManager.InLoading, ArrivalPatience, "the workshop");
+        player.WaitUntil(() => GameRepairRoomManager.Instance != null && !GameManager.InLoading && GameManager.Instance!.CurEventSystem.enabled,
+            ArrivalPatience, "the workshop");
         Assert.True(GameCurLevelPopup.OpenMap);
         Assert.False(popup.Node.Exists());
     }
+
+    /// <summary>
+    /// In the workshop with a car on show and four more owned: the repair tab lists the cars that need work, the refit tab the
+    /// repaired ones; the arrow raises the full list, the grade filter "A" keeps the A and A+ cars, the back key lowers it again; a
+    /// card takes its car's tab; closing clears every car's new-car alert.
+    /// </summary>
+    static void CarList(Player player)
+    {
+        Own("1001000", [OpeType.Bubble], pFinished: 1);
+        Own("1027000", [OpeType.Rust], pFinished: 1);
+        Own("1026000", [OpeType.Scratch]);
+        Own("1024000", [OpeType.Water]).IsAlerts = false;
+        GameAllCarsPopup.ShowState = GameAllCarsPopup.RepairTab;
+        var list = Open<GameAllCarsPopup>(player, GameAllCarsPopup.Path);
+        player.WaitSeconds(.5f);
+        player.Shot("dormant-car-list-repair");
+        Assert.Equal([2, 0], Shown(list));
+        Assert.Equal(GameAllCarsPopup.NoTip, list.EmptyTipType);
+
+        player.Tap(GameAllCarsPopup.RefitTabButton);
+        Assert.Equal(GameAllCarsPopup.RefitTab, GameAllCarsPopup.ShowState);
+        Assert.Equal([0, 3], Shown(list));
+
+        player.Tap(GameAllCarsPopup.MoveTopButton);
+        player.WaitUntil(() => list.OnTop, what: "the full list to rise");
+        player.WaitSeconds(.3f);
+        player.Shot("dormant-car-list-full");
+        Assert.Equal([2, 3], Shown(list));
+        player.Tap("BtnA");
+        player.Step();
+        player.Shot("dormant-car-list-grade-a");
+        Assert.Equal(["1008000", "1027000"], list.AllCarGroups.SelectMany(group => group.AllCarItems).Where(item => item.Node.Active)
+            .Select(item => item.SelfCar.Type).Order());
+
+        player.Key(Key.Back);
+        player.WaitUntil(() => !list.OnTop && list.ScrollPanel.LocalY == list.ScrollBottomTrans.LocalY + list.ScrollBottomTrans.Parent!.LocalY, what: "the list to lower");
+        Assert.Equal(GameAllCarsPopup.RefitTab, GameAllCarsPopup.ShowState);
+        Assert.True(list.Node.Exists());
+
+        player.Tap(GameAllCarsPopup.RepairTabButton);
+        var card = list.AllCarGroups[0].AllCarItems.First(item => item.SelfCar.Type == "1026000");
+        player.Tap(Player.ToPicture(Player.CentreOnScreen(card.ImageBg.Node)!.Value.Screen));
+        Assert.Equal(GameAllCarsPopup.RepairTab, GameAllCarsPopup.ShowState);
+
+        Assert.Contains(Owned.Values, car => car.IsAlerts);
+        list.ClosePopup();
+        WaitUntilGone(player, list);
+        Assert.DoesNotContain(Owned.Values, car => car.IsAlerts);
+    }
+
+    /// <summary>How many cards each group shows: the cars that need repair, then those ready to refit.</summary>
+    static int[] Shown(GameAllCarsPopup pList) =>
+        [.. pList.AllCarGroups.Select(group => group.Node.Active ? group.AllCarItems.Count(item => item.Node.Active) : 0)];
 }

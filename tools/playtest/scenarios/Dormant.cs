@@ -13,6 +13,7 @@ static partial class Dormant
         ("empty-workshop", EmptyWorkshop),
         ("inspection-scan", InspectionScan),
         ("back-to-workshop", BackToWorkshop),
+        ("car-list", CarList),
     ];
 
     [Scenario("dormant")]
