@@ -120,4 +120,29 @@ public sealed class WorkshopPanelTests : ShellTest
         PlaySeconds(.5f);
         Assert.Null(GameAllCarsPopup.Instance);
     }
+
+    [Theory]
+    [InlineData(false, 10, 0)]
+    [InlineData(true, 0, -10)]
+    public void ADragToTheRightTurnsTheViewAcrossOrAQuarterRoundInPhotoMode(bool pPhoto, float pYaw, float pPitch) =>
+        Assert.Equal(new Vector2(pYaw, pPitch), GameShowCarMsgPopup.DragTurn(new(100, 100), new(110, 100), pPhoto));
+
+    [Fact]
+    public void TheDetailOffersRepairOrRefitByTheCarsStateAndMovesTheSelectionOnlyToAnotherCar()
+    {
+        var current = Car();
+        var other = Car(OpeType.Rust);
+        (GameData.CurCar, current.IsSelect) = (current, true);
+        var popup = Dialogs.CreatePopup<GameShowCarMsgPopup>(GameShowCarMsgPopup.Path)!;
+        popup.SelfCar = other;
+        Play();
+        Assert.True(popup.RepairBtn.Active);
+        Assert.False(popup.RemouldBtn.Active);
+        Assert.True(popup.CarStates[GameAllCarsItem.RepairMark].Active);
+
+        popup.SetCarState();
+        Assert.Same(other, GameData.CurCar);
+        Assert.True(other.IsSelect);
+        Assert.False(current.IsSelect);
+    }
 }

@@ -45,4 +45,13 @@ static class DormantWorkshopPreviews
         GameData.CurCar = owned["1"];
         GameAllCarsPopup.ShowState = pState;
     }
+
+    // A car that still needs work, as the car list would hand it over, with its view turned by hand.
+    [Preview(GameShowCarMsgPopup.Path, Settle = 2)]
+    static void CarDetail(Node pNode)
+    {
+        var car = SampleCar();
+        (car.BuyCarNum, car.IsSelect) = (1, true);
+        pNode.Need<GameShowCarMsgPopup>().SelfCar = car;
+    }
 }

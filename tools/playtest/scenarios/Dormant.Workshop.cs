@@ -117,4 +117,42 @@ static partial class Dormant
     /// <summary>How many cards each group shows: the cars that need repair, then those ready to refit.</summary>
     static int[] Shown(GameAllCarsPopup pList) =>
         [.. pList.AllCarGroups.Select(group => group.Node.Active ? group.AllCarItems.Count(item => item.Node.Active) : 0)];
+
+    /// <summary>
+    /// A car that needs work, shown in detail: only the repair way is offered, a drag turns the view, photo mode hides the facts and
+    /// comes back; the repair way makes it the current car, saves the choice and takes it into the workshop to be repaired.
+    /// </summary>
+    static void CarDetail(Player player)
+    {
+        var car = Owned.Values.First(owned => owned.Type == "1026000");
+        var before = GameData.CurCar!;
+        var popup = Open<GameShowCarMsgPopup>(player, GameShowCarMsgPopup.Path, popup => popup.SelfCar = car);
+        player.WaitUntil(() => popup.CarItem is { } item && item.LocalScale.X >= 1, what: "the car in the view");
+        player.WaitSeconds(.5f);
+        player.Shot("dormant-car-detail");
+        Assert.True(Player.Sees(GameShowCarMsgPopup.RepairButton));
+        Assert.False(Player.Sees(GameShowCarMsgPopup.RefitButton));
+
+        float yaw = popup.orbitControl!.AimYaw;
+        var centre = player.Aim("OpePanel");
+        player.Drag(centre, centre + new Vector2(60, 0));
+        Assert.NotEqual(yaw, popup.orbitControl.AimYaw);
+
+        player.Tap(GameShowCarMsgPopup.PhotoButton);
+        player.WaitUntil(() => Player.Sees(GameShowCarMsgPopup.BackShowButton), what: "photo mode");
+        player.WaitSeconds(.3f);
+        player.Shot("dormant-car-detail-photo");
+        Assert.False(popup.CarMsgUIParent.Active);
+        player.Tap(GameShowCarMsgPopup.BackShowButton);
+        player.WaitUntil(() => popup.CarMsgUIParent.Active, what: "the facts back");
+
+        player.Tap(GameShowCarMsgPopup.RepairButton);
+        player.WaitUntil(() => GameRepairRoomManager.Instance?.CarHandler_Repair is { } handler && handler.Inited && !GameManager.InLoading,
+            ArrivalPatience, "the workshop with the chosen car");
+        Assert.Same(car, GameData.CurCar);
+        Assert.True(car.IsSelect);
+        Assert.False(before.IsSelect);
+        Assert.Equal(GameRepairRoomManager.RepairMode, GameRepairRoomManager.CurSceneType);
+        Assert.Null(popup.ShowCarmre);
+    }
 }

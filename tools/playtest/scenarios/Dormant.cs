@@ -14,6 +14,7 @@ static partial class Dormant
         ("inspection-scan", InspectionScan),
         ("back-to-workshop", BackToWorkshop),
         ("car-list", CarList),
+        ("car-detail", CarDetail),
     ];
 
     [Scenario("dormant")]
