@@ -32,6 +32,7 @@ partial class GameAllCarsPopup
         }
 
         SelfScrollRect.Vertical = false;
+        m_ListMask.Stretch(0, 0, 0, TabListTop);
         PlaceSlideButton(TabY, 0, true, TabArrowWidth, 1);
         StaticBg.LocalPosition = new(0, TabY, 0);
         (RepairTagBtn.Active, RefitTagBtn.Active) = (true, true);
@@ -60,6 +61,7 @@ partial class GameAllCarsPopup
             foreach (var item in group.AllCarItems) item.SetLayoutType(true);
         }
         SelfScrollRect.Vertical = true;
+        m_ListMask.Stretch(0, 0, 0, ListTop);
         PlaceSlideButton(0, FlipDegrees, false, ListArrowWidth, ListArrowScale);
         StaticBg.LocalPosition = Vector3.Zero;
         (RepairTagBtn.Active, RefitTagBtn.Active) = (false, false);

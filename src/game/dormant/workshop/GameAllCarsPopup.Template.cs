@@ -3,8 +3,10 @@ namespace SecondGear.Game;
 partial class GameAllCarsPopup
 {
     const float Width = 768, LoweredTop = 440, RaisedTop = 980, HeaderHeight = 110, TabWidth = 230, TabHeight = 84, MarkerHeight = 10;
-    const float FilterY = -125, FilterWidth = 104, FilterHeight = 70, ListTop = 170, ListTopRaised = 210, PlateHeight = 420;
+    const float FilterY = -125, FilterWidth = 104, FilterHeight = 70, ListTop = 170, TabListTop = 100, ListTopRaised = 210, PlateHeight = 420;
     const float RoleWidth = 300, RoleHeight = 400, BubbleWidth = 360, BubbleHeight = 150, BarWidth = 10, BarHeightShare = .3f;
+
+    Box m_ListMask;
 
     static readonly Color[] FilterColours = [Palette.Gold, Palette.Slate];
 
@@ -35,7 +37,7 @@ partial class GameAllCarsPopup
             BarnPlate(pPopup),
             new Node("StaticBg").Pinned(Anchors.Top, Vector2.Zero, new(Width, RaisedTop + HeaderHeight)).Sliced(Skins.Panel(Palette.Cream))
                 .Set<Image>(image => image.RaycastTarget = false).As(out pPopup.StaticBg),
-            new Node("Mask").Stretched(0, 0, 0, ListTop).Catching().Clipped().With(scroll).With(groups),
+            new Node("Mask").Stretched(0, 0, 0, ListTop).Catching().Clipped().With(scroll).With(groups).Set<Box>(box => pPopup.m_ListMask = box),
             Tabs(pPopup),
             SlideButton(pPopup),
             Filters(pPopup),

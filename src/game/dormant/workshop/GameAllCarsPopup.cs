@@ -41,7 +41,12 @@ public sealed partial class GameAllCarsPopup : JyxPopupBase
 
     public static readonly Dictionary<string, string> CarLevelColorDic = new()
     {
-        ["S"] = "fff600", ["A"] = "c869ff", ["B"] = "6ab9f7", ["C"] = "72bb8e", ["D"] = "9ec7da", [AllGrades] = "000000",
+        ["S"] = "fff600",
+        ["A"] = "c869ff",
+        ["B"] = "6ab9f7",
+        ["C"] = "72bb8e",
+        ["D"] = "9ec7da",
+        [AllGrades] = "000000",
     };
 
     /// <summary>The state last shown, kept between openings, and the tab to return to from the full list.</summary>
@@ -140,7 +145,7 @@ public sealed partial class GameAllCarsPopup : JyxPopupBase
     }
 
     /// <summary>The filter buttons' names, in the order of <see cref="FilterGrades"/>.</summary>
-    public static readonly string[] FilterButtons = [.. FilterGrades.Select(grade => "Btn" + grade)];
+    public static readonly string[] FilterButtons = ["BtnAll", "BtnD", "BtnC", "BtnB", "BtnA", "BtnS"];
 
     // From the refit tab the way leads to the cars to repair; from the repair tab out to the street, where the market is.
     void GoCarMarket()
