@@ -40,12 +40,17 @@ partial class GameAllCarsPopup
         TopEmptyTipText.Text = GameLocalization.Get(pTab == RepairTab ? "txt_btn_empty_repair" : "txt_btn_empty_refit");
         TabImages[0].Active = pTab == RefitTab;
         TabImages[1].Active = pTab == RepairTab;
+        RefitTagBtn.Need<Image>().Color = pTab == RefitTab ? Color.White : OtherTab;
+        RepairTagBtn.Need<Image>().Color = pTab == RepairTab ? Color.White : OtherTab;
         if (ScrollOpeCtrl == null)
         {
             ScrollOpeCtrl = GroupRoot.Add<GameOperationControl>();
             ScrollOpeCtrl.OnDragEvent = OnDragEvent;
         }
     }
+
+    /// <summary>The tab not shown, greyed behind the one that is.</summary>
+    static readonly Color OtherTab = Color.Bytes(170, 180, 200, 255);
 
     void ShowFullList(bool pInitPos)
     {
