@@ -158,9 +158,10 @@ public sealed partial class GameAllCarsPopup : JyxPopupBase
         else if (ShowState == RepairTab) GameManager.Instance?.EnterScene(SceneId.CarsSell);
     }
 
-    // The barn's upgrade lives with the garage; the seat count is read again once it closes.
+    // The barn's upgrade lives with the garage, when it is there; the seat count is read again once it closes.
     void OpenBarnUpgrade()
     {
+        if (Templates.TryDraft(BarnUpgradePath) == null) return;
         if (JyxDialogManager.Instance?.CreateNewDialog(BarnUpgradePath).Find<JyxPopupBase>(includeInactive: true) is { } upgrade)
             upgrade.popupCloseEvent += _ => UpdateUI();
     }
