@@ -14,7 +14,7 @@ partial class GameRefitUiCategory
         return new Node(nameof(GameRefitUiCategory)).Sized(Kit.CategorySide, Height).Asking(Kit.CategorySide, Height).With(pButton).With(
             new Node("ImageBg").Stretched().Showing(Skins.Button(Color.White), out pButton.ImageBg, null, ImageKind.Sliced),
             new Node("ImageIcon").Pinned(Anchors.Top, new(0, -10), new(IconSide, IconSide)).With(new Image { PreserveAspect = true, RaycastTarget = false }, out pButton.ImageIcon),
-            Kit.Ink(out pButton.TextName, "", Kit.SmallSize - 4).Set<Label>(label => label.Wrap = false).Pinned(Anchors.Bottom, new(0, 12), new(Kit.CategorySide - 12, NameHeight)),
+            Kit.Ink(out pButton.TextName, "", Kit.SmallSize - 4).Set<Label>(label => (label.Wrap, label.ShrinkToFit) = (false, true)).Pinned(Anchors.Bottom, new(0, 12), new(Kit.CategorySide - 12, NameHeight)),
             new Node("Count").Pinned(Anchors.TopRight, new(6, 6), new(36, 36)).With(Kit.Ink(out pButton.TextCount, "", Kit.SmallSize).Stretched()));
     }
 }
