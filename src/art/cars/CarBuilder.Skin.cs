@@ -25,6 +25,7 @@ partial class CarBuilder
         Array.Fill(finishes, new Finish(Color.Hex(0x808890), 0, .3f));
         foreach (var (face, rect) in Body.Faces) Fill(finishes, size, rect, local => Dress(livery, BodyZone(face, Body.OnFace(face, local)), Body.OnFace(face, local), face, false));
         foreach (var (face, rect) in Cabin.Faces) Fill(finishes, size, rect, local => Dress(livery, CabinZone(face, Cabin.OnFace(face, local)), Cabin.OnFace(face, local), face, true));
+        Fill(finishes, size, ShelfRect, local => Dress(livery, (Zone.Shelf, 0), OnShelf(local), BoxFace.Top, false));
         Fill(finishes, size, InsideRect, local => Dress(livery, (Zone.Inside, 0), new(local, 0), BoxFace.Right, false));
         return Bake(finishes, size);
     }

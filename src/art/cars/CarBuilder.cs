@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using static SecondGear.Art.Outline;
 
 namespace SecondGear.Art;
@@ -57,6 +58,12 @@ sealed partial class CarBuilder
     public AtlasBox Body { get; }
     public AtlasBox Cabin { get; }
     public UvRect InsideRect { get; private set; }
+
+    /// <summary>
+    /// The cowl strip's own place on the atlas. On the top face it would be a sliver narrower than a texel of the coverage layer, so
+    /// a wash could never be seen to reach it.
+    /// </summary>
+    public UvRect ShelfRect { get; private set; }
     public IReadOnlyList<HoodPlan> Hoods { get; }
 
     // What the build gives.
@@ -126,14 +133,14 @@ sealed partial class CarBuilder
         var (cw, ch, cl) = CabinSize;
         Vector2 side = new(d.Length, h), top = new(d.Length, d.Width), end = new(d.Width, h);
         Vector2 cabinSide = new(cl, ch), cabinTop = new(cl, cw), cabinEnd = new(cw, ch);
-        Vector2[] sizes = [side, side, top, end, end, cabinSide, cabinSide, cabinTop, cabinEnd, cabinEnd, new(d.Width, .9f)];
+        Vector2[] sizes = [side, side, top, end, end, cabinSide, cabinSide, cabinTop, cabinEnd, cabinEnd, new(d.Width, ShelfChartDepth), new(d.Width, .9f)];
         var rects = AtlasPacking.Pack(sizes);
         for (int i = 0; i < PaintedFacesPerBox; i++)
         {
             Body.Faces[BoxFace.Seen[i]] = rects[i];
             Cabin.Faces[BoxFace.Seen[i]] = rects[PaintedFacesPerBox + i];
         }
-        InsideRect = rects[^1];
+        (ShelfRect, InsideRect) = (rects[^2], rects[^1]);
     }
 
     /// <summary>The body's bend: tumblehome, a crowned top that falls to nose and tail, swollen arches and a crease.</summary>
@@ -163,6 +170,31 @@ sealed partial class CarBuilder
     float CowlField(Vector3 p) => MathF.Max(Rect(p.X, p.Z - d.Cabin.Front - CowlDepth / 2, hw - .24f, CowlDepth / 2, .02f), d.Belt - .16f - p.Y);
 
     const float CowlDepth = .055f;
+
+    /// <summary>How deep the cowl strip's chart is, in metres of the atlas's scale: a few texels of the coverage layer.</summary>
+    const float ShelfChartDepth = .2f;
+
+    /// <summary>Where the cowl strip is cut along the car, a little wider than the strip, so that its rounded ends come whole.</summary>
+    (float From, float To) ShelfCut => (d.Cabin.Front - .01f, d.Cabin.Front + CowlDepth + .01f);
+
+    /// <summary>How far along the car the unbent strip reaches, which its chart spans.</summary>
+    (float From, float To) shelfSpan;
+
+    /// <summary>The point of the unbent strip at a place of its chart.</summary>
+    Vector3 OnShelf(Vector2 local) => new((local.X - .5f) * d.Width, d.Belt, shelfSpan.From + local.Y * (shelfSpan.To - shelfSpan.From));
+
+    Shape OnShelfChart(Shape strip)
+    {
+        var vertices = CollectionsMarshal.AsSpan(strip.Vertices);
+        if (vertices.IsEmpty) return strip;
+        float from = float.MaxValue, to = float.MinValue;
+        foreach (var v in vertices) (from, to) = (MathF.Min(from, v.Position.Z), MathF.Max(to, v.Position.Z));
+        to = MathF.Max(to, from + 1e-4f);
+        shelfSpan = (from, to);
+        foreach (ref var v in vertices)
+            v.Uv = ShelfRect.At(Vector2.Clamp(new(v.Position.X / d.Width + .5f, (v.Position.Z - from) / (to - from)), Vector2.Zero, Vector2.One));
+        return strip;
+    }
 
     float HoodField(HoodPlan hood, Vector3 p) => MathF.Max(Rect(p.X, p.Z - hood.Middle, hw - .24f, hood.HalfLength, .12f), d.Belt - .16f - p.Y);
 
@@ -204,7 +236,7 @@ sealed partial class CarBuilder
         var (cabinWidth, _, cabinLength) = CabinSize;
         shell.Cut(p => MathF.Max(Rect(p.X, p.Z - cabinMiddle, cabinWidth / 2 - .06f, cabinLength / 2 - .05f, .28f), d.Belt - .04f - p.Y), d.Cabin.Rear, d.Cabin.Front);
         if (d.Bed) CutBed(shell);
-        Shelf = shell.Cut(CowlField, d.Cabin.Front - .01f, d.Cabin.Front + CowlDepth + .01f).Bend(Sculpt);
+        Shelf = OnShelfChart(shell.Cut(CowlField, ShelfCut.From, ShelfCut.To)).Bend(Sculpt);
         var bumper = new Slabs(shell.Cut(BumperField, hl - BumperDepth - .01f), 0, 0, 1);
         CutBumperTrim(bumper);
         CutLamps(shell);

@@ -155,6 +155,32 @@ public sealed class CarArtTests
         Assert.InRange(seen / all, .93, 1);
     }
 
+    /// <summary>
+    /// A wash is measured on a coverage layer of 256 texels a side, counting the texels each surface covers: a surface that covers
+    /// hardly any, such as a thin strip laid on a large face, can never be seen to be washed. A car without a cowl has an empty one.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Types))]
+    public void EveryPaintedMeshCoversEnoughTexelsOfTheCoverageLayerToBeMeasured(string type)
+    {
+        const int size = 256, least = 32;
+        var root = CarModels.Build(type)!;
+        foreach (var node in Painted.Select(name => Maybe(root, name)).OfType<Node>())
+        {
+            var mesh = node.Get<MeshRenderer>()!.Mesh!;
+            if (mesh.Indices.Length == 0) continue;
+            var covered = new HashSet<int>();
+            for (int t = 0; t < mesh.Indices.Length; t += 3)
+            {
+                var (a, b, c) = (mesh.Vertices[mesh.Indices[t]].Uv * size, mesh.Vertices[mesh.Indices[t + 1]].Uv * size, mesh.Vertices[mesh.Indices[t + 2]].Uv * size);
+                for (int y = (int)MathF.Min(a.Y, MathF.Min(b.Y, c.Y)); y <= (int)MathF.Max(a.Y, MathF.Max(b.Y, c.Y)) && y < size; y++)
+                    for (int x = (int)MathF.Min(a.X, MathF.Min(b.X, c.X)); x <= (int)MathF.Max(a.X, MathF.Max(b.X, c.X)) && x < size; x++)
+                        if (Inside(new(x + .5f, y + .5f), a, b, c)) covered.Add(y * size + x);
+            }
+            Assert.True(covered.Count >= least, $"{node.Name} covers {covered.Count} texels, {mesh.Indices.Length / 3} triangles");
+        }
+    }
+
     static bool Inside(Vector2 p, Vector2 a, Vector2 b, Vector2 c)
     {
         static float Side(Vector2 p, Vector2 a, Vector2 b) => (b.X - a.X) * (p.Y - a.Y) - (b.Y - a.Y) * (p.X - a.X);

@@ -76,6 +76,25 @@ public sealed class FilterAndBumperTests : HubTest
         Assert.Equal(3, tool.CurStep);
     }
 
+    /// <summary>
+    /// The bumper's shell is open above and holed under its plate, which the body fills on its seat; out beside the nose the bumper
+    /// view looks down into it, and a ray at its middle must still meet it.
+    /// </summary>
+    [Theory]
+    [InlineData("1002000")]
+    [InlineData("1036000")]
+    public void TheNewBumperBesideTheNoseIsMetWhereItIsDrawn(string pType)
+    {
+        var tool = EnterWorkshop<ComOpeBaseChangeBumper>(OpeType.ChangeBumper, pType);
+        PlayUntil(() => tool.CurStep == 0);
+        (tool.FallFinishDis, tool.EnableHammer) = (-1, true);
+        PlayUntil(() => tool.CurStep == 2);
+        var bumper = tool.CurCarHandler!.PaintHandlerBumper!.Node;
+        var eye = GameRepairRoomManager.Instance!.MainCam;
+        var middle = Flat(eye.WorldToScreen(bumper.Get<MeshCollider>()!.WorldBounds.Center));
+        Assert.True(Physics.RaycastFromScreen(eye, middle, out var hit, 100, ComOpeBase.CarLayerMask) && hit.Node.IsWithin(bumper));
+    }
+
     [Theory]
     // the line's share of the bar, the marks' starts (each 0.14 wide): hit, set done, marks still shown after
     [InlineData(.25f, new[] { .2f }, true, true, 0)]
@@ -170,9 +189,9 @@ public sealed class FilterAndBumperTests : HubTest
 
     static Vector2 Flat(Vector3 pScreen) => new(pScreen.X, pScreen.Y);
 
-    T EnterWorkshop<T>(OpeType pType) where T : ComOpeBase
+    T EnterWorkshop<T>(OpeType pType, string pCarType = "1001000") where T : ComOpeBase
     {
-        var car = new CarData { Type = "1001000", CarStar = new() { Star = 3 } };
+        var car = new CarData { Type = pCarType, CarStar = new() { Star = 3 } };
         car.Init(false);
         car.AllOpeList = [new OpeData(pType)];
         (car.InRepair, car.BuyCarNum) = (true, 1);

@@ -47,8 +47,7 @@ static class Repairs
 
     static void OnTheOtherCars(Player player)
     {
-        // The new bumper of this rear-engine car cannot be grabbed where it is drawn, so its bumper change waits for that mend.
-        Workshop.LeaveInRepair(player, "2", [.. OperationsOf(Workshop.RearEngine).Where(ope => ope != OpeType.ChangeBumper)], pFinished: 0, Workshop.RearEngine);
+        Workshop.LeaveInRepair(player, "2", OperationsOf(Workshop.RearEngine), pFinished: 0, Workshop.RearEngine);
         Workshop.EnterWorkshop(player);
         player.Do("repair");
         Repairing.AssertRepaired("2");

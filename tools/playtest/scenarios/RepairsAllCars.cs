@@ -91,17 +91,10 @@ static class RepairsAllCars
     /// <summary>Operations known not to be finishable yet on a type, each left out until its mend lands.</summary>
     static readonly HashSet<(string, OpeType)> KnownFaults =
     [
-        // The new bumper of these types cannot be grabbed where it is drawn: a press on it meets nothing, so it never leaves the nose.
-        .. new[]
-        {
-            "1002000", "1008000", "1009000", "1019000", "1020000", "1021000", "1022000", "1023000", "1024000", "1026000", "1028000", "1029000",
-            "1030000", "1031000", "1032000", "1033000", "1036000",
-        }.Select(type => (type, OpeType.ChangeBumper)),
-        // The mallet held over the bumper of this type never knocks it off.
-        ("1010000", OpeType.ChangeBumper),
-        // The shelf of these types takes no spray, which holds the wash's mean under its limit.
-        .. new[] { "1021000", "1031000", "1036000" }.SelectMany(type => new[] { (type, OpeType.Bubble), (type, OpeType.Water) }),
         // The robot's rinse of this type leaves two wheels a third covered when its 30 s are up, and its strokes miss the rust.
         ("1010000", OpeType.Water), ("1010000", OpeType.Rust), ("1010000", OpeType.Scratch),
+        // Its bumper change, played by hand alone, passes; but with the rinse left out the foam leaves the camera in the orbit rig, from
+        // which the bumper view is not reached, and no mallet can find the bumper.
+        ("1010000", OpeType.ChangeBumper),
     ];
 }

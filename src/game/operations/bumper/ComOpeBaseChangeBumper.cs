@@ -57,6 +57,9 @@ public sealed partial class ComOpeBaseChangeBumper : ComOpeBase
     /// <summary>The tool's interface, moved onto the interface root at set-up and gone with the tool.</summary>
     public Node? OpeUi;
 
+    /// <summary>The solid the bumper is met as while the tool works.</summary>
+    BoxCollider? m_Solid;
+
     Node? Bumper => CurCarHandler?.PaintHandlerBumper?.Node is { IsGone: false } bumper ? bumper : null;
 
     public override void InitAssets()
@@ -89,6 +92,7 @@ public sealed partial class ComOpeBaseChangeBumper : ComOpeBase
             if (IsGone) return;
             CurStep = 0;
             ProcessShowed();
+            Enclose(true);
             PlaceSeatGlow();
             if (!UseNewLogic) StartTimingGame();
             ShowHandTip(true, 0);
@@ -129,6 +133,23 @@ public sealed partial class ComOpeBaseChangeBumper : ComOpeBase
         MoveRoot?.CancelTweens();
         ProcessMovePos(new Vector3(pScreen, 0));
         EnableHammer = HeadOverBumper();
+    }
+
+    /// <summary>
+    /// While the tool works the bumper is met as a solid round it and what it carries. Its shell is open above and below and holed
+    /// where its plate and trims sit: on its seat the body behind fills those gaps, but out beside the nose the bumper view looks down
+    /// into it, and rays through much of what is drawn as bumper would pass it by.
+    /// </summary>
+    void Enclose(bool pSolid)
+    {
+        m_Solid?.Remove();
+        m_Solid = null;
+        if (!pSolid || Bumper is not { } bumper || bumper.Get<MeshCollider>() is not { } shell) return;
+        var box = shell.LocalBounds;
+        var toBumper = bumper.WorldToLocal;
+        foreach (var part in bumper.Children)
+            if (part.Get<MeshRenderer>()?.Mesh is { } mesh) box = box.Including(mesh.Bounds.Transformed(part.LocalToWorld * toBumper));
+        m_Solid = bumper.Add(new BoxCollider(box.Size, box.Center));
     }
 
     bool HeadOverBumper()
@@ -336,6 +357,7 @@ public sealed partial class ComOpeBaseChangeBumper : ComOpeBase
         base.ProcessFinished();
         CheckColliderTrans?.Destroy();
         CheckColliderTrans = null;
+        Enclose(false);
         RaiseFinished();
         Tween.After(null, EndWait, () =>
         {
@@ -358,6 +380,7 @@ public sealed partial class ComOpeBaseChangeBumper : ComOpeBase
             bumper.LocalAngles = Vector3.Zero;
             bumper.LocalScale = Vector3.One;
         }
+        Enclose(false);
         CheckColliderTrans?.Destroy();
         OpeUi?.Destroy();
         base.ProcessDestroy();
