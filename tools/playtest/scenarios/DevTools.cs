@@ -72,6 +72,7 @@ static class DevTools
         player.WaitUntil(() => Scenes.Current == TestScenes.Emoji, what: "the emoji scene");
         var line = World.Find<TestShow>()!.inputEmoji!;
         player.WaitUntil(() => line.Text.StartsWith("给您修好了", StringComparison.Ordinal) && !line.Text.Contains("😁", StringComparison.Ordinal), what: "the emoji drawn from the atlas");
+        player.WaitSeconds(Settle);
         player.Shot("test-scene-emoji");
 
         player.Restart(player.Options with { Debug = false, Scene = TestScenes.PixelBrush });
