@@ -5,12 +5,16 @@ public static class SecondGearGame
 {
     public const string Title = "Second Gear";
 
-    /// <summary>A run of the game on this data folder, in this language ("en" or "zh").</summary>
-    public static AppOptions Options(string pDataFolder, string pLanguage, bool pDebug) => new()
+    /// <summary>
+    /// A run of the game on this data folder, in this language ("en" or "zh"); in debug mode it may start in one of the developers'
+    /// test scenes in place of the first scene, and outside it a scene name counts for nothing.
+    /// </summary>
+    public static AppOptions Options(string pDataFolder, string pLanguage, bool pDebug, string? pScene = null) => new()
     {
         DataFolder = pDataFolder,
         Language = pLanguage,
         Debug = pDebug,
+        StartScene = pDebug ? TestScenes.Find(pScene) : null,
         Assemblies = [typeof(SecondGearGame).Assembly, typeof(Palette).Assembly],
     };
 }

@@ -14,6 +14,9 @@ public sealed record PlayOptions
 
     public bool Debug { get; init; }
 
+    /// <summary>A developers' test scene to start in; it counts only with <see cref="Debug"/>.</summary>
+    public string? Scene { get; init; }
+
     /// <summary>Where <see cref="Player.Shot"/> saves pictures; with none, it draws nothing.</summary>
     public string? ShotsFolder { get; init; }
 
@@ -28,7 +31,7 @@ public sealed record PlayOptions
     /// <summary>The game's own options; the robot's assembly joins its catalogue, so that the gallery finds the robot's sheets.</summary>
     public AppOptions ToAppOptions()
     {
-        var game = SecondGearGame.Options(DataFolder, Language, Debug);
+        var game = SecondGearGame.Options(DataFolder, Language, Debug, Scene);
         return game with { Seed = Seed, VirtualStart = VirtualStart, Assemblies = [.. game.Assemblies, typeof(PlayOptions).Assembly] };
     }
 }

@@ -30,7 +30,7 @@ public static class GameHost
         // The game takes its data folder first: an unwritable one or a second copy on it ends the start before a window opens.
         try
         {
-            App.Start(SecondGearGame.Options(folder, language, options.Debug));
+            App.Start(SecondGearGame.Options(folder, language, options.Debug, options.Scene));
         }
         catch (DataFolderException failure)
         {

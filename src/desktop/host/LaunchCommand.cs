@@ -3,7 +3,7 @@ using System.CommandLine;
 namespace SecondGear.Desktop;
 
 /// <summary>What the player chose on the command line; what they left out, the system decides.</summary>
-public sealed record LaunchOptions(string? DataFolder, string? Language, bool Debug);
+public sealed record LaunchOptions(string? DataFolder, string? Language, bool Debug, string? Scene = null);
 
 /// <summary>The program's command line: help and version come with it, and a bad option is one line and a failing exit.</summary>
 public static class LaunchCommand
@@ -20,11 +20,16 @@ public static class LaunchCommand
         var language = new Option<string>("--lang") { Description = "The language to play in (default: the system's)." }
             .AcceptOnlyFromAmong("en", "zh");
         var debug = new Option<bool>("--debug") { Description = "Shows the developer tools." };
+        var scene = new Option<string>("--scene")
+        {
+            HelpName = "name",
+            Description = "With --debug, starts in one of the developers' test scenes: " + string.Join(", ", Game.TestScenes.Names) + "."
+        };
         var root = new RootCommand($"{Game.SecondGearGame.Title}: buy a tired car, repair it by hand, refit it, show it, sell it.")
         {
-            data, language, debug,
+            data, language, debug, scene,
         };
-        root.SetAction(result => play(new(result.GetValue(data), result.GetValue(language), result.GetValue(debug))));
+        root.SetAction(result => play(new(result.GetValue(data), result.GetValue(language), result.GetValue(debug), result.GetValue(scene))));
         var parsed = root.Parse(args);
         if (parsed.Errors.Count > 0)
         {

@@ -21,6 +21,7 @@ public class LaunchCommandTests
     {
         Assert.Equal(new LaunchOptions("/tmp/saves", "zh", true), Launch("--data", "/tmp/saves", "--lang", "zh", "--debug").Options);
         Assert.Equal(new LaunchOptions(null, null, false), Launch().Options);
+        Assert.Equal(new LaunchOptions(null, null, true, "TestPaint"), Launch("--debug", "--scene", "TestPaint").Options);
     }
 
     [Theory]

@@ -48,6 +48,37 @@ static class DevTools
         player.WaitSeconds(Settle);
         Assert.Equal(popularity, (int)JyxKeys.GetCurrency(JyxKeys.PopKey));
         Assert.Null(Player.Find("GameDailyReWardPopup"));
+
+        TestScenesStartAndRespond(player);
+    }
+
+    /// <summary>
+    /// Each test scene starts from the command line's scene name in debug mode and answers the pointer; without debug mode the
+    /// same name starts the game as usual.
+    /// </summary>
+    static void TestScenesStartAndRespond(Player player)
+    {
+        player.Restart(player.Options with { Debug = true, Scene = TestScenes.PixelBrush });
+        player.WaitUntil(() => Scenes.Current == TestScenes.PixelBrush, what: "the pixel-brush scene");
+        var brush = World.Find<TestPaint>()!.CurPaintData!;
+        var middle = new Vector2(Screen.Width / 2f, Screen.Height / 2f);
+        var before = brush.ColorArray[brush.ColorArray.Length / 2 + brush.FromTex!.Width / 2];
+        player.Drag(middle - new Vector2(120, 0), middle + new Vector2(120, 0));
+        Assert.NotEqual(before, brush.ColorArray[brush.ColorArray.Length / 2 + brush.FromTex.Width / 2]);
+        Assert.True(brush.CurNeexPaintCount < brush.ColorArray.Length, "the stroke should have left paint on the panel");
+        player.Shot("test-scene-pixel-brush");
+
+        player.Restart(player.Options with { Debug = true, Scene = TestScenes.Emoji });
+        player.WaitUntil(() => Scenes.Current == TestScenes.Emoji, what: "the emoji scene");
+        var line = World.Find<TestShow>()!.inputEmoji!;
+        player.WaitUntil(() => line.Text.StartsWith("给您修好了", StringComparison.Ordinal) && !line.Text.Contains("😁", StringComparison.Ordinal), what: "the emoji drawn from the atlas");
+        player.WaitSeconds(Settle);
+        player.Shot("test-scene-emoji");
+
+        player.Restart(player.Options with { Debug = false, Scene = TestScenes.PixelBrush });
+        player.WaitSeconds(Settle);
+        Assert.NotEqual(TestScenes.PixelBrush, Scenes.Current);
+        Assert.Null(World.Find<TestPaint>());
     }
 
     static void GiveByTyping(Player player)
