@@ -61,7 +61,7 @@ static class StreetSales
     }
 
     /// <summary>A repaired car in the barn, as the workshop leaves it.</summary>
-    static CarData Own(int pSerial)
+    internal static CarData Own(int pSerial)
     {
         var car = new CarData { Type = Car, BuyCarNum = pSerial, CarStar = new() { Star = 3 } };
         car.Init(false);

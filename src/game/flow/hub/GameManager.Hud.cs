@@ -18,6 +18,8 @@ partial class GameManager
     public Node RedPoint_Message, Btn_CarMarket, Btn_Task, Btn_Daily, Btn_CarRefit, Btn_RefitRace, Btn_Drive, PowerBar_DriveOil;
     public Node Btn_GiftBtn, RedPoint_CarBarn, RedPoint_Login, RedPoint_CarKing, Btn_DebugBtn;
     public Label Text_GiftTime;
+    public Node RedPoint_Task, Btn_Sale, Btn_CarKing;
+    public Label Text_SaleTime, Text_SaleCount;
     public int GiftTimer;
 
     /// <summary>Popups opened from a plain button name.</summary>

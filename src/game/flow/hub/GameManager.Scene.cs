@@ -20,7 +20,16 @@ partial class GameManager
                 new Node("OperationControl").Stretched().Catching().With(new GameOperationControl { SelfName = "Main" }, out hub.OperationControl),
                 new Node("AllCanvas").Stretched().Grouped(out hub.Hud).With(new JyxCanvasGroup { SelfName = "AllCanvas" }).With(
                     TopBar(hub), LeftColumn(hub), RightColumn(hub), BottomRow(hub))))
-            .With(new GameRefitEarningsControl { EarningText = hub.Text_ShowEarnings });
+            .With(new GameRefitEarningsControl { EarningText = hub.Text_ShowEarnings })
+            .With(new GameTaskControl
+            {
+                RedPoint = hub.RedPoint_Task,
+                SaleBtn = hub.Btn_Sale,
+                CarSaleTimerText = hub.Text_SaleTime,
+                CarSaleNumText = hub.Text_SaleCount,
+                CarKingBtn = hub.Btn_CarKing,
+                CarKingDot = hub.RedPoint_CarKing,
+            });
     }
 
     static Node Area(string pName, Vector2 pAnchor, Vector2 pAt, Vector2 pSize) =>
@@ -36,16 +45,17 @@ partial class GameManager
             .Pinned(Anchors.TopRight, new(-Margin - 10, SecondRowY), new(300, Kit.HudPillHeight)).As(out pHub.PowerBar_DriveOil));
 
     static Node LeftColumn(GameManager pHub) => Area("LeftTop_1", Anchors.TopLeft, new(Margin, SideTop), new(Kit.TileSize, 700)).InColumn(Kit.HudGap).With(
-        Kit.HudTile("TaskBtn", "Icons/ico_tasks", "txt_hud_tasks", out _).As(out pHub.Btn_Task),
+        Kit.HudTile("TaskBtn", "Icons/ico_tasks", "txt_hud_tasks", out pHub.RedPoint_Task).As(out pHub.Btn_Task),
         Kit.HudTile("DailyBtn", "Icons/ico_reward_center", "txt_hud_rewards", out pHub.RedPoint_Login, Palette.Gold),
         Kit.HudTimerTile("GiftBtn", "Icons/ico_gift", out pHub.Text_GiftTime, Palette.Red).As(out pHub.Btn_GiftBtn),
         Kit.HudTile("MapBtn", "Icons/ico_chapters", "txt_hud_chapters", Palette.Green),
-        Kit.HudTile("SaleBtn", "Icons/ico_discount", "txt_hud_sale", Palette.Red),
+        Kit.HudTimerTile("SaleBtn", "Icons/ico_discount", out pHub.Text_SaleTime, Palette.Red).As(out pHub.Btn_Sale)
+            .With(Kit.Caption("", Kit.SmallSize).Pinned(Anchors.Top, new(0, -4), new(Kit.TileSize, 30)).As<Label>(out pHub.Text_SaleCount)),
         Kit.HudTile("DailySignBtn", "Icons/ico_box_daily", "txt_hud_sign_in", Palette.Gold).Hidden().As(out pHub.Btn_Daily));
 
     static Node RightColumn(GameManager pHub) => Area("RightTop_1", Anchors.TopRight, new(-Margin, SideTop), new(Kit.TileSize, 700)).InColumn(Kit.HudGap).With(
         Kit.HudTile("SettingBtn", "Icons/ico_settings", "txt_hud_settings", Palette.Slate),
-        Kit.HudTile("CarKingBtn", "Icons/ico_car_king", "txt_hud_ace_cars", out pHub.RedPoint_CarKing, Palette.Purple),
+        Kit.HudTile("CarKingBtn", "Icons/ico_car_king", "txt_hud_ace_cars", out pHub.RedPoint_CarKing, Palette.Purple).As(out pHub.Btn_CarKing),
         Kit.HudTile("CarDriveBtn", "Icons/ico_free_drive", "txt_hud_drive", Palette.Green).Grouped().As(out pHub.Btn_Drive),
         Kit.HudTile("ReiftRacePanelBtn", "Icons/ico_free_drive", "txt_hud_race", Palette.Red).As(out pHub.Btn_RefitRace),
         Kit.HudTile("DebugBtn", "Icons/ico_info", "txt_hud_debug", Palette.Ink).As(out pHub.Btn_DebugBtn)
