@@ -2,7 +2,7 @@ namespace SecondGear.Game;
 
 partial class GameLoginRewardItem
 {
-    public const float DayWidth = 200, DayHeight = 250, LastWidth = 640, LastHeight = 250;
+    public const float DayWidth = 200, DayHeight = 280, LastWidth = 640, LastHeight = 300;
 
     const float WidgetIcon = 70, TitleHeight = 44, StateHeight = 64, StateWidth = 160, CarSide = 200;
 
@@ -57,7 +57,7 @@ partial class GameLoginRewardItem
                 new Node("LightUi").Placed(Anchors.Top, new(0, -WidgetIcon / 2), new(WidgetIcon * 1.6f, WidgetIcon * 1.6f)).Hidden()
                     .With(new Image { Sprite = Skins.Rays(), RaycastTarget = false, Color = Palette.Gold.WithAlpha(.6f) }).As(out var light),
                 new Node("Icon").Placed(Anchors.Top, new(0, -WidgetIcon / 2), new(WidgetIcon, WidgetIcon))
-                    .With(new Image { PreserveAspect = true }, out pChip.IconImage).With(new Button { Interactable = false, PressScale = 1 }),
+                    .With(new Image { PreserveAspect = true }, out pChip.IconImage).With(new Button { PressScale = 1 }).Set<Button>(button => button.Interactable = false),
                 Kit.Ink(out pChip.AmountText, "", Kit.SmallSize).Placed(Anchors.Bottom, new(0, 16), new(WidgetIcon + 20, 32)).Set<Label>(label => label.Wrap = false))
             .Set<ComRewardHandler>(chip => chip.LightUi = light);
 }

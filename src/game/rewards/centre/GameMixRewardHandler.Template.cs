@@ -20,7 +20,11 @@ partial class GameMixRewardHandler
             new Node("Bg").Stretched().Sliced(Skins.Field(Palette.Sand)).Set<Image>(image => pHandler.BgImage = image).With(
                 new Node("Icon").Placed(Anchors.Top, new(0, -IconSide / 2 - 10), new(IconSide, IconSide))
                     .With(new Image { PreserveAspect = true }, out pHandler.IconImage)
-                    .With(new Button { Interactable = false, PressScale = 1 }, out pHandler.IconButton).Set<Button>(button => button.Clicked += pHandler.ClickIconImage),
+                    .With(new Button { PressScale = 1 }, out pHandler.IconButton).Set<Button>(button =>
+                    {
+                        button.Interactable = false;
+                        button.Clicked += pHandler.ClickIconImage;
+                    }),
                 Kit.Ink(out pHandler.ContentText, "", Kit.SmallSize).Placed(Anchors.Bottom, new(0, 26), new(Width - 12, Kit.SmallSize + 12))
                     .Set<Label>(label => label.Wrap = false),
                 new Node("TagUi").Placed(Anchors.TopLeft, new(28, -16), new(56, 30)).Sliced(Skins.Button(Palette.Purple)).Hidden().As(out pHandler.TagUi)

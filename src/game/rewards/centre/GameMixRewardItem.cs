@@ -60,6 +60,7 @@ public sealed partial class GameMixRewardItem : Component
         FinishUi.Active = Reached && SelfGld.Claimed();
         NotAchieveText.Text = GameLocalization.Phrase(counted ? "尚未达成" : "等级未到");
         ProgressText.Color = ProgressColors[Reached ? 1 : 0];
+        ProgressImage.Node.Active = counted;
         if (SelfGld.Type != MixRewardGld.OrderCount) return;
         ProgressText.Text = Reached ? GameLocalization.Phrase("已达成") : $"{ComParse.Text(SelfGld.ListProgress())}/{ComParse.Text(SelfGld.TargetNum)}";
         ProgressImage.Sprite = ProgressSprites[Reached ? 1 : 0];

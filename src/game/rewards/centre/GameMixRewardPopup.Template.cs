@@ -11,7 +11,7 @@ partial class GameMixRewardPopup
     public Image[] TabImageBgs = [];
     public Sprite?[] TabSelectSprites = [], TabUnSelectSprites = [];
     public Label[] TabTexts = [];
-    public Color[] TabColors = [Palette.Ink, Color.White];
+    public Color[] TabColors = [Palette.Mist, Color.White];
     public Node[] TabRedPoints = [];
     public Label LevelText, LoginTitleText;
     public Node ItemRoot_Login, ItemRoot_LevelUp, ItemRoot_Challenge, ItemRoot_Order;
@@ -65,9 +65,8 @@ partial class GameMixRewardPopup
     static Vector2 DayPlace(int pDay)
     {
         const int PerRow = 3;
-        var size = DaySize(pDay);
         float x = pDay == LoginWeek.Days - 1 ? 0 : (pDay % PerRow - 1) * (GameLoginRewardItem.DayWidth + Gap);
-        return new(x, -(pDay / PerRow) * (GameLoginRewardItem.DayHeight + Gap) - size.Y / 2);
+        return new(x, -(pDay / PerRow) * (GameLoginRewardItem.DayHeight + Gap));
     }
 
     static Vector2 DaySize(int pDay) => pDay == LoginWeek.Days - 1

@@ -57,7 +57,7 @@ public sealed partial class GameMixGetRewardPopup : RewardPreviewPopup
                 AmountText.Text = GameLocalization.Phrase("体力值奖励+{0}", amount);
                 break;
             case JyxKeys.CardRepairKey or JyxKeys.CardBrokenKey or JyxKeys.Card5StarCarKey:
-                CarDesText.Text = JyxKeys.GetCurrencyDes(pReward.AssetType);
+                CarDesText.Text = GameLocalization.Phrase(JyxKeys.GetCurrencyDes(pReward.AssetType));
                 ShowIcon(Resources.Find<Sprite>(JyxKeys.GetCurrencyIcon(pReward.AssetType, "L")), CardUp);
                 AmountText.Text = CardAmount(pReward);
                 break;
@@ -67,7 +67,7 @@ public sealed partial class GameMixGetRewardPopup : RewardPreviewPopup
     /// <summary>A card's amount line: the five-star card names the car it is good for.</summary>
     public static string CardAmount(RewardData pReward) => pReward.AssetType == JyxKeys.Card5StarCarKey
         ? GameLocalization.Phrase("购买 <color=#FD7F28>{0}</color> 时可使用", RewardLooks.CarName(pReward.AssetId))
-        : JyxKeys.GetCurrencyName(pReward.AssetType) + "X" + ComParse.Text(pReward.AssetAmount);
+        : GameLocalization.Phrase(JyxKeys.GetCurrencyName(pReward.AssetType)) + "X" + ComParse.Text(pReward.AssetAmount);
 
     public override void ProcessShowFinished()
     {

@@ -56,7 +56,7 @@ public sealed partial class GameMixShowRewardPopup : RewardPreviewPopup
                 RewardRoot.Fill(row.RewardList);
                 break;
             case JyxKeys.CardRepairKey or JyxKeys.CardBrokenKey or JyxKeys.Card5StarCarKey:
-                (CarNameText.Text, CarDesText.Text) = (JyxKeys.GetCurrencyName(reward.AssetType), JyxKeys.GetCurrencyDes(reward.AssetType));
+                (CarNameText.Text, CarDesText.Text) = (GameLocalization.Phrase(JyxKeys.GetCurrencyName(reward.AssetType)), GameLocalization.Phrase(JyxKeys.GetCurrencyDes(reward.AssetType)));
                 AmountText.Text = GameMixGetRewardPopup.CardAmount(reward);
                 ShowIcon(Resources.Find<Sprite>(JyxKeys.GetCurrencyIcon(reward.AssetType, "L")), IconUp);
                 break;

@@ -2,7 +2,7 @@ namespace SecondGear.Game;
 
 partial class RewardPreviewPopup
 {
-    const float Width = 660, Height = 900, PictureSide = 320, TextWidth = 560, NameY = -130, AmountY = -200, DesY = -270, TipY = -330;
+    const float Width = 660, Height = 1000, PictureSide = 300, TextWidth = 560, NameY = -60, AmountY = -125, DesY = -200, TipY = -280;
 
     public Label CarNameText, CarDesText, AmountText;
     public Picture TargetCarImage;
@@ -22,8 +22,8 @@ partial class RewardPreviewPopup
             new Node("Glow").Pinned(Anchors.Middle, new(0, 200), new(PictureSide * 1.6f, PictureSide * 1.6f))
                 .With(new Image { Sprite = Skins.Rays(), RaycastTarget = false, Color = Palette.Gold.WithAlpha(.5f) }),
             new Node("IconImage").Pinned(Anchors.Middle, new(0, 150), new(PictureSide / 2.5f, PictureSide / 2.5f))
-                .With(new Image { PreserveAspect = true, RaycastTarget = false }, out pPopup.IconImage),
-            new Node("TargetCarImage").Pinned(Anchors.Middle, new(0, 320), new(PictureSide * 1.4f, PictureSide))
+                .With(new Image { PreserveAspect = true, RaycastTarget = false }, out pPopup.IconImage).Hidden(),
+            new Node("TargetCarImage").Pinned(Anchors.Middle, new(0, 190), new(PictureSide * 1.4f, PictureSide))
                 .With(new Picture { RaycastTarget = false, Enabled = false }, out pPopup.TargetCarImage),
             new Node("OpePanel").Pinned(Anchors.Middle, new(0, 200), new(Width, PictureSide + 100)).Catching()
                 .With(new GameOperationControl { SelfName = "RewardPreview" }, out pPopup.OpePanel),

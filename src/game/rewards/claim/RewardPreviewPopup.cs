@@ -6,7 +6,7 @@ namespace SecondGear.Game;
 /// </summary>
 public abstract partial class RewardPreviewPopup : JyxPopupBase
 {
-    const float CarUp = 320, CarScale = 1.2f, IconScale = 2.5f;
+    const float CarUp = 190, CarScale = 1.2f, IconScale = 2.5f;
 
     public MixRewardGld? SelfRewardGld;
     public RewardData? SelfRewardData;
