@@ -38,12 +38,21 @@ partial class GameLoginRewardItem
             icons.With(
                 new Node("CarImage").Placed(Anchors.Left, new(CarSide / 2 + 20, 0), new(CarSide * 1.3f, CarSide * .8f))
                     .With(new Image { PreserveAspect = true }, out item.CarImage).With(new Button { PressScale = 1 }).Set<Button>(button => button.Clicked += item.ClickCarIcon),
-                Kit.Ink(out item.CarNameText, "", Kit.BodySize).Placed(Anchors.Right, new(-150, 0), new(260, 80)),
-                LoginBundle.Row(out var bundle).Placed(Anchors.Middle, Vector2.Zero, new(LoginBundle.Width, Kit.TileHeight)).Hidden()
+                Kit.Ink(out item.CarNameText, "", Kit.BodySize).Pinned(Anchors.Right, new(-20, 0), new(260, 80)),
+                LoginBundle.Row(out var bundle).Pinned(Anchors.Right, new(-20, 0), new(LoginBundle.Width, Kit.TileHeight)).Hidden()
                     .With(new Button { PressScale = 1 }).Set<Button>(button => button.Clicked += item.ClickCarIcon));
         if (!last) item.RewardParent = icons.Children.First();
         else item.RewardRoot = icons.Children.Last().Get<LoginBundle>();
         return node;
+    }
+
+    /// <summary>The bundle fills the right of the last day, so its name moves to the left.</summary>
+    void NameBeside(bool pBundle)
+    {
+        const float NameWidth = 180, AceNameWidth = 260;
+        var node = CarNameText.Node;
+        if (pBundle) node.Pinned(Anchors.Left, new(20, 0), new(NameWidth, 100));
+        else node.Pinned(Anchors.Right, new(-20, 0), new(AceNameWidth, 80));
     }
 
     static Node Footer(string pName, out Node pState, Node pContent) =>

@@ -60,6 +60,7 @@ public sealed partial class GameLoginRewardItem : Component
     {
         CarNameText.Text = GameLocalization.Phrase("登录七日大礼包");
         CarImage.Node.Active = false;
+        NameBeside(true);
         if (RewardRoot == null) return;
         RewardRoot.Node.Active = true;
         RewardRoot.Fill(pRow.RewardList);
@@ -68,6 +69,7 @@ public sealed partial class GameLoginRewardItem : Component
     void ShowAce(MixRewardGld pRow)
     {
         CarImage.Node.Active = true;
+        NameBeside(false);
         foreach (var car in pRow.RewardList.Where(reward => reward.AssetType == JyxKeys.CarKey))
         {
             CarTag.Active = car.Order >= 0;

@@ -57,7 +57,7 @@ partial class GameMixRewardPopup
         var grid = new Node("ItemRoot_Login").Pinned(Anchors.Top, new(0, -TitleHeight - Gap), new(Width - 40, PageHeight - TitleHeight)).As(out pPopup.ItemRoot_Login);
         for (int day = 0; day < LoginWeek.Days; day++) grid.With(GameLoginRewardItem.Day(day).Pinned(Anchors.Top, DayPlace(day), DaySize(day)));
         return new Node("Login").Stretched().With(
-            Kit.Title(out pPopup.LoginTitleText, "", Kit.TitleSize * .8f).Pinned(Anchors.Top, new(0, -TitleHeight / 2), new(Width - 40, TitleHeight)).Set<Label>(label => label.Color = Palette.Purple),
+            Kit.Title(out pPopup.LoginTitleText, "", Kit.TitleSize * .8f).Pinned(Anchors.Top, Vector2.Zero, new(Width - 40, TitleHeight)).Set<Label>(label => label.Color = Palette.Purple),
             grid);
     }
 
