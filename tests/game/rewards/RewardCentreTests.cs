@@ -60,6 +60,14 @@ public sealed class RewardCentreStoreTests : WorldTest
     }
 
     [Fact]
+    public void WritesWhatACardSavedInPlaceOfItsTag()
+    {
+        string saved = GameMixCardUsePopup.UseText("CardBroken", 12345.6f);
+        Assert.Contains($"<color=#BAFF01>{JyxKeys.GetStringStr(12345)}</color>", saved);
+        Assert.DoesNotContain("[Cash", saved);
+    }
+
+    [Fact]
     public void AHiddenOrderRowLightsNoRedPoint()
     {
         GameData.MixOrderFinishNum = 5;

@@ -70,4 +70,11 @@ static class RewardCentrePreviews
 
     [Preview(GameLoginRewardItem.HandlerPath)]
     static void LoginWidget(Node pNode) => SecondGear.Game.LoginWidget.Fill(pNode.Need<ComRewardHandler>(), new() { AssetType = "Gold", AssetAmount = 8000 });
+
+    [Preview(GameMixCardUsePopup.Path, Variant = "scrap insurance")]
+    static void CardUsed(Node pNode)
+    {
+        var popup = pNode.Need<GameMixCardUsePopup>();
+        (popup.CardKey, popup.ReplaceValue) = (JyxKeys.CardBrokenKey, 12345.6f);
+    }
 }
