@@ -77,7 +77,7 @@ public sealed class RewardCentreStoreTests : WorldTest
         GameData.GiveGoldenSuvState = 1;
         Assert.False(ace.Lights());
         Assert.True(gold.Lights());
-        gold.SetGainState(1);
+        gold.GainState = 1;
         Assert.False(gold.Lights());
         Assert.Equal(1, Store.GetInt("MixReward_3_1"));
     }

@@ -33,6 +33,7 @@ static partial class Rewards
     /// <summary>A player past the tutorial at a popularity level, with the street's level caught up.</summary>
     static void ReachLevel(int pLevel)
     {
+        GameData.ComLoginTime = DateTime.MinValue;
         GameData.CurFtueStep = PastTutorial;
         var level = GameData.Instance.AllCarPopularityLevelGLDList.First(row => row.Level == pLevel);
         JyxKeys.SetCurrency(JyxKeys.PopKey, level.CarPopularity);
@@ -89,8 +90,12 @@ static partial class Rewards
     static void RestartAfterAClaim(Player player)
     {
         int taken = GameData.LoginDay;
+        var claimed = GameData.ComLoginTime;
         player.Restart();
+        Assert.Equal(claimed, GameData.ComLoginTime);
         player.Do("enter");
+        // Entering marks today as taken for the other stories; this one keeps the day it claimed.
+        GameData.ComLoginTime = claimed;
         Assert.Equal(taken, GameData.LoginDay);
         Assert.False(LoginWeek.Claimable, "a claim reopened by a restart");
         player.Clock(Day * taken);

@@ -71,7 +71,7 @@ public sealed partial class GameMixRewardItem : Component
     {
         if (!CanClaim || GameMixRewardPopup.Instance is not { } centre) return;
         centre.Run(centre.ProcessMixRewardEffect(SelfGld, 1));
-        SelfGld.SetGainState(1);
+        SelfGld.GainState = 1;
         UpdateState();
         centre.CheckTabRedPoint();
         centre.UpdateItemList();

@@ -8,12 +8,17 @@ public static class MixRewardProgress
 
     public static string UniqueId(this MixRewardGld pRow) => $"MixReward_{ComParse.Text(pRow.Type)}_{ComParse.Text(pRow.Id)}";
 
-    /// <summary>Above 0 once the row's reward has been claimed.</summary>
-    public static int GetGainState(this MixRewardGld pRow) => Store.GetInt(pRow.UniqueId());
+    extension(MixRewardGld pRow)
+    {
+        /// <summary>Above 0 once the row's reward has been claimed; stored under the row's own key.</summary>
+        public int GainState
+        {
+            get => Store.GetInt(pRow.UniqueId());
+            set => Store.SetInt(pRow.UniqueId(), value);
+        }
+    }
 
-    public static void SetGainState(this MixRewardGld pRow, int pState) => Store.SetInt(pRow.UniqueId(), pState);
-
-    public static bool Claimed(this MixRewardGld pRow) => pRow.GetGainState() > 0;
+    public static bool Claimed(this MixRewardGld pRow) => pRow.GainState > 0;
 
     /// <summary>An order row that gives the tutorial's ace car stays out of sight while the street tutorial owes or gave it.</summary>
     public static bool Hidden(this MixRewardGld pRow) =>
