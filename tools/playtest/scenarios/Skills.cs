@@ -10,6 +10,8 @@ static class Skills
         player.WaitUntil(() => Player.Find(GameLoadingPopup.StartButton) != null, timeout: 8);
         player.Tap(GameLoadingPopup.StartButton);
         player.WaitUntil(() => GameManager.GameEntered, timeout: 5);
+        // A player who has taken today's sign-in reward, so that the street does not open the reward centre over the story.
+        GameData.ComLoginTime = GameData.Today;
         // The street slides the hud back in as it starts.
         player.WaitSeconds(HudSlide);
     }
