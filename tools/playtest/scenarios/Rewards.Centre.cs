@@ -15,10 +15,9 @@ static partial class Rewards
 
     static bool HubPoint => GameManager.Instance!.RedPoint_Login.Active;
 
-    [Scenario("rewards")]
+    /// <summary>Played after the tasks' steps, in the same game.</summary>
     static void ClaimTheRewardCentre(Player player)
     {
-        player.Do("enter");
         ReachLevel(CentreLevel);
         for (int day = 1; day <= Week; day++)
         {

@@ -4,10 +4,8 @@ namespace SecondGear.Playtest.Scenarios;
 /// Daily tasks and achievements as a player earns them: a sale on the street counts toward both, the red point lights, midnight
 /// resets the day and a clock set back resets nothing, and a restart keeps every count. Each step stands alone after "enter".
 /// </summary>
-static class Rewards
+static partial class Rewards
 {
-    const float Day = 24 * 3600;
-
     static int Sold => GameTaskControl.GetDailyTaskCount(GameTaskType.SellCarCount);
 
     static int SoldForLife => GameTaskControl.GetAchievementNum(GameAchievementType.SellCarCount);
@@ -24,6 +22,7 @@ static class Rewards
         MidnightResets(player);
         ClockSetBackResetsNothing(player);
         RestartKeepsCounts(player);
+        ClaimTheRewardCentre(player);
     }
 
     const float DriveIn = 6;
