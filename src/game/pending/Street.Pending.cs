@@ -36,3 +36,13 @@ public partial class GameCarsSellManager
     /// <summary>Starts the ace-car tutorial when due; the tutorial is not in the game yet.</summary>
     public static void CheckCarKingFtue() { }
 }
+
+// TEMPORARY: the reward preview that the live events open; delete when the claim popups are merged.
+public static class GameMixShowRewardPopup
+{
+    public const string Path = "_Popup/GameMixShowRewardPopup";
+
+    /// <summary>The preview of one reward, or null while it has no template.</summary>
+    public static JyxPopupBase? Create(MixRewardGld? pGroup, RewardData pReward) =>
+        Templates.TryDraft(Path) != null ? JyxDialogManager.Instance?.CreatePopup<JyxPopupBase>(Path) : null;
+}
