@@ -122,20 +122,28 @@ public sealed partial class GameGoldenSuv2022TapHandler : Component
 
     void RefillStep()
     {
-        int stock = GameData.CurFireworks;
-        if (stock >= Capacity) return;
+        if (Refill(GameData.NowTime) is not { } fraction) return;
+        ShowRefill(fraction);
+        if (m_Burning == null || Burning) return;
+        BurnOut();
+    }
+
+    /// <summary>
+    /// Adds a shell for each whole period since the period began, moving its start on by as many periods so that the rest carries
+    /// over, also across time the game was closed. Gives the share of the next period, or none while full or the clock is behind.
+    /// </summary>
+    public static float? Refill(DateTime pNow)
+    {
+        if (GameData.CurFireworks >= Capacity) return null;
         var since = GameData.FireworksDateTime;
-        var now = GameData.NowTime;
-        if (since >= now) return;
-        int periods = (int)(now - since).TotalSeconds / RefillSeconds;
+        if (since >= pNow) return null;
+        int periods = (int)(pNow - since).TotalSeconds / RefillSeconds;
         if (periods > 0)
         {
             AddFireworks(periods);
             GameData.FireworksDateTime = since = since.AddSeconds(periods * RefillSeconds);
         }
-        ShowRefill(GameData.CurFireworks >= Capacity ? 1 : Math.Clamp((float)(now - since).TotalSeconds / RefillSeconds, 0, 1));
-        if (m_Burning == null || Burning) return;
-        BurnOut();
+        return GameData.CurFireworks >= Capacity ? 1 : Math.Clamp((float)(pNow - since).TotalSeconds / RefillSeconds, 0, 1);
     }
 
     void ShowRefill(float pFraction)
