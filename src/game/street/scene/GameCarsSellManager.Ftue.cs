@@ -53,15 +53,8 @@ public partial class GameCarsSellManager
     IEnumerable<Wait> GiveFireworksCar()
     {
         yield return Wait.While(() => m_PopQue.Count > 0 || HasPopup);
-        var car = new CarData { Type = FireworksCarType };
-        car.Init(false);
-        car.GetChanel = 2;
-        car.CarStar = GameBuySceneManager.GetRandomCarStar(5, 0, 0);
-        (car.TrumpIndex, car.ColorIndex, car.IsRefit) = (0, 1, true);
-        car.BuyCarNum = ++GameSelectCarManager.AllCarSales;
-        GameCarKingItem.SetCarKingState(FireworksCarType, 0, 1);
-        GameData.Instance.BuyCar(car);
-        GameMixGetRewardPopup.Create(new RewardData { Order = 0, AssetType = "Car", AssetAmount = 1, AssetId = FireworksCarType }, null);
+        GameGoldenSuv2022.GrantPrizeCar();
+        GameMixGetRewardPopup.Create(GameGoldenSuv2022.PrizeReward(), null);
         GameData.GiveGoldenSuvState = FireworksGiven;
         GameMixRewardPopup.CheckRedPoint();
         Hub!.EnableAutoPop = true;
