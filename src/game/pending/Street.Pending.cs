@@ -1,20 +1,6 @@
-// TEMPORARY: the least of the rewards, the offline income and the ace-car tutorial that the street speaks to. Delete each part
+// TEMPORARY: the least of the rewards, the ace-car tutorial that the street speaks to. Delete each part
 // when its owner is merged.
 namespace SecondGear.Game;
-
-public static class GameOfflinePopup
-{
-    public const string Path = "_Popup/GameOfflinePopup";
-
-    /// <summary>The time away that the offline popup pays for.</summary>
-    public static TimeSpan tSpane;
-
-    /// <summary>Opens the popup once it has a template; until then the time away is only noted.</summary>
-    public static void Open()
-    {
-        if (Templates.TryDraft(Path) != null) JyxDialogManager.Instance?.CreatePopup<JyxPopupBase>(Path);
-    }
-}
 
 public partial class GameCarsSellManager
 {
