@@ -38,16 +38,7 @@ public static partial class Circuit
     {
         var flat = Fields().Merge(Road());
         var dressing = Kerbs().Merge(WallPieces()).Merge(Gantry()).Merge(Grandstand()).Merge(PitRow()).Merge(Trees()).Merge(Hills());
-        var tiles = new SortedDictionary<(int, int), List<Vertex>>();
-        var vertices = dressing.Vertices;
-        for (int t = 0; t < vertices.Count; t += 3)
-        {
-            var middle = (vertices[t].Position + vertices[t + 1].Position + vertices[t + 2].Position) / 3;
-            var key = ((int)MathF.Floor(middle.X / TileSize), (int)MathF.Floor(middle.Z / TileSize));
-            if (!tiles.TryGetValue(key, out var tile)) tiles[key] = tile = [];
-            tile.AddRange([vertices[t], vertices[t + 1], vertices[t + 2]]);
-        }
-        return [flat.ToMesh("CircuitGround"), .. tiles.Select(tile => new Shape(tile.Value).ToMesh($"CircuitTile_{tile.Key.Item1}_{tile.Key.Item2}"))];
+        return [flat.ToMesh("CircuitGround"), .. CutIntoTiles(dressing, TileSize, "CircuitTile")];
     }
 
     static Shape Fields() => Shape.Box(2 * FieldReach, .4f, 2 * FieldReach, .1f, 1).At(0, -.2f, 0).Paint(Field);

@@ -35,16 +35,7 @@ public static partial class Street
     {
         var flat = Ground().Merge(River()).Merge(Fields());
         var dressing = Lot().Merge(Plaza()).Merge(Park()).Merge(Harbour()).Merge(TownBlocks()).Merge(Trees()).Merge(ParkedCars());
-        var tiles = new SortedDictionary<(int, int), List<Vertex>>();
-        var vertices = dressing.Vertices;
-        for (int t = 0; t < vertices.Count; t += 3)
-        {
-            var middle = (vertices[t].Position + vertices[t + 1].Position + vertices[t + 2].Position) / 3;
-            var key = ((int)MathF.Floor(middle.X / TileSize), (int)MathF.Floor(middle.Z / TileSize));
-            if (!tiles.TryGetValue(key, out var tile)) tiles[key] = tile = [];
-            tile.AddRange([vertices[t], vertices[t + 1], vertices[t + 2]]);
-        }
-        return [flat.ToMesh("StreetGround"), .. tiles.Select(tile => new Shape(tile.Value).ToMesh($"StreetTile_{tile.Key.Item1}_{tile.Key.Item2}"))];
+        return [flat.ToMesh("StreetGround"), .. CutIntoTiles(dressing, TileSize, "StreetTile")];
     }
 
     static Shape Ground()

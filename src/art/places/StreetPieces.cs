@@ -20,6 +20,24 @@ static class StreetPieces
         return ((x >> 22) ^ x) % 10000 / 10000f;
     }
 
+    /// <summary>
+    /// Scenery cut into square tiles by where each triangle's middle lies, one mesh a tile, named "{prefix}_{x}_{z}", so that a camera
+    /// draws only the tiles it sees.
+    /// </summary>
+    public static IEnumerable<Mesh> CutIntoTiles(Shape dressing, float tileSize, string prefix)
+    {
+        var tiles = new SortedDictionary<(int, int), List<Vertex>>();
+        var vertices = dressing.Vertices;
+        for (int t = 0; t < vertices.Count; t += 3)
+        {
+            var middle = (vertices[t].Position + vertices[t + 1].Position + vertices[t + 2].Position) / 3;
+            var key = ((int)MathF.Floor(middle.X / tileSize), (int)MathF.Floor(middle.Z / tileSize));
+            if (!tiles.TryGetValue(key, out var tile)) tiles[key] = tile = [];
+            tile.AddRange([vertices[t], vertices[t + 1], vertices[t + 2]]);
+        }
+        return tiles.Select(tile => new Shape(tile.Value).ToMesh($"{prefix}_{tile.Key.Item1}_{tile.Key.Item2}"));
+    }
+
     /// <summary>A flat slab between bounds whose top is at a height above the ground.</summary>
     public static Shape Slab(float west, float east, float south, float north, float top, uint rgb, float gloss = 0) =>
         Shape.Box(east - west, top, north - south, MathF.Min(.05f, top * .45f), 1).At((west + east) / 2, top / 2, (south + north) / 2).Paint(rgb, gloss);
