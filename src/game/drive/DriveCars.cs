@@ -22,6 +22,16 @@ public static class DriveCars
 
     public static string PathOf(string pType) => string.Format(System.Globalization.CultureInfo.InvariantCulture, PathFormat, pType);
 
+    /// <summary>A plain car of the stand-in type: a computer driver's, or the player's when the chosen type has no drivable copy.</summary>
+    public static CarData StandInCar()
+    {
+        var car = new CarData { Type = StandInType };
+        car.Init(false);
+        car.CarStar = GameBuySceneManager.GetRandomCarStar(0, -1, -1);
+        car.GetPrice = car.BuyPrice = GameData.Instance.CarReallyPrice(StandInType);
+        return car;
+    }
+
     public static bool IsDrivable(string pType) => Templates.TryDraft(PathOf(pType)) != null;
 
     [Template("_Car/Car_{type}_1")]

@@ -108,19 +108,9 @@ public sealed partial class GameDriveCarSelectItem : Component
             return;
         }
         JyxCurrencyBarControl.AddCurrency(JyxKeys.GoldKey, -DrivePrice, true, 0);
-        GameData.CurCar = DriveCars.IsDrivable(pCar.Type) ? pCar : StandIn();
+        GameData.CurCar = DriveCars.IsDrivable(pCar.Type) ? pCar : DriveCars.StandInCar();
         Popup?.ClosePopup();
         JyxPowerBarControl.Add(JyxKeys.DriveOilKey, -1);
         GameManager.Instance?.EnterScene(SceneId.Run);
-    }
-
-    /// <summary>A plain car of the stand-in type, for a type that has no drivable copy.</summary>
-    static CarData StandIn()
-    {
-        var car = new CarData { Type = DriveCars.StandInType };
-        car.Init(false);
-        car.CarStar = GameBuySceneManager.GetRandomCarStar(0, -1, -1);
-        car.GetPrice = car.BuyPrice = GameData.Instance.CarReallyPrice(DriveCars.StandInType);
-        return car;
     }
 }

@@ -112,7 +112,7 @@ public sealed partial class GameRunSceneManager : Component
         var free = Enumerable.Range(0, AiAmount + 1).ToList();
         yield return Wait.For(PlaceCar(0, chosen, $"PlayerCar({chosen.Type})", free));
         for (int i = 0; i < AiAmount; i++)
-            yield return Wait.For(PlaceCar(i + 1, RivalCar(), $"AiCar_{i + 1}_({chosen.Type})", free));
+            yield return Wait.For(PlaceCar(i + 1, DriveCars.StandInCar(), $"AiCar_{i + 1}_({chosen.Type})", free));
         CarCamera = CamRoot.Get<VehicleCamera>();
         CarCamera?.Target = CarCtrls[0];
         CarCamera?.Snap();
@@ -127,16 +127,6 @@ public sealed partial class GameRunSceneManager : Component
     {
         int count = AiAmount + 1;
         (CarHandlers, CarCtrls, CarTrackers, AiPlayers) = (new GameCarHandler?[count], new Vehicle?[count], new RaceProgressTracker?[count], new RaceAiPlayer?[count]);
-    }
-
-    /// <summary>A plain car of the stand-in type for a computer driver.</summary>
-    static CarData RivalCar()
-    {
-        var car = new CarData { Type = DriveCars.StandInType };
-        car.Init(false);
-        car.CarStar = GameBuySceneManager.GetRandomCarStar(0, -1, -1);
-        car.GetPrice = car.BuyPrice = GameData.Instance.CarReallyPrice(DriveCars.StandInType);
-        return car;
     }
 
     /// <summary>Puts car i on a free grid place chosen at random, builds it and waits until it is whole.</summary>
