@@ -22,19 +22,19 @@ partial class GameDriveCarSelectItem
     {
         var button = new JyxCommButtonView { buttonName = SelectButton, handleNameSignal = false, OnClickAc = () => pItem.ClickChildBtn(SelectButton) };
         pItem.BgSprites = [Skins.Panel(Palette.Cream), Skins.Panel(Palette.Gold)];
-        var stars = Kit.Stars(out var rating, 28).Placed(Anchors.TopLeft, new(310, -92), new(160, 32)).As(out pItem.StarParent);
+        var stars = Kit.Stars(out var rating, 26).Placed(Anchors.TopLeft, new(280, -100), new(150, 30)).As(out pItem.StarParent);
         pItem.StarImages = rating.Stars;
         return new Node("Row").Sized(Width, Height).Asking(Width, Height).Sliced(Skins.Panel(Palette.Cream)).Set<Image>(image => pItem.Background = image).With(pItem).With(
-            new Node("Picture").Placed(Anchors.Left, new(120, 0), new(PictureSide, PictureSide)).With(new Image { PreserveAspect = true, RaycastTarget = false }, out pItem.IconImage),
+            new Node("Picture").Placed(Anchors.Left, new(100, 0), new(PictureSide, PictureSide)).With(new Image { PreserveAspect = true, RaycastTarget = false }, out pItem.IconImage),
             new Node("Grade").Placed(Anchors.TopLeft, new(36, -36), new(64, 64)).With(new Image { PreserveAspect = true, RaycastTarget = false }, out pItem.LevelIcon),
-            Kit.Ink(out pItem.NameText, "", TextSize).Placed(Anchors.TopLeft, new(350, -44), new(300, 44)),
+            Kit.Ink(out pItem.NameText, "", TextSize).Set<Label>(label => label.ShrinkToFit = true).Placed(Anchors.TopLeft, new(285, -50), new(220, 44)),
             stars,
-            Kit.Icon("Icons/ico_car_king", 56).Placed(Anchors.TopLeft, new(262, -90), new(56, 56)).Hidden().As(out pItem.CarKingIcon),
+            Kit.Icon("Icons/ico_car_king", 56).Placed(Anchors.TopLeft, new(280, -100), new(56, 56)).Hidden().As(out pItem.CarKingIcon),
             Kit.Row(Kit.Icon("Icons/icon_dollar_s", IconSide), Kit.Ink(out pItem.PriceTxt, "", TextSize), Kit.Icon("Icons/ico_drive_oil_s", IconSide), Kit.Ink(out _, "-1", TextSize))
-                .Placed(Anchors.Left, new(320, -56), new(220, 44)),
+                .Placed(Anchors.Left, new(285, -62), new(190, 44)),
             new Node("Refit").Placed(Anchors.BottomLeft, new(90, 34), new(130, 44)).Sliced(Skins.Button(Palette.Green))
                 .With(Kit.Caption(GameLocalization.Get("txt_mark_refitted"), 22).Stretched(8, 4, 8, 2)).Hidden().As(out pItem.RefitState),
-            Kit.ButtonOf(button, GameLocalization.Get("txt_btn_drive"), Palette.Green, 150, 96).Named(SelectButton).Placed(Anchors.Right, new(-95, 0), new(150, 96)));
+            Kit.ButtonOf(button, GameLocalization.Get("txt_btn_drive"), Palette.Green, 120, 96).Named(SelectButton).Placed(Anchors.Right, new(-75, 0), new(120, 96)));
     }
 
     [Template(NonePath)]

@@ -33,11 +33,10 @@ public sealed partial class GameDriveCarSelectItem : Component
     /// <summary>The fee of a drive, as a share of the car's real price.</summary>
     public const float FeeShare = .05f;
 
-    const float PictureSide = 200, CachedSide = 220;
+    const float PictureSide = 170, CachedSide = 180;
 
     public CarData? SelfCar;
     public Node CarKingIcon;
-    public Color[] StarColors = [Palette.Gold, Palette.Steel.WithAlpha(.45f)];
     public List<Image> StarImages = [];
     public Node StarParent;
     public Sprite?[] BgSprites = [];
@@ -68,7 +67,7 @@ public sealed partial class GameDriveCarSelectItem : Component
         DrivePrice = (int)(GameData.Instance.CarReallyPrice(pCar) * FeeShare);
         PriceTxt.Text = JyxKeys.GetStringStr(DrivePrice);
         NameText.Text = GameLocalization.Get(config.NameKey());
-        for (int i = 0; i < StarImages.Count; i++) StarImages[i].Color = StarColors[i < pCar.CarStar.Star ? 0 : 1];
+        StarParent.Get<StarRating>()?.Show(pCar.CarStar.Star);
         bool ace = pCar.TrumpIndex != -1;
         (CarKingIcon.Active, StarParent.Active, RefitState.Active) = (ace, !ace, pCar.IsRefit);
         SetIcon();
