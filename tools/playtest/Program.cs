@@ -58,8 +58,11 @@ var firstCar = new Option<bool>(Bench.FirstCarOption) { Hidden = true };
 var bench = new Command("bench", "Print the engine's figures, one \"name value unit\" a line") { title, firstCar };
 bench.SetAction(parsed => parsed.GetValue(title) ? Bench.ShowTitle() : parsed.GetValue(firstCar) ? Bench.ShowFirstCar() : Bench.Run());
 
+var victim = new Command(SecondGear.Playtest.Scenarios.Kills.VictimCommand) { Hidden = true, Options = { data } };
+victim.SetAction(parsed => SecondGear.Playtest.Scenarios.Kills.TradeUntilKilled(parsed.GetValue(data)!));
+
 var root = new RootCommand("The robot player of Second Gear: plays the game as a person would, with no window.")
 {
-    run, list, script, gallery, lint, bench,
+    run, list, script, gallery, lint, bench, victim,
 };
 return root.Parse(args).Invoke();

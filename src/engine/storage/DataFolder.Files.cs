@@ -86,13 +86,27 @@ public static partial class DataFolder
         return isRestored;
     }
 
+    /// <summary>Keeps the file as it is now under a name that nothing overwrites, before the game mends what it read from it.</summary>
+    /// <returns>The name of the copy, or null if there is no such file.</returns>
+    public static string? KeepCopy(string name, string reason)
+    {
+        if (PlainName(name) is not { } plain || ReadBytes(plain) is not { } content)
+            return null;
+        string aside = FreeAsideName(plain);
+        frameChanges[aside] = new FileChange(aside, content);
+        Report($"{plain} holds what the game cannot use ({reason}). It is kept as {aside}, and the game goes on with the rest.");
+        return aside;
+    }
+
     static string SetAsideUnsaved(FileChange change)
     {
-        string aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{change.Name}.unreadable-{number}").First(free => !Exists(free));
+        string aside = FreeAsideName(change.Name);
         frameChanges[aside] = new FileChange(aside, change.Content);
         Delete(change.Name);
         return aside;
     }
+
+    static string FreeAsideName(string name) => Enumerable.Range(1, int.MaxValue).Select(number => $"{name}.unreadable-{number}").First(free => !Exists(free));
 
     static void Change(string name, byte[]? content, bool keepsGoodCopy)
     {

@@ -14,6 +14,9 @@ public static partial class DataFolder
     /// <summary>A line for the log about a failed save or a damaged file. Raised on the main thread.</summary>
     public static event Action<string>? Reported;
 
+    /// <summary>Raised on the main thread as a frame hands writes over, before any of them can reach the disk.</summary>
+    public static event Action? HandingOver;
+
     /// <summary>The full path of the open folder.</summary>
     public static string? Location { get; private set; }
 
@@ -48,6 +51,7 @@ public static partial class DataFolder
             return;
         if (!isSavingStopped && (frameChanges.Count > 0 || Store.HasChanges))
         {
+            HandingOver?.Invoke();
             committer.Accept(frameChanges);
             frameChanges.Clear();
         }

@@ -62,6 +62,7 @@ public sealed partial class GameData
         InitGameTaskGLD();
         InitCurGLD();
         DropOrphanMessages();
+        MendStoredLevel();
         MigrateVersion(GlobalSettingData.Instance.CurPlatform?.bundleVersionCode ?? 0, AppVersion);
     }
 

@@ -128,6 +128,46 @@ public sealed class SaveTests : WorldTest
     }
 
     [Fact]
+    public void CarsTheTablesDoNotKnowAreDroppedAndValuesOutOfRangeComeBackIntoIt()
+    {
+        m_data.InitCarRecord();
+        var kept = Buy("1001000");
+        var unknown = Buy("1002000");
+        var misfiled = Buy("1001000");
+        (unknown.Type, kept.CarStar.Star, kept.CarStar.Km, kept.ColorIndex) = ("9999999", 2147483647, -5, 9999);
+        kept.AllOpeList = [new OpeData(OpeType.Rust) { PosList = [1, -1, 7] }, new OpeData(OpeType.ChangeWheel) { Index = 99 }];
+        var cars = m_data.SaveData!.AllCarDic;
+        cars["../x"] = misfiled;
+        cars.Remove(ComParse.Text(misfiled.BuyCarNum));
+        m_data.SaveCarRecord();
+        string asWritten = SaveJson.Write(m_data.SaveData);
+
+        var car = Assert.Single(Reload().SaveData!.AllCarDic.Values);
+
+        Assert.Equal((kept.BuyCarNum, 5, 0, 1), (car.BuyCarNum, car.CarStar.Star, car.CarStar.Km, car.ColorIndex));
+        Assert.Equal([1], car.AllOpeList[0].PosList);
+        Assert.Equal(3, car.AllOpeList[1].Index);
+        Assert.Equal(asWritten, DataFolder.ReadText(Assert.Single(DataFolder.List("carrecf.rec.*"))));
+        Assert.DoesNotContain("9999999", DataFolder.ReadText("carrecf.rec"));
+    }
+
+    [Theory]
+    [InlineData("CurRandomDialogIndex", -7, 0)]
+    [InlineData("GamePopCurLevelKey", -3, 1)]
+    [InlineData("GameDebugTimeOffset", -3600, -3600)]
+    public void AStoredCountReadsNoLowerThanPlayCanMakeIt(string pKey, int pStored, int pRead)
+    {
+        Store.SetInt(pKey, pStored);
+        int read = pKey switch
+        {
+            "CurRandomDialogIndex" => GameData.CurRandomDialogIndex,
+            "GamePopCurLevelKey" => GameCarsSellManager.CurLevel,
+            _ => GameData.TimeOffset,
+        };
+        Assert.Equal(pRead, read);
+    }
+
+    [Fact]
     public void ArrivingCarsTakeAFreeBarnPlaceAndNoSerialIsReplaced()
     {
         m_data.InitCarRecord();

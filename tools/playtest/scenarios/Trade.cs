@@ -115,6 +115,26 @@ static class Trade
         Assert.Equal(gold + GameData.Instance.CarReallyPrice(discounted[1]), Gold);
     }
 
+    /// <summary>
+    /// One car traded from the street as it stands: the gold topped up to the stage's needs if short, a deposit, a sound car
+    /// scanned and bought, fixed by the workshop, sold on a free space and collected.
+    /// </summary>
+    [Skill("trade")]
+    static void TradeOneCar(Player player)
+    {
+        EnterStreet(player);
+        if (Gold < StartGold) JyxKeys.SetCurrency(JyxKeys.GoldKey, StartGold);
+        float gold = Gold;
+        var stage = PayDepositFromTheStreet(player, ref gold);
+        var car = BuyInspected(player, Scene.CurCarDatas.FindIndex(car => !car.IsBroken), stage, ref gold);
+        FixItAll(player, car);
+        car = Save.AllCarDic[ComParse.Text(car.BuyCarNum)];
+        int space = GameCarsSellManager.AllCarSellPortDic.First(pair => pair.Value.State == CarSellPort.Free).Key;
+        StreetSales.Place(player, space, car);
+        WaitOutTheSale(player, space, car);
+        StreetSales.Collect(player, space, car);
+    }
+
     /// <summary>A player past the tutorial, a point short of level five, with a quiet phone.</summary>
     static void StartAtLevelFour(Player player)
     {

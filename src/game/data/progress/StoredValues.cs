@@ -3,13 +3,17 @@ using System.Globalization;
 namespace SecondGear.Game;
 
 /// <summary>An integer of the key-value store under a fixed key; an absent key reads as the default.</summary>
-public sealed class StoredInt(string pKey, int pDefault = 0)
+/// <remarks>
+/// A value below <paramref name="pLeast"/>, which no play stores and only a damaged or edited file holds, reads as the least: counts,
+/// levels and places in lists are never negative.
+/// </remarks>
+public sealed class StoredInt(string pKey, int pDefault = 0, int pLeast = 0)
 {
     public string Key => pKey;
 
     public int Value
     {
-        get => Store.GetInt(pKey, pDefault);
+        get => Math.Max(Store.GetInt(pKey, pDefault), pLeast);
         set => Store.SetInt(pKey, value);
     }
 
@@ -34,6 +38,8 @@ public sealed class StoredFlag(string pKey, bool pDefault)
 
 public sealed class StoredText(string pKey, string pDefault = "")
 {
+    public string Key => pKey;
+
     public string Value
     {
         get => Store.GetText(pKey, pDefault);

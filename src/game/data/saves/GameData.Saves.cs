@@ -32,10 +32,13 @@ public sealed partial class GameData
             SaveCarRecord();
             return;
         }
+        string asRead = SaveJson.Write(SaveData);
+        if (MendSavedCars(SaveData))
+            DataFolder.KeepCopy(CarRecordFile, "cars that the tables do not know");
         var stray = SaveData.AllCarDic.Where(pair => AceOnlyTypes.Contains(pair.Value.Type) && !pair.Value.IsAce()).Select(pair => pair.Key).ToList();
         foreach (string key in stray)
             SaveData.AllCarDic.Remove(key);
-        if (stray.Count > 0)
+        if (SaveJson.Write(SaveData) != asRead)
             SaveCarRecord();
     }
 

@@ -24,6 +24,21 @@ public static class SaveJson
     /// <summary>The record the text holds; throws <see cref="JsonException"/> when the text is damaged.</summary>
     public static T? Read<T>(string pText) => JsonSerializer.Deserialize<T>(pText, Options);
 
+    /// <summary>A record kept in a stored text; a damaged text is logged and reads as <paramref name="pFallback"/>.</summary>
+    public static T ReadStored<T>(string pKey, string pText, T pFallback)
+    {
+        if (pText.Length == 0) return pFallback;
+        try
+        {
+            return JsonSerializer.Deserialize<T>(pText, Options) ?? pFallback;
+        }
+        catch (JsonException)
+        {
+            Log.Warn($"The stored \"{pKey}\" holds no readable record and reads as empty.");
+            return pFallback;
+        }
+    }
+
     static void DeclaredMembers(JsonTypeInfo pInfo)
     {
         if (pInfo.Kind != JsonTypeInfoKind.Object || pInfo.Type.Namespace != typeof(SaveJson).Namespace)

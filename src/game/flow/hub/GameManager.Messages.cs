@@ -16,7 +16,7 @@ partial class GameManager
     static readonly StoredText m_needAddMessages = new("NeedAddMessages", "{}");
     static readonly StoredText m_delayMessageId = new("DelayMessageId");
     static readonly StoredInt m_refreshOrderTime = new("RefreshOrderTime");
-    static readonly StoredInt m_refreshPriceOffTime = new("RefreshPriceOffTime", -1);
+    static readonly StoredInt m_refreshPriceOffTime = new("RefreshPriceOffTime", -1, pLeast: -1);
 
     /// <summary>Set by the phone whenever a message was added; the hub rings for it.</summary>
     public static bool AddNewMessage;

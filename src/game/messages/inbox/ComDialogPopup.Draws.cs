@@ -23,8 +23,7 @@ public sealed partial class ComDialogPopup
         set => m_pool2.Value = SaveJson.Write(value);
     }
 
-    static List<string> ReadPool(StoredText pKey) =>
-        pKey.Value.Length == 0 ? [] : SaveJson.Read<List<string>>(pKey.Value) ?? [];
+    static List<string> ReadPool(StoredText pKey) => SaveJson.ReadStored<List<string>>(pKey.Key, pKey.Value, []);
 
     /// <summary>A customer of the pool not yet drawn in this cycle and not waiting in a loop message.</summary>
     public static string GetRandomName(int pPool)
