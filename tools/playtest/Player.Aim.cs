@@ -45,8 +45,21 @@ public sealed partial class Player
 
     static Camera? CameraOf(Node node) => node.FindAbove<Canvas>() is { } canvas ? canvas.Camera ?? Camera.Main : Camera.Main;
 
+    /// <summary>Where to tap each live control that a tap would reach now, as a player's eye finds the things to press.</summary>
+    public static List<Vector2> TappableControls()
+    {
+        var points = new List<Vector2>();
+        foreach (var node in World.Nodes().Where(node => node.Get<Button>() != null))
+        {
+            if (TryAim(node, out var picture, out _)) points.Add(picture);
+        }
+        return points;
+    }
+
     /// <summary>Whether a tap on the named node would reach it now.</summary>
     public static bool CanTap(string name) => TryAim(name, out _, out _);
+
+    public static bool CanTap(Node node) => TryAim(node, out _, out _);
 
     static bool TryAim(string name, out Vector2 picture, out string trouble)
     {

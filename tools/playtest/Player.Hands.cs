@@ -56,6 +56,20 @@ public sealed partial class Player
         Up();
     }
 
+    /// <summary>Drags a list up, a little at a time, until <paramref name="seen"/> holds or the list will go no further.</summary>
+    public void ScrollUntil(Func<bool> seen)
+    {
+        for (int drag = 0; drag < MostScrolls && !seen(); drag++)
+        {
+            Drag(ScrollFrom, ScrollTo);
+            WaitSeconds(ScrollSettle);
+        }
+    }
+
+    const int MostScrolls = 12;
+    const float ScrollSettle = .4f;
+    static readonly Vector2 ScrollFrom = new(384, 1000), ScrollTo = new(384, 760);
+
     public void Key(Key key)
     {
         Send(new(InputKind.KeyDown, Key: key));

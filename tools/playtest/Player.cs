@@ -53,7 +53,7 @@ public sealed partial class Player : IDisposable
     {
         for (long frame = Engine.Clock.FramesIn(timeout); !condition(); frame--)
         {
-            if (frame <= 0) throw new ScenarioFailure($"Waited {timeout} s in vain for {what}.");
+            if (frame <= 0) throw new ScenarioFailure($"Waited {timeout} s in vain for {what}.{Evidence("waited-in-vain")}");
             Step();
         }
     }

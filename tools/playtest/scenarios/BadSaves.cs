@@ -50,15 +50,7 @@ static class BadSaves
         GameData.CurFtueStep = PastTutorial;
         GameCarsSellManager.CurLevel = Level;
         JyxKeys.SetCurrency(JyxKeys.GoldKey, Gold);
-        foreach (string type in OwnedTypes)
-        {
-            var car = Cars.MakeCar(type, [OpeType.Bubble, OpeType.Water]);
-            // Repaired cars: the street lets no car with unfinished work outlive a start.
-            foreach (var ope in car.AllOpeList) ope.IsFinished = true;
-            car.CarStar = new CarStar { Star = 3, Years = 4, Km = 52_000 };
-            car.BuyCarNum = GameSelectCarManager.TakeSerial();
-            GameData.Instance.BuyCar(car);
-        }
+        foreach (string type in OwnedTypes) Cars.OwnRepaired(type);
         player.WaitSeconds(2);
         Dictionary<string, byte[]> good = [];
         player.Restart(() => good = Snapshot(player.Options.DataFolder));

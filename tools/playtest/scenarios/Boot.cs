@@ -76,6 +76,7 @@ static class Boot
         player.WaitSeconds(ShowTime);
         Assert.False(Player.Sees(Page), "the page should have closed");
         Assert.True(Player.Sees(MusicSwitch), "the settings should still be open under the page");
+        ReadTheAgreement(player);
 
         player.Key(Key.Back);
         player.WaitUntil(() => Player.Find(MusicSwitch) == null, timeout: 2, what: "the settings to close");
@@ -138,5 +139,16 @@ static class Boot
         Assert.Null(Player.Find(GameLoadingPopup.StartButton));
         player.Shot("start-failed");
         player.TapToQuit(GameInitSceneManager.QuitButton);
+    }
+
+    /// <summary>The settings' link to the user agreement opens the game's own page of it, which its button closes.</summary>
+    static void ReadTheAgreement(Player player)
+    {
+        player.Tap("ServiceBtn");
+        player.WaitUntil(() => Player.Sees(GamePolicyPopup.GotItButton), timeout: 2, what: "the user agreement");
+        player.WaitSeconds(ShowTime);
+        player.Shot("settings-agreement");
+        player.Tap(GamePolicyPopup.GotItButton);
+        player.WaitUntil(() => Player.Find(GamePolicyPopup.GotItButton) == null, timeout: 2, what: "the agreement to close");
     }
 }

@@ -46,6 +46,20 @@ static class Cars
         return car;
     }
 
+    /// <summary>
+    /// Buys a three-star car of the type with its work done, under the next serial, as the workshop leaves it: the street lets no car
+    /// with unfinished work outlive a start.
+    /// </summary>
+    public static CarData OwnRepaired(string pType)
+    {
+        var car = MakeCar(pType, [OpeType.Bubble, OpeType.Water]);
+        foreach (var ope in car.AllOpeList) ope.IsFinished = true;
+        car.CarStar = new CarStar { Star = 3, Years = 4, Km = 52_000 };
+        car.BuyCarNum = GameSelectCarManager.TakeSerial();
+        GameData.Instance.BuyCar(car);
+        return car;
+    }
+
     /// <summary>Builds the car's model where the workshop would, with its bay when it has one, and waits until it is assembled.</summary>
     public static GameCarHandler Assemble(Player player, CarData pCar, Vector3? pPlace = null)
     {

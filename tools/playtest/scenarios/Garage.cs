@@ -83,14 +83,7 @@ static class Garage
     }
 
     /// <summary>Drags a list up, a little at a time, until a thing in it can be tapped.</summary>
-    static void ScrollUntilSeen(Player player, string pName)
-    {
-        for (int drag = 0; drag < MostDrags && !Player.CanTap(pName); drag++)
-        {
-            player.Drag(new(384, 1000), new(384, 760));
-            player.WaitSeconds(.4f);
-        }
-    }
+    static void ScrollUntilSeen(Player player, string pName) => player.ScrollUntil(() => Player.CanTap(pName));
 
     const int MostDrags = 12;
 

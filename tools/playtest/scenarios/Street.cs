@@ -79,7 +79,9 @@ static class StreetSales
         player.Shot($"street-sell-list-{pIndex}");
         // The car's own row, wherever the list has put it.
         var row = World.Nodes().Select(node => node.Get<GameSellCarListItem>()).First(item => item?.SelfCarType.BuyCarNum == pCar.BuyCarNum)!;
-        player.Tap(Player.ToPicture(Player.CentreOnScreen(row.Node.Tree().First(node => node.Name == SelectButton))!.Value.Screen));
+        var button = row.Node.Tree().First(node => node.Name == SelectButton);
+        player.ScrollUntil(() => Player.CanTap(button));
+        player.Tap(button);
         // A five-star car is placed only once the question is answered with its sell button.
         if (pCar.CarStar.Star == 5)
         {

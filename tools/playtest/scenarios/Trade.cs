@@ -8,7 +8,7 @@ namespace SecondGear.Playtest.Scenarios;
 static class Trade
 {
     const float StartGold = 300_000, LoadPatience = 30, RepairPatience = 120;
-    const int StartLevel = 4, NextLevel = 5, PastTutorial = 100000, ClosedSpace = 3, VideoSpace = 0;
+    const int StartLevel = 4, NextLevel = 5, PastTutorial = 100000, ClosedSpace = 3, VideoSpace = 0, MostBackPresses = 8;
     const string CardButton = "GoBtn", Toast = "JyxTipMessage", TopUp = "GameCurrencyNotEnoughPopup", TaskButton = "SaleBtn";
 
     static float Gold => JyxKeys.GetCurrency(JyxKeys.GoldKey);
@@ -123,16 +123,26 @@ static class Trade
     static void TradeOneCar(Player player)
     {
         EnterStreet(player);
+        CloseWhatIsOpen(player);
         if (Gold < StartGold) JyxKeys.SetCurrency(JyxKeys.GoldKey, StartGold);
+        // A full barn takes no car: cars in it are sold first.
+        while (GameCarBarnListPopup.IsBarnFull()) SellOne(player, Save.AllCarDic.Values.First(car => !car.IsAce() && car.IsClear()));
         float gold = Gold;
         var stage = PayDepositFromTheStreet(player, ref gold);
         var car = BuyInspected(player, Scene.CurCarDatas.FindIndex(car => !car.IsBroken), stage, ref gold);
-        FixItAll(player, car);
-        car = Save.AllCarDic[ComParse.Text(car.BuyCarNum)];
+        player.WaitUntil(() => GameRepairRoomManager.Instance?.CurOpeBase != null, LoadPatience, "the first tool");
+        if (Player.CanTap(GameRepairRoomManager.SkipButton)) FixItAll(player, car);
+        else RepairByHand(player, car);
+        SellOne(player, Save.AllCarDic[ComParse.Text(car.BuyCarNum)]);
+    }
+
+    /// <summary>Puts the car on the first free space, waits out its sale and collects it.</summary>
+    static void SellOne(Player player, CarData pCar)
+    {
         int space = GameCarsSellManager.AllCarSellPortDic.First(pair => pair.Value.State == CarSellPort.Free).Key;
-        StreetSales.Place(player, space, car);
-        WaitOutTheSale(player, space, car);
-        StreetSales.Collect(player, space, car);
+        StreetSales.Place(player, space, pCar);
+        WaitOutTheSale(player, space, pCar);
+        StreetSales.Collect(player, space, pCar);
     }
 
     /// <summary>A player past the tutorial, a point short of level five, with a quiet phone.</summary>
@@ -254,6 +264,23 @@ static class Trade
         player.Tap(GameEvaluatePopup.EndButton);
         player.WaitUntil(() => valuation.IsGone, RepairPatience, "the valuation to close");
         AtTheStreetRepaired(player, pCar);
+    }
+
+    /// <summary>Where the workshop offers no skipping, as in a player's first repairs, every operation is played by hand.</summary>
+    static void RepairByHand(Player player, CarData pCar)
+    {
+        player.Do("repair");
+        AtTheStreetRepaired(player, pCar);
+    }
+
+    /// <summary>Presses Back while popups stand over the street, as a player clearing the way to the market does.</summary>
+    static void CloseWhatIsOpen(Player player)
+    {
+        for (int press = 0; press < MostBackPresses && JyxDialogManager.Instance is { hasPopup: true }; press++)
+        {
+            player.Key(Key.Back);
+            player.WaitSeconds(1);
+        }
     }
 
     static void AtTheStreetRepaired(Player player, CarData pCar)
