@@ -104,13 +104,19 @@ static partial class Repairing
         return Covered(pSurface) + (1 + Vector3.Dot(look, side.Value)) / 2 * TurnWeight;
     }
 
-    /// <summary>Which way the surface faces out of the car, level; none for what lies along its middle, which any side shows.</summary>
+    /// <summary>
+    /// Which way the surface faces out of the car, level; none for what lies along its middle, which any side shows. A wheel is washed
+    /// from the flank it stands on: seen from a corner, the nose or the tail stands in front of it.
+    /// </summary>
     static Vector3? SideOf(Node pSurface)
     {
         var side = (pSurface.Get<MeshCollider>()?.WorldBounds.Center ?? pSurface.Position) - Room.CarHandler_Repair!.Node.Position;
         side.Y = 0;
+        if (IsWheel(pSurface)) side.X = 0;
         return side.Length() < MiddleBand ? null : Vector3.Normalize(side);
     }
+
+    static bool IsWheel(Node pSurface) => ComOpeWashBase.WashSurfaces(Room.CarHandler_Repair!).Wheels.Exists(wheel => wheel.Node == pSurface);
 
     /// <summary>
     /// Holds the finger at the screen's left edge, which turns the car, until the surface's side of it faces the eye; then at the top
