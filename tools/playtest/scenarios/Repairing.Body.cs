@@ -10,6 +10,9 @@ static partial class Repairing
     const float LeastGain = .01f, WheelRing = .3f, TurnWeight = .3f;
     const int WheelPoints = 8;
 
+    /// <summary>How squarely a wheel is turned to the eye before the spray goes on it, and how far toward its end it is seen from.</summary>
+    const float WheelFacingCos = .87f, WheelEndShare = .5f;
+
     static bool m_LowTurn;
 
     /// <summary>The wash at work and the surfaces its touch-ups could not reach.</summary>
@@ -106,13 +109,13 @@ static partial class Repairing
 
     /// <summary>
     /// Which way the surface faces out of the car, level; none for what lies along its middle, which any side shows. A wheel is washed
-    /// from the flank it stands on: seen from a corner, the nose or the tail stands in front of it.
+    /// from its flank, a little toward its end, and squarely: seen from the corner, a long car's nose or tail stands in front of it.
     /// </summary>
     static Vector3? SideOf(Node pSurface)
     {
         var side = (pSurface.Get<MeshCollider>()?.WorldBounds.Center ?? pSurface.Position) - Room.CarHandler_Repair!.Node.Position;
         side.Y = 0;
-        if (IsWheel(pSurface)) side.X = 0;
+        if (IsWheel(pSurface)) side.X *= WheelEndShare;
         return side.Length() < MiddleBand ? null : Vector3.Normalize(side);
     }
 
@@ -132,7 +135,7 @@ static partial class Repairing
         bool Faces()
         {
             var look = Eye.Node.Forward with { Y = 0 };
-            return Vector3.Dot(Vector3.Normalize(look), side) < -FacingCos;
+            return Vector3.Dot(Vector3.Normalize(look), side) < -(IsWheel(pSurface) ? WheelFacingCos : FacingCos);
         }
         if (Faces()) return;
         player.Down(new(Screen.Width * .02f, Screen.Height * .6f));
