@@ -40,6 +40,25 @@ public sealed class WorkshopRunTests : WorkshopTest
     }
 
     [Fact]
+    public void AMoveFromTheWashsTurnedOrbitStillEndsOnTheMarker()
+    {
+        var room = EnterWorkshop([OpeType.ChangeBumper]);
+        var eye = room.MainCam.Node;
+        eye.SetParent(room.CamRotateY, keepWorldPose: true);
+        eye.SetParent(room.CamRotateX, keepWorldPose: true);
+        (room.CamRotateY.LocalAngles, room.CamRotateX.LocalAngles) = (new(0, 140, 0), new(40, 0, 0));
+        var bumper = room.StartCamList[GameRepairRoomManager.BumperView];
+        bool arrived = false;
+
+        room.ChangeCamPos(bumper, () => arrived = true, 1.5f);
+        PlaySeconds(2);
+
+        Assert.True(arrived);
+        Assert.Equal(0, Vector3.Distance(bumper.Position, eye.Position), .001f);
+        Assert.Equal(0, Vector3.Distance(bumper.Forward, eye.Forward), .001f);
+    }
+
+    [Fact]
     public void SkipAllCancelsEveryDelayedCallRemovesWhatOnlyTheyWouldAndFinishesOnce()
     {
         JyxKeys.SetCurrency(JyxKeys.CardRepairKey, 1);

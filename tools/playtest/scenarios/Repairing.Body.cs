@@ -10,6 +10,9 @@ static partial class Repairing
     const float LeastGain = .01f, WheelRing = .3f, TurnWeight = .3f;
     const int WheelPoints = 8;
 
+    /// <summary>How squarely a wheel is turned to the eye before the spray goes on it, and how far toward its end it is seen from.</summary>
+    const float WheelFacingCos = .87f, WheelEndShare = .5f;
+
     static bool m_LowTurn;
 
     /// <summary>The wash at work and the surfaces its touch-ups could not reach.</summary>
@@ -104,13 +107,19 @@ static partial class Repairing
         return Covered(pSurface) + (1 + Vector3.Dot(look, side.Value)) / 2 * TurnWeight;
     }
 
-    /// <summary>Which way the surface faces out of the car, level; none for what lies along its middle, which any side shows.</summary>
+    /// <summary>
+    /// Which way the surface faces out of the car, level; none for what lies along its middle, which any side shows. A wheel is washed
+    /// from its flank, a little toward its end, and squarely: seen from the corner, a long car's nose or tail stands in front of it.
+    /// </summary>
     static Vector3? SideOf(Node pSurface)
     {
         var side = (pSurface.Get<MeshCollider>()?.WorldBounds.Center ?? pSurface.Position) - Room.CarHandler_Repair!.Node.Position;
         side.Y = 0;
+        if (IsWheel(pSurface)) side.X *= WheelEndShare;
         return side.Length() < MiddleBand ? null : Vector3.Normalize(side);
     }
+
+    static bool IsWheel(Node pSurface) => ComOpeWashBase.WashSurfaces(Room.CarHandler_Repair!).Wheels.Exists(wheel => wheel.Node == pSurface);
 
     /// <summary>
     /// Holds the finger at the screen's left edge, which turns the car, until the surface's side of it faces the eye; then at the top
@@ -126,7 +135,7 @@ static partial class Repairing
         bool Faces()
         {
             var look = Eye.Node.Forward with { Y = 0 };
-            return Vector3.Dot(Vector3.Normalize(look), side) < -FacingCos;
+            return Vector3.Dot(Vector3.Normalize(look), side) < -(IsWheel(pSurface) ? WheelFacingCos : FacingCos);
         }
         if (Faces()) return;
         player.Down(new(Screen.Width * .02f, Screen.Height * .6f));

@@ -89,12 +89,5 @@ static class RepairsAllCars
     }
 
     /// <summary>Operations known not to be finishable yet on a type, each left out until its mend lands.</summary>
-    static readonly HashSet<(string, OpeType)> KnownFaults =
-    [
-        // The robot's rinse of this type leaves two wheels a third covered when its 30 s are up, and its strokes miss the rust.
-        ("1010000", OpeType.Water), ("1010000", OpeType.Rust), ("1010000", OpeType.Scratch),
-        // Its bumper change, played by hand alone, passes; but with the rinse left out the foam leaves the camera in the orbit rig, from
-        // which the bumper view is not reached, and no mallet can find the bumper.
-        ("1010000", OpeType.ChangeBumper),
-    ];
+    static readonly HashSet<(string, OpeType)> KnownFaults = [];
 }

@@ -25,10 +25,14 @@ public sealed partial class GameRepairRoomManager
         return time > pMaxTime ? pMaxTime : time;
     }
 
-    /// <summary>Flies the camera to a marker's local pose and its camera's field of view; the action runs on arrival.</summary>
+    /// <summary>
+    /// Flies the camera to a marker's local pose and its camera's field of view; the action runs on arrival. The markers stand in the
+    /// rig's own frame, so a camera that a wash left hanging in its turned pivots first comes out of them, where it stands.
+    /// </summary>
     public void ChangeCamPos(Node pMarker, Action? pEnd, float pMaxTime)
     {
         var eye = MainCam.Node;
+        if (CamRotateYaw == null && CamRotateY.Parent is { } rigFrame && eye.Parent != rigFrame) eye.SetParent(rigFrame, keepWorldPose: true);
         float distance = Vector3.Distance(eye.LocalPosition, pMarker.LocalPosition);
         float time = CamMoveTime(distance, pMaxTime);
         Log.Info($"ChangeCamPosXXXXX {distance}  {time}");
