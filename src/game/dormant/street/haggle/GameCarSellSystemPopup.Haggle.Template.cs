@@ -11,10 +11,9 @@ partial class GameCarSellSystemPopup
     static Node HagglePanel(GameCarSellSystemPopup pPopup)
     {
         pPopup.texture = Ramp();
-        pPopup.DealStateColors = [Palette.Ink, Palette.Loss, Palette.Gain];
+        pPopup.DealStateColors = [Palette.Gain, Palette.Loss, Palette.Green];
         var card = Templates.Draft(GameSellCarItem.Path)!;
         pPopup.gameSellCar = card.Need<GameSellCarItem>();
-        pPopup.gameSellCar.Btns[0].Active = false;
         return new Node("CarPriceSystem").Stretched().Showing(null, Palette.Cream).As(out pPopup.CarPriceSystem).Hidden().With(
             card.Pinned(Anchors.Top, Vector2.Zero, new(GameSellCarItem.Width, GameSellCarItem.OfferHeight)),
             Dial(pPopup),

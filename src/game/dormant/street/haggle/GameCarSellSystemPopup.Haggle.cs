@@ -85,15 +85,30 @@ public sealed partial class GameCarSellSystemPopup
         CarListView.Active = false;
         (DealFail.Active, DealSuccess.Active) = (false, false);
         BidSelfCar = pCar;
-        carneedLBR = SelfCarOrder == null ? 0 : OrderTerms.NeedWeight(pCar, SelfCarOrder);
+        carneedLBR = SelfCarOrder == null ? 0 : CarOrderNeedLBR(pCar, SelfCarOrder);
         CarPriceSystem.Active = true;
         gameSellCar.InitUI(pCar, SellCarState.Customer);
+        // The panel's card is the car being haggled over; its own haggle button would lead back here.
+        gameSellCar.Btns[0].Active = false;
         BuyerBidRate = nowRate = OfferRate(SelfCarOrder?.TakeMoney ?? 0, (int)OrderTerms.Value(pCar));
         PlaceKnob(KnobPosition(BuyerBidRate));
-        // At the lowest rate the knob stands at the top, where the angle reads 0; it opens a full turn on.
-        BuyerBidAngel = BuyerBidRate <= minRate ? FullTurn : TrunAngle();
+        BuyerBidAngel = OpeningAngle(BuyerBidRate);
         UpdateCarBid();
         ShowBidCount();
+    }
+
+    /// <summary>The sum of the weights of the order's terms that the car meets.</summary>
+    public static int CarOrderNeedLBR(CarData pCar, CarOrder pOrder)
+    {
+        if (pOrder.Stars is not { } stars) return 0;
+        int sum = 0;
+        foreach (var (name, value) in pOrder.carOrderTERMSTypeIndexList)
+        {
+            if (OrderTerms.Kind(name) is not { } kind) continue;
+            if (kind == CarTERMSTyp.Color) Log.Error("判断颜色是否符合");
+            if (OrderTerms.Meets(pCar, kind, value)) sum += OrderTerms.Weight(stars, kind);
+        }
+        return sum;
     }
 
     /// <summary>The customer's offer as a whole percent of the car's worth, between 20 and 200; a car worth nothing opens at 20.</summary>
@@ -112,6 +127,12 @@ public sealed partial class GameCarSellSystemPopup
         float degrees = EveryRVPAngle / EveryRVP * (maxRate - pRate) - QuarterTurn, radians = float.DegreesToRadians(degrees);
         return Vector2.Normalize(new(Radius * MathF.Cos(radians), -Radius * MathF.Sin(radians))) * Radius;
     }
+
+    /// <summary>
+    /// The knob's angle for a rate, counted exactly: both ends stand at the top, where the angle read back may be 0 or 360, so 200
+    /// opens at 0 and 20 a full turn on.
+    /// </summary>
+    public static float OpeningAngle(int pRate) => EveryRVPAngle / EveryRVP * (maxRate - pRate);
 
     /// <summary>The knob's angle clockwise from the top, 0 up to 360.</summary>
     public float TrunAngle() => AngleOf(KnobLocal);

@@ -77,21 +77,8 @@ public static class OrderTerms
         };
     }
 
-    /// <summary>The sum of the weights of the order's terms that the car meets.</summary>
-    public static int NeedWeight(CarData pCar, CarOrder pOrder)
-    {
-        if (pOrder.Stars is not { } stars) return 0;
-        int sum = 0;
-        foreach (var (name, value) in pOrder.carOrderTERMSTypeIndexList)
-        {
-            if (Kind(name) is not { } kind) continue;
-            if (kind == CarTERMSTyp.Color) Log.Error("判断颜色是否符合");
-            if (Meets(pCar, kind, value)) sum += Weight(stars, kind);
-        }
-        return sum;
-    }
-
-    static int Weight(CarOrderTERMSStarLevel pStars, CarTERMSTyp pKind) => pKind switch
+    /// <summary>What meeting a term of its kind adds to the deal chance, by the order's star row.</summary>
+    public static int Weight(CarOrderTERMSStarLevel pStars, CarTERMSTyp pKind) => pKind switch
     {
         CarTERMSTyp.CarLevel or CarTERMSTyp.Car => pStars.typePCT,
         CarTERMSTyp.Color or CarTERMSTyp.Property => pStars.TERMSCount1PCT,

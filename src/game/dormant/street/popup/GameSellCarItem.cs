@@ -74,7 +74,7 @@ public sealed partial class GameSellCarItem : Component
     void ShowOrderFit(CarData pCar)
     {
         CarSellPrice = (int)OrderTerms.Value(pCar);
-        Prices[OfferButton].Text = "$" + ComParse.Text(CarSellPrice);
+        Prices[OfferButton].Text = ComParse.Text(CarSellPrice);
         if (ParmParent == null) return;
         var rows = CarParameterItem.CreateRows(ParmParent);
         if (GameCarSellSystemPopup.SelfCarOrder is not { } order) return;

@@ -21,7 +21,7 @@ public sealed partial class GameSellCarItem
     {
         Log.Error("回收价格系数：" + (pCar.carAttrition?.SellCarPriceRange ?? ""));
         CarSellPrice = RecyclePrice(pCar);
-        Prices[RecycleButtonIndex].Text = "$" + ComParse.Text(CarSellPrice);
+        Prices[RecycleButtonIndex].Text = ComParse.Text(CarSellPrice);
     }
 
     /// <summary>Four fifths of the car's worth, in single precision.</summary>
