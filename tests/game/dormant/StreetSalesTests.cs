@@ -135,6 +135,18 @@ public sealed class StreetSalesTests : ShellTest
             GameData.CarColorDic.First(pair => pair.Value.Values.Select(OrderTerms.ColourText).Contains(pColour)).Key;
     }
 
+    [Fact]
+    public void WithNobodyWaitingTheListShowsOnlyTheCountdownToTheNextCustomer()
+    {
+        foreach (var order in Orders) order.State = CarOrder.Empty;
+        GameCarSellSystemPopup.OrderTimer = StoredTime.ToSecond(GameData.NowTime).AddMinutes(4).AddSeconds(12);
+        var popup = Dialogs.CreatePopup<GameCarSellSystemPopup>(GameCarSellSystemPopup.Path)!;
+        PlaySeconds(.5f);
+        var card = Assert.Single(popup.ItemParents[2].FindAll<GameCarSellBuyerInfo>());
+        Assert.Null(card.SelfBuyer);
+        Assert.Matches("^04:1[01]$", card.NextBuyerTimerTxt.Text);
+    }
+
     [Theory]
     // offer, worth, rate
     [InlineData(10_000, 10_000, 100)]

@@ -121,7 +121,8 @@ public sealed partial class GameCarSellSystemPopup : JyxPopupBase
             UpdateTimer = RefillInterval;
             foreach (var order in RefillOrders()) ShowReturning(order);
         }
-        else if (ListShown && NoOrderItem == null && ItemParents[2].Children.Count == 0 && !CarOrderLis.Values.Any(order => order.State != CarOrder.Empty))
+        // The last customer gone from the list leaves the card that counts down to the next.
+        if (ListShown && NoOrderItem == null && ItemParents[2].Children.Count == 0 && CarOrderLis.Values.All(order => order.State == CarOrder.Empty))
             AddNoOrderCard();
     }
 
