@@ -46,6 +46,7 @@ static partial class Bench
         MeasureStreet();
         Print("valuation_open_ms", MeasureValuation().TotalMilliseconds / ValuationOpenings, "ms");
         Print("phone_inbox_open_ms", MeasurePhoneOpen().TotalMilliseconds, "ms");
+        Print("customers_open_ms", MeasureCustomersOpen().TotalMilliseconds, "ms");
         // The street is entered from the title, the workshop from the street; the stand-in room clears both away after them.
         MeasureStreetEntry(player);
         MeasureWorkshop(player);

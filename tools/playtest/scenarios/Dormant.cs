@@ -15,6 +15,9 @@ static partial class Dormant
         ("back-to-workshop", BackToWorkshop),
         ("car-list", CarList),
         ("car-detail", CarDetail),
+        ("customer-orders", CustomerOrders),
+        ("sell-back", SellBack),
+        ("dealer-offer", DealerOffer),
     ];
 
     [Scenario("dormant")]

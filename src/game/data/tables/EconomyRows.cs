@@ -60,10 +60,13 @@ public enum CommonParamType
     BidCoefficientRange = 18,
 }
 
+/// <summary>A customer's face and spoken line, for the customer orders and the dealers' bids.</summary>
 public sealed class CarDealer
 {
     public int Id;
     public string IconPath;
+
+    public string DesKey => "txt_des_CarDealer_" + ComParse.Text(Id);
 }
 
 /// <summary>One barn level.</summary>
