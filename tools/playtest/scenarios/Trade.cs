@@ -139,7 +139,7 @@ static class Trade
     /// <summary>Puts the car on the first free space, waits out its sale and collects it.</summary>
     static void SellOne(Player player, CarData pCar)
     {
-        int space = GameCarsSellManager.AllCarSellPortDic.First(pair => pair.Value.State == CarSellPort.Free).Key;
+        int space = FreeASpace(player);
         StreetSales.Place(player, space, pCar);
         WaitOutTheSale(player, space, pCar);
         StreetSales.Collect(player, space, pCar);
@@ -264,6 +264,18 @@ static class Trade
         player.Tap(GameEvaluatePopup.EndButton);
         player.WaitUntil(() => valuation.IsGone, RepairPatience, "the valuation to close");
         AtTheStreetRepaired(player, pCar);
+    }
+
+    /// <summary>A free space, or, with every open one taken, the first taken one once its sale is done and collected.</summary>
+    static int FreeASpace(Player player)
+    {
+        var ports = GameCarsSellManager.AllCarSellPortDic;
+        if (ports.FirstOrDefault(pair => pair.Value.State == CarSellPort.Free) is { Value: not null } free) return free.Key;
+        int space = ports.First(pair => pair.Value.State is CarSellPort.Selling or CarSellPort.Sold).Key;
+        var car = Save.AllSellCarDic[ComParse.Text(space)]!;
+        if (StreetSales.Port(space).State == CarSellPort.Selling) WaitOutTheSale(player, space, car);
+        StreetSales.Collect(player, space, car);
+        return space;
     }
 
     /// <summary>Where the workshop offers no skipping, as in a player's first repairs, every operation is played by hand.</summary>
