@@ -34,9 +34,10 @@ public sealed class JyxBackEventService : Component
         else Instance = this;
     }
 
+    // While a scripted flow holds the finger off, the key would close the popups it goes on to use.
     protected override void OnUpdate()
     {
-        if (Input.WasPressed(Key.Back)) ProcessBackEvent();
+        if (Input.WasPressed(Key.Back) && !FtueGuide.InputOff) ProcessBackEvent();
     }
 
     protected override void OnDestroy()

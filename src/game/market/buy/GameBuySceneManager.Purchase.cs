@@ -69,12 +69,14 @@ public sealed partial class GameBuySceneManager
         car.GetPrice = paid;
         LastPurchase = (charge, paid);
         GameManager.Instance?.ComCostMoneyParticle(BuyBtn, charge);
-        JyxCurrencyBarControl.AddCurrency(JyxKeys.GoldKey, -charge, true, CostEffectDelay);
+        // The bar counts the charge down now; it is stored only with what it buys, so that a restart in between never charges twice.
+        JyxCurrencyBarControl.GetCurrencyBar(JyxKeys.GoldKey)?.AddValue(-charge, false, CostEffectDelay);
         yield return Wait.Seconds(ChargeWait);
         if (!inspected)
             foreach (var wait in ShowBoughtCar(car, paid)) yield return wait;
         if (car.IsBroken)
         {
+            JyxCurrencyBarControl.SaveCounted(JyxKeys.GoldKey, -charge);
             SendEventForBuyCar(1);
             GameManager.Instance?.EnterScene(SceneId.CarsSell);
             Buying = false;
@@ -82,12 +84,11 @@ public sealed partial class GameBuySceneManager
         }
         ECDUI.Active = false;
         JyxEvents.SetListCanvasAlphaAc?.Invoke([BuyUiGroup], false, 0, 0);
-        foreach (var wait in Register(car)) yield return wait;
+        foreach (var wait in Register(car, charge)) yield return wait;
         GameData.CurCar = car;
         GameRepairRoomManager.CurSceneType = GameRepairRoomManager.RepairMode;
         GameManager.Instance?.EnterScene(SceneId.Repair);
         SendEventForBuyCar(2);
-        AdvanceTutorial(car);
         SendBuyEvent(car);
         Buying = false;
     }
@@ -112,7 +113,8 @@ public sealed partial class GameBuySceneManager
         popup.ClickChildBtn(GameGotoRepairPopup.GoToButton);
     }
 
-    IEnumerable<Wait> Register(CarData pCar)
+    /// <summary>Numbers the car and keeps it; the charge and the tutorial's next step are stored in the same frame as the car.</summary>
+    IEnumerable<Wait> Register(CarData pCar, float pCharge)
     {
         pCar.BuyCarNum = GameSelectCarManager.TakeSerial();
         pCar.BuyTimeStamp = GameSelectCarManager.DateTimeToTimeStamp(GameData.NowTime).ToString(System.Globalization.CultureInfo.InvariantCulture);
@@ -129,7 +131,9 @@ public sealed partial class GameBuySceneManager
             pCar.InRepair = true;
             JyxEvents.BuySceneGetCarAc?.Invoke(pCar);
         }
+        JyxCurrencyBarControl.SaveCounted(JyxKeys.GoldKey, -pCharge);
         Data.BuyCar(pCar);
+        AdvanceTutorial(pCar);
     }
 
     static void AdvanceTutorial(CarData pCar)
