@@ -5,8 +5,8 @@ namespace SecondGear.Game;
 public sealed partial class GameBuySceneManager
 {
     const string FirstVisit = "Ftue_小雨提示收车_第一次", SecondVisit = "Ftue_小雨提示收车_第二次", HatchVisit = "Ftue_小雨提示收车_第三次";
-    const float CarTipLift = 50, PortraitDrop = 100, SpotRadius = 220, ArrowRadius = 100;
-    const float ChoiceSettle = 1, OverviewSettle = .3f, RightCarSettle = .6f, ScanRest = .5f;
+    const float CarTipLift = 50, CarTipMargin = 170, PortraitDrop = 100, SpotRadius = 220, ArrowRadius = 100;
+    const float ChoiceSettle = 1, RightCarSettle = .6f, ScanRest = .5f;
 
     static readonly Vector3 CarHand = new(60, 0, 0), CheckHand = new(120, 0, 0), BuyHand = new(100, 0, 0), MirroredHand = new(-1, 1, 1);
 
@@ -40,8 +40,10 @@ public sealed partial class GameBuySceneManager
 
         Fade(CarUiGroup, false, FadeTime, 0);
         ECDUI.Active = false;
+        UIParent.Active = true;
         InitCam();
-        yield return Wait.For(FtueGuide.Hold(OverviewSettle));
+        // The tip is found once the camera is back, so that it lands on the car and not where the car was on the way.
+        yield return Wait.For(FtueGuide.Hold(MoveTime));
         yield return Wait.For(FtueGuide.Hand(CarTip(2), CarHand, SpotRadius));
         yield return Wait.For(Choose(2, RightCarSettle));
 
@@ -149,6 +151,16 @@ public sealed partial class GameBuySceneManager
         yield return Wait.Seconds(ScanRest);
     }
 
-    /// <summary>Where a candidate stands on the interface, a little above the ground under its middle.</summary>
-    Vector3 CarTip(int pSlot) => FtueGuide.OverStage(MainCam, CarTrans.ToWorld(new(SlotX(pSlot), 0, 0)), CarTipLift);
+    /// <summary>
+    /// Where a candidate stands on the interface, a little above the ground under its middle; a car at the screen's edge is pointed
+    /// at where it is still seen, with room for the hand beside it.
+    /// </summary>
+    Vector3 CarTip(int pSlot)
+    {
+        var place = FtueGuide.OverStage(MainCam, CarTrans.ToWorld(new(SlotX(pSlot), 0, 0)), CarTipLift);
+        if (JyxDialogManager.Instance?.uiParent is not { } root) return place;
+        var local = root.ToLocal(place);
+        float reach = SecondGear.Engine.Screen.Width / 2f - CarTipMargin;
+        return root.ToWorld(local with { X = Math.Clamp(local.X, -reach, reach) });
+    }
 }
