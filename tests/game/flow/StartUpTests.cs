@@ -49,7 +49,9 @@ public sealed class StartUpTests : WorldTest
     [Theory]
     // tutorial step at start, the step after the hub's start
     [InlineData(-1, GameManager.NewSaveStep)]
-    [InlineData(90000, GameManager.NewSaveStep)]
+    [InlineData(87000, GameCarsPortManager.FinishedStep)]
+    [InlineData(89100, GameCarsPortManager.FinishedStep)]
+    [InlineData(90000, GameCarsPortManager.FinishedStep)]
     [InlineData(95000, 95000)]
     public void ANewSaveStartsAfterTheTutorialAndAMissingTutorialCarDoesNotStopTheStart(int pStep, int pAfter)
     {

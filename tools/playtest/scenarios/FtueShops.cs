@@ -6,7 +6,7 @@ namespace SecondGear.Playtest.Scenarios;
 /// </summary>
 static class FtueShops
 {
-    const float VisitPatience = 120, LoadPatience = 30, AfterTap = .4f;
+    const float VisitPatience = 120, LoadPatience = 30, AfterTap = .4f, SpotCloses = .5f;
     const int FirstVisit = 10000, SecondVisit = 50000, HatchVisit = 86000, RefitVisit = 90000, Done = 100000;
     const float FirstGold = 49_000, FirstPrice = 10_200, FirstDeposit = 1_000, SecondGold = 30_000, HatchGold = 20_000, FewGold = 100;
     const string HatchType = "1012000", HatchSerial = "3";
@@ -112,7 +112,12 @@ static class FtueShops
                 player.Step();
                 continue;
             }
-            if (target != GameDialogPopup.BgButton) player.Shot($"{pShots}-{++taps:D2}");
+            if (target != GameDialogPopup.BgButton)
+            {
+                // A spotlight closes in on its spot before the player can tell where it is.
+                player.WaitSeconds(SpotCloses);
+                player.Shot($"{pShots}-{++taps:D2}");
+            }
             player.Tap(target);
             player.WaitSeconds(AfterTap);
         }

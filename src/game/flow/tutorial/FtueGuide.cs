@@ -58,7 +58,11 @@ public static class FtueGuide
     public static IEnumerable<Wait> Hand(Node pTarget, Vector3 pHandOffset, float pRadius)
     {
         var hand = JyxDialogManager.Instance?.CreatePopup<GameFtueHandPopup>(GameFtueHandPopup.Path);
-        hand?.SetConfig(pTarget, pHandOffset, pRadius);
+        if (hand != null)
+        {
+            hand.SetConfig(pTarget, pHandOffset, pRadius);
+            Orient(hand.HandRoot, pTarget.Position, pHandOffset);
+        }
         yield return Wait.UntilGone(hand);
     }
 
@@ -68,10 +72,28 @@ public static class FtueGuide
         var hand = JyxDialogManager.Instance?.CreatePopup<GameFtueHandPopup>(GameFtueHandPopup.Path);
         if (hand != null)
         {
-            (hand.HandRoot.LocalPosition, hand.lightRadius) = (pHandOffset, pRadius);
+            hand.lightRadius = pRadius;
             hand.TipRoot.Position = pWorld;
+            Orient(hand.HandRoot, pWorld, pHandOffset);
         }
         yield return Wait.UntilGone(hand);
+    }
+
+    /// <summary>How far the hand reaches from its tip, which must stay on the screen.</summary>
+    const float HandReach = 150;
+
+    /// <summary>
+    /// The hand hangs below its tip and to the right of it; by the right edge it points from the left, and by the foot of the screen
+    /// from above, so that it is always seen whole.
+    /// </summary>
+    static void Orient(Node pHand, Vector3 pWorld, Vector3 pOffset)
+    {
+        if (JyxDialogManager.Instance?.uiParent is not { } root) return;
+        var at = root.ToLocal(pWorld);
+        bool fromLeft = at.X + pOffset.X + HandReach > SecondGear.Engine.Screen.Width / 2f;
+        bool fromAbove = at.Y - HandReach < -SecondGear.Engine.Screen.Height / 2f;
+        pHand.LocalPosition = pOffset with { X = fromLeft ? -pOffset.X : pOffset.X };
+        pHand.LocalScale = new(fromLeft ? -1 : 1, fromAbove ? -1 : 1, 1);
     }
 
     /// <summary>Waits with the finger off, then gives it back.</summary>

@@ -103,13 +103,13 @@ public sealed partial class GameBuySceneManager
             yield return Wait.UntilGone(popup);
             yield break;
         }
-        var events = GameManager.Instance?.CurEventSystem;
-        if (events != null) events.enabled = false;
+        FtueGuide.SetInput(false);
         yield return Wait.Seconds(ChargeWait);
-        if (events != null) events.enabled = true;
-        var hand = JyxDialogManager.Instance?.CreatePopup<GameFtueHandPopup>(GameFtueHandPopup.Path);
-        hand?.SetConfig(popup.BtnStates[1], TutorialHandOffset, TutorialHandRadius);
-        yield return Wait.UntilGone(hand);
+        // The hand waits for the button that the popup pops in last, the way on for a sound car, so that it never points at nothing.
+        var button = popup.BtnStates.FirstOrDefault(group => group.Active) ?? popup.BtnStates[1];
+        yield return Wait.Until(() => popup.IsGone || button.LocalScale.X >= 1);
+        FtueGuide.SetInput(true);
+        yield return Wait.For(FtueGuide.Hand(button, TutorialHandOffset, TutorialHandRadius));
         popup.ClickChildBtn(GameGotoRepairPopup.GoToButton);
     }
 

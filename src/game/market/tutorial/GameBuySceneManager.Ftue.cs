@@ -5,7 +5,7 @@ namespace SecondGear.Game;
 public sealed partial class GameBuySceneManager
 {
     const string FirstVisit = "Ftue_小雨提示收车_第一次", SecondVisit = "Ftue_小雨提示收车_第二次", HatchVisit = "Ftue_小雨提示收车_第三次";
-    const float CarTipLift = 50, CarTipMargin = 170, PortraitDrop = 100, SpotRadius = 220, ArrowRadius = 100;
+    const float CarTipLift = 50, CarTipMargin = 170, PortraitDrop = 100, ButtonLift = 250, SpotRadius = 220, ArrowRadius = 100;
     const float ChoiceSettle = 1, RightCarSettle = .6f, ScanRest = .5f;
 
     static readonly Vector3 CarHand = new(60, 0, 0), CheckHand = new(120, 0, 0), BuyHand = new(100, 0, 0), MirroredHand = new(-1, 1, 1);
@@ -112,10 +112,12 @@ public sealed partial class GameBuySceneManager
         yield return Wait.For(FtueGuide.Point(dialog, tip, CarHand, SpotRadius));
     }
 
-    /// <summary>A line, then a point at a control; the point is reported as shown once the line is read, and as tapped at its end.</summary>
+    /// <summary>A line, then a point at a control at the foot of the screen; the point is reported as shown once the line is read, and as tapped at its end.</summary>
     static IEnumerable<Wait> SayAndPoint(string pPlace, string pLine, Node pTarget, Vector3 pHand, (string Shown, string Tapped) pEvents)
     {
         var dialog = FtueGuide.Say(pPlace, pLine);
+        // The buttons stand at the foot of the screen, where her speech would cover them.
+        dialog?.BottomRoot.LocalY += ButtonLift;
         yield return FtueGuide.UntilRead(dialog);
         Analysis?.SendEvent(pEvents.Shown);
         yield return Wait.For(FtueGuide.Point(dialog, pTarget.Position, pHand, SpotRadius, () => Analysis?.SendEvent(pEvents.Tapped)));
@@ -152,15 +154,14 @@ public sealed partial class GameBuySceneManager
     }
 
     /// <summary>
-    /// Where a candidate stands on the interface, a little above the ground under its middle; a car at the screen's edge is pointed
-    /// at where it is still seen, with room for the hand beside it.
+    /// Where a candidate stands on the interface, a little above the ground under its middle; a car that the overview shows only at
+    /// the screen's edge is pointed at by its price, which stays inside, with room for the hand beside it.
     /// </summary>
     Vector3 CarTip(int pSlot)
     {
         var place = FtueGuide.OverStage(MainCam, CarTrans.ToWorld(new(SlotX(pSlot), 0, 0)), CarTipLift);
-        if (JyxDialogManager.Instance?.uiParent is not { } root) return place;
-        var local = root.ToLocal(place);
+        if (JyxDialogManager.Instance?.uiParent is not { } root || pSlot >= ComBuyCarUIs.Count) return place;
         float reach = SecondGear.Engine.Screen.Width / 2f - CarTipMargin;
-        return root.ToWorld(local with { X = Math.Clamp(local.X, -reach, reach) });
+        return MathF.Abs(root.ToLocal(place).X) <= reach ? place : ComBuyCarUIs[pSlot].Node.Position;
     }
 }

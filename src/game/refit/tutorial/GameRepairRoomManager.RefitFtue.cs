@@ -8,12 +8,14 @@ public sealed partial class GameRepairRoomManager
     public const int RefitTutorialStep = RefitCheckout.FreeStep;
 
     const string RefitBuyPlace = "FTUE_改装间_改装购买", BuyFrameButton = "ImageBtnBuy";
-    const int FirstShownItem = 4;
-    const float ItemRadius = 150, BuyRadius = 120, DialogDrop = 280;
+    const float ItemRadius = 150, BuyRadius = 120;
     const float EditorSettle = .3f, PreviewSettle = .5f, CategorySettle = .5f, ItemSettle = .1f, BuySettle = .4f, BoughtSettle = .3f;
 
-    /// <summary>The categories and items tried after the opening one: a decal, a rear wing and a wheel hub, by their places.</summary>
-    static readonly (int Category, int Item)[] TriedParts = [(1, 3), (3, 1), (5, 1)];
+    /// <summary>
+    /// The places of the cards tried, by category and item: a colour of the category shown at opening, then a decal, a rear wing and
+    /// a wheel hub. The last must be the dearest, as only its price is topped up.
+    /// </summary>
+    public static readonly (int Category, int Item)[] TriedParts = [(0, 4), (1, 3), (3, 1), (5, 1)];
 
     static readonly Vector3 ItemHand = new(60, 0, 0), DoneHand = new(30, 0, 0);
 
@@ -24,10 +26,9 @@ public sealed partial class GameRepairRoomManager
         yield return Wait.For(FtueGuide.Hold(EditorSettle));
 
         analysis?.SendEvent("RG_CarRefit_items_show");
-        var item = editor.AllItemUis[FirstShownItem];
-        yield return Wait.For(TryItem(item, PreviewSettle));
-        analysis?.SendEvent("RG_CarRefit_items_ck");
-        foreach (var (category, index) in TriedParts)
+        var item = editor.AllItemUis[TriedParts[0].Item];
+        yield return Wait.For(TryItem(item, PreviewSettle, () => analysis?.SendEvent("RG_CarRefit_items_ck")));
+        foreach (var (category, index) in TriedParts.Skip(1))
         {
             var button = editor.AllCateUis[category];
             yield return Wait.For(FtueGuide.Hand(button.ImageBg.Node, ItemHand, ItemRadius));
@@ -39,8 +40,8 @@ public sealed partial class GameRepairRoomManager
         yield return Wait.For(FtueGuide.Hold(BuySettle));
 
         FtueGuide.SendGuide(RefitBuyPlace);
+        // Her speech at the foot of the screen leaves the price list and its buy button clear, so she keeps her place.
         var dialog = FtueGuide.Say(RefitBuyPlace, "要注意改装件需要购买后才能生效呢！");
-        dialog?.BottomRoot.LocalY -= DialogDrop;
         yield return FtueGuide.UntilRead(dialog);
         analysis?.SendEvent("RG_items_purchase_show");
         var buy = editor.PreviewGold_Outlook.Node.Parent!.Parent!.Child(BuyFrameButton)!;
@@ -58,9 +59,10 @@ public sealed partial class GameRepairRoomManager
     }
 
     /// <summary>A hand on an item's card, then its preview, and a settle with the finger off.</summary>
-    static IEnumerable<Wait> TryItem(GameRefitUiItem pItem, float pSettle)
+    static IEnumerable<Wait> TryItem(GameRefitUiItem pItem, float pSettle, Action? pTapped = null)
     {
         yield return Wait.For(FtueGuide.Hand(pItem.ImageBg.Node, ItemHand, ItemRadius));
+        pTapped?.Invoke();
         pItem.ClickChildBtn(GameRefitUiItem.ReviewButton);
         yield return Wait.For(FtueGuide.Hold(pSettle));
     }
