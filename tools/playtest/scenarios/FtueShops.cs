@@ -6,15 +6,17 @@ namespace SecondGear.Playtest.Scenarios;
 /// </summary>
 static class FtueShops
 {
+    const int StrayEvery = 41;
     const float VisitPatience = 120, LoadPatience = 30, AfterTap = .4f, SpotCloses = .5f;
     const int FirstVisit = 10000, SecondVisit = 50000, HatchVisit = 86000, RefitVisit = 90000, Done = 100000;
     const float FirstGold = 49_000, FirstPrice = 10_200, FirstDeposit = 1_000, SecondGold = 30_000, HatchGold = 20_000, FewGold = 100;
     const string HatchType = "1012000", HatchSerial = "3";
 
     /// <summary>
-    /// The three market visits and the refit, in English and, in a second share, in Chinese. The first visit is left once just
-    /// after the purchase was tapped: the bar had counted the price down, but nothing was charged and the visit replays, and it is
-    /// charged once when the car is kept. The refit tops the gold up to the dearest part it tried and charges nothing.
+    /// The three market visits, the show room's steps and the refit, in English and, in a second share, in Chinese by a restless
+    /// player who presses the back key and taps about throughout. The first visit is left once just after the purchase was tapped:
+    /// the bar had counted the price down, but nothing was charged and the visit replays, and it is charged once when the car is
+    /// kept. The refit tops the gold up to the dearest part it tried and charges nothing.
     /// </summary>
     [Scenario("ftue-shops", Shares = 2)]
     static void PlayTheShopsTutorials(Player player)
@@ -50,9 +52,12 @@ static class FtueShops
         Assert.Equal(ComParse.Text(hatch.BuyCarNum), GameData.FtueCar_86000);
         Assert.Equal(5, hatch.CarStar.Star);
 
-        SeedRefit(player);
-        FollowGuide(player, () => GameData.CurFtueStep == Done && GameRefitUiControl.Instance == null && !GameManager.InLoading, $"ftue-refit-{lang}");
+        SeedShowRoom(player);
+        FollowGuide(player, () => GameRefitUiControl.Instance != null, $"ftue-showroom-{lang}");
+        Assert.Equal(RefitVisit, GameData.CurFtueStep);
         var refitted = GameData.Instance.SaveData!.AllCarDic[HatchSerial];
+        Assert.True(refitted.IsShow);
+        FollowGuide(player, () => GameData.CurFtueStep == Done && GameRefitUiControl.Instance == null && !GameManager.InLoading, $"ftue-refit-{lang}");
         string[] tried = ["30004", "40003", "20001", "60004"];
         Assert.All(tried, id => Assert.Contains(refitted.CurPartDic.Values, part => part.Id == id));
         Assert.Equal(GameData.Instance.PartDataAllDic["60004"].CostValue, Gold);
@@ -79,22 +84,22 @@ static class FtueShops
         player.WaitUntil(() => GameBuySceneManager.Instance is { SetUpDone: true } && !GameManager.InLoading, LoadPatience, "the market");
     }
 
-    /// <summary>A save at the refit step whose five-star car from the market stands in the show room, with hardly any gold.</summary>
-    static void SeedRefit(Player player)
+    /// <summary>A save at the show room's step with the repaired five-star car from the market and hardly any gold.</summary>
+    static void SeedShowRoom(Player player)
     {
         var car = Cars.MakeCar(HatchType, []);
-        (car.BuyCarNum, car.CarStar, car.IsShow) = (ComParse.ToInt(HatchSerial), new CarStar { Star = 5 }, true);
+        (car.BuyCarNum, car.CarStar) = (ComParse.ToInt(HatchSerial), new CarStar { Star = 5 });
         var cars = GameData.Instance.SaveData!.AllCarDic;
         cars.Clear();
         cars[HatchSerial] = car;
         GameData.Instance.SaveCarRecord();
         GameData.FtueCar_86000 = HatchSerial;
-        GameData.CurFtueStep = RefitVisit;
+        GameData.CurFtueStep = GameCarsPortManager.ChooseStep;
         JyxKeys.SetCurrency(JyxKeys.GoldKey, FewGold);
         player.Step();
         player.Restart();
         player.Do("enter");
-        player.WaitUntil(() => GameRefitUiControl.Instance != null && !GameManager.InLoading, LoadPatience, "the refit studio");
+        player.WaitUntil(() => GameCarsPortManager.Instance != null && !GameManager.InLoading, LoadPatience, "the show room");
     }
 
     /// <summary>
@@ -107,6 +112,7 @@ static class FtueShops
         for (long frame = Engine.Clock.FramesIn(VisitPatience); !pDone(); frame--)
         {
             if (frame <= 0) throw new ScenarioFailure($"The guide did not lead to the end of {pShots} in {VisitPatience} s: {player.Shot($"{pShots}-stuck")}");
+            if (Restless(player) && frame % StrayEvery == 0) Stray(player, frame / StrayEvery);
             if (GuideTarget() is not { } target)
             {
                 player.Step();
@@ -122,6 +128,18 @@ static class FtueShops
             player.WaitSeconds(AfterTap);
         }
     }
+
+    /// <summary>The second share plays as a restless player, who presses the back key and taps about while the guide talks.</summary>
+    static bool Restless(Player player) => player.Options.Share == 1;
+
+    /// <summary>Every so often the back key, or a tap on one of a few places around the screen, wherever it lands.</summary>
+    static void Stray(Player player, long pCount)
+    {
+        if (pCount % 2 == 0) player.Key(Key.Back);
+        else player.Tap(StrayTaps[(int)(pCount / 2 % StrayTaps.Length)]);
+    }
+
+    static readonly Vector2[] StrayTaps = [new(384, 683), new(60, 1300), new(700, 200), new(384, 1250), new(80, 230)];
 
     /// <summary>What the guide wants tapped now, or nothing while she types or the scene moves.</summary>
     static string? GuideTarget()
