@@ -57,7 +57,9 @@ static class FtueShops
         Assert.Equal(RefitVisit, GameData.CurFtueStep);
         var refitted = GameData.Instance.SaveData!.AllCarDic[HatchSerial];
         Assert.True(refitted.IsShow);
+        if (!Restless(player)) LeaveTheRefitHalfWay(player);
         FollowGuide(player, () => GameData.CurFtueStep == Done && GameRefitUiControl.Instance == null && !GameManager.InLoading, $"ftue-refit-{lang}");
+        refitted = GameData.Instance.SaveData!.AllCarDic[HatchSerial];
         string[] tried = ["30004", "40003", "20001", "60004"];
         Assert.All(tried, id => Assert.Contains(refitted.CurPartDic.Values, part => part.Id == id));
         Assert.Equal(GameData.Instance.PartDataAllDic["60004"].CostValue, Gold);
@@ -100,6 +102,17 @@ static class FtueShops
         player.Restart();
         player.Do("enter");
         player.WaitUntil(() => GameCarsPortManager.Instance != null && !GameManager.InLoading, LoadPatience, "the show room");
+    }
+
+    /// <summary>A refit left once its second category is open starts again from its first card, with nothing fitted.</summary>
+    static void LeaveTheRefitHalfWay(Player player)
+    {
+        FollowGuide(player, () => GameRefitUiControl.Instance is { AllCateUis: [_, { IsSelect: true }, ..] }, "ftue-refit-left");
+        player.Restart();
+        player.Do("enter");
+        player.WaitUntil(() => GameRefitUiControl.Instance != null && !GameManager.InLoading, LoadPatience, "the refit studio again");
+        Assert.Equal(RefitVisit, GameData.CurFtueStep);
+        Assert.True(RefitCheckout.IsUnchanged(GameData.Instance.SaveData!.AllCarDic[HatchSerial]));
     }
 
     /// <summary>
