@@ -77,9 +77,10 @@ public sealed partial class Player : IDisposable
     }
 
     /// <summary>Quits in order and starts again on the same data folder with other options, as with another command line.</summary>
-    public void Restart(PlayOptions options)
+    public void Restart(PlayOptions options, Action? world = null)
     {
         Quit();
+        world?.Invoke();
         Options = options with { DataFolder = Options.DataFolder };
         Begin();
     }
@@ -111,9 +112,20 @@ public sealed partial class Player : IDisposable
         if (faults.Count > 0) throw new ScenarioFailure($"The game faulted: {string.Join(Environment.NewLine, faults)}");
     }
 
+    /// <summary>A save begun past the opening tutorial, before the game first reads it; an existing save is left as it is.</summary>
+    static void StartPastTheTutorial()
+    {
+        if (Store.Has(TutorialStepKey)) return;
+        GameData.CurFtueStep = GameManager.TutorialDoneStep;
+        JyxKeys.SetCurrency(JyxKeys.GoldKey, GameManager.NewSaveGold);
+    }
+
+    const string TutorialStepKey = "CurFtueStep";
+
     void Begin()
     {
         App.Start(Options.ToAppOptions());
+        if (!Options.NewPlayer) StartPastTheTutorial();
         finger = Screen.Center;
         WaitUntil(() => Scenes.Current != "", what: "the first scene");
     }

@@ -18,7 +18,10 @@ static class Guide
     /// <summary>A hand popup whose count is past this has been tapped and is closing.</summary>
     const float HandClosing = 30;
 
-    public enum Kind { None, Line, Point, Hand, Tip, Drag }
+    /// <summary>The morning paper's root, which waits for a tap on its background once its tip shows.</summary>
+    const string PaperName = "Ftue_PaperPopup";
+
+    public enum Kind { None, Paper, Line, Point, Hand, Tip, Drag }
 
     /// <summary>What the guide shows: the kind, the popup that shows it and the node the player should tap, if any.</summary>
     public readonly record struct Showing(Kind Kind, JyxPopupBase? Popup, Node? Tap);
@@ -26,6 +29,8 @@ static class Guide
     /// <summary>What the guide shows now: the pointing popups before the speech, the newest first.</summary>
     public static Showing Look()
     {
+        if (Player.Find(PaperName) is { } paper && paper.Children[^1].Get<CanvasGroup>() is { Alpha: >= 1 })
+            return new(Kind.Paper, null, paper.Children[0]);
         foreach (var popup in Popups().Reverse())
         {
             switch (popup)
@@ -45,18 +50,26 @@ static class Guide
         return default;
     }
 
-    /// <summary>Does what the guide asks once, as a person would; false when she asks nothing.</summary>
-    public static bool Act(Player player)
+    /// <summary>
+    /// Does what the guide asks once, as a person would; false when she asks nothing. <paramref name="pBeforeTap"/> looks at each
+    /// pointing hand before the robot taps it.
+    /// </summary>
+    public static bool Act(Player player, Action<Showing>? pBeforeTap = null)
     {
         var shown = Look();
         switch (shown.Kind)
         {
+            case Kind.Paper:
+                player.WaitSeconds(ReadPause);
+                player.Tap(shown.Tap!);
+                return true;
             case Kind.Line:
                 player.WaitSeconds(ReadPause);
                 if (Look() == shown) player.Tap(shown.Tap!);
                 return true;
             case Kind.Point or Kind.Hand or Kind.Tip:
                 player.WaitSeconds(HandPause);
+                pBeforeTap?.Invoke(Look());
                 player.Tap(shown.Tap!);
                 return true;
             case Kind.Drag:
@@ -68,13 +81,13 @@ static class Guide
     }
 
     /// <summary>Follows the guide until <paramref name="pUntil"/> holds, playing any repair she leaves to the player.</summary>
-    public static void Follow(Player player, Func<bool> pUntil, float pTimeout, string pWhat)
+    public static void Follow(Player player, Func<bool> pUntil, float pTimeout, string pWhat, Action<Showing>? pBeforeTap = null)
     {
         long deadline = Engine.Clock.Frame + Engine.Clock.FramesIn(pTimeout);
         while (!pUntil())
         {
             if (Engine.Clock.Frame > deadline) throw new ScenarioFailure($"Followed the guide {pTimeout} s in vain for {pWhat}.");
-            if (!Act(player) && !RepairLeftToPlayer(player)) player.Step();
+            if (!Act(player, pBeforeTap) && !RepairLeftToPlayer(player)) player.Step();
         }
     }
 

@@ -8,8 +8,8 @@ public sealed partial class GameManager : Component, IBackEventLister
 {
     public const float ScreenAspect = 1366f / 768;
 
-    /// <summary>Until the first-run tutorial exists, a new save starts after it with this much gold.</summary>
-    public const int NewSaveStep = 100_000, NewSaveGold = 50_000;
+    /// <summary>A new save starts at the opening tutorial's first step with this much gold; the tutorial ends at the last step.</summary>
+    public const int NewSaveStep = 0, NewSaveGold = 50_000, TutorialDoneStep = 100_000;
 
     const int TutorialStepsDone = 99_999, MusicNumber = 1;
 
@@ -195,7 +195,7 @@ public sealed partial class GameManager : Component, IBackEventLister
                 (GameData.CurCar, GameRepairRoomManager.CurSceneType) = (tutorialCar, 1);
                 return SceneId.Repair;
             }
-            GameData.CurFtueStep = NewSaveStep;
+            GameData.CurFtueStep = TutorialDoneStep;
         }
         if (cars?.Values.FirstOrDefault(car => car.InRepair) is { } inRepair)
         {
