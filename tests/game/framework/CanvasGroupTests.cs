@@ -29,21 +29,6 @@ public sealed class CanvasGroupTests : ShellTest
     }
 
     [Fact]
-    public void FadingEveryAreaLeavesTheGroupThatHoldsThemSoAnAreaShownAgainInsideIsSeen()
-    {
-        var all = Area(JyxCanvasGroup.AllCanvas);
-        var bottom = new JyxCanvasGroup { SelfName = "BottomCenter_1" };
-        new Node("BottomCenter_1").Sized(200, 200).With(bottom).Spawn(all.Node);
-        Play();
-
-        JyxEvents.SetCanvasAlpha(JyxCanvasGroup.AllCanvas, false, 0, 0);
-        JyxEvents.SetCanvasAlpha("BottomCenter_1", true, 1, 0);
-        Play();
-
-        Assert.Equal((1f, 1f, true), (all.SelfCanvas!.Alpha, bottom.SelfCanvas!.Alpha, bottom.SelfCanvas.BlocksRaycasts));
-    }
-
-    [Fact]
     public void HidingEveryAreaAndShowingOneInTheSameFrameLeavesThatOneShownAndTakingInput()
     {
         var top = Area("TopCenter_1");

@@ -32,6 +32,72 @@ static class FirstRun
         Assert.True(Store.Has(GameCarsSellManager.AceFtueKey));
     }
 
+    /// <summary>
+    /// The street's steps one by one, each from the state the step before leaves: the first car placed and sold at once, with a
+    /// restart between the payment and the next step that pays nothing twice; the first order taken, repaired and paid; the second
+    /// trip to the market; the second car and order; the way to the show room.
+    /// </summary>
+    [Scenario("first-run-street", Long = true)]
+    static void TheStreetsStepsOneByOne(Player player)
+    {
+        var looks = new Looks(player, "street");
+        Resume(player, GameCarsSellManager.PlaceStep, FirstCar);
+        Guide.Follow(player, () => looks.Step(GameData.CurFtueStep) == GameCarsSellManager.SellNowStep, StepPatience, "the car on space 0", looks.Check);
+        Assert.True(StreetSales.Port(0).Timer > GameData.NowTime.AddYears(NeverSells));
+
+        float before = Gold;
+        Guide.Follow(player, () => StreetSales.Port(0).State == CarSellPort.Free, StepPatience, "the sale at once", looks.Check);
+        float paid = Gold;
+        Assert.True(paid >= before + GameData.Instance.AllCarConfigurationDic[FirstCar].Price, "the sale paid less than the car's price");
+        // Paid, but the next step not yet stored: the restart finds the space free and only the closing words are left.
+        Assert.Equal(GameCarsSellManager.SellNowStep, GameData.CurFtueStep);
+        player.Restart();
+        Enter(player);
+        Guide.Follow(player, () => looks.Step(GameData.CurFtueStep) == GameCarsSellManager.FirstMessageStep, StepPatience, "the first order", looks.Check);
+        Assert.Equal(paid, Gold);
+        Guide.Follow(player, () => looks.Step(GameData.CurFtueStep) == GameCarsSellManager.SecondTripStep, OrderPatience, "the first order's reward", looks.Check);
+        Guide.Follow(player, () => Live<ComDialogPopup>() == null && GameCarsSellManager.Instance != null, StepPatience, "the street after the order");
+        float rewarded = Gold;
+        Assert.True(rewarded > paid, "the first order paid nothing");
+
+        Guide.Follow(player, () => GameManager.CurSceneIndex == (int)SceneId.BuyScene && GameData.CurFtueStep == GameCarsSellManager.SecondBuyStep,
+            StepPatience, "the second trip to the market", looks.Check);
+        var second = GameData.Instance.AllCurGLDOder[SecondStage];
+        Assert.Equal(second.index, GameBuySceneManager.CurLevel);
+        Assert.Equal(rewarded - second.CurPrice * GameCurViewPopup.CarDeposit, Gold);
+
+        Resume(player, GameCarsSellManager.SecondPlaceStep, second.CarTypeID);
+        Guide.Follow(player, () => looks.Step(GameData.CurFtueStep) == GameData.FtueFinishedStep, OrderPatience, "the second order's reward", looks.Check);
+        Assert.Equal(CarSellPort.Selling, StreetSales.Port(0).State);
+
+        Resume(player, GameCarsSellManager.ShowroomStep, FirstCar);
+        Guide.Follow(player, () => GameManager.CurSceneIndex == (int)SceneId.CarsPort, StepPatience, "the show room", looks.Check);
+        Assert.Equal(GameCarsSellManager.ShowroomChooseStep, GameData.CurFtueStep);
+    }
+
+    const string FirstCar = "1001000";
+    const int NeverSells = 9, SecondStage = 2;
+    const float StepPatience = 60, OrderPatience = 400;
+
+    static float Gold => JyxKeys.GetCurrency(JyxKeys.GoldKey);
+
+    /// <summary>Comes back at a step with a repaired car of the type in the barn, as the scene before leaves it.</summary>
+    static void Resume(Player player, int pStep, string pCarType)
+    {
+        if (!GameManager.GameEntered) Enter(player);
+        GameData.CurFtueStep = pStep;
+        var car = new CarData { Type = pCarType, BuyCarNum = ++GameSelectCarManager.AllCarSales };
+        car.Init(false);
+        car.CarStar = GameBuySceneManager.GetRandomCarStar(3, 1000, 2);
+        GameData.Instance.SaveData!.AllCarDic[ComParse.Text(car.BuyCarNum)] = car;
+        GameData.Instance.SaveCarRecord();
+        player.Restart();
+        Enter(player);
+    }
+
+    static T? Live<T>() where T : Component =>
+        World.Nodes(includeInactive: false).Select(node => node.Get<T>()).FirstOrDefault(found => found is { IsLive: true });
+
     /// <summary>The same run from an empty data folder in another language.</summary>
     static void Afresh(Player player, string pLanguage) => player.Restart(player.Options with { Language = pLanguage }, () =>
     {
@@ -97,7 +163,5 @@ static class FirstRun
             };
         }
 
-        static T? Live<T>() where T : Component =>
-            World.Nodes(includeInactive: false).Select(node => node.Get<T>()).FirstOrDefault(found => found is { IsLive: true });
     }
 }

@@ -12,8 +12,8 @@ static class Guide
     /// <summary>How far past the popup's own threshold the robot drags, in interface units, and how long a drag takes.</summary>
     const float DragMargin = 1.5f, DragSeconds = .6f;
 
-    /// <summary>How far, in pixels, the hand may sit from the edge of its target and still be on it.</summary>
-    const float OnTargetSlack = 6;
+    /// <summary>The hand and the spotlight's centre must lie in the middle of the target: this share of its size off each edge.</summary>
+    const float OnTargetInset = .25f;
 
     /// <summary>A hand popup whose count is past this has been tapped and is closing.</summary>
     const float HandClosing = 30;
@@ -35,9 +35,9 @@ static class Guide
         {
             switch (popup)
             {
-                case GameFtueHandPopup hand when hand.TipRoot.Active && hand.TimeCount <= HandClosing:
+                case GameFtueHandPopup hand when hand.TipRoot.Active && hand.TimeCount <= HandClosing && Open(hand):
                     return new(Kind.Hand, hand, hand.TipRoot.Child(GameFtueSpotPopup.TipButton));
-                case GameFtueTipPopup tip when tip.TipRoot.Active:
+                case GameFtueTipPopup tip when tip.TipRoot.Active && tip.TimeCount <= HandClosing && Open(tip):
                     return new(Kind.Tip, tip, tip.TipRoot.Child(GameFtueSpotPopup.TipButton));
                 case GameFtueDragPopup drag when drag.HandRoot.Active:
                     return new(Kind.Drag, drag, drag.HandRoot);
@@ -49,6 +49,9 @@ static class Guide
         }
         return default;
     }
+
+    /// <summary>A popup that has begun to close no longer takes the finger.</summary>
+    static bool Open(JyxPopupBase pPopup) => pPopup.scaleParent.BlocksRaycasts;
 
     /// <summary>
     /// Does what the guide asks once, as a person would; false when she asks nothing. <paramref name="pBeforeTap"/> looks at each
@@ -108,10 +111,12 @@ static class Guide
         if (shown.Kind is not (Kind.Point or Kind.Hand or Kind.Tip) || shown.Tap is not { } tap)
             throw new ScenarioFailure($"The guide points at nothing for {pWhat}.{Picture(player, pWhat)}");
         if (ScreenRect(pTarget) is not { } target) throw new ScenarioFailure($"{pTarget.Path} is not on screen for {pWhat}.{Picture(player, pWhat)}");
+        if (!Player.IsShown(pTarget)) throw new ScenarioFailure($"The guide points at {pTarget.Path}, which does not show, for {pWhat}.{Picture(player, pWhat)}");
+        var middle = target.Inset(target.Width * OnTargetInset, target.Height * OnTargetInset, target.Width * OnTargetInset, target.Height * OnTargetInset);
         var hand = Centre(tap.Parent!);
-        if (!Grown(target, OnTargetSlack).Contains(hand))
-            throw new ScenarioFailure($"The hand at {hand} is off {pTarget.Path} at {target} for {pWhat}.{Picture(player, pWhat)}");
-        if (SpotCentre(shown.Popup!) is { } spot && !Grown(target, OnTargetSlack).Contains(spot))
+        if (!middle.Contains(hand))
+            throw new ScenarioFailure($"The hand at {hand} is off the middle of {pTarget.Path} at {target} for {pWhat}.{Picture(player, pWhat)}");
+        if (SpotCentre(shown.Popup!) is { } spot && !middle.Contains(spot))
             throw new ScenarioFailure($"The spotlight at {spot} is off {pTarget.Path} for {pWhat}.{Picture(player, pWhat)}");
         foreach (var dialog in Popups().OfType<GameDialogPopup>())
         {
@@ -181,8 +186,6 @@ static class Guide
         }
         return Rect.FromCorners(low, high);
     }
-
-    static Rect Grown(Rect pRect, float pBy) => pRect.Inset(-pBy, -pBy, -pBy, -pBy);
 
     static bool Overlaps(Rect pOne, Rect pOther) => pOne.Intersect(pOther) is { Width: > 0, Height: > 0 };
 }

@@ -37,8 +37,7 @@ public sealed class JyxCanvasGroup : Component
 
     public void OnSetCanvasAlphaEvent(string pName, bool pRaycast, float pValue, float pAnimTime)
     {
-        // The group that holds every area only names them, as for a slide: faded out, it would hide an area shown again inside it.
-        if (SelfName != AllCanvas && (pName == SelfName || pName == AllCanvas)) Fade(pRaycast, pValue, pAnimTime);
+        if (pName == SelfName || pName == AllCanvas) Fade(pRaycast, pValue, pAnimTime);
     }
 
     public void OnSetListCanvasAlphaEvent(IReadOnlyList<string> pNames, bool pRaycast, float pValue, float pAnimTime)

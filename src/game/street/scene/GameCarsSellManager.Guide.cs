@@ -108,5 +108,5 @@ public partial class GameCarsSellManager
     }
 
     /// <summary>Where a point of the street shows on the interface camera's plane, for the guide's hand.</summary>
-    Vector3 OnInterface(Node pStreetThing) => SellPayout.OnInterface(m_camera.WorldToScreen(pStreetThing.Position));
+    Vector3 OnInterface(Node pStreetThing) => SellPayout.OnInterface(m_camera.WorldToScreen(GameFtueSpotPopup.CentreOf(pStreetThing)));
 }

@@ -65,8 +65,8 @@ public partial class GameCarsSellManager
         GuideEvent(1, "FTUE_小雨入场");
         yield return WaitForLine(talk, 2);
         Analytics("F_Marketing_btn_show_01");
-        JyxEvents.SetCanvasAlpha(BottomCanvas, true, 1, TipFade);
-        yield return Wait.For(PointWithGuide(talk, 2, () => Hub!.Btn_CarMarket.Position, MarketAim, pTapped: "F_Marketing_btn_ck_01"));
+        ShowArea(BottomCanvas, TipFade);
+        yield return Wait.For(PointWithGuide(talk, 2, () => GameFtueSpotPopup.CentreOf(Hub!.Btn_CarMarket), MarketAim, pTapped: "F_Marketing_btn_ck_01"));
         var stages = OpenStages(FirstCardAtStart);
         yield return Wait.For(Hold(StagePopupWait));
         var cards = Say("Ftue_小雨提示收车", 1, "你的梦想之车是什么呢？", "别着急，随着我们知名度的提升，就可以去购买更高级的车了。",
@@ -74,19 +74,22 @@ public partial class GameCarsSellManager
         GuideEvent(2, "Ftue_小雨提示收车");
         cards?.BottomRoot.LocalY -= DialogDrop;
         yield return Wait.For(LookThroughTheCards(stages, cards));
-        JyxEvents.SetCanvasAlpha(TopCanvas, true, 1, TipFade);
+        ShowArea(TopCanvas, TipFade);
         HandOverTheGold();
         yield return Wait.Seconds(CountWait);
         Analytics("F_Marketing_Sedan_show");
         var first = stages?.gameCurViewItems.FirstOrDefault();
         if (first != null)
         {
-            yield return Wait.For(PointWithGuide(cards, CardLines, () => first.BtnState[0].Position, CardAim, pTapped: "F_Marketing_Sedan_ck"));
+            yield return Wait.For(PointWithGuide(cards, CardLines, () => GameFtueSpotPopup.CentreOf(first.BtnState[0]), CardAim, pTapped: "F_Marketing_Sedan_ck"));
             EnterStage(first.SelfCur, StartingGold - first.SelfCur.CurPrice * GameCurViewPopup.CarDeposit, FirstBuyStep);
         }
         else Release(cards);
         EndFlow();
     }
+
+    /// <summary>Shows one area of the hud after all were hidden; the group that holds them comes back with it.</summary>
+    static void ShowArea(string pArea, float pSeconds) => JyxEvents.SetListCanvasAlphaAc?.Invoke([JyxKeys.AllCanvas, pArea], true, 1, pSeconds);
 
     /// <summary>The paper spins in, waits for a tap on its background, spins away, and the street zooms in under it.</summary>
     IEnumerable<Wait> ReadThePaper()
@@ -170,7 +173,7 @@ public partial class GameCarsSellManager
         if (changeCanvas)
         {
             JyxEvents.SetCanvasAlpha(JyxKeys.AllCanvas, false, 0, 0);
-            JyxEvents.SetCanvasAlpha(TopCanvas, true, 1, 0);
+            ShowArea(TopCanvas, 0);
         }
         m_InFtue = true;
         var space = gameCarPortBdTags[0];
@@ -205,6 +208,8 @@ public partial class GameCarsSellManager
         // A restart after the sale was paid but before the step moved on finds the space free: only the closing words are left.
         if (space.Port.State == CarSellPort.Selling)
         {
+            // The car may still be driving in: the guide speaks once it stands on the space and its badge shows.
+            yield return Wait.Until(() => Badge(space, CarSellPort.Selling).IsLive);
             var talk = Say("FTUE_提示卖车加速", 1, "如果等不急，可以尝试打个广告，可以立刻卖出呢！超给力！");
             GuideEvent(SellNowStep, "FTUE_提示卖车加速");
             yield return Wait.For(PointWithGuide(talk, 1, () => OnInterface(Badge(space, CarSellPort.Selling)), SellingAim, "F_Carsell_rush_show", "F_Carsell_rush_ck"));
@@ -212,7 +217,7 @@ public partial class GameCarsSellManager
             yield return Wait.For(Hold(PopupWait));
             Analytics("F_Carsell_rush_btn_show");
             var tips = GameCarSellTipsPopup.Instance;
-            yield return Wait.For(Hand(tips?.RVPricetxt.Node.Parent?.Parent, VideoAim));
+            yield return Wait.For(Hand(tips?.BtnRv.Node, VideoAim));
             tips?.OnRvResult(true);
             Analytics("F_Carsell_rush_btn_ck");
             yield return Wait.For(Hold(SoldWait));
@@ -229,12 +234,12 @@ public partial class GameCarsSellManager
         yield return Wait.For(Hold(MessageWait));
         var talk = Say("FTUE_信息提示", 1, "你好像有短信呢，快看看是谁联系你呢？");
         GuideEvent(FirstMessageStep, "FTUE_信息提示");
-        yield return Wait.For(PointWithGuide(talk, 1, () => Hub!.Btn_MessageBtn.Node.Position, PhoneAim));
+        yield return Wait.For(PointWithGuide(talk, 1, () => GameFtueSpotPopup.CentreOf(Hub!.Btn_MessageBtn.Node), PhoneAim));
         var phone = OpenPhone();
         yield return Wait.For(Hold(PopupWait));
         var more = Say("FTUE_信息提示", 2, "一些老顾客喜欢用“手机”联系我们，要常打开看看哦，我也会发消息给你呢 :)", "你先忙，一会儿我再找你");
         var row = phone?.MessageItemList.FirstOrDefault();
-        if (row != null) yield return Wait.For(PointWithGuide(more, 2, () => row.ViewBtn.Position, PhoneAim, "F_Message_01_show", "F_Message_01_ck"));
+        if (row != null) yield return Wait.For(PointWithGuide(more, 2, () => GameFtueSpotPopup.CentreOf(row.ViewBtn), PhoneAim, "F_Message_01_show", "F_Message_01_ck"));
         else Release(more);
         row?.ClickChildBtn(ViewButton);
         EndFlow();
@@ -247,7 +252,7 @@ public partial class GameCarsSellManager
         yield return Wait.For(Hold(MessageWait));
         var talk = Say("FTUE_信息提示_第二次", 1, "是谁又给你发消息了？好吧，你先忙...");
         GuideEvent(SecondMessageStep, "FTUE_信息提示_第二次");
-        yield return Wait.For(PointWithGuide(talk, 1, () => Hub!.Btn_MessageBtn.Node.Position, SecondPhoneAim));
+        yield return Wait.For(PointWithGuide(talk, 1, () => GameFtueSpotPopup.CentreOf(Hub!.Btn_MessageBtn.Node), SecondPhoneAim));
         var phone = OpenPhone();
         yield return Wait.For(Hold(PopupWait));
         var row = phone?.MessageItemList.FirstOrDefault();
@@ -276,7 +281,7 @@ public partial class GameCarsSellManager
         Hub!.CheckMessageCount();
         var talk = Say("FTUE_二次收车", 1, "你忙完啦？车已经卖完了，咱们再去逛车市收车吧？");
         GuideEvent(SecondTripStep, "FTUE_二次收车");
-        yield return Wait.For(PointWithGuide(talk, 1, () => Hub!.Btn_CarMarket.Position, MarketAim, "F_Marketing_btn_show_02", "F_Marketing_btn_ck"));
+        yield return Wait.For(PointWithGuide(talk, 1, () => GameFtueSpotPopup.CentreOf(Hub!.Btn_CarMarket), MarketAim, "F_Marketing_btn_show_02", "F_Marketing_btn_ck"));
         var stages = OpenStages(0);
         yield return Wait.For(Hold(SecondStageWait));
         var entry = stages?.curIndexParentItems.FirstOrDefault()?.ItemParent.Children.ElementAtOrDefault(1);
@@ -288,7 +293,7 @@ public partial class GameCarsSellManager
         enter?.BottomRoot.LocalY -= DialogDrop;
         if (second != null)
         {
-            yield return Wait.For(PointWithGuide(enter, 1, () => second.BtnState[0].Position, CardAim, "F_Marketing_Microcar_show", "F_Marketing_Microcar_ck"));
+            yield return Wait.For(PointWithGuide(enter, 1, () => GameFtueSpotPopup.CentreOf(second.BtnState[0]), CardAim, "F_Marketing_Microcar_show", "F_Marketing_Microcar_ck"));
             // The deposit is taken unchecked: the tutorial has paid the player enough for it.
             EnterStage(second.SelfCur, -second.SelfCur.CurPrice * GameCurViewPopup.CarDeposit, SecondBuyStep);
         }
@@ -306,7 +311,7 @@ public partial class GameCarsSellManager
         Analytics("RG_MapGallery_show");
         Hub!.Btn_CarRefit.Active = true;
         yield return Wait.Frame;
-        yield return Wait.For(PointWithGuide(talk, 1, () => Hub!.Btn_CarRefit.Position, ShowroomAim, pTapped: "RG_MapGallery_ck"));
+        yield return Wait.For(PointWithGuide(talk, 1, () => GameFtueSpotPopup.CentreOf(Hub!.Btn_CarRefit), ShowroomAim, pTapped: "RG_MapGallery_ck"));
         GameData.CurFtueStep = ShowroomChooseStep;
         Hub!.EnterScene(SceneId.CarsPort);
         EndFlow();
