@@ -8,8 +8,8 @@ public sealed partial class GameManager : Component, IBackEventLister
 {
     public const float ScreenAspect = 1366f / 768;
 
-    /// <summary>Until the first-run tutorial exists, a new save starts after it with this much gold.</summary>
-    public const int NewSaveStep = 100_000, NewSaveGold = 50_000;
+    /// <summary>A new save starts at the opening tutorial's first step with this much gold; the tutorial ends at the last step.</summary>
+    public const int NewSaveStep = 0, NewSaveGold = 50_000, TutorialDoneStep = 100_000;
 
     const int TutorialStepsDone = 99_999, MusicNumber = 1;
 
@@ -182,7 +182,7 @@ public sealed partial class GameManager : Component, IBackEventLister
         // The five-star car of the refit's steps may have been sold or never kept; then the tutorial ends rather than fail every start.
         if (GameData.CurFtueStep is >= GameRepairRoomManager.CheckFtueStep3 and <= GameCarsPortManager.WorkshopStep
             && cars?.ContainsKey(GameData.FtueCar_86000) != true)
-            GameData.CurFtueStep = GameCarsPortManager.FinishedStep;
+            GameData.CurFtueStep = TutorialDoneStep;
         int step = GameData.CurFtueStep;
         if (step is >= 10000 and <= 19999 or >= 50000 and <= 59999 or >= 86000 and < 87000) return SceneId.BuyScene;
         if (step is >= 20000 and <= 29999 or >= 60000 and <= 69999 or >= 87000 and <= 87999)

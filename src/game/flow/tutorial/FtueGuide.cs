@@ -15,9 +15,6 @@ public static class FtueGuide
         if (GameManager.Instance is { } hub) hub.CurEventSystem.enabled = pOn;
     }
 
-    /// <summary>Whether a scripted wait holds the finger off.</summary>
-    public static bool InputOff => GameManager.Instance is { } hub && !hub.CurEventSystem.enabled;
-
     public static void SendGuide(string pPlace) =>
         GamePlovixEvent.SendEvent("plovix_game_guide", new() { ["guideid"] = GameData.CurFtueStep, ["guidedesc"] = pPlace });
 
@@ -61,7 +58,7 @@ public static class FtueGuide
         if (hand != null)
         {
             hand.SetConfig(pTarget, pHandOffset, pRadius);
-            Orient(hand.HandRoot, pTarget.Position, pHandOffset);
+            Orient(hand.HandRoot, GameFtueSpotPopup.CentreOf(pTarget), pHandOffset);
         }
         yield return Wait.UntilGone(hand);
     }

@@ -34,10 +34,10 @@ public sealed class JyxBackEventService : Component
         else Instance = this;
     }
 
-    // While a scripted flow holds the finger off, the key would close the popups it goes on to use.
     protected override void OnUpdate()
     {
-        if (Input.WasPressed(Key.Back) && !FtueGuide.InputOff) ProcessBackEvent();
+        // While a scripted flow has switched input off, the back key waits too: it would close popups the flow goes on to use.
+        if (Input.WasPressed(Key.Back) && Pointer.Enabled) ProcessBackEvent();
     }
 
     protected override void OnDestroy()
