@@ -146,7 +146,7 @@ static class FtueShops
     static bool Restless(Player player) => player.Options.Share == 1;
 
     /// <summary>Every so often the back key, or a tap on one of a few places around the screen, wherever it lands.</summary>
-    static void Stray(Player player, long pCount)
+    internal static void Stray(Player player, long pCount)
     {
         if (pCount % 2 == 0) player.Key(Key.Back);
         else player.Tap(StrayTaps[(int)(pCount / 2 % StrayTaps.Length)]);

@@ -83,6 +83,9 @@ static class Guide
         }
     }
 
+    /// <summary>One move of a guided player: what the guide asks, else a repair she leaves to the player; false when neither is there.</summary>
+    public static bool Move(Player player, Action<Showing>? pBeforeTap = null) => Act(player, pBeforeTap) || RepairLeftToPlayer(player);
+
     /// <summary>Follows the guide until <paramref name="pUntil"/> holds, playing any repair she leaves to the player.</summary>
     public static void Follow(Player player, Func<bool> pUntil, float pTimeout, string pWhat, Action<Showing>? pBeforeTap = null)
     {
