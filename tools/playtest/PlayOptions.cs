@@ -10,6 +10,12 @@ public sealed record PlayOptions
 
     public int Seed { get; init; } = 1;
 
+    /// <summary>
+    /// Whether a fresh data folder is a new player's, who meets the opening tutorial; otherwise, as most plays want, it is a save
+    /// that has been through the tutorial and holds a new save's gold.
+    /// </summary>
+    public bool NewPlayer { get; init; }
+
     public string Language { get; init; } = "en";
 
     public bool Debug { get; init; }

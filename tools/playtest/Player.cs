@@ -22,7 +22,7 @@ public sealed partial class Player : IDisposable
         Log.Faulted += faults.Add;
         try
         {
-            Begin();
+            Begin(fresh: true);
         }
         catch
         {
@@ -77,9 +77,10 @@ public sealed partial class Player : IDisposable
     }
 
     /// <summary>Quits in order and starts again on the same data folder with other options, as with another command line.</summary>
-    public void Restart(PlayOptions options)
+    public void Restart(PlayOptions options, Action? world = null)
     {
         Quit();
+        world?.Invoke();
         Options = options with { DataFolder = Options.DataFolder };
         Begin();
     }
@@ -111,9 +112,25 @@ public sealed partial class Player : IDisposable
         if (faults.Count > 0) throw new ScenarioFailure($"The game faulted: {string.Join(Environment.NewLine, faults)}");
     }
 
-    void Begin()
+    /// <summary>
+    /// A save begun past the opening tutorial and the ace cars' tour, before the game first reads it; an existing save is left as it
+    /// is.
+    /// </summary>
+    static void StartPastTheTutorial()
+    {
+        if (Store.Has(TutorialStepKey)) return;
+        GameData.CurFtueStep = GameManager.TutorialDoneStep;
+        JyxKeys.SetCurrency(JyxKeys.GoldKey, GameManager.NewSaveGold);
+        Store.SetInt(GameCarsSellManager.AceFtueKey, 1);
+    }
+
+    const string TutorialStepKey = "CurFtueStep";
+
+    /// <summary>Starts the game; the run's first start, on its fresh data folder, is a new player's only when the options say so.</summary>
+    void Begin(bool fresh = false)
     {
         App.Start(Options.ToAppOptions());
+        if (fresh && !Options.NewPlayer) StartPastTheTutorial();
         finger = Screen.Center;
         WaitUntil(() => Scenes.Current != "", what: "the first scene");
     }

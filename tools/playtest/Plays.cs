@@ -13,6 +13,9 @@ public sealed class ScenarioAttribute(string name) : Attribute
 
     /// <summary>In how many processes at once the scenario is played, each given its share of the work by <see cref="PlayOptions.Mine"/>.</summary>
     public int Shares { get; init; } = 1;
+
+    /// <summary>Played as a new player, who meets the opening tutorial, rather than from a save past it.</summary>
+    public bool NewPlayer { get; init; }
 }
 
 /// <summary>Marks a static method that takes a <see cref="Player"/> as a skill, which scenarios call and scripts name with "do".</summary>
@@ -31,6 +34,8 @@ public static class Plays
     public static IReadOnlyList<string> Everyday { get; } = [.. Marks<ScenarioAttribute>().Where(mark => !mark.Mark.Long).Select(mark => mark.Mark.Name).Order(StringComparer.Ordinal)];
 
     public static bool IsLong(string scenario) => Mark(scenario)?.Long ?? false;
+
+    public static bool IsNewPlayer(string scenario) => Mark(scenario)?.NewPlayer ?? false;
 
     public static int SharesOf(string scenario) => Math.Max(1, Mark(scenario)?.Shares ?? 1);
 

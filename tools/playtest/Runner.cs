@@ -49,7 +49,7 @@ static class Runner
         var watch = Stopwatch.StartNew();
         try
         {
-            using (var player = new Player(options with { DataFolder = data }))
+            using (var player = new Player(options with { DataFolder = data, NewPlayer = Plays.IsNewPlayer(name) }))
             {
                 Plays.Scenarios[name](player);
                 player.Quit();

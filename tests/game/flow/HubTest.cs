@@ -1,10 +1,15 @@
 namespace SecondGear.Game.Tests;
 
-/// <summary>A run with the framework's services, the fixture's tables and the hub of scene Main on its title screen.</summary>
+/// <summary>
+/// A run with the framework's services, the fixture's tables and the hub of scene Main on its title screen, for a player past the
+/// opening tutorial unless a test sets the step itself.
+/// </summary>
 public abstract class HubTest : ShellTest
 {
     protected HubTest()
     {
+        GameData.CurFtueStep = GameManager.TutorialDoneStep;
+        JyxKeys.SetCurrency(JyxKeys.GoldKey, GameManager.NewSaveGold);
         Fixture.Load();
         Scenes.Load(nameof(SceneId.Main));
         Play(2);

@@ -8,7 +8,7 @@ public sealed class MessageSchedulerTests : WorldTest
 
     readonly GameData m_data = Fixture.Load();
 
-    public MessageSchedulerTests() => GameData.CurFtueStep = GameManager.NewSaveStep;
+    public MessageSchedulerTests() => GameData.CurFtueStep = GameManager.TutorialDoneStep;
 
     public static TheoryData<string[], int, string, int> Walks => new()
     {

@@ -49,9 +49,11 @@ public sealed class StartUpTests : WorldTest
     [Theory]
     // tutorial step at start, the step after the hub's start
     [InlineData(-1, GameManager.NewSaveStep)]
-    [InlineData(90000, GameManager.NewSaveStep)]
+    [InlineData(87000, GameManager.TutorialDoneStep)]
+    [InlineData(89100, GameManager.TutorialDoneStep)]
+    [InlineData(90000, GameManager.TutorialDoneStep)]
     [InlineData(95000, 95000)]
-    public void ANewSaveStartsAfterTheTutorialAndAMissingTutorialCarDoesNotStopTheStart(int pStep, int pAfter)
+    public void ANewSaveStartsTheTutorialAndAMissingTutorialCarDoesNotStopTheStart(int pStep, int pAfter)
     {
         if (pStep >= 0) GameData.CurFtueStep = pStep;
         Scenes.Load(nameof(SceneId.Init));

@@ -98,4 +98,22 @@ public sealed class PopupTests : ShellTest
         Assert.True(second.Node.Exists());
         Assert.Single(Dialogs.existPopupList);
     }
+
+    [Fact]
+    public void TheBackKeyWaitsWhileAFlowHasInputOff()
+    {
+        var popup = JyxConfirmPopup.ShowPop("JyxConfirmPopup")!;
+        PlaySeconds(popup.animTime + .1f);
+
+        Pointer.Enabled = false;
+        PressBack();
+        PlaySeconds(popup.animTime);
+        Assert.True(popup.Node.Exists());
+
+        Pointer.Enabled = true;
+        PressBack();
+        PlaySeconds(popup.animTime);
+        Assert.False(popup.Node.Exists());
+        Assert.Equal(0, m_hub.Heard);
+    }
 }

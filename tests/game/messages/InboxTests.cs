@@ -6,7 +6,7 @@ public sealed class InboxTests : WorldTest
 
     readonly GameData m_data = Fixture.Load();
 
-    public InboxTests() => GameData.CurFtueStep = GameManager.NewSaveStep;
+    public InboxTests() => GameData.CurFtueStep = GameManager.TutorialDoneStep;
 
     [Fact]
     public void AThreadTheTablesLackGivesNoMessageAndTouchesNothing()

@@ -8,7 +8,7 @@ namespace SecondGear.Scenarios.Tests;
 /// level, and the purchase never asks for more than it charged for. The lint proves that references hold; these prove the sums.
 /// </summary>
 [Collection(GameCollection.Name)]
-public sealed class EconomyTests : IDisposable
+public sealed class EconomyTests : ContentTest
 {
     /// <summary>A candidate car's price lies within this share of its stage's price, either way.</summary>
     const float PriceSpread = 0.2f;
@@ -20,23 +20,6 @@ public sealed class EconomyTests : IDisposable
     const float MostRepairShare = 0.65f;
 
     const int FirstStar = 1, TopLevel = 13;
-
-    readonly TemporaryFolder m_folder = Playground.Temporary();
-    readonly Player m_player;
-    readonly GameData m_data;
-
-    public EconomyTests()
-    {
-        m_player = new Player(new PlayOptions { DataFolder = m_folder.Path });
-        m_data = GameData.Instance;
-        m_data.LoadAllTables();
-    }
-
-    public void Dispose()
-    {
-        m_player.Dispose();
-        m_folder.Dispose();
-    }
 
     /// <summary>Every ordinary stage with every level from the one that opens it.</summary>
     IEnumerable<(CurGLD Stage, CarConfiguration Car, CarPopularityLevelGLD Level)> StagesByLevel() =>

@@ -22,7 +22,7 @@ static class Boot
         AssertStartsJournaled(firstStarts: 1, publisherStarts: 1);
         Assert.Equal(0, Store.GetInt(GameInitSceneManager.FirstStartKey, -1));
         Assert.Equal(GameManager.NewSaveGold, JyxKeys.GetCurrency(JyxKeys.GoldKey));
-        Assert.Equal(GameManager.NewSaveStep, GameData.CurFtueStep);
+        Assert.Equal(GameManager.TutorialDoneStep, GameData.CurFtueStep);
         int sessions = GameData.SessionNum;
         player.Shot("hub");
 

@@ -137,8 +137,9 @@ static class Stories
         Assert.Equal(Phone.Outcome.Task, Phone.Play(player, Phone.Accepting));
         WaitForMarket(player);
         BuyASoundCar(player);
-        float afterPurchase = Gold;
         Repairing.WaitForWorkshop(player);
+        // The price is stored with the car, once the workshop has it.
+        float afterPurchase = Gold;
         player.Do("repair");
         Phone.HandBack(player);
         Phone.TakeReward(player);

@@ -8,8 +8,8 @@ public sealed partial class GameManager : Component, IBackEventLister
 {
     public const float ScreenAspect = 1366f / 768;
 
-    /// <summary>Until the first-run tutorial exists, a new save starts after it with this much gold.</summary>
-    public const int NewSaveStep = 100_000, NewSaveGold = 50_000;
+    /// <summary>A new save starts at the opening tutorial's first step with this much gold; the tutorial ends at the last step.</summary>
+    public const int NewSaveStep = 0, NewSaveGold = 50_000, TutorialDoneStep = 100_000;
 
     const int TutorialStepsDone = 99_999, MusicNumber = 1;
 
@@ -178,6 +178,11 @@ public sealed partial class GameManager : Component, IBackEventLister
     /// <summary>The scene that the tutorial's step, or a car left in the workshop, asks for.</summary>
     static SceneId FirstScene()
     {
+        var cars = GameData.Instance.SaveData?.AllCarDic;
+        // The five-star car of the refit's steps may have been sold or never kept; then the tutorial ends rather than fail every start.
+        if (GameData.CurFtueStep is >= GameRepairRoomManager.CheckFtueStep3 and <= GameCarsPortManager.WorkshopStep
+            && cars?.ContainsKey(GameData.FtueCar_86000) != true)
+            GameData.CurFtueStep = TutorialDoneStep;
         int step = GameData.CurFtueStep;
         if (step is >= 10000 and <= 19999 or >= 50000 and <= 59999 or >= 86000 and < 87000) return SceneId.BuyScene;
         if (step is >= 20000 and <= 29999 or >= 60000 and <= 69999 or >= 87000 and <= 87999)
@@ -186,16 +191,10 @@ public sealed partial class GameManager : Component, IBackEventLister
             return SceneId.Repair;
         }
         if (step is >= 89000 and <= 89999) return SceneId.CarsPort;
-        var cars = GameData.Instance.SaveData?.AllCarDic;
-        if (step == 90000)
+        if (step == GameCarsPortManager.WorkshopStep)
         {
-            // The tutorial car may be gone; then the step moves on rather than failing every start.
-            if (cars != null && cars.TryGetValue(GameData.FtueCar_86000, out var tutorialCar))
-            {
-                (GameData.CurCar, GameRepairRoomManager.CurSceneType) = (tutorialCar, 1);
-                return SceneId.Repair;
-            }
-            GameData.CurFtueStep = NewSaveStep;
+            (GameData.CurCar, GameRepairRoomManager.CurSceneType) = (cars![GameData.FtueCar_86000], GameRepairRoomManager.RefitMode);
+            return SceneId.Repair;
         }
         if (cars?.Values.FirstOrDefault(car => car.InRepair) is { } inRepair)
         {

@@ -22,7 +22,8 @@ public static class FtuePaper
                 .With(Kit.Caption(GameLocalization.Get("txt_paper_tip"), Kit.BodySize).Stretched()));
     }
 
-    // Masthead over a double rule, the edition, the headline, a photograph of the lot and the story under it.
+    // Masthead over a double rule, the edition, the headline, a photograph of the lot and the story under it. None of it takes the
+    // finger: a tap anywhere, the paper too, reaches the background.
     static Node Paper()
     {
         float inner = PaperWidth - 2 * Margin, y = -Margin;
@@ -32,8 +33,7 @@ public static class FtuePaper
             y -= pHeight + Margin / 2;
             return placed;
         }
-        return new Node("Paper").Pinned(Anchors.Middle, new(0, 60), new(PaperWidth, PaperHeight)).Sliced(Skins.Panel(Palette.Cream))
-            .Set<Image>(image => image.RaycastTarget = false).With(
+        var paper = new Node("Paper").Pinned(Anchors.Middle, new(0, 60), new(PaperWidth, PaperHeight)).Sliced(Skins.Panel(Palette.Cream)).With(
                 Line(Kit.Ink(out _, GameLocalization.Get("txt_paper_masthead"), Kit.TitleSize), MastheadHeight),
                 Line(new Node("Rule").Showing(null, Palette.Ink), RuleHeight),
                 Line(Kit.Ink(out _, GameLocalization.Get("txt_paper_edition"), Kit.SmallSize).Set<Label>(label => label.Color = Palette.Slate), Kit.SmallSize + 8),
@@ -41,5 +41,7 @@ public static class FtuePaper
                 Line(Kit.Field(inner, PhotoHeight, Palette.Mist).With(Kit.Icon("Icons/ico_market", PhotoHeight - Margin).Pinned(Anchors.Middle, Vector2.Zero,
                     new(PhotoHeight - Margin, PhotoHeight - Margin))), PhotoHeight),
                 Line(Kit.Ink(out _, GameLocalization.Get("txt_paper_body"), Kit.SmallSize).Set<Label>(label => label.Wrap = true), 170));
+        foreach (var graphic in paper.FindAll<Graphic>(includeInactive: true)) graphic.RaycastTarget = false;
+        return paper;
     }
 }

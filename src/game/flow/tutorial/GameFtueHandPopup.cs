@@ -28,7 +28,7 @@ public partial class GameFtueHandPopup : GameFtueSpotPopup
     public override void ProcessStart()
     {
         base.ProcessStart();
-        if (TargetUi.Exists()) TipRoot.Position = TargetUi!.Position;
+        if (TargetUi.Exists()) TipRoot.Position = CentreOf(TargetUi!);
         TipRoot.Active = true;
         Run(CloseTheLight(SpotLight, lightRadius, lightSpeed, lightTransition));
     }

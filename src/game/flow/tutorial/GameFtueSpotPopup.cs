@@ -24,6 +24,15 @@ public abstract class GameFtueSpotPopup : JyxPopupBase
         After(BackKeyDelay, () => handleBackEvent = true);
     }
 
+    /// <summary>The middle of a control's box in the world, where a hand points: a control's own place may lie at an edge.</summary>
+    public static Vector3 CentreOf(Node pTarget)
+    {
+        if (pTarget.Get<Box>() is not { } box) return pTarget.Position;
+        Span<Vector3> corners = stackalloc Vector3[4];
+        box.WorldCorners(corners);
+        return (corners[0] + corners[2]) / 2;
+    }
+
     /// <summary>The pointing popups never leave on the back key.</summary>
     public override bool ProcessBackKeyEvent() => true;
 

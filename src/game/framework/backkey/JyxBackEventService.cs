@@ -36,7 +36,8 @@ public sealed class JyxBackEventService : Component
 
     protected override void OnUpdate()
     {
-        if (Input.WasPressed(Key.Back)) ProcessBackEvent();
+        // While a scripted flow has switched input off, the back key waits too: it would close popups the flow goes on to use.
+        if (Input.WasPressed(Key.Back) && Pointer.Enabled) ProcessBackEvent();
     }
 
     protected override void OnDestroy()

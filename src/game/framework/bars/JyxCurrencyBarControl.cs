@@ -45,6 +45,9 @@ public sealed class JyxCurrencyBarControl : Component
         return true;
     }
 
+    /// <summary>Stores a change that the bar was told to count unsaved, once what it pays for is kept in the same frame.</summary>
+    public static void SaveCounted(string pName, float pValue) => GetCurrencyBar(pName)?.Save(pValue);
+
     public void AddValue(float pValue, bool pSave, float pEffectDelay)
     {
         m_ToValue = Math.Clamp(m_ToValue + pValue, 0, MostAmount);

@@ -6,7 +6,8 @@ public sealed partial class GameCarsPortManager
     public const int ChooseStep = 89000, RefitStep = 89100, WorkshopStep = 90000, FinishedStep = 100000, LeftBeforeStep = 87999;
 
     const string Guide = "role_1000100", ChoosePlace = "FTUE_展厅_选择车辆", RefitPlace = "FTUE_展厅_前往改装", StateButton = "StateBtn";
-    const float DialogLift = 180, HandOffset = 100, HandRadius = 200, RowHandOffset = 60, RowHandRadius = 120, StarPop = 1.3f, StarBeat = .1f;
+    // Her speech stands clear of the main button at the foot of the room, which she points at.
+    const float DialogLift = 260, HandOffset = 100, HandRadius = 200, RowHandOffset = 60, RowHandRadius = 120, StarPop = 1.3f, StarBeat = .1f;
 
     static void SetInput(bool pOn) => Hub.CurEventSystem.enabled = pOn;
 

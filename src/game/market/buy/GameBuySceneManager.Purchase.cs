@@ -69,12 +69,14 @@ public sealed partial class GameBuySceneManager
         car.GetPrice = paid;
         LastPurchase = (charge, paid);
         GameManager.Instance?.ComCostMoneyParticle(BuyBtn, charge);
-        JyxCurrencyBarControl.AddCurrency(JyxKeys.GoldKey, -charge, true, CostEffectDelay);
+        // The bar counts the charge down now; it is stored only with what it buys, so that a restart in between never charges twice.
+        JyxCurrencyBarControl.GetCurrencyBar(JyxKeys.GoldKey)?.AddValue(-charge, false, CostEffectDelay);
         yield return Wait.Seconds(ChargeWait);
         if (!inspected)
             foreach (var wait in ShowBoughtCar(car, paid)) yield return wait;
         if (car.IsBroken)
         {
+            JyxCurrencyBarControl.SaveCounted(JyxKeys.GoldKey, -charge);
             SendEventForBuyCar(1);
             GameManager.Instance?.EnterScene(SceneId.CarsSell);
             Buying = false;
@@ -82,12 +84,11 @@ public sealed partial class GameBuySceneManager
         }
         ECDUI.Active = false;
         JyxEvents.SetListCanvasAlphaAc?.Invoke([BuyUiGroup], false, 0, 0);
-        foreach (var wait in Register(car)) yield return wait;
+        foreach (var wait in Register(car, charge)) yield return wait;
         GameData.CurCar = car;
         GameRepairRoomManager.CurSceneType = GameRepairRoomManager.RepairMode;
         GameManager.Instance?.EnterScene(SceneId.Repair);
         SendEventForBuyCar(2);
-        AdvanceTutorial(car);
         SendBuyEvent(car);
         Buying = false;
     }
@@ -102,17 +103,18 @@ public sealed partial class GameBuySceneManager
             yield return Wait.UntilGone(popup);
             yield break;
         }
-        var events = GameManager.Instance?.CurEventSystem;
-        if (events != null) events.enabled = false;
+        FtueGuide.SetInput(false);
         yield return Wait.Seconds(ChargeWait);
-        if (events != null) events.enabled = true;
-        var hand = JyxDialogManager.Instance?.CreatePopup<GameFtueHandPopup>(GameFtueHandPopup.Path);
-        hand?.SetConfig(popup.BtnStates[1], TutorialHandOffset, TutorialHandRadius);
-        yield return Wait.UntilGone(hand);
+        // The hand waits for the button that the popup pops in last, the way on for a sound car, so that it never points at nothing.
+        var button = popup.BtnStates.FirstOrDefault(group => group.Active) ?? popup.BtnStates[1];
+        yield return Wait.Until(() => popup.IsGone || button.LocalScale.X >= 1);
+        FtueGuide.SetInput(true);
+        yield return Wait.For(FtueGuide.Hand(button, TutorialHandOffset, TutorialHandRadius));
         popup.ClickChildBtn(GameGotoRepairPopup.GoToButton);
     }
 
-    IEnumerable<Wait> Register(CarData pCar)
+    /// <summary>Numbers the car and keeps it; the charge and the tutorial's next step are stored in the same frame as the car.</summary>
+    IEnumerable<Wait> Register(CarData pCar, float pCharge)
     {
         pCar.BuyCarNum = GameSelectCarManager.TakeSerial();
         pCar.BuyTimeStamp = GameSelectCarManager.DateTimeToTimeStamp(GameData.NowTime).ToString(System.Globalization.CultureInfo.InvariantCulture);
@@ -129,7 +131,9 @@ public sealed partial class GameBuySceneManager
             pCar.InRepair = true;
             JyxEvents.BuySceneGetCarAc?.Invoke(pCar);
         }
+        JyxCurrencyBarControl.SaveCounted(JyxKeys.GoldKey, -pCharge);
         Data.BuyCar(pCar);
+        AdvanceTutorial(pCar);
     }
 
     static void AdvanceTutorial(CarData pCar)

@@ -114,7 +114,7 @@ public sealed partial class GameBuySceneManager
         SetUpDone = true;
         yield return Wait.While(() => GameManager.InLoading);
         OpePanel.Node.Active = true;
-        StartTutorial?.Invoke(this, GameData.CurFtueStep);
+        if (TutorialVisit(GameData.CurFtueStep) is { } guide) Run(guide);
         GameCurViewItem.SetNew(CurLevel, false);
     }
 
@@ -130,9 +130,6 @@ public sealed partial class GameBuySceneManager
         float reach = SecondGear.Engine.Screen.Width / 2f - LabelHalfWidth;
         return new(Math.Clamp(seen.X - SecondGear.Engine.Screen.Width / 2f, -reach, reach), seen.Y - SecondGear.Engine.Screen.Height / 2f, 0);
     }
-
-    /// <summary>The tutorial visits' guide, started once the loading screen has gone; it plays the scripted visit of a step.</summary>
-    public static Action<GameBuySceneManager, int>? StartTutorial;
 
     float SlotX(int pSlot) => carSpaceposX + carSpaceDistance * pSlot;
 

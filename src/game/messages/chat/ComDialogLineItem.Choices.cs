@@ -3,7 +3,7 @@ namespace SecondGear.Game;
 // The answers a line offers: one row per choice the player may take, and the pause between two lines of the player's own.
 partial class ComDialogLineItem
 {
-    const string AutoJump = "自动跳转";
+    const string AutoJump = "自动跳转", AnswerButton = "OkBtn";
     const int TutorialFirstOrder = 30002, TutorialWashOrder = 70001;
     const float PlayerPauseMin = .8f, PlayerPauseMax = 1.1f;
 
@@ -23,7 +23,11 @@ partial class ComDialogLineItem
             }
         }
         if (DialogSelectItemList.Count > 0)
+        {
             ReportTutorialChoice();
+            if (GameData.CurFtueStep is TutorialFirstOrder or TutorialWashOrder)
+                TutorialHand.PointThenDo(DialogSelectItemList[0].ScaleRoot, () => DialogSelectItemList[0].ClickChildBtn(AnswerButton));
+        }
         yield return Wait.Until(() => SelectFinished);
         foreach (var row in DialogSelectItemList.Where(row => row.Exists()))
         {

@@ -104,6 +104,9 @@ public sealed partial class ComDialogPopup
     {
         var popup = ComDialogMessageReward.Open(pMessage);
         m_DisableBackEvent = 2;
+        // In the tutorial's two orders the guide's hand shows the way on without a video.
+        if (popup != null && pStep is (FirstOrderStep or WashStep) && popup.Node.Tree().FirstOrDefault(node => node.Name == TakeButton) is { } take)
+            TutorialHand.PointThenDo(take, popup.ClickCloseBtn);
         JyxSoundManager.Instance?.PlaySound("_Sounds/LevleUp_01", SoundLayer.Main);
         if (popup != null)
             yield return Wait.While(() => popup.Exists() && popup.ShouldWait);
@@ -125,6 +128,8 @@ public sealed partial class ComDialogPopup
     }
 
     const float CloseWait = .2f;
+
+    const string TakeButton = "CloseBtn";
 
     /// <summary>The tutorial step of its second order, the van's wash.</summary>
     const int WashStep = 70001;

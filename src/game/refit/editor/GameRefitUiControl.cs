@@ -192,18 +192,27 @@ public sealed partial class GameRefitUiControl : Component
         CurCarHandler?.SetGasTailEnable(type == PartType.ExhaustPipe);
         foreach (var item in AllItemUis) item.DestroyUi();
         AllItemUis = [];
-        if (type != PartType.Suspension) AllItemUis.Add(GameRefitUiItem.Create(RefitCheckout.NoPart(pGroup), ItemUiParent));
-        var parts = GameData.Instance.PartDataGroupDic.GetValueOrDefault(pGroup, []).OrderBy(part => part.Order).ToList();
-        for (int i = 0; i < parts.Count; i++)
+        foreach (var part in StripParts(pGroup))
         {
-            if (parts[i].Star == 0) continue;
-            var item = GameRefitUiItem.Create(parts[i], ItemUiParent);
-            item.Node.Name = $"GameRefitUiItem_{ComParse.Text(i)}";
+            var item = GameRefitUiItem.Create(part, ItemUiParent);
+            if (!part.IsClean) item.Node.Name = $"GameRefitUiItem_{ComParse.Text(AllItemUis.Count)}";
             AllItemUis.Add(item);
         }
         // The cards come in from the right: the strip springs them back to its start.
         ItemScrollRect.StopMovement();
         ItemUiParent.LocalX = ItemsStartX;
+    }
+
+    /// <summary>
+    /// The cards of a category's strip, in their places: the no-part item first (the suspension has none), then the group's parts by
+    /// their order, those without stars left out.
+    /// </summary>
+    public static List<PartData> StripParts(int pGroup)
+    {
+        var parts = new List<PartData>();
+        if ((PartType)pGroup != PartType.Suspension) parts.Add(RefitCheckout.NoPart(pGroup));
+        parts.AddRange(GameData.Instance.PartDataGroupDic.GetValueOrDefault(pGroup, []).Where(part => part.Star != 0).OrderBy(part => part.Order));
+        return parts;
     }
 
     /// <summary>The editor's buttons by name; the workshop sends "BtnBack" from its back key and the tutorial the buy and finish.</summary>

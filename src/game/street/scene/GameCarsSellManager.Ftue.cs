@@ -28,9 +28,6 @@ public partial class GameCarsSellManager
         foreach (var wait in StreetStep(GameData.CurFtueStep) ?? EndBranch()) yield return wait;
     }
 
-    /// <summary>The flow of a tutorial step that the street plays, or none.</summary>
-    static IEnumerable<Wait>? StreetStep(int pStep) => null;
-
     IEnumerable<Wait> EndBranch()
     {
         InNewFtue = false;

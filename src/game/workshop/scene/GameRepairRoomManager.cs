@@ -105,10 +105,13 @@ public sealed partial class GameRepairRoomManager : Component, IBackEventLister
         JyxEvents.SwitchNextOpeAc -= OnSwitchNextOpeEvent;
     }
 
-    /// <summary>The key is always taken here, so that it never reaches the hub, which would quit; in refit mode it leaves the editor.</summary>
+    /// <summary>
+    /// The key is always taken here, so that it never reaches the hub, which would quit; in refit mode it leaves the editor, except
+    /// in the first refit, whose tutorial leaves it itself once the car is bought up.
+    /// </summary>
     public bool ProcessBackKeyEvent()
     {
-        if (CurSceneType == RefitMode) GameRefitUiControl.Instance?.ClickChildBtn(GameRefitUiControl.BackButton);
+        if (CurSceneType == RefitMode && GameData.CurFtueStep != RefitTutorialStep) GameRefitUiControl.Instance?.ClickChildBtn(GameRefitUiControl.BackButton);
         return true;
     }
 
@@ -251,6 +254,7 @@ public sealed partial class GameRepairRoomManager : Component, IBackEventLister
             string name = ace?.CarName ?? GameLocalization.Get(config.NameKey());
             JyxAnalysisManager.Instance?.SendEventByDic("modification_enter", new OrderedDictionary<string, string> { ["car_name"] = name });
         }
+        Run(StartFtue());
     }
 
     /// <summary>The wheels spin as the car rolls in; only about their axle, so that a refitted camber stays.</summary>

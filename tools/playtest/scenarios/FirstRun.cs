@@ -1,0 +1,167 @@
+namespace SecondGear.Playtest.Scenarios;
+
+/// <summary>
+/// A new player's first ten minutes, from an empty data folder, in English and in Chinese: the robot taps only what the guide points
+/// at, from the morning paper to the end of the tutorial, then comes back at level four for the ace cars. At every hand the guide
+/// shows there is a picture, and a check that the hand and its spotlight sit on the control meant and that no speech covers it.
+/// </summary>
+static class FirstRun
+{
+    const int Done = GameManager.TutorialDoneStep, AceLevel = GameCarsSellManager.AceFtueLevel, AceLevelFame = 3453;
+    const string AceKey = "1001000_100";
+    const float TutorialPatience = 1200, AcePatience = 120, StartPatience = 10;
+
+    [Scenario("first-run", NewPlayer = true, Long = true, Shares = 2)]
+    static void FromTheMorningPaperToTheAceCars(Player player)
+    {
+        if (player.Options.Share == 1) Afresh(player, "zh");
+        var looks = new Looks(player, player.Options.Language);
+        Enter(player);
+        Assert.Equal(0, GameData.CurFtueStep);
+        Guide.Follow(player, () => looks.Step(GameData.CurFtueStep) == Done, TutorialPatience, "the tutorial's end", looks.Check);
+
+        // Back later at level four: the street offers the ace cars once.
+        GameCarsSellManager.CurLevel = AceLevel;
+        JyxKeys.SetCurrency(JyxKeys.PopKey, AceLevelFame);
+        player.Restart();
+        Enter(player);
+        int owned = AceCars.OwnedCount();
+        Guide.Follow(player, () => GameManager.CurSceneIndex == (int)SceneId.CarsShow, AcePatience, "the new ace car on show", looks.Check);
+        looks.Shot("ace-on-show");
+        Assert.Equal(owned + 1, AceCars.OwnedCount());
+        Assert.True(Store.Has(GameCarsSellManager.AceFtueKey));
+    }
+
+    /// <summary>
+    /// The street's steps one by one, each from the state the step before leaves: the first car placed and sold at once, with a
+    /// restart between the payment and the next step that pays nothing twice; the first order taken, repaired and paid; the second
+    /// trip to the market; the second car and order; the way to the show room.
+    /// </summary>
+    [Scenario("first-run-street", Long = true)]
+    static void TheStreetsStepsOneByOne(Player player)
+    {
+        var looks = new Looks(player, "street");
+        Resume(player, GameCarsSellManager.PlaceStep, FirstCar);
+        Guide.Follow(player, () => looks.Step(GameData.CurFtueStep) == GameCarsSellManager.SellNowStep, StepPatience, "the car on space 0", looks.Check);
+        Assert.True(StreetSales.Port(0).Timer > GameData.NowTime.AddYears(NeverSells));
+
+        float before = Gold;
+        Guide.Follow(player, () => StreetSales.Port(0).State == CarSellPort.Free, StepPatience, "the sale at once", looks.Check);
+        float paid = Gold;
+        Assert.True(paid >= before + GameData.Instance.AllCarConfigurationDic[FirstCar].Price, "the sale paid less than the car's price");
+        // Paid, but the next step not yet stored: the restart finds the space free and only the closing words are left.
+        Assert.Equal(GameCarsSellManager.SellNowStep, GameData.CurFtueStep);
+        player.Restart();
+        Enter(player);
+        Guide.Follow(player, () => looks.Step(GameData.CurFtueStep) == GameCarsSellManager.FirstMessageStep, StepPatience, "the first order", looks.Check);
+        Assert.Equal(paid, Gold);
+        Guide.Follow(player, () => looks.Step(GameData.CurFtueStep) == GameCarsSellManager.SecondTripStep, OrderPatience, "the first order's reward", looks.Check);
+        Guide.Follow(player, () => Live<ComDialogPopup>() == null && GameCarsSellManager.Instance != null, StepPatience, "the street after the order");
+        float rewarded = Gold;
+        Assert.True(rewarded > paid, "the first order paid nothing");
+
+        Guide.Follow(player, () => GameManager.CurSceneIndex == (int)SceneId.BuyScene && GameData.CurFtueStep == GameCarsSellManager.SecondBuyStep,
+            StepPatience, "the second trip to the market", looks.Check);
+        var second = GameData.Instance.AllCurGLDOder[SecondStage];
+        Assert.Equal(second.index, GameBuySceneManager.CurLevel);
+        Assert.Equal(rewarded - second.CurPrice * GameCurViewPopup.CarDeposit, Gold);
+
+        Resume(player, GameCarsSellManager.SecondPlaceStep, second.CarTypeID);
+        Guide.Follow(player, () => looks.Step(GameData.CurFtueStep) == GameData.FtueFinishedStep, OrderPatience, "the second order's reward", looks.Check);
+        Assert.Equal(CarSellPort.Selling, StreetSales.Port(0).State);
+
+        Resume(player, GameCarsSellManager.ShowroomStep, FirstCar);
+        Guide.Follow(player, () => GameManager.CurSceneIndex == (int)SceneId.CarsPort, StepPatience, "the show room", looks.Check);
+        Assert.Equal(GameCarsSellManager.ShowroomChooseStep, GameData.CurFtueStep);
+    }
+
+    const string FirstCar = "1001000";
+    const int NeverSells = 9, SecondStage = 2;
+    const float StepPatience = 60, OrderPatience = 400;
+
+    static float Gold => JyxKeys.GetCurrency(JyxKeys.GoldKey);
+
+    /// <summary>Comes back at a step with a repaired car of the type in the barn, as the scene before leaves it.</summary>
+    static void Resume(Player player, int pStep, string pCarType)
+    {
+        if (!GameManager.GameEntered) Enter(player);
+        GameData.CurFtueStep = pStep;
+        var car = new CarData { Type = pCarType, BuyCarNum = ++GameSelectCarManager.AllCarSales };
+        car.Init(false);
+        car.CarStar = GameBuySceneManager.GetRandomCarStar(3, 1000, 2);
+        GameData.Instance.SaveData!.AllCarDic[ComParse.Text(car.BuyCarNum)] = car;
+        GameData.Instance.SaveCarRecord();
+        player.Restart();
+        Enter(player);
+    }
+
+    static T? Live<T>() where T : Component =>
+        World.Nodes(includeInactive: false).Select(node => node.Get<T>()).FirstOrDefault(found => found is { IsLive: true });
+
+    /// <summary>The same run from an empty data folder in another language.</summary>
+    static void Afresh(Player player, string pLanguage) => player.Restart(player.Options with { Language = pLanguage }, () =>
+    {
+        foreach (var entry in new DirectoryInfo(player.Options.DataFolder).EnumerateFileSystemInfos())
+        {
+            if (entry is DirectoryInfo folder) folder.Delete(recursive: true);
+            else entry.Delete();
+        }
+    });
+
+    static void Enter(Player player)
+    {
+        player.WaitUntil(() => Player.Find(GameLoadingPopup.StartButton) != null, StartPatience, "the title screen");
+        player.Tap(GameLoadingPopup.StartButton);
+        player.WaitUntil(() => GameManager.GameEntered, StartPatience, "the street");
+    }
+
+    /// <summary>The pictures of a run and the control each of the street's hands is meant for, step by step.</summary>
+    sealed class Looks(Player player, string language)
+    {
+        int m_step = -1, m_hands;
+
+        public void Shot(string pWhat) => player.Shot($"first-run-{language}-{pWhat}");
+
+        /// <summary>Takes a picture when a new step begins; returns the step.</summary>
+        public int Step(int pStep)
+        {
+            if (pStep == m_step) return pStep;
+            (m_step, m_hands) = (pStep, 0);
+            Shot($"{pStep:000000}");
+            return pStep;
+        }
+
+        public void Check(Guide.Showing pShown)
+        {
+            int nth = m_hands++;
+            string what = $"{m_step:000000}-hand-{nth}";
+            Shot(what);
+            var target = pShown.Popup is GameFtueHandPopup { TargetUi: { } marked } ? marked : Meant(nth);
+            if (target != null) Guide.AssertOn(player, target, $"{language}-{what}");
+        }
+
+        /// <summary>What the guide's nth pointing of the step should be on, where the street plays the step; else none.</summary>
+        Node? Meant(int pNth)
+        {
+            var hub = GameManager.Instance!;
+            if (GameCarsSellManager.Instance is not { } street) return null;
+            if (m_step == Done)
+                return Live<GameCarKingListPopup>() is { } list ? list.AllCarKingItem[AceKey].FixBtn : hub.RedPoint_CarKing.Parent;
+            var cards = Live<GameCurViewPopup>()?.gameCurViewItems;
+            var space = street.gameCarPortBdTags[0].SelfUIState;
+            return (m_step, pNth) switch
+            {
+                (0, 0) or (40000, 0) => hub.Btn_CarMarket,
+                (0, _) => cards?[0].BtnState[0],
+                (40000, _) => cards?[1].BtnState[0],
+                (30000 or 70000, 0) => space?.UIState[0],
+                (30001, 0) => space?.UIState[1],
+                (30002 or 70001, 0) => hub.Btn_MessageBtn.Node,
+                (30002, _) => Live<ComDialogPopup>()?.MessageItemList[0].ViewBtn,
+                (88000, _) => hub.Btn_CarRefit,
+                _ => null,
+            };
+        }
+
+    }
+}
