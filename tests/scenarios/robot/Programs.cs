@@ -5,7 +5,11 @@ namespace SecondGear.Scenarios.Tests;
 /// <summary>Starts a built program of ours beside these tests and reads what it says.</summary>
 static class Programs
 {
-    static readonly TimeSpan Patience = TimeSpan.FromMinutes(4);
+    /// <summary>
+    /// A whole robot run plays its scenarios side by side, each stopped by the robot itself after a few minutes; this only catches
+    /// a run that hangs as a whole, so it leaves room for a busy machine.
+    /// </summary>
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(15);
 
     /// <summary>Runs the robot player with these arguments to its end.</summary>
     public static (int Exit, string Output) Robot(params string[] arguments)
