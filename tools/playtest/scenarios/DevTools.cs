@@ -217,8 +217,11 @@ static class DevTools
         Assert.Equal(AnyCar, Player.Find(nameof(GameStartPopup.CarIdText))!.Need<TextField>().Text);
         player.Tap("GoBuyCarBtn");
         player.WaitUntil(() => World.Find<GameBuySceneManager>() is { SetUpDone: true } && !GameManager.InLoading, 30, "the buy scene");
+        player.Shot("buy-scene-developer-tiles");
         player.Tap(Kit.DebugTile);
         player.WaitUntil(() => Player.Sees(Ok), what: "the panel from the buy scene");
+        player.WaitSeconds(Settle);
+        player.Shot("cheat-panel");
         Assert.Single(World.FindAll<GameStartPopup>());
         player.Tap(Ok);
         player.WaitUntil(() => Player.Find(Panel) == null, what: "the panel to close");
