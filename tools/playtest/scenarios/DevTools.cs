@@ -183,6 +183,11 @@ static class DevTools
         }
         Assert.Equal(1500, Store.GetFloat("AddCoinSum"));
 
+        // A stand that has launched some, since a full stock takes no more.
+        GameData.CurFireworks = 2;
+        player.Tap("AddFireworks");
+        Assert.Equal(3, GameData.CurFireworks);
+
         int popularity = (int)JyxKeys.GetCurrency(JyxKeys.PopKey);
         player.Tap(nameof(GameStartPopup.AddPopularityText));
         player.Type("io40");
