@@ -22,7 +22,7 @@ public sealed class CarTempRustCreator : Component
             if (!TestScenes.CastFrom(child, out var hit)) continue;
             var surface = hit.Node.Get<PaintSurface>();
             var layers = CarRustCreater.ByGroupText(surface?.Layers ?? []).ToList();
-            var decals = child.FindAll<DecalBrush>(includeInactive: true).OrderBy(decal => ComParse.Text(decal.Group), StringComparer.Ordinal).ToList();
+            var decals = TestScenes.DecalsByGroupText(child);
             for (int i = 0; i < decals.Count && i < layers.Count; i++)
             {
                 decals[i].Target = layers[i];
@@ -51,7 +51,7 @@ public sealed class CarTempRustCreator : Component
         string[] textures = [Material.MainTex, Material.BumpMap, Material.GlossMap];
         foreach (var tool in rig.Children.Where(node => node.Name.Contains(CarRustCreater.ToolMark, StringComparison.Ordinal)).ToList())
         {
-            var decals = tool.FindAll<DecalBrush>().OrderBy(decal => ComParse.Text(decal.Group), StringComparer.Ordinal).ToList();
+            var decals = TestScenes.DecalsByGroupText(tool);
             for (int i = 0; i < decals.Count; i++) decals[i].Texture = rust?.GetTexture(textures[i]);
             tool.SetParent(creator);
         }

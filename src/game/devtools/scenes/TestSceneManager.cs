@@ -91,7 +91,7 @@ public sealed partial class TestSceneManager : Component
             yield return Wait.FrameEnd;
         }
         if (looks.Count >= 3) (CarWithRustTexMain, CarWithRustTexNormal, CarWithRustTexMetal) = (looks[0], looks[1], looks[2]);
-        var water = PaintTool_Water?.FindAll<DecalBrush>(includeInactive: true).OrderBy(decal => ComParse.Text(decal.Group), StringComparer.Ordinal).ToList() ?? [];
+        var water = PaintTool_Water == null ? [] : TestScenes.DecalsByGroupText(PaintTool_Water);
         for (int i = 0; i < water.Count && i < looks.Count; i++)
             (water[i].Texture, water[i].Color, water[i].Mapping) = (looks[i], Color.White, BrushMapping.Uv);
         yield return Wait.Seconds(Pause);

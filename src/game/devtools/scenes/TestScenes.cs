@@ -27,12 +27,13 @@ public static class TestScenes
         .With(new Camera { FieldOfView = FieldOfView, Background = pBackground });
 
     const float RowWidth = 720, RowHeight = 104, RowLift = 90;
+    const int ScreenDepth = 9;
 
     /// <summary>The scene's interface: its own camera and a screen canvas holding the items given.</summary>
     internal static Node Screen(string pName, params Node[] pItems)
     {
         var eye = new Node(pName + "Camera").OnLayer(Canvas.InterfaceLayer);
-        var camera = Canvas.MakeCamera(eye, 9);
+        var camera = Canvas.MakeCamera(eye, ScreenDepth);
         return new Node(pName).With(eye, InterfaceDrafting.ScreenCanvas(pName + "Ui", camera).OnLayer(Canvas.InterfaceLayer).With(pItems));
     }
 
@@ -55,6 +56,10 @@ public static class TestScenes
 
     /// <summary>A stamp at a hit: at the point, looking into the surface, at full pressure, for good.</summary>
     internal static void StampAt(Brush pStamp, in Hit pHit) => pStamp.Stamp(pHit.Point, -pHit.Normal, 1, false);
+
+    /// <summary>The decal stamps under a node in the order of their group numbers read as text, as the stampers pair them with layers.</summary>
+    internal static List<DecalBrush> DecalsByGroupText(Node pNode) =>
+        [.. pNode.FindAll<DecalBrush>(includeInactive: true).OrderBy(decal => ComParse.Text(decal.Group), StringComparer.Ordinal)];
 
     /// <summary>Where the ray that a stamp casts along its forward axis meets the car's layer.</summary>
     internal static bool CastFrom(Node pStamp, out Hit pHit) => Physics.Raycast(new Ray(pStamp.Position, Vector3.Normalize(pStamp.Forward)),
