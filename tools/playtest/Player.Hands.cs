@@ -19,14 +19,17 @@ public sealed partial class Player
         Up();
     }
 
-    /// <summary>Taps a control that ends the game, such as a quit button, and fails unless the game then asks its host to quit.</summary>
-    public void TapToQuit(string name)
+    /// <summary>
+    /// Taps a control that ends the game, such as a quit button, and fails unless the game then asks its host to quit within
+    /// <paramref name="patience"/> seconds.
+    /// </summary>
+    public void TapToQuit(string name, float patience = QuitPatience)
     {
         finger = ToScreen(Aim(name));
         Input.Enqueue(new(InputKind.Down, finger));
         PlayFrame();
         Input.Enqueue(new(InputKind.Up, finger));
-        for (long frame = Engine.Clock.FramesIn(QuitPatience); !App.WantsToQuit; frame--)
+        for (long frame = Engine.Clock.FramesIn(patience); !App.WantsToQuit; frame--)
         {
             if (frame <= 0) throw new ScenarioFailure($"A tap on \"{name}\" did not end the game.{Evidence($"no-quit-{name}")}");
             PlayFrame();

@@ -17,14 +17,21 @@ partial class GameStartPopup
         Line(Input(out pPopup.DayText, nameof(DayText), "days", 90), Input(out pPopup.HourText, nameof(HourText), "hours", 90), Input(out pPopup.MinuteText, nameof(MinuteText), "minutes", 90),
             Input(out pPopup.SecondText, nameof(SecondText), "seconds", 90), Press(pPopup, "SetTimeOffset")),
         Line(Words(out pPopup.CurTimeText, Inner)),
-        Line(Input(out pPopup.CarSpaceTxt, nameof(CarSpaceTxt), "candidate"), Input(out pPopup.ChangeCarSpaceTxt, nameof(ChangeCarSpaceTxt), "star"), Press(pPopup, "CarSpace1")),
+        Line(Input(out pPopup.CarSpaceTxt, nameof(CarSpaceTxt), "candidate"), Input(out pPopup.ChangeCarSpaceTxt, nameof(ChangeCarSpaceTxt), "star"), Press(pPopup, "CarSpace1"),
+            Press(pPopup, "AddFireworks", Palette.Purple)),
         new Node("DebugRoot").InColumn(Gap).Fitted(FitTo.Preferred, FitTo.Preferred).As(out pPopup.DebugRoot).With(
             Line(Input(out pPopup.CarIdText, nameof(CarIdText), "car type"), Input(out pPopup.CarTrumpText, nameof(CarTrumpText), "ace variant")),
             Line(Press(pPopup, "GoRepairBtn", Palette.Green), Press(pPopup, "GoRefitBtn", Palette.Green), Press(pPopup, "GoRunBtn", Palette.Green), Press(pPopup, "GoBuyCarBtn", Palette.Green)),
             OpeToggleGrid(pPopup)),
-        Line(Switch(out pPopup.FtueToggle, "skip tutorial", Wide).Named(nameof(FtueToggle)), Face(new JyxResetButton { buttonName = ResetButton }, ResetButton, Palette.Red), Press(pPopup, "OkBtn", Palette.Green)));
+        Line(Switch(out pPopup.FtueToggle, "skip tutorial", Small).Named(nameof(FtueToggle)), Face(new JyxResetButton { buttonName = ResetButton }, ResetButton, Palette.Red),
+            EndButton(), Press(pPopup, "OkBtn", Palette.Green)));
 
-    public const string ResetButton = "ResetBtn";
+    public const string ResetButton = "ResetBtn", EndAppButton = "CrashBtn";
+
+    /// <summary>The button that ends the game after quick taps: a power sign, over which its countdown is written.</summary>
+    static Node EndButton() =>
+        new Node(EndAppButton).Sized(Small, RowHeight).Asking(Small, RowHeight).Sliced(Skins.Button(Palette.Red)).With(new JyxCrashButton { buttonName = EndAppButton })
+            .With(Kit.Icon("Icons/ico_close", RowHeight - 14).Pinned(Anchors.Middle, Vector2.Zero, new(RowHeight - 14, RowHeight - 14)), Kit.Caption("", CaptionSize * 1.6f).Stretched());
 
     /// <summary>A popup as the kit makes them, with a card that packs its many rows closer than a dialog does.</summary>
     static Node Sheet(GameStartPopup pPopup, params Node[] pRows) =>

@@ -103,6 +103,7 @@ public sealed partial class GameStartPopup : JyxPopupBase
             case "ClearCostBtn": ClearTotal(JyxKeys.GetAllCostCurrencyKey(JyxKeys.GoldKey), TotalCostText); break;
             case "SetTimeOffset": SetTimeOffset(); break;
             case "CarSpace1": GameBuySceneManager.SetCarStarAc?.Invoke(Whole(CarSpaceTxt), Whole(ChangeCarSpaceTxt)); break;
+            case "AddFireworks": GameGoldenSuv2022TapHandler.AddFireworks(1); break;
             case "GoRepairBtn":
                 GameRepairRoomManager.CurSceneType = GameRepairRoomManager.RepairMode;
                 ProcessGoScene(AceVariant(), SceneId.Repair);

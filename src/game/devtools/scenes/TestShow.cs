@@ -50,10 +50,7 @@ public sealed class TestShow : Component
     static Node Build()
     {
         var show = new TestShow();
-        var eye = new Node("ShowUiCamera").OnLayer(Canvas.InterfaceLayer);
-        var camera = Canvas.MakeCamera(eye, 9);
-        return new Node(TestScenes.Emoji).With(eye, InterfaceDrafting.ScreenCanvas("ShowUi", camera).OnLayer(Canvas.InterfaceLayer).With(
-            Kit.Backdrop("Backdrop"),
+        return new Node(TestScenes.Emoji).With(TestScenes.Screen("Show", Kit.Backdrop("Backdrop"),
             Kit.Title(out show.inputEmoji, "", TitleSize).Placed(Anchors.Middle, Vector2.Zero, new(LineWidth, LineHeight)))).With(show);
     }
 }

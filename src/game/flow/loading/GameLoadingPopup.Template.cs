@@ -4,7 +4,7 @@ partial class GameLoadingPopup
 {
     const string CurtainLogo = "CurtainLogo", Road = "MoveRoot";
     const float CurtainOverlap = 8, CurtainBleed = 24, SlatGap = 64, SlatHeight = 8, SlatInset = 36;
-    const float CurtainSeconds = .45f, BarWidth = 560, WheelSize = 96, WheelY = 400;
+    const float CurtainSeconds = .45f, BarWidth = 560, WheelSize = 96, WheelY = 400, VersionWidth = 220;
 
     /// <summary>The tyre's picture leaves a margin under its tread; the wheel sinks by it to stand on the kerb.</summary>
     const float TyreMargin = 6;
@@ -25,7 +25,8 @@ partial class GameLoadingPopup
                 Kit.ButtonOf(start, GameLocalization.Get("txt_btn_start_game"), Palette.Green, 420, 124).Named(StartButton)
                     .Pinned(Anchors.Bottom, new(0, 330), new(420, 124)).As(out pScreen.StartGameBtn),
                 Kit.ButtonOf(rating, GameLocalization.Get("txt_age_badge"), Palette.Blue, 120, 80).Named(AgeRatingButton)
-                    .Pinned(Anchors.BottomLeft, new(30, 30), new(120, 80)).As(out pScreen.AgeRatingBtn)),
+                    .Pinned(Anchors.BottomLeft, new(30, 30), new(120, 80)).As(out pScreen.AgeRatingBtn),
+                Kit.VersionLabel(VersionWidth).Pinned(Anchors.BottomRight, new(-30, 30), new(VersionWidth, 34))),
             new Node("AnimCanvas").Stretched().Grouped(out pScreen.AnimCanvas).With(
                 Curtain("CurtainLeft", Anchors.Left), Curtain("CurtainRight", Anchors.Right),
                 Kit.TitleArt("txt_title_tagline").Pinned(Anchors.Middle, new(0, 220), new(600, 264)).Named(CurtainLogo).Grouped(),

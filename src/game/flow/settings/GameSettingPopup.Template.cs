@@ -10,7 +10,8 @@ partial class GameSettingPopup
             Kit.Row(MusicTile(SoundLayer.Music, "txt_setting_music", "Icons/ico_music"), MusicTile(SoundLayer.Main, "txt_setting_sound", "Icons/ico_sound"), ShakeTile()),
             Kit.Field(Kit.InnerWidth, 0).InColumn(4, Margins.All(14)).Fitted(height: FitTo.Preferred).With(
                 Kit.Ink(out pPopup.NameText, "").Sized(Kit.InnerWidth - 28, 44),
-                Kit.Row(Kit.Ink(out pPopup.VersionText, "", Kit.SmallSize).Sized(250, 36), Kit.Ink(out pPopup.ChanelText, "", Kit.SmallSize).Sized(250, 36))),
+                Kit.Row(Kit.Ink(out pPopup.VersionText, "", Kit.SmallSize).Sized(250, 36), Kit.Ink(out pPopup.ChanelText, "", Kit.SmallSize).Sized(250, 36)),
+                Kit.VersionReadout(Kit.InnerWidth - 28)),
             Kit.LinkGrid(
                 Kit.LinkRow(pPopup, "PolicyPanelOpenBtn", "txt_setting_privacy"),
                 Opener(pPopup, "TermsBtn", "txt_setting_terms", () => pPopup.PolicySamplePanel),

@@ -59,7 +59,8 @@ public sealed partial class GameBuySceneManager
             CarUi(pScene),
             BuyUi(pScene),
             SceneButton(BackButton, "txt_btn_buy_leave", Palette.Slate, BackWidth).Placed(Anchors.Middle, new(BackX, BackY), new(BackWidth, 96)),
-            OrderTagNode(pScene)));
+            OrderTagNode(pScene),
+            Kit.DeveloperCorner()));
     }
 
     /// <summary>A button of the scene: it announces its name, which the scene routes.</summary>

@@ -97,6 +97,6 @@ public sealed partial class GameRepairRoomManager
             .Placed(Anchors.Middle, new(BackX, BackY), new(BackWidth, 112)).Named(BackButton).Hidden();
         pRoom.BackBtn = back;
         return new Node("RepairScreen").With(eye, InterfaceDrafting.ScreenCanvas("RepairUi", camera).OnLayer(Canvas.InterfaceLayer).With(
-            Templates.Draft(GameRepairListPanel.Path), skip, back));
+            Templates.Draft(GameRepairListPanel.Path), skip, back, Kit.DeveloperCorner()));
     }
 }
