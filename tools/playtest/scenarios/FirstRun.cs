@@ -37,7 +37,7 @@ static class FirstRun
     /// restart between the payment and the next step that pays nothing twice; the first order taken, repaired and paid; the second
     /// trip to the market; the second car and order; the way to the show room.
     /// </summary>
-    [Scenario("first-run-street", Long = true)]
+    [Scenario("first-run-street")]
     static void TheStreetsStepsOneByOne(Player player)
     {
         var looks = new Looks(player, "street");

@@ -89,7 +89,8 @@ static class Guide
         long deadline = Engine.Clock.Frame + Engine.Clock.FramesIn(pTimeout);
         while (!pUntil())
         {
-            if (Engine.Clock.Frame > deadline) throw new ScenarioFailure($"Followed the guide {pTimeout} s in vain for {pWhat}.");
+            if (Engine.Clock.Frame > deadline)
+                throw new ScenarioFailure($"Followed the guide {pTimeout} s in vain for {pWhat}, in {Scenes.Current}.{Picture(player, "stuck")}");
             if (!Act(player, pBeforeTap) && !RepairLeftToPlayer(player)) player.Step();
         }
     }
