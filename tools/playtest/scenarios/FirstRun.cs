@@ -20,16 +20,36 @@ static class FirstRun
         Assert.Equal(0, GameData.CurFtueStep);
         Guide.Follow(player, () => looks.Step(GameData.CurFtueStep) == Done, TutorialPatience, "the tutorial's end", looks.Check);
 
-        // Back later at level four: the street offers the ace cars once.
+        TheAceCars(player, looks);
+    }
+
+    /// <summary>
+    /// Back later at level four: the street offers the ace cars once, gives the five-star cars that the first ace is blended from,
+    /// blends it without a word about its price and shows it; the next start offers nothing more.
+    /// </summary>
+    static void TheAceCars(Player player, Looks looks)
+    {
         GameCarsSellManager.CurLevel = AceLevel;
         JyxKeys.SetCurrency(JyxKeys.PopKey, AceLevelFame);
+        Store.Delete(GameCarsSellManager.AceFtueKey);
+        // Today's sign-in reward has been taken, so that the reward centre does not stand before the guide.
+        GameData.ComLoginTime = GameData.Today;
         player.Restart();
         Enter(player);
-        int owned = AceCars.OwnedCount();
-        Guide.Follow(player, () => GameManager.CurSceneIndex == (int)SceneId.CarsShow, AcePatience, "the new ace car on show", looks.Check);
+        int owned = AceCars.OwnedCount(), serial = GameSelectCarManager.AllCarSales;
+        Guide.Follow(player, () => looks.Step(GameData.CurFtueStep) == Done && GameManager.CurSceneIndex == (int)SceneId.CarsShow, AcePatience, "the new ace car on show", looks.Check);
         looks.Shot("ace-on-show");
         Assert.Equal(owned + 1, AceCars.OwnedCount());
+        int given = GameData.Instance.AllCarKingGldDic.Values.SelectMany(rows => rows).First(row => row.Key == AceKey).NeedCarNum;
+        // The given cars take the next serials, and the ace blended from them the one after.
+        Assert.Equal(serial + given + 1, GameSelectCarManager.AllCarSales);
+        Assert.DoesNotContain(GameData.Instance.SaveData!.AllCarDic.Values, car => car.BuyCarNum > serial && car.BuyCarNum <= serial + given);
         Assert.True(Store.Has(GameCarsSellManager.AceFtueKey));
+
+        player.Restart();
+        Enter(player);
+        player.WaitSeconds(2);
+        Assert.Equal(Guide.Kind.None, Guide.Look().Kind);
     }
 
     /// <summary>
@@ -73,6 +93,9 @@ static class FirstRun
         Resume(player, GameCarsSellManager.ShowroomStep, FirstCar);
         Guide.Follow(player, () => GameManager.CurSceneIndex == (int)SceneId.CarsPort, StepPatience, "the show room", looks.Check);
         Assert.Equal(GameCarsSellManager.ShowroomChooseStep, GameData.CurFtueStep);
+
+        GameData.CurFtueStep = Done;
+        TheAceCars(player, looks);
     }
 
     const string FirstCar = "1001000";

@@ -52,7 +52,9 @@ public partial class GameCarsSellManager
         blend.TryToFix(false);
         yield return Wait.While(() => blend.InEffect);
         yield return Wait.UntilGone(Say(AcePlace, NoHold, "哇, 真漂亮, 让我们去展厅看看, 刚收到的王牌车!"));
-        yield return Wait.For(Hand(blend.FixBtn.Node, FixAim));
+        // Once blended, the button in the blend button's place is the one that shows the car.
+        var watch = blend.Node.Tree().FirstOrDefault(node => node.Name == GameCarKingBlendPopup.WatchButton && node.IsLive) ?? blend.FixBtn.Node;
+        yield return Wait.For(Hand(watch, FixAim));
         blend.ClickChildBtn(GameCarKingBlendPopup.WatchButton);
     }
 
