@@ -57,10 +57,21 @@ static class FirstRun
     /// restart between the payment and the next step that pays nothing twice; the first order taken, repaired and paid; the second
     /// trip to the market; the second car and order; the way to the show room.
     /// </summary>
-    [Scenario("first-run-street")]
+    [Scenario("first-run-street", NewPlayer = true)]
     static void TheStreetsStepsOneByOne(Player player)
     {
         var looks = new Looks(player, "street");
+        Enter(player);
+        Guide.Follow(player, () => looks.Step(GameData.CurFtueStep) == GameCarsSellManager.FirstBuyStep, StepPatience, "the first trip to the market", looks.Check);
+        var first = GameData.Instance.AllCurGLDOder[1];
+        Assert.Equal(first.index, GameBuySceneManager.CurLevel);
+        Assert.Equal(GameCarsSellManager.StartingGold - first.CurPrice * GameCurViewPopup.CarDeposit, Gold);
+        // While the market loads, the bar shows the stored gold rather than counting the unsaved gift twice.
+        player.WaitSeconds(BarSettles);
+        Assert.True(GameManager.InLoading);
+        Assert.Equal(Gold, JyxCurrencyBarControl.GetCurrencyBar(JyxKeys.GoldKey)!.ShownValue);
+        player.WaitUntil(() => GameManager.CurSceneIndex == (int)SceneId.BuyScene && !GameManager.InLoading, StepPatience, "the market");
+
         Resume(player, GameCarsSellManager.PlaceStep, FirstCar);
         Guide.Follow(player, () => looks.Step(GameData.CurFtueStep) == GameCarsSellManager.SellNowStep, StepPatience, "the car on space 0", looks.Check);
         Assert.True(StreetSales.Port(0).Timer > GameData.NowTime.AddYears(NeverSells));
@@ -100,7 +111,7 @@ static class FirstRun
 
     const string FirstCar = "1001000";
     const int NeverSells = 9, SecondStage = 2;
-    const float StepPatience = 60, OrderPatience = 400;
+    const float StepPatience = 60, OrderPatience = 400, BarSettles = 1;
 
     static float Gold => JyxKeys.GetCurrency(JyxKeys.GoldKey);
 

@@ -8,7 +8,7 @@ public partial class GameCarsSellManager
     public const int TutorialAceType = 100, AceFtueLevel = 4;
 
     const string AcePlace = "FTUE_王牌车";
-    const float ListScroll = .8f, ListSettle = .3f, ListGlide = 2, RoleDrop = 200, CarBeat = .3f, BlendOpenWait = .3f;
+    const float ListTop = 1, ListScroll = .8f, ListSettle = .3f, ListGlide = 2, RoleDrop = 200, CarBeat = .3f, BlendOpenWait = .3f;
     const int GivenStars = 5, ListFrames = 2;
 
     static readonly Aim AceButtonAim = new(1, 115), FixAim = new(60, 115);
@@ -77,7 +77,8 @@ public partial class GameCarsSellManager
         talk?.SpotLight.Enabled = false;
         yield return Wait.UntilGone(talk);
         SetInput(false);
-        pList?.ItemParent.SlideY(0, ListGlide).Eased(Ease.OutQuad);
+        if (scroll != null)
+            Tween.Value(scroll.Node, scroll.NormalizedPosition.Y, ListTop, ListGlide, y => scroll.NormalizedPosition = new(scroll.NormalizedPosition.X, y)).Eased(Ease.OutQuad);
         yield return Wait.Seconds(ListGlide);
         SetInput(true);
     }
