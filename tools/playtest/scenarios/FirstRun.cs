@@ -167,6 +167,11 @@ static class FirstRun
 
         public void Check(Guide.Showing pShown)
         {
+            if (pShown.Kind == Guide.Kind.Paper)
+            {
+                Shot($"{m_step:000000}-paper");
+                return;
+            }
             int nth = m_hands++;
             string what = $"{m_step:000000}-hand-{nth}";
             Shot(what);
