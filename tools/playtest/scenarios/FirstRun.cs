@@ -53,14 +53,15 @@ static class FirstRun
     }
 
     /// <summary>
-    /// The street's steps one by one, each from the state the step before leaves: the first car placed and sold at once, with a
+    /// The street's steps one by one, in English and in Chinese, each from the state the step before leaves: the first car placed and sold at once, with a
     /// restart between the payment and the next step that pays nothing twice; the first order taken, repaired and paid; the second
     /// trip to the market; the second car and order; the way to the show room.
     /// </summary>
-    [Scenario("first-run-street", NewPlayer = true)]
+    [Scenario("first-run-street", NewPlayer = true, Shares = 2)]
     static void TheStreetsStepsOneByOne(Player player)
     {
-        var looks = new Looks(player, "street");
+        if (player.Options.Share == 1) Afresh(player, "zh");
+        var looks = new Looks(player, $"street-{player.Options.Language}");
         Enter(player);
         Guide.Follow(player, () => looks.Step(GameData.CurFtueStep) == GameCarsSellManager.FirstBuyStep, StepPatience, "the first trip to the market", looks.Check);
         var first = GameData.Instance.AllCurGLDOder[1];
