@@ -20,27 +20,59 @@ static class FirstRun
         Assert.Equal(0, GameData.CurFtueStep);
         Guide.Follow(player, () => looks.Step(GameData.CurFtueStep) == Done, TutorialPatience, "the tutorial's end", looks.Check);
 
-        // Back later at level four: the street offers the ace cars once.
-        GameCarsSellManager.CurLevel = AceLevel;
-        JyxKeys.SetCurrency(JyxKeys.PopKey, AceLevelFame);
-        player.Restart();
-        Enter(player);
-        int owned = AceCars.OwnedCount();
-        Guide.Follow(player, () => GameManager.CurSceneIndex == (int)SceneId.CarsShow, AcePatience, "the new ace car on show", looks.Check);
-        looks.Shot("ace-on-show");
-        Assert.Equal(owned + 1, AceCars.OwnedCount());
-        Assert.True(Store.Has(GameCarsSellManager.AceFtueKey));
+        TheAceCars(player, looks);
     }
 
     /// <summary>
-    /// The street's steps one by one, each from the state the step before leaves: the first car placed and sold at once, with a
+    /// Back later at level four: the street offers the ace cars once, gives the five-star cars that the first ace is blended from,
+    /// blends it without a word about its price and shows it; the next start offers nothing more.
+    /// </summary>
+    static void TheAceCars(Player player, Looks looks)
+    {
+        GameCarsSellManager.CurLevel = AceLevel;
+        JyxKeys.SetCurrency(JyxKeys.PopKey, AceLevelFame);
+        Store.Delete(GameCarsSellManager.AceFtueKey);
+        // Today's sign-in reward has been taken, so that the reward centre does not stand before the guide.
+        GameData.ComLoginTime = GameData.Today;
+        player.Restart();
+        Enter(player);
+        int owned = AceCars.OwnedCount(), serial = GameSelectCarManager.AllCarSales;
+        Guide.Follow(player, () => looks.Step(GameData.CurFtueStep) == Done && GameManager.CurSceneIndex == (int)SceneId.CarsShow, AcePatience, "the new ace car on show", looks.Check);
+        looks.Shot("ace-on-show");
+        Assert.Equal(owned + 1, AceCars.OwnedCount());
+        int given = GameData.Instance.AllCarKingGldDic.Values.SelectMany(rows => rows).First(row => row.Key == AceKey).NeedCarNum;
+        // The given cars take the next serials, and the ace blended from them the one after.
+        Assert.Equal(serial + given + 1, GameSelectCarManager.AllCarSales);
+        Assert.DoesNotContain(GameData.Instance.SaveData!.AllCarDic.Values, car => car.BuyCarNum > serial && car.BuyCarNum <= serial + given);
+        Assert.True(Store.Has(GameCarsSellManager.AceFtueKey));
+
+        player.Restart();
+        Enter(player);
+        player.WaitSeconds(2);
+        Assert.Equal(Guide.Kind.None, Guide.Look().Kind);
+    }
+
+    /// <summary>
+    /// The street's steps one by one, in English and in Chinese, each from the state the step before leaves: the first car placed and sold at once, with a
     /// restart between the payment and the next step that pays nothing twice; the first order taken, repaired and paid; the second
     /// trip to the market; the second car and order; the way to the show room.
     /// </summary>
-    [Scenario("first-run-street", Long = true)]
+    [Scenario("first-run-street", NewPlayer = true, Shares = 2)]
     static void TheStreetsStepsOneByOne(Player player)
     {
-        var looks = new Looks(player, "street");
+        if (player.Options.Share == 1) Afresh(player, "zh");
+        var looks = new Looks(player, $"street-{player.Options.Language}");
+        Enter(player);
+        Guide.Follow(player, () => looks.Step(GameData.CurFtueStep) == GameCarsSellManager.FirstBuyStep, StepPatience, "the first trip to the market", looks.Check);
+        var first = GameData.Instance.AllCurGLDOder[1];
+        Assert.Equal(first.index, GameBuySceneManager.CurLevel);
+        Assert.Equal(GameCarsSellManager.StartingGold - first.CurPrice * GameCurViewPopup.CarDeposit, Gold);
+        // While the market loads, the bar shows the stored gold rather than counting the unsaved gift twice.
+        player.WaitSeconds(BarSettles);
+        Assert.True(GameManager.InLoading);
+        Assert.Equal(Gold, JyxCurrencyBarControl.GetCurrencyBar(JyxKeys.GoldKey)!.ShownValue);
+        player.WaitUntil(() => GameManager.CurSceneIndex == (int)SceneId.BuyScene && !GameManager.InLoading, StepPatience, "the market");
+
         Resume(player, GameCarsSellManager.PlaceStep, FirstCar);
         Guide.Follow(player, () => looks.Step(GameData.CurFtueStep) == GameCarsSellManager.SellNowStep, StepPatience, "the car on space 0", looks.Check);
         Assert.True(StreetSales.Port(0).Timer > GameData.NowTime.AddYears(NeverSells));
@@ -73,11 +105,14 @@ static class FirstRun
         Resume(player, GameCarsSellManager.ShowroomStep, FirstCar);
         Guide.Follow(player, () => GameManager.CurSceneIndex == (int)SceneId.CarsPort, StepPatience, "the show room", looks.Check);
         Assert.Equal(GameCarsSellManager.ShowroomChooseStep, GameData.CurFtueStep);
+
+        GameData.CurFtueStep = Done;
+        TheAceCars(player, looks);
     }
 
     const string FirstCar = "1001000";
     const int NeverSells = 9, SecondStage = 2;
-    const float StepPatience = 60, OrderPatience = 400;
+    const float StepPatience = 60, OrderPatience = 400, BarSettles = 1;
 
     static float Gold => JyxKeys.GetCurrency(JyxKeys.GoldKey);
 
@@ -133,6 +168,11 @@ static class FirstRun
 
         public void Check(Guide.Showing pShown)
         {
+            if (pShown.Kind == Guide.Kind.Paper)
+            {
+                Shot($"{m_step:000000}-paper");
+                return;
+            }
             int nth = m_hands++;
             string what = $"{m_step:000000}-hand-{nth}";
             Shot(what);

@@ -54,8 +54,8 @@ static class Guide
     static bool Open(JyxPopupBase pPopup) => pPopup.scaleParent.BlocksRaycasts;
 
     /// <summary>
-    /// Does what the guide asks once, as a person would; false when she asks nothing. <paramref name="pBeforeTap"/> looks at each
-    /// pointing hand before the robot taps it.
+    /// Does what the guide asks once, as a person would; false when she asks nothing. <paramref name="pBeforeTap"/> looks at the
+    /// paper and at each pointing hand before the robot taps it.
     /// </summary>
     public static bool Act(Player player, Action<Showing>? pBeforeTap = null)
     {
@@ -64,6 +64,7 @@ static class Guide
         {
             case Kind.Paper:
                 player.WaitSeconds(ReadPause);
+                pBeforeTap?.Invoke(shown);
                 player.Tap(shown.Tap!);
                 return true;
             case Kind.Line:
@@ -92,7 +93,8 @@ static class Guide
         long deadline = Engine.Clock.Frame + Engine.Clock.FramesIn(pTimeout);
         while (!pUntil())
         {
-            if (Engine.Clock.Frame > deadline) throw new ScenarioFailure($"Followed the guide {pTimeout} s in vain for {pWhat}.");
+            if (Engine.Clock.Frame > deadline)
+                throw new ScenarioFailure($"Followed the guide {pTimeout} s in vain for {pWhat}, in {Scenes.Current}.{Picture(player, "stuck")}");
             if (!Act(player, pBeforeTap) && !RepairLeftToPlayer(player)) player.Step();
         }
     }

@@ -33,6 +33,15 @@ public partial class GameFtueHandPopup : GameFtueSpotPopup
         Run(CloseTheLight(SpotLight, lightRadius, lightSpeed, lightTransition));
     }
 
+    /// <summary>The hand and its light follow a control that is still sliding or laying itself out into place.</summary>
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        if (!TargetUi.Exists() || !TipRoot.Active) return;
+        TipRoot.Position = CentreOf(TargetUi!);
+        SpotLight.Center = SpotLight.Box.WorldToLocal(TipRoot.Position) + new Vector2(0, tPosY);
+    }
+
     public override void ClickChildBtn(string pName)
     {
         if (pName != TipButton)

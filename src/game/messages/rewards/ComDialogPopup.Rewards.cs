@@ -23,6 +23,9 @@ public sealed partial class ComDialogPopup
     /// <summary>The tutorial step that finishing the two tutorial orders moves on to.</summary>
     static readonly Dictionary<string, int> TutorialSteps = new() { ["S_Wash_van"] = 80000, ["S_Old_Sedan"] = 40000 };
 
+    /// <summary>The opening tutorial's own orders, in which the guide's hand shows each tap.</summary>
+    static bool IsTutorialThread(MessageItem? pMessage) => pMessage != null && TutorialSteps.ContainsKey(pMessage.DialogGroup);
+
     /// <summary>The threads whose car the player keeps once the order is done.</summary>
     static readonly string[] KeptCars = ["S_Old_Sedan2", "S_Bargain"];
 
@@ -105,7 +108,7 @@ public sealed partial class ComDialogPopup
         var popup = ComDialogMessageReward.Open(pMessage);
         m_DisableBackEvent = 2;
         // In the tutorial's two orders the guide's hand shows the way on without a video.
-        if (popup != null && pStep is (FirstOrderStep or WashStep) && popup.Node.Tree().FirstOrDefault(node => node.Name == TakeButton) is { } take)
+        if (popup != null && IsTutorialThread(pMessage) && popup.Node.Tree().FirstOrDefault(node => node.Name == TakeButton) is { } take)
             TutorialHand.PointThenDo(take, popup.ClickCloseBtn);
         JyxSoundManager.Instance?.PlaySound("_Sounds/LevleUp_01", SoundLayer.Main);
         if (popup != null)

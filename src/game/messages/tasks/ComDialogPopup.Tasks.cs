@@ -187,6 +187,8 @@ public sealed partial class ComDialogPopup
         var button = ComBtnHandler.Create(SelectRoot);
         button.SetBtnType(false, 0, pText);
         button.SelectResAc = _ => tapped = true;
+        if (IsTutorialThread(CurMessage))
+            TutorialHand.PointThenDo(button.NormalBtn, () => tapped = true);
         yield return Wait.Until(() => tapped);
         button.HideUi();
     }

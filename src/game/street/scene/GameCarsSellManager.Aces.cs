@@ -8,7 +8,7 @@ public partial class GameCarsSellManager
     public const int TutorialAceType = 100, AceFtueLevel = 4;
 
     const string AcePlace = "FTUE_王牌车";
-    const float ListScroll = .8f, ListSettle = .3f, ListGlide = 2, RoleDrop = 200, CarBeat = .3f, BlendOpenWait = .3f;
+    const float ListTop = 1, ListScroll = .8f, ListSettle = .3f, ListGlide = 2, RoleDrop = 200, CarBeat = .3f, BlendOpenWait = .3f;
     const int GivenStars = 5, ListFrames = 2;
 
     static readonly Aim AceButtonAim = new(1, 115), FixAim = new(60, 115);
@@ -52,7 +52,9 @@ public partial class GameCarsSellManager
         blend.TryToFix(false);
         yield return Wait.While(() => blend.InEffect);
         yield return Wait.UntilGone(Say(AcePlace, NoHold, "哇, 真漂亮, 让我们去展厅看看, 刚收到的王牌车!"));
-        yield return Wait.For(Hand(blend.FixBtn.Node, FixAim));
+        // Once blended, the button in the blend button's place is the one that shows the car.
+        var watch = blend.Node.Tree().FirstOrDefault(node => node.Name == GameCarKingBlendPopup.WatchButton && node.IsLive) ?? blend.FixBtn.Node;
+        yield return Wait.For(Hand(watch, FixAim));
         blend.ClickChildBtn(GameCarKingBlendPopup.WatchButton);
     }
 
@@ -75,7 +77,8 @@ public partial class GameCarsSellManager
         talk?.SpotLight.Enabled = false;
         yield return Wait.UntilGone(talk);
         SetInput(false);
-        pList?.ItemParent.SlideY(0, ListGlide).Eased(Ease.OutQuad);
+        if (scroll != null)
+            Tween.Value(scroll.Node, scroll.NormalizedPosition.Y, ListTop, ListGlide, y => scroll.NormalizedPosition = new(scroll.NormalizedPosition.X, y)).Eased(Ease.OutQuad);
         yield return Wait.Seconds(ListGlide);
         SetInput(true);
     }

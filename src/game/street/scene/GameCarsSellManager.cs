@@ -86,6 +86,7 @@ public sealed partial class GameCarsSellManager : Component
         ComDialogPopup.Instance?.ClosePopup();
         Hub.CheckCarsPort();
         JyxEvents.GetNewCarAc += OnGetNewCarEvent;
+        CurHandTipAc += CurViewTips;
         Run(StartFtue());
         GameBtnAnimControl.RedPointAc?.Invoke();
     }
@@ -100,6 +101,7 @@ public sealed partial class GameCarsSellManager : Component
             relay.OnPressEvent -= OnPressEvent;
         }
         JyxEvents.GetNewCarAc -= OnGetNewCarEvent;
+        CurHandTipAc -= CurViewTips;
         UpdateSellCarPortAc -= UpdateSellCarPort;
         SellCarTipsAc -= SellCarTips;
     }
@@ -192,6 +194,7 @@ public sealed partial class GameCarsSellManager : Component
         {
             RefreshTimer = Clock.Time + 1;
             UpdateAllSellCarPory();
+            HideHandTip();
             GameMixRewardPopup.CheckRedPoint();
         }
     }
