@@ -34,7 +34,6 @@ static partial class Rewards
     /// </summary>
     static void FollowTheTaskGuide(Player player)
     {
-        FreeTheSpace(player);
         Store.Delete(GameData.FtueTaskKey);
         player.Restart();
         player.Do("enter");
@@ -43,7 +42,8 @@ static partial class Rewards
         player.WaitUntil(() => GameTaskControl.Instance != null && GameCarsSellManager.Instance != null, what: "the street after the restart");
         var task = Task(GuideTask);
         Assert.Equal(2, task.NeedCount);
-        player.Clock(Day);
+        // A restart starts the clock afresh, so the next day is counted from the day last reset.
+        player.Clock(Day * ((GameTaskControl.CurDialyTime - GameData.Today).Days + 1));
         Sell(player, 44, 1);
         FreeTheSpace(player);
         float gold = Gold, fame = Fame;
@@ -142,7 +142,7 @@ static partial class Rewards
         while (Tasks!.TaskItemList.FirstOrDefault(row => row.State == GameTaskState.Reached) is { } row)
         {
             var button = Within(row.Node, GameTaskItem.ClaimButton);
-            player.WaitUntil(() => Player.CanTap(button.Name) && Player.IsShown(button), what: "the task's claim button");
+            ScrollIntoView(player, button);
             float gold = Gold;
             DoubleTap(player, button);
             player.WaitSeconds(Settle);
@@ -150,7 +150,10 @@ static partial class Rewards
         }
     }
 
-    /// <summary>Two reached achievements, one in cash and one in gems, each pay once under a double tap; the tab's point goes out.</summary>
+    /// <summary>
+    /// Two reached achievements, one in cash and one in gems, each pay once under a double tap. Cash claimed may reach an earning
+    /// achievement meanwhile: the tab's point comes back, and the page, built anew, offers it at the top, until nothing is left.
+    /// </summary>
     static void ClaimAchievements(Player player)
     {
         var rows = GameData.Instance.AllGameAchievementGLDList;
@@ -160,14 +163,28 @@ static partial class Rewards
         GameTaskControl.SetAchievementNum(gems.Type, gems.NeedCount);
         OpenTasks(player);
         Assert.True(Tasks!.AchiTaskPoint.Active, "the achievement tab's point");
-        player.Tap(GameTaskSystemPopup.TabButtons[GameTaskSystemPopup.AchievementTab]);
-        player.WaitSeconds(Settle);
-        Assert.False(Tasks.AchiTaskPoint.Active);
-        player.Shot("rewards-tasks-achievements");
-        while (Tasks.CanClickRewardList.FirstOrDefault(item => item.State == GameAchievementState.Reached) is { } item)
+        for (int round = 0; round < 5 && Tasks.AchiTaskPoint.Active; round++)
+        {
+            player.Tap(GameTaskSystemPopup.TabButtons[GameTaskSystemPopup.AchievementTab]);
+            player.WaitSeconds(Settle);
+            Assert.False(Tasks.AchiTaskPoint.Active);
+            if (round == 0) player.Shot("rewards-tasks-achievements");
+            ClaimReachedAchievements(player);
+            player.Tap(GameTaskSystemPopup.TabButtons[GameTaskSystemPopup.DailyTab]);
+            player.WaitSeconds(Settle);
+        }
+        Assert.Equal(GameAchievementState.Claimed, GameAchievementState.Get(cash));
+        Assert.Equal(GameAchievementState.Claimed, GameAchievementState.Get(gems));
+        Assert.False(Tasks.AchiTaskPoint.Active, "the achievement tab's point once all is taken");
+        CloseTasks(player);
+    }
+
+    static void ClaimReachedAchievements(Player player)
+    {
+        while (Tasks!.CanClickRewardList.FirstOrDefault(item => item.State == GameAchievementState.Reached) is { } item)
         {
             var button = Within(item.Node, GameTaskItem.ClaimButton);
-            player.WaitUntil(() => Player.CanTap(button.Name) && Player.IsShown(button), what: "the achievement's claim button");
+            ScrollIntoView(player, button);
             float gold = Gold, gem = Gems;
             DoubleTap(player, button);
             player.WaitSeconds(Settle);
@@ -175,11 +192,6 @@ static partial class Rewards
             Assert.Equal((gold + (inGems ? 0 : item.SelfGld.RewardNum), gem + (inGems ? item.SelfGld.RewardNum : 0)), (Gold, Gems));
             Assert.Equal(GameAchievementState.Claimed, item.State);
         }
-        Assert.Equal(GameAchievementState.Claimed, GameAchievementState.Get(cash));
-        Assert.Equal(GameAchievementState.Claimed, GameAchievementState.Get(gems));
-        player.Tap(GameTaskSystemPopup.TabButtons[GameTaskSystemPopup.DailyTab]);
-        Assert.False(Tasks.AchiTaskPoint.Active, "the achievement tab's point once all is taken");
-        CloseTasks(player);
     }
 
     /// <summary>Nothing left to take: the task button's point is out, and stays out after a restart.</summary>
@@ -191,5 +203,22 @@ static partial class Rewards
         player.Do("enter");
         player.WaitUntil(() => GameTaskControl.Instance != null, what: "the task counter after the restart");
         Assert.False(RedPoint.Active, "the task button's point after the restart");
+    }
+
+    /// <summary>Drags the list that holds a button until the button stands inside the list's window, as a thumb would.</summary>
+    static void ScrollIntoView(Player player, Node pButton)
+    {
+        const float Step = 260, Margin = 70;
+        var list = pButton.FindAbove<CardList>()!.Node;
+        for (int drag = 0; drag < 12; drag++)
+        {
+            player.WaitSeconds(Settle);
+            var (window, at) = (Player.CentreOnScreen(list)!.Value.Screen, Player.CentreOnScreen(pButton)!.Value.Screen);
+            float half = list.Need<Box>().Height / 2 - Margin, off = at.Y - window.Y;
+            if (Math.Abs(off) <= half) return;
+            var from = Player.ToPicture(window);
+            player.Drag(from, from + new Vector2(0, off > 0 ? Step : -Step));
+        }
+        throw new InvalidOperationException($"{pButton.Path} stays outside its list");
     }
 }

@@ -4,12 +4,13 @@ partial class GameAchievementItem
 {
     public const float Width = 640, Height = 184;
 
-    const float Pad = 20, Medal = 116, Plate = 132, NumWidth = 96, NumHeight = 36, BarWidth = 300, BarHeight = 36;
+    const float Pad = 20, Medal = 116, Plate = 132, NumWidth = 96, NumHeight = 36, BarWidth = 250, BarHeight = 36;
     const float StateWidth = 180, StateHeight = 88, Chip = 40, TextLeft = Pad + Plate + 14;
+    const string SmallIcon = "s";
 
     public Label TitleNumTxt, ProgressTxt, DesTxt, TitleTxt;
     public Image Icon, StateIcon, StateIcon2, ProgressImag;
-    public Color[] StateIconColor1 = [Palette.Mist, Palette.Gold.Shade(1.3f)], StateIconColor2 = [Palette.Slate, Palette.Gold];
+    public Color[] StateIconColor1 = [Palette.Mist, Color.Lerp(Palette.Cream, Palette.Gold, .45f)], StateIconColor2 = [Palette.Slate, Palette.Gold];
     public Color[] StateTitleColor = [Palette.Ink, Palette.Gain], StateProgColor = [Color.White, Palette.Green.Shade(1.3f)];
     public GameProgressBar FilledImg;
     public Node[] BtnState = [];
@@ -22,7 +23,7 @@ partial class GameAchievementItem
     [Template(Path)]
     static Node Build(GameAchievementItem pItem)
     {
-        pItem.IconSprites = [Resources.Load<Sprite>("Icons/ico_gem_s"), Resources.Load<Sprite>("Icons/icon_dollar_s")];
+        pItem.IconSprites = [Resources.Load<Sprite>(JyxKeys.GetCurrencyIcon(JyxKeys.GemKey, SmallIcon)), Resources.Load<Sprite>(JyxKeys.GetCurrencyIcon(JyxKeys.GoldKey, SmallIcon))];
         var claim = new JyxCommButtonView { buttonName = GameTaskItem.ClaimButton, handleNameSignal = false };
         claim.OnClickAc = () => pItem.ClickBtn(GameTaskItem.ClaimButton);
         var bar = Kit.ProgressBar(out pItem.FilledImg, BarWidth, BarHeight);

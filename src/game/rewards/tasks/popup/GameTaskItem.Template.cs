@@ -4,7 +4,7 @@ partial class GameTaskItem
 {
     public const float Width = 640, Height = 176;
 
-    const float Pad = 20, Badge = 84, BadgeMark = 52, BarWidth = 300, BarHeight = 36, StateWidth = 180, StateHeight = 88, Chip = 40;
+    const float Pad = 20, Badge = 84, BadgeMark = 52, BarWidth = 270, BarHeight = 36, StateWidth = 180, StateHeight = 88, Chip = 40;
     const float TextLeft = Pad + Badge + 16;
 
     public Image StateIcon, StateIcon2, ProgressImage;
@@ -12,7 +12,7 @@ partial class GameTaskItem
     public Label ProgressTxt, DesTxt, RewardGemTxt, RewardPopTxt;
     public Node[] BtnState = [];
     public JyxAdsBtnRv BtnRv;
-    public Color[] StateIconColor1 = [Palette.Mist, Palette.Green], StateIconColor2 = [Palette.Steel, Color.White];
+    public Color[] StateIconColor1 = [Palette.Mist, Palette.Green], StateIconColor2 = [Palette.Steel.WithAlpha(.45f), Color.White];
     public Color[] StateDesColor = [Palette.Ink, Palette.Gain], StateProgColor = [Color.White, Palette.Green.Shade(1.3f)];
 
     [Template(Path)]

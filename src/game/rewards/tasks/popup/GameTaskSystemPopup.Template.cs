@@ -9,6 +9,7 @@ partial class GameTaskSystemPopup
 
     static readonly string[] TabKeys = ["txt_task_tab_daily", "txt_task_tab_achievements"], TabIconPaths = ["Icons/ico_tasks", "Icons/ico_level_star"];
     static readonly Color[] TabTints = [Palette.Blue, Palette.Purple];
+    static readonly Color ChestFill = Color.Lerp(Palette.Cream, Palette.Gold, .35f);
 
     public GameTaskDailyGroupItem groupItem;
     public Sprite[][] TabBgSprites = [];
@@ -66,7 +67,7 @@ partial class GameTaskSystemPopup
         var open = new JyxCommButtonView { buttonName = GameTaskItem.ClaimButton, handleNameSignal = false };
         open.OnClickAc = () => chest.ClickBtn(GameTaskItem.ClaimButton);
         const float Text = 240;
-        return new Node("DailyGroup").Sliced(Skins.Panel(Palette.Gold.Shade(1.45f))).With(chest).With(
+        return new Node("DailyGroup").Sliced(Skins.Panel(ChestFill)).With(chest).With(
             Kit.Icon("Icons/ico_box_daily_L", ChestIcon).Pinned(Anchors.Left, new(16, 0), new(ChestIcon, ChestIcon)),
             Kit.Ink(out _, GameLocalization.Get("txt_task_chest"), Kit.BodySize).Pinned(Anchors.TopLeft, new(ChestIcon + 28, -20), new(Text, 44))
                 .Set<Label>(label => label.Horizontal = HorizontalAlign.Left),
@@ -90,13 +91,13 @@ partial class GameTaskSystemPopup
     // How many achievements are reached or claimed, out of all of them.
     static Node Summary(GameTaskSystemPopup pPopup)
     {
-        const float BarWidth = 380;
+        const float BarWidth = 340;
         var bar = Kit.ProgressBar(out pPopup.AchievementProgress, BarWidth);
         pPopup.AchievementProgress.ProgressText = null;
         pPopup.AchievementPreagressText = bar.Children.Last().Need<Label>();
         return Kit.Field(GameTaskItem.Width, SummaryHeight, Palette.Sand).With(
             Kit.Icon("Icons/ico_level_star", 64).Pinned(Anchors.Left, new(20, 0), new(64, 64)),
-            Kit.Ink(out _, GameLocalization.Get("txt_task_tab_achievements"), Kit.SmallSize).Pinned(Anchors.Left, new(96, 0), new(130, 44))
+            Kit.Ink(out _, GameLocalization.Get("txt_task_tab_achievements"), Kit.SmallSize).Pinned(Anchors.Left, new(96, 0), new(170, 44))
                 .Set<Label>(label => label.Horizontal = HorizontalAlign.Left),
             bar.Pinned(Anchors.Right, new(-24, 0), new(BarWidth, Kit.BarHeight)));
     }
