@@ -206,7 +206,7 @@ static partial class Rewards
     }
 
     /// <summary>Drags the list that holds a button until the button stands inside the list's window, as a thumb would.</summary>
-    static void ScrollIntoView(Player player, Node pButton)
+    internal static void ScrollIntoView(Player player, Node pButton)
     {
         const float Step = 260, Margin = 70;
         var list = pButton.FindAbove<CardList>()!.Node;

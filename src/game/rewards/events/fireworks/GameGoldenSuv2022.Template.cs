@@ -26,7 +26,7 @@ partial class GameGoldenSuv2022TapHandler
 {
     const float Width = 300, Height = 150, PipSide = 40, PipGap = 10, PulseSeconds = .6f;
     const string PulseClip = "Pulse", StillClip = "Still", TurnClip = "Turn";
-    const float RaysOverhang = 120, RaysTurnSeconds = 8;
+    const float RaysOverhang = 120, RaysTurnSeconds = 8, TapReach = 8;
 
     [Template(Path)]
     static Node Build(GameGoldenSuv2022TapHandler pStand)
@@ -44,6 +44,8 @@ partial class GameGoldenSuv2022TapHandler
         canvas.LocalPosition = new(0, FireworksStand.BadgeHeight, 0);
         canvas.With(rays);
         rays.SiblingIndex = 0;
+        // The stand stands before the workshop, whose box would take the finger: the stand's reaches well out toward the camera.
+        if (canvas.Get<BoxCollider>() is { } box) box.Size = box.Size with { Z = 2 * TapReach / ComCarSellPortStateUI.BadgeScale };
         return stand.With(FireworksStand.Build());
     }
 

@@ -7,6 +7,7 @@ partial class GameWinterGamePopup
 
     public Label BuyText, PriceText;
     public Node MessageRoot;
+    public CardList MessageList;
     public Image BtnImage;
 
     [Template(EntryPath)]
@@ -21,8 +22,8 @@ partial class GameWinterGamePopup
     static Node Build(GameWinterGamePopup pPopup)
     {
         float inner = Width - 2 * Pad;
-        var list = Kit.List(out var rows, inner, ListHeight);
-        pPopup.MessageRoot = rows.Content;
+        var list = Kit.List(out pPopup.MessageList, inner, ListHeight);
+        pPopup.MessageRoot = pPopup.MessageList.Content;
         var card = new Node("Card").Pinned(Anchors.Middle, new(0, -30), new(Width, 0)).Sliced(Skins.Panel(Palette.Cream))
             .InColumn(Kit.DialogSpacing / 2, Margins.All(Pad) with { Top = 76 }).Fitted(height: FitTo.Preferred).With(
                 Kit.Ink(out _, GameLocalization.Get("txt_event_winter_hint"), Kit.SmallSize).Sized(inner, 72).Asking(inner, 72),

@@ -38,6 +38,7 @@ public sealed partial class GameWinterGamePopup : JyxPopupBase
             DialogItemList.Add(row);
         }
         UpdateState("");
+        MessageList.Scroll.NormalizedPosition = new(0, 1);
         JyxEvents.MessageStateChangeAc += UpdateState;
         m_Subscribed = true;
     }
