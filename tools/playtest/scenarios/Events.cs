@@ -228,11 +228,7 @@ static class Events
             PlayInThePhone(player, popup, row);
             popup = OpenWinter(player);
         }
-        var finished = popup.DialogItemList[0];
-        Rewards.ScrollIntoView(player, finished.ViewBtn);
-        player.Tap(finished.ViewBtn);
-        player.WaitSeconds(Settle);
-        Assert.Null(ComDialogPopup.Instance);
+        Assert.All(popup.DialogItemList, row => Assert.False(Player.IsShown(row.ViewBtn), "a finished chat offered again"));
 
         gold = Gold;
         var stage = GameData.Instance.CurCarTypeGldDic[GameWinterGamePopup.CarType];

@@ -25,13 +25,9 @@ public sealed partial class GameAchievementItem : Component
     {
         SelfGld = pRow;
         AchiProgress = GameAchievementState.Progress(pRow);
-        float ratio = pRow.NeedCount > 0 ? AchiProgress / (float)pRow.NeedCount : 1;
-        FilledImg.SetProgress(ratio);
-        ProgressTxt.Text = string.Create(CultureInfo.InvariantCulture,
-            $"{JyxKeys.GetStringStr(Math.Clamp(AchiProgress, 0, pRow.NeedCount))} / {JyxKeys.GetStringStr(pRow.NeedCount)}");
+        bool reached = TaskRows.ShowProgress(FilledImg, ProgressTxt, AchiProgress, pRow.NeedCount);
         DesTxt.Text = GameLocalization.Phrase(pRow.Des);
         TitleTxt.Text = GameLocalization.Phrase(pRow.Name);
-        bool reached = ratio >= 1;
         int look = reached ? 1 : 0;
         (TitleTxt.Color, ProgressImag.Color, StateIcon.Color, StateIcon2.Color) =
             (StateTitleColor[look], StateProgColor[look], StateIconColor1[look], StateIconColor2[look]);
@@ -62,7 +58,7 @@ public sealed partial class GameAchievementItem : Component
 
     public void GetReward()
     {
-        TaskPay.Pay(SelfGld.RewardType, SelfGld.RewardNum, RewardNumTxt[0].Node);
+        TaskRows.Pay(SelfGld.RewardType, SelfGld.RewardNum, RewardNumTxt[0].Node);
         Tween.Value(Node, 0, 1, MoveDownDelay, _ => { }).Then(Node.BringToFront);
     }
 }

@@ -31,9 +31,7 @@ partial class GameWinterGamePopup
                 BuyRow(pPopup, inner),
                 Kit.Ribbon("txt_event_winter"),
                 Kit.CloseButton(pPopup));
-        return new Node(nameof(GameWinterGamePopup)).Stretched().With(
-            new Node("Bg").Stretched().Showing(null).Grouped(out pPopup.bgCanvas),
-            new Node("Content").Stretched().Grouped(out pPopup.scaleParent).Set<CanvasGroup>(group => group.BlocksRaycasts = false).With(card));
+        return Kit.PopupOf(pPopup, card);
     }
 
     // The bobsleigh on a frosty field: its picture, its price and deposit, and the button that buys it once all is played.

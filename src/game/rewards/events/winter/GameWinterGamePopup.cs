@@ -38,7 +38,8 @@ public sealed partial class GameWinterGamePopup : JyxPopupBase
             DialogItemList.Add(row);
         }
         UpdateState("");
-        MessageList.Scroll.NormalizedPosition = new(0, 1);
+        // The rows are laid out in the next frame; the list then starts at its top.
+        After(0, () => MessageList.Scroll.NormalizedPosition = new(0, 1));
         JyxEvents.MessageStateChangeAc += UpdateState;
         m_Subscribed = true;
     }
@@ -74,6 +75,8 @@ public sealed partial class GameWinterGamePopup : JyxPopupBase
     {
         var order = DialogItemList.OrderBy(row => row.SelfMessage.State != 0 ? 1 : 0).ToList();
         for (int i = 0; i < order.Count; i++) order[i].Node.SiblingIndex = i;
+        // A finished chat shows its mark alone: it is not played again.
+        foreach (var row in DialogItemList) row.ViewBtn.Active = row.SelfMessage.State == 0;
         GameManager.GrayMat(BtnImage.Node, !AllFinished);
         if (pThread.Contains("_Winter_Game", StringComparison.Ordinal)) SaveMessages();
     }

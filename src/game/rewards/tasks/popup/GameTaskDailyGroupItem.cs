@@ -58,5 +58,5 @@ public sealed class GameTaskDailyGroupItem : Component
 
     public void OnClickRVBtn() { }
 
-    public void GetReward() => TaskPay.Pay(JyxKeys.GoldKey, Reward, RewardNumTxt.Node);
+    public void GetReward() => TaskRows.Pay(JyxKeys.GoldKey, Reward, RewardNumTxt.Node);
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace SecondGear.Game;
 
 /// <summary>One daily task in the task popup: what it asks, how far today's count is, its cash and popularity, and its claims.</summary>
@@ -32,12 +30,8 @@ public sealed partial class GameTaskItem : Component
         // A sale claimed while the tutorial asked for two stays complete once the sheet's own target is back.
         if (pTask.Type == GameTaskType.SellCarCount && State >= GameTaskState.Claimed && Store.Has(GameData.FtueTaskKey))
             TaskProgress = Math.Max(TaskProgress, pTask.NeedCount);
-        float ratio = pTask.NeedCount > 0 ? TaskProgress / (float)pTask.NeedCount : 1;
-        FilledImg.SetProgress(ratio);
-        ProgressTxt.Text = string.Create(CultureInfo.InvariantCulture,
-            $"{JyxKeys.GetStringStr(Math.Clamp(TaskProgress, 0, pTask.NeedCount))} / {JyxKeys.GetStringStr(pTask.NeedCount)}");
+        bool reached = TaskRows.ShowProgress(FilledImg, ProgressTxt, TaskProgress, pTask.NeedCount);
         DesTxt.Text = GameLocalization.Phrase(pTask.Des);
-        bool reached = ratio >= 1;
         int look = reached ? 1 : 0;
         (DesTxt.Color, StateIcon.Color, StateIcon2.Color, ProgressImage.Color) =
             (StateDesColor[look], StateIconColor1[look], StateIconColor2[look], StateProgColor[look]);
@@ -82,8 +76,8 @@ public sealed partial class GameTaskItem : Component
 
     public void GetReward()
     {
-        TaskPay.Pay(JyxKeys.GoldKey, SelfTaskGld.RewardGemNum, RewardGemTxt.Node);
-        TaskPay.Pay(JyxKeys.PopKey, SelfTaskGld.RewardPopNum, RewardPopTxt.Node);
+        TaskRows.Pay(JyxKeys.GoldKey, SelfTaskGld.RewardGemNum, RewardGemTxt.Node);
+        TaskRows.Pay(JyxKeys.PopKey, SelfTaskGld.RewardPopNum, RewardPopTxt.Node);
     }
 
     OrderedDictionary<string, string> TaskIdMap() => new() { ["TaskId"] = ComParse.Text(SelfTaskGld.Id) };

@@ -36,9 +36,7 @@ partial class GameTaskSystemPopup
             Page(pPopup, DailyTab, DailyPage(pPopup)),
             Page(pPopup, AchievementTab, AchievementPage(pPopup)),
             Kit.CloseButton(pPopup));
-        return new Node(nameof(GameTaskSystemPopup)).Stretched().With(
-            new Node("Bg").Stretched().Showing(null).Grouped(out pPopup.bgCanvas),
-            new Node("Content").Stretched().Grouped(out pPopup.scaleParent).Set<CanvasGroup>(group => group.BlocksRaycasts = false).With(card));
+        return Kit.PopupOf(pPopup, card);
     }
 
     static Node Tab(GameTaskSystemPopup pPopup, int pTab)
