@@ -26,10 +26,8 @@ partial class GameAchievementItem
         pItem.IconSprites = [Resources.Load<Sprite>(JyxKeys.GetCurrencyIcon(JyxKeys.GemKey, SmallIcon)), Resources.Load<Sprite>(JyxKeys.GetCurrencyIcon(JyxKeys.GoldKey, SmallIcon))];
         var claim = new JyxCommButtonView { buttonName = GameTaskItem.ClaimButton, handleNameSignal = false };
         claim.OnClickAc = () => pItem.ClickBtn(GameTaskItem.ClaimButton);
-        var bar = Kit.ProgressBar(out pItem.FilledImg, BarWidth, BarHeight);
-        pItem.FilledImg.ProgressText = null;
+        var bar = TaskRows.CountBar(out pItem.FilledImg, out pItem.ProgressTxt, BarWidth, BarHeight);
         pItem.ProgressImag = bar.Get<Image>()!;
-        pItem.ProgressTxt = bar.Children.Last().Need<Label>();
         pItem.BtnState = new Node[3];
         var chip = GameTaskItem.RewardChip("Icons/icon_dollar_s", out var amount);
         (pItem.RewardNumTxt, pItem.RewardIcons) = ([amount], [chip.Children.First().Need<Image>()]);

@@ -7,8 +7,6 @@ public sealed partial class GameAchievementItem : Component
 {
     public const string Path = "_Popup/GameAchievementItem", IconPath = "achievement/ico_achieve_{0}";
 
-    const float MoveDownDelay = .375f;
-
     public GameAchievementGLD SelfGld;
     public int AchiProgress;
 
@@ -59,6 +57,6 @@ public sealed partial class GameAchievementItem : Component
     public void GetReward()
     {
         TaskRows.Pay(SelfGld.RewardType, SelfGld.RewardNum, RewardNumTxt[0].Node);
-        Tween.Value(Node, 0, 1, MoveDownDelay, _ => { }).Then(Node.BringToFront);
+        TaskRows.SinkLater(Node);
     }
 }

@@ -20,15 +20,12 @@ partial class GameTaskItem
     {
         var claim = new JyxCommButtonView { buttonName = ClaimButton, handleNameSignal = false };
         claim.OnClickAc = () => pRow.ClickBtn(ClaimButton);
-        var bar = Kit.ProgressBar(out pRow.FilledImg, BarWidth, BarHeight);
-        pRow.FilledImg.ProgressText = null;
+        var bar = TaskRows.CountBar(out pRow.FilledImg, out pRow.ProgressTxt, BarWidth, BarHeight);
         pRow.ProgressImage = bar.Get<Image>()!;
-        bar.Children.Last().Need<Label>().Text = "";
-        pRow.ProgressTxt = bar.Children.Last().Need<Label>();
         pRow.BtnState = new Node[4];
         return Kit.Card(Width, Height).Named(nameof(GameTaskItem)).Asking(Width, Height).With(pRow).With(
             new Node("StateIcon").Pinned(Anchors.Left, new(Pad, 0), new(Badge, Badge)).Sliced(Skins.Button(Color.White)).Set<Image>(image => pRow.StateIcon = image).With(
-                new Node("Mark").Stretched((Badge - BadgeMark) / 2, (Badge - BadgeMark) / 2 + 4, (Badge - BadgeMark) / 2, (Badge - BadgeMark) / 2 - 4)
+                new Node("Mark").Placed(Anchors.Middle, new(0, 2), new(BadgeMark, BadgeMark))
                     .With(new Image { Sprite = Resources.Load<Sprite>("Icons/ico_check"), PreserveAspect = true, RaycastTarget = false }, out pRow.StateIcon2)),
             Kit.Ink(out pRow.DesTxt, "", Kit.BodySize).Pinned(Anchors.TopLeft, new(TextLeft, -16), new(Width - TextLeft - StateWidth - 2 * Pad, 44))
                 .Set<Label>(label => label.Horizontal = HorizontalAlign.Left),

@@ -8,8 +8,6 @@ public sealed partial class GameTaskItem : Component
     /// <summary>A button that has just appeared under the finger ignores it this long, so a double tap claims once.</summary>
     public const float ArmDelay = .5f;
 
-    const float MoveDownDelay = .375f;
-
     public GameTaskGLD SelfTaskGld;
     public int TaskProgress;
 
@@ -69,7 +67,7 @@ public sealed partial class GameTaskItem : Component
         SetBtnState();
         GetReward();
         JyxAnalysisManager.Instance?.SendEventByDic("Task_get_daily_bonus_RV", TaskIdMap());
-        Tween.Value(Node, 0, 1, MoveDownDelay, _ => { }).Then(Node.BringToFront);
+        TaskRows.SinkLater(Node);
     }
 
     public void OnClickRVBtn() { }

@@ -90,9 +90,7 @@ partial class GameTaskSystemPopup
     static Node Summary(GameTaskSystemPopup pPopup)
     {
         const float BarWidth = 340;
-        var bar = Kit.ProgressBar(out pPopup.AchievementProgress, BarWidth);
-        pPopup.AchievementProgress.ProgressText = null;
-        pPopup.AchievementPreagressText = bar.Children.Last().Need<Label>();
+        var bar = TaskRows.CountBar(out pPopup.AchievementProgress, out pPopup.AchievementPreagressText, BarWidth);
         return Kit.Field(GameTaskItem.Width, SummaryHeight, Palette.Sand).With(
             Kit.Icon("Icons/ico_level_star", 64).Pinned(Anchors.Left, new(20, 0), new(64, 64)),
             Kit.Ink(out _, GameLocalization.Get("txt_task_tab_achievements"), Kit.SmallSize).Pinned(Anchors.Left, new(96, 0), new(170, 44))

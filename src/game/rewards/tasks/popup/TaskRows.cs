@@ -14,6 +14,20 @@ public static class TaskRows
         return ratio >= 1;
     }
 
+    const float SinkDelay = .375f;
+
+    /// <summary>A row paid for the last time goes to the bottom of its list a moment after the tap.</summary>
+    public static void SinkLater(Node pRow) => Tween.Value(pRow, 0, 1, SinkDelay, _ => { }).Then(pRow.BringToFront);
+
+    /// <summary>A progress bar that reads "done / needed" in place of its percentage.</summary>
+    public static Node CountBar(out GameProgressBar pBar, out Label pCount, float pWidth, float pHeight = Kit.BarHeight)
+    {
+        var node = Kit.ProgressBar(out pBar, pWidth, pHeight);
+        pCount = pBar.ProgressText!;
+        pBar.ProgressText = null;
+        return node;
+    }
+
     /// <summary>Pays through the currency's bar, saved at once, with its icons flying from the amount to the bar.</summary>
     public static void Pay(string pCurrency, int pAmount, Node pFrom)
     {
