@@ -47,6 +47,9 @@ static partial class Bench
         Print("valuation_open_ms", MeasureValuation().TotalMilliseconds / ValuationOpenings, "ms");
         Print("phone_inbox_open_ms", MeasurePhoneOpen().TotalMilliseconds, "ms");
         Print("customers_open_ms", MeasureCustomersOpen().TotalMilliseconds, "ms");
+        var (tasks, achievements) = MeasureTaskPopup();
+        Print("task_popup_open_ms", tasks.TotalMilliseconds, "ms");
+        Print("task_achievements_tab_ms", achievements.TotalMilliseconds, "ms");
         // The street is entered from the title, the workshop from the street; the stand-in room clears both away after them.
         MeasureStreetEntry(player);
         MeasureWorkshop(player);

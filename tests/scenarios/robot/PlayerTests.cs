@@ -84,8 +84,8 @@ public sealed class PlayerTests : IDisposable
     public void AScriptPlaysItsLinesAndStopsAtTheFirstBadOneWithItsNumber()
     {
         var (output, errors) = (new StringWriter(), new StringWriter());
-        // The phone and the market open over their buttons; the tasks button opens nothing yet, so it can be tapped again.
-        const string Quiet = "TaskBtn";
+        // Most hud buttons open a popup over themselves; below its level the drive button only says so, so it can be tapped again.
+        const string Quiet = "CarDriveBtn";
         int quietClicks = 0;
         JyxEvents.uiButtonClickEvent += name => quietClicks += name == Quiet ? 1 : 0;
         var place = Vector2.Round(Player.ToPicture(Player.CentreOnScreen(Player.Find(Quiet)!)!.Value.Screen));

@@ -22,6 +22,7 @@ static partial class Rewards
         MidnightResets(player);
         ClockSetBackResetsNothing(player);
         RestartKeepsCounts(player);
+        ClaimTheTaskPopup(player);
         ClaimTheRewardCentre(player);
     }
 

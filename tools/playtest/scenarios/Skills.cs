@@ -8,6 +8,9 @@ static class Skills
     static void EnterTheHub(Player player)
     {
         player.WaitUntil(() => Player.Find(GameLoadingPopup.StartButton) != null, timeout: 8);
+        // A player who has seen the fireworks guide and the task guide, which would otherwise take over the street of every story.
+        Store.SetInt(GameGoldenSuv2022TapHandler.FtueKey, 0);
+        Store.SetInt(GameData.FtueTaskKey, 1);
         player.Tap(GameLoadingPopup.StartButton);
         player.WaitUntil(() => GameManager.GameEntered, timeout: 5);
         // A player who has taken today's sign-in reward, so that the street does not open the reward centre over the story.

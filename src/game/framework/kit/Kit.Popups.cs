@@ -17,10 +17,13 @@ partial class Kit
         var card = Card(DialogWidth, 0).InColumn(DialogSpacing, Margins.All(DialogPadding) with { Top = pTitleKey == null ? DialogPadding : 72 })
             .Fitted(height: FitTo.Preferred).With(pRows);
         if (pTitleKey != null) card.With(Ribbon(pTitleKey));
-        return new Node(pPopup.GetType().Name).Stretched().With(
-            new Node("Bg").Stretched().Showing(null).Grouped(out pPopup.bgCanvas),
-            new Node("Content").Stretched().Grouped(out pPopup.scaleParent).Set<CanvasGroup>(group => group.BlocksRaycasts = false).With(card));
+        return PopupOf(pPopup, card);
     }
+
+    /// <summary>A popup around a card of its own making: the dimmer and the content that fades and scales, as a dialog has.</summary>
+    public static Node PopupOf(JyxPopupBase pPopup, Node pCard) => new Node(pPopup.GetType().Name).Stretched().With(
+        new Node("Bg").Stretched().Showing(null).Grouped(out pPopup.bgCanvas),
+        new Node("Content").Stretched().Grouped(out pPopup.scaleParent).Set<CanvasGroup>(group => group.BlocksRaycasts = false).With(pCard));
 
     /// <summary>A button of a popup: its clicks reach the popup's <c>ClickChildBtn</c> under its name, and close it when asked.</summary>
     public static Node PopupButton(JyxPopupBase pPopup, string pName, out Label pCaption, Color pFace, bool pCloses = false, float pWidth = 240)

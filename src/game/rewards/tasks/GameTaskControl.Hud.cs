@@ -69,9 +69,6 @@ public sealed partial class GameTaskControl
     {
         if (!FtueDue()) return;
         m_InFtue = true;
-        StartFtue?.Invoke(this);
+        Run(StartFtue());
     }
-
-    /// <summary>The tutorial's routine, supplied by the task popup.</summary>
-    public static Action<GameTaskControl>? StartFtue;
 }

@@ -24,22 +24,29 @@ partial class GameGoldenSuv2022
 
 partial class GameGoldenSuv2022TapHandler
 {
-    const float Width = 300, Height = 150, PipSide = 40, PipGap = 10, PulseSeconds = .6f, ReadyLift = 1.6f;
-    const string PulseClip = "Pulse", StillClip = "Still";
+    const float Width = 300, Height = 150, PipSide = 40, PipGap = 10, PulseSeconds = .6f;
+    const string PulseClip = "Pulse", StillClip = "Still", TurnClip = "Turn";
+    const float RaysOverhang = 120, RaysTurnSeconds = 8, TapReach = 8;
 
     [Template(Path)]
     static Node Build(GameGoldenSuv2022TapHandler pStand)
     {
         var pips = new Node("Pips").Placed(Anchors.Top, new(0, -20), new(Capacity * (PipSide + PipGap), PipSide)).With(new RowLayout { Spacing = PipGap, Align = Anchors.Middle });
         for (int i = 0; i < Capacity; i++) pips.With(Pip());
+        var rays = Sparkle().As(out pStand.PlayAnim);
         var face = new Node("Face").Placed(Anchors.Middle, Vector2.Zero, new(Width, Height)).Sliced(Skins.Panel(Palette.Cream)).With(
             pips,
             Kit.Ink(out pStand.NumText, "5/5", Kit.BodySize).Placed(Anchors.Middle, new(0, -2), new(Width - 40, 40)),
             Kit.ProgressBar(out var bar, Width - 60, 30).Placed(Anchors.Bottom, new(0, 18), new(Width - 60, 30)));
         pStand.ProgressBar = bar;
         var stand = ComCarSellPortStateUI.Faced(Path, pStand, face, new(Width, Height), pStand.PlayEffect);
-        stand.Child("Canvas")!.LocalPosition = new(0, FireworksStand.BadgeHeight, 0);
-        return stand.With(FireworksStand.Build(), Sparkle().As(out pStand.PlayAnim));
+        var canvas = stand.Child("Canvas")!;
+        canvas.LocalPosition = new(0, FireworksStand.BadgeHeight, 0);
+        canvas.With(rays);
+        rays.SiblingIndex = 0;
+        // The stand stands before the workshop, whose box would take the finger: the stand's reaches well out toward the camera.
+        if (canvas.Get<BoxCollider>() is { } box) box.Size = box.Size with { Z = 2 * TapReach / ComCarSellPortStateUI.BadgeScale };
+        return stand.With(FireworksStand.Build());
     }
 
     // A pip fills from the bottom and pulses while it is the one refilling.
@@ -51,15 +58,12 @@ partial class GameGoldenSuv2022TapHandler
 
     static Clip Still() => new Clip(StillClip).Key("", Channel.ScaleAll, (0, 1));
 
-    // The ready sign: a slow fountain of gold sparks over the counter while a shell waits to go.
-    static Node Sparkle()
-    {
-        var particles = new Particles { Material = Particles.Look(Blend.Additive) };
-        var emitter = particles.Emitter;
-        (emitter.Rate, emitter.Lifetime, emitter.Speed, emitter.Size) = (14, new(.5f, .9f), new(1.2f, 2), new(.08f, .14f));
-        (emitter.ConeAngle, emitter.Gravity) = (30, new(0, -2, 0));
-        emitter.StartColor = new(Palette.Gold, Color.White);
-        emitter.ColorOverLife = new((0, Color.White), (1, Color.White.WithAlpha(0)));
-        return new Node("PlayAnim").At(0, ReadyLift, 0).Turned(-90, 0, 0).With(particles);
-    }
+    // The ready sign: gold rays turning slowly behind the counter while a shell waits to go. It is drawn by a clip, not by
+    // particles, so that a stand waiting on the street draws nothing from the dice that the market and the workshop roll.
+    static Node Sparkle() =>
+        new Node("PlayAnim").Placed(Anchors.Middle, Vector2.Zero, new(Width + RaysOverhang, Width + RaysOverhang))
+            .With(new Image { Sprite = Skins.Rays(), RaycastTarget = false, Color = Palette.Gold.WithAlpha(.7f) })
+            .With(new ClipPlayer(Turn()) { FirstClip = TurnClip });
+
+    static Clip Turn() => new Clip(TurnClip, looping: true).Key("", Channel.AngleZ, (0, 0), (RaysTurnSeconds, -360));
 }

@@ -113,7 +113,7 @@ public sealed partial class GameGoldenSuv2022TapHandler : Component
         HandlerState = state;
         PlayAnim.Active = state == Open && GameData.CurFireworks > 0;
         if (ProgressBar != null) ProgressBar.Node.Active = state == Open;
-        if (state == Open && !m_InFtue)
+        if (state == Open && !m_InFtue && !Store.Has(FtueKey))
         {
             m_InFtue = true;
             Run(StartFtue());
