@@ -18,10 +18,45 @@ static class FirstRun
         var looks = new Looks(player, player.Options.Language);
         Enter(player);
         Assert.Equal(0, GameData.CurFtueStep);
+        Guide.Follow(player, () => looks.Step(GameData.CurFtueStep) == GameData.FtueFinishedStep, TutorialPatience, "the free play", looks.Check);
+        FreePlayToTheFourthStage(player, looks);
         Guide.Follow(player, () => looks.Step(GameData.CurFtueStep) == Done, TutorialPatience, "the tutorial's end", looks.Check);
 
         TheAceCars(player, looks);
     }
+
+    /// <summary>
+    /// Between the two sales and the hatchback the tutorial lets the player go: once whatever the guide still asks is done, she opens
+    /// the market herself and takes the fourth stage, which the tutorial has opened early.
+    /// </summary>
+    static void FreePlayToTheFourthStage(Player player, Looks looks)
+    {
+        // The street's side tutorials, such as the tasks', come a moment after it settles: she waits until none has come for a while.
+        for (int calm = 0; calm < CalmChecks; calm++)
+        {
+            Guide.Follow(player, () => Guide.Look().Kind == Guide.Kind.None && Player.CanTap(GameManager.MarketButton), FreePlayPatience, "the street to be free", looks.Check);
+            player.WaitSeconds(CalmSeconds);
+            if (Guide.Look().Kind != Guide.Kind.None) calm = -1;
+        }
+        looks.Shot("free-play");
+        player.Tap(GameManager.MarketButton);
+        player.WaitUntil(() => Player.Sees(StageButton), what: "the stage cards");
+        player.WaitSeconds(CardsSettle);
+        var card = World.Nodes().Select(node => node.Get<GameCurViewItem>()).First(item => item?.SelfCur.index == FourthStage)!;
+        var go = card.Node.Tree().First(node => node.Name == StageButton);
+        for (int step = 0; step < MostArrowTaps && !Player.CanTap(go); step++)
+        {
+            bool right = Player.CentreOnScreen(go)!.Value.Screen.X > Screen.Width / 2f;
+            player.Tap(right ? GameBuySceneManager.RightButton : GameBuySceneManager.LeftButton);
+            player.WaitSeconds(CardsSettle);
+        }
+        looks.Shot("fourth-stage");
+        player.Tap(go);
+    }
+
+    const int FourthStage = 4, MostArrowTaps = 8, CalmChecks = 2;
+    const float FreePlayPatience = 60, CalmSeconds = 2, CardsSettle = .6f;
+    const string StageButton = "GoBtn";
 
     /// <summary>
     /// Back later at level four: the street offers the ace cars once, gives the five-star cars that the first ace is blended from,
@@ -46,10 +81,12 @@ static class FirstRun
         Assert.DoesNotContain(GameData.Instance.SaveData!.AllCarDic.Values, car => car.BuyCarNum > serial && car.BuyCarNum <= serial + given);
         Assert.True(Store.Has(GameCarsSellManager.AceFtueKey));
 
+        // The next start offers the ace cars no more; the street's other side tutorials, such as the fireworks', may still come.
+        int aces = AceCars.OwnedCount(), sales = GameSelectCarManager.AllCarSales;
         player.Restart();
         Enter(player);
         player.WaitSeconds(2);
-        Assert.Equal(Guide.Kind.None, Guide.Look().Kind);
+        Assert.Equal((aces, sales), (AceCars.OwnedCount(), GameSelectCarManager.AllCarSales));
     }
 
     /// <summary>
@@ -126,6 +163,8 @@ static class FirstRun
         car.CarStar = GameBuySceneManager.GetRandomCarStar(3, 1000, 2);
         GameData.Instance.SaveData!.AllCarDic[ComParse.Text(car.BuyCarNum)] = car;
         GameData.Instance.SaveCarRecord();
+        // From the hatchback on, the tutorial follows the car it bought; without it the start ends the tutorial.
+        if (pStep >= GameBuySceneManager.CheckFtueStep3) GameData.FtueCar_86000 = ComParse.Text(car.BuyCarNum);
         player.Restart();
         Enter(player);
     }

@@ -221,9 +221,7 @@ public sealed partial class GameEvaluatePopup : JyxPopupBase
         {
             case FirstRepairStep:
                 Analysis?.SendEvent("F_Repair_01_price_show");
-                var hand = JyxDialogManager.Instance?.CreatePopup<GameFtueHandPopup>(GameFtueHandPopup.Path);
-                hand?.SetConfig(Btns[0], HandOffset, HandRadius);
-                yield return Wait.UntilGone(hand);
+                yield return Wait.For(PointAtContinue());
                 Analysis?.SendEvent("F_Repair_01_price_ck");
                 GameData.CurFtueStep = FirstRepairDone;
                 ClosePopup();
@@ -234,6 +232,8 @@ public sealed partial class GameEvaluatePopup : JyxPopupBase
             case SecondRepairStep:
                 Analysis?.SendEvent("F_Repair_02_price_show");
                 GameData.CurFtueStep = SecondRepairDone;
+                yield return Wait.For(PointAtContinue());
+                ClosePopup();
                 break;
             case MessageRepairStep:
                 Analysis?.SendEvent("F_Message_Repair_02_finish");
@@ -241,7 +241,20 @@ public sealed partial class GameEvaluatePopup : JyxPopupBase
             case HatchRepairStep:
                 Analysis?.SendEvent("RG_HatchRepair_done");
                 GameData.CurFtueStep = HatchRepairDone;
+                yield return Wait.For(PointAtContinue());
+                ClosePopup();
                 break;
         }
+    }
+
+    /// <summary>
+    /// The guide's hand on "Continue", for each of the tutorial's valuations: a new player is never left to find the way out
+    /// alone. The hand takes the tap; the caller does what the button would.
+    /// </summary>
+    IEnumerable<Wait> PointAtContinue()
+    {
+        var hand = JyxDialogManager.Instance?.CreatePopup<GameFtueHandPopup>(GameFtueHandPopup.Path);
+        hand?.SetConfig(Btns[0], HandOffset, HandRadius);
+        yield return Wait.UntilGone(hand);
     }
 }
