@@ -1,8 +1,0 @@
-// TEMPORARY: the least of the market-stage popup that the workshop's popups open. Delete it when its owner is merged.
-namespace SecondGear.Game;
-
-public static class GameCurLevelPopup
-{
-    /// <summary>Whether the workshop, once left, opens the stage map.</summary>
-    public static bool OpenMap;
-}
