@@ -15,6 +15,10 @@ static partial class Dormant
         ("back-to-workshop", BackToWorkshop),
         ("car-list", CarList),
         ("car-detail", CarDetail),
+        ("stage-map", StageMap),
+        ("collection", CollectionBook),
+        ("stage-map-go", StageMapGo),
+        ("car-market", CarMarket),
     ];
 
     [Scenario("dormant")]

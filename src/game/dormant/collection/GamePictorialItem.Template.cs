@@ -2,9 +2,9 @@ namespace SecondGear.Game;
 
 partial class GamePictorialItem
 {
-    public const float Width = 212, Height = 300;
+    public const float Width = 204, Height = 300;
 
-    const float BarHeight = 50, BadgeSide = 56, PictureHeight = 130, FooterHeight = 78, GemSide = 40;
+    const float BarHeight = 24, BadgeSide = 60, PictureHeight = 124, NameHeight = 62, FooterHeight = 72, GemSide = 40;
 
     [Template(Path)]
     static Node Build(GamePictorialItem pItem)
@@ -19,13 +19,13 @@ partial class GamePictorialItem
         var reward = new Node("Reward").Stretched().With(claim.Pinned(Anchors.Bottom, new(0, 14), new(Width - 24, FooterHeight)));
         pItem.BtnState = [state, reward];
         return Kit.Card(Width, Height).Named(nameof(GamePictorialItem)).With(pItem).With(
-            new Node("TitleBar").Pinned(Anchors.Top, new(0, -8), new(Width - 16, BarHeight)).Showing(null, out pItem.LevelIconBG, kind: ImageKind.Sliced)
-                .Set<Image>(image => image.RaycastTarget = false)
-                .With(Kit.Caption("", Kit.SmallSize).Stretched(BadgeSide, 6, 10, 4).As(out pItem.NameText)),
-            new Node("LevelIcon").Pinned(Anchors.TopLeft, new(-4, 4), new(BadgeSide, BadgeSide)).With(new Image { PreserveAspect = true, RaycastTarget = false }, out pItem.LevelIcon),
-            Kit.Field(Width - 24, PictureHeight, Palette.Mist).Pinned(Anchors.Top, new(0, -BarHeight - 20), new(Width - 24, PictureHeight))
+            new Node("TitleBar").Pinned(Anchors.Top, new(0, -10), new(Width - 20, BarHeight)).Showing(null, out pItem.LevelIconBG, kind: ImageKind.Sliced)
+                .Set<Image>(image => image.RaycastTarget = false),
+            Kit.Field(Width - 24, PictureHeight, Palette.Mist).Pinned(Anchors.Top, new(0, -BarHeight - 6), new(Width - 24, PictureHeight))
                 .Set<Image>(image => image.RaycastTarget = false).With(
-                    new Node("Icon").Stretched(6, 6, 6, 6).With(new Image { PreserveAspect = true, RaycastTarget = false }, out pItem.IconImage)),
+                    new Node("Icon").Stretched(4, 4, 4, 4).With(new Image { PreserveAspect = true, RaycastTarget = false }, out pItem.IconImage)),
+            new Node("LevelIcon").Pinned(Anchors.TopLeft, new(-6, 6), new(BadgeSide, BadgeSide)).With(new Image { PreserveAspect = true, RaycastTarget = false }, out pItem.LevelIcon),
+            Kit.Ink(out pItem.NameText, "", Kit.SmallSize).Pinned(Anchors.Top, new(0, -BarHeight - PictureHeight - 10), new(Width - 20, NameHeight)),
             state, reward);
     }
 }

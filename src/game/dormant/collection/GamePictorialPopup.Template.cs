@@ -2,7 +2,7 @@ namespace SecondGear.Game;
 
 partial class GamePictorialPopup
 {
-    const float Width = 720, Height = 1180, TabWidth = 104, TabHeight = 76, TabsY = -70, ListTop = 170, Gap = 14;
+    const float Width = 720, Height = 1180, TabWidth = 104, TabHeight = 76, TabsY = -70, ListTop = 170, Gap = 16;
 
     [Template(Path)]
     static Node Build(GamePictorialPopup pPopup)
@@ -18,10 +18,12 @@ partial class GamePictorialPopup
             tabs.With(tab);
         }
         float listWidth = Width - 40;
-        var grid = new Node("ItemParent").Pinned(Anchors.Top, Vector2.Zero, new(listWidth, 0)).As(out pPopup.ItemParent)
-            .InGrid(new(GamePictorialItem.Width, GamePictorialItem.Height), new(Gap, Gap), columns: 3).Set<GridLayout>(layout => layout.Padding = Margins.All(Gap))
-            .Fitted(height: FitTo.Preferred);
-        var list = new Node("List").Stretched(20, 30, 20, ListTop).Catching().Clipped().With(new ScrollView { Content = grid.Need<Box>(), Horizontal = false }).With(grid);
+        var grid = new Node("ItemParent").Sized(listWidth, 0).Asking(preferredWidth: listWidth).As(out pPopup.ItemParent)
+            .InGrid(new(GamePictorialItem.Width, GamePictorialItem.Height), new(Gap, Gap), columns: 3).Fitted(height: FitTo.Preferred);
+        var content = new Node("Content").Pinned(Anchors.Top, Vector2.Zero, new(listWidth, 0)).InColumn(0, Margins.All(Gap / 2))
+            .Set<ColumnLayout>(column => column.Align = Anchors.Top).Fitted(height: FitTo.Preferred).With(grid);
+        var list = new Node("List").Pinned(Anchors.Top, new(0, -ListTop), new(listWidth, Height - ListTop - 30)).Catching().Clipped()
+            .With(new ScrollView { Content = content.Need<Box>(), Horizontal = false }, out pPopup.List).With(content);
         var card = new Node("Bg").Pinned(Anchors.Middle, new(0, -40), new(Width, Height)).Sliced(Skins.Panel(Palette.Cream)).With(
             Kit.Ribbon("txt_title_pictorial"),
             tabs,

@@ -21,6 +21,7 @@ public sealed partial class GamePictorialPopup : JyxPopupBase
     public Dictionary<string, Image> BtnsDic = [];
     public List<GamePictorialItem> GamePictorialItemList = [];
     public Node ItemParent;
+    public ScrollView List;
 
     /// <summary>The grade whose tab is on.</summary>
     public string Selected { get; private set; } = AllGrades;
@@ -37,6 +38,10 @@ public sealed partial class GamePictorialPopup : JyxPopupBase
         GamePictorialItemList = [.. GameData.Instance.AllCarConfigurationDic.Keys.Select(type => GamePictorialItem.Create(type, ItemParent))];
         BtnsDic = Grades.Select((grade, i) => (grade, Btns[i].Node.Need<Image>())).ToDictionary(pair => pair.grade, pair => pair.Item2);
         SetCarLevelBtnColor(AllGrades);
+        // From the top of the list; it never scrolls sideways.
+        List.StopMovement();
+        List.NormalizedPosition = new(0, 1);
+        List.Content!.AnchoredPosition = List.Content.AnchoredPosition with { X = 0 };
     }
 
     public override void ClickChildBtn(string pName)

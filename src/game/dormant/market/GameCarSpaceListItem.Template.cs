@@ -2,7 +2,7 @@ namespace SecondGear.Game;
 
 partial class GameCarSpaceListItem
 {
-    public const float Width = 132, Height = 130;
+    public const float Width = 132, Height = 150;
 
     const float SeatHeight = 30, IconHeight = 60, LockIcon = 34;
 
@@ -16,7 +16,7 @@ partial class GameCarSpaceListItem
         return new Node(SelectButton).Sized(Width, Height).Asking(Width, Height).Sliced(Skins.Panel(Color.White)).With(pRow).With(tap).Set<Image>(image => pRow.BgImage = image).With(
             Kit.Ink(out pRow.Seattxt, "", Kit.SmallSize).Pinned(Anchors.TopLeft, new(10, -6), new(60, SeatHeight)).Set<Label>(label => label.Horizontal = HorizontalAlign.Left),
             new Node("CarIcon").Pinned(Anchors.Top, new(0, -SeatHeight), new(Width - 16, IconHeight)).With(new Image { PreserveAspect = true, RaycastTarget = false }, out pRow.CarIcon),
-            Kit.Ink(out pRow.nameText, "", Kit.SmallSize * .8f).Pinned(Anchors.Bottom, new(0, 8), new(Width - 12, 28)),
+            Kit.Ink(out pRow.nameText, "", Kit.SmallSize * .8f).Pinned(Anchors.Bottom, new(0, 6), new(Width - 12, 52)),
             new Node("TimerBG").Pinned(Anchors.Bottom, new(0, 10), new(Width - 16, 70)).Hidden().With(
                 new Node("TimerIcon").Pinned(Anchors.Top, Vector2.Zero, new(34, 34)).Showing(Resources.Find<Sprite>("Icons/ico_clock"), out var clock)
                     .Set<Image>(image => (image.PreserveAspect, image.RaycastTarget) = (true, false)),

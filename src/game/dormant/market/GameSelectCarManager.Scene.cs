@@ -10,9 +10,9 @@ public sealed partial class GameSelectCarManager
     /// <summary>Between the hub's hud and the popups, as the buy scene's screen.</summary>
     const float ScreenDepth = 9;
 
-    const float CameraFar = 260, FieldOfView = 60, ListY = 390, ListHeight = 150, RowGap = 10, TitleY = 500, SideX = 320, SideY = 40, Side = 96;
-    const float CardY = -250, CardWidth = 600, CardHeight = 280, ButtonsY = -520, ButtonHeight = 112, PanelHeight = 240, BackY = 585, VitY = 585;
-    const float PillWidth = 210, PillIcon = 64, PlusSide = 52, CountWidth = 130;
+    const float CameraFar = 260, FieldOfView = 60, ListY = 330, ListHeight = 170, RowGap = 10, TitleY = 460, SideX = 320, SideY = 40, Side = 96;
+    const float CardY = -270, CardWidth = 600, CardHeight = 330, ButtonsY = -520, ButtonHeight = 112, PanelHeight = 240, BackY = 455, VitY = 455;
+    const float PillWidth = GameCurLevelPopup.PillWidth, PlusSide = 56, CountWidth = 130;
     const int InterfaceLayers = 1 << Canvas.InterfaceLayer;
 
     [Scene(SceneName)]
@@ -69,15 +69,9 @@ public sealed partial class GameSelectCarManager
             .With(strip, count);
     }
 
-    static Node Stamina(GameSelectCarManager pScene)
-    {
-        var plus = Kit.ButtonOf(new JyxCommButtonView { buttonName = AddVITButton, handleEvent = true }, "+", Palette.Green, PlusSide, PlusSide)
-            .Named(AddVITButton).Pinned(Anchors.Right, new(PlusSide / 3, 0), new(PlusSide, PlusSide));
-        return Kit.Field(PillWidth, Kit.HudPillHeight, Palette.Ink.WithAlpha(.85f)).Named("VIT").With(
-            Kit.Icon("Icons/ico_drive_oil", PillIcon).Pinned(Anchors.Left, new(-PillIcon / 5, 0), new(PillIcon, PillIcon)),
-            Kit.Caption("", Kit.BodySize).Stretched(PillIcon - 8, 6, PlusSide / 2 + 8, 6).As(out pScene.CurVITtxt),
-            plus);
-    }
+    static Node Stamina(GameSelectCarManager pScene) => GameCurLevelPopup.StaminaPill(
+        Kit.ButtonOf(new JyxCommButtonView { buttonName = AddVITButton, handleEvent = true }, "+", Palette.Green, PlusSide, PlusSide).Named(AddVITButton),
+        out pScene.CurVITtxt);
 
     static Node BuyUi(GameSelectCarManager pScene)
     {

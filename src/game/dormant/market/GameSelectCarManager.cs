@@ -151,7 +151,6 @@ public sealed partial class GameSelectCarManager : Component
     {
         var item = pCar != null ? GameUsedCarItem.Create(CarTrans, pCar, false, CarTextureSize) : null;
         item ??= new Node($"carSpace_{ComParse.Text(pSpace)}").Spawn(CarTrans).Add<GameUsedCarItem>();
-        if (pCar != null && item.Node.Children.FirstOrDefault() is { } body) body.LocalAngles = Vector3.Zero;
         (item.Node.LocalPosition, item.Node.LocalScale) = (new(SpaceX(pSpace), 0, pZ), Vector3.One);
         item.Node.LocalAngles = CarTurn;
         return item;

@@ -5,8 +5,11 @@ partial class GameCurLevelPopup
     /// <summary>The road's stops: each holds a market's card, hanging from the stop; the stops climb in turns to the left and right.</summary>
     public const float StopWidth = GameCurStateItem.Width, StopHeight = GameCurStateItem.Height, StopGap = 120, StopSwing = 70, FirstStop = 60;
 
-    const float ViewTop = -250, ViewBottom = 190, CloudHeight = 200, RoadWidth = 70, TitleY = -170, BarY = 90, PillWidth = 230;
+    const float ViewTop = -250, ViewBottom = 190, CloudHeight = 200, RoadWidth = 70, TitleY = -170, BarY = 90;
     const float SideButton = 150, FieldWidth = 130, PlusSide = 56, PillIcon = 72;
+
+    /// <summary>The width of the stamina's pill.</summary>
+    public const float PillWidth = 230;
 
     static readonly Color Meadow = Color.Hex(0x9ED27A), Road = Color.Hex(0xF3E7CF);
 
@@ -83,17 +86,19 @@ partial class GameCurLevelPopup
             Stamina(pPopup).Pinned(Anchors.Middle, Vector2.Zero, new(PillWidth, Kit.HudPillHeight)),
             SideTile(pPopup, LotteryButton, "Icons/ico_parts", "txt_btn_parts").Pinned(Anchors.Right, Vector2.Zero, new(SideButton, SideButton)));
 
-    // The stamina: its icon, the points over the most, and a plus that opens the top-up.
     static Node Stamina(GameCurLevelPopup pPopup)
     {
-        var plus = Kit.PopupButton(pPopup, AddVITButton, out var sign, Palette.Green, pWidth: PlusSide).Sized(PlusSide, PlusSide)
-            .Pinned(Anchors.Right, new(PlusSide / 3, 0), new(PlusSide, PlusSide));
+        var plus = Kit.PopupButton(pPopup, AddVITButton, out var sign, Palette.Green, pWidth: PlusSide).Sized(PlusSide, PlusSide);
         sign.Text = "+";
-        return Kit.Field(PillWidth, Kit.HudPillHeight, Palette.Ink.WithAlpha(.85f)).Named("VIT").With(
-            Kit.Icon("Icons/ico_drive_oil", PillIcon).Pinned(Anchors.Left, new(-PillIcon / 5, 0), new(PillIcon, PillIcon)),
-            Kit.Caption("", Kit.BodySize).Stretched(PillIcon - 8, 6, PlusSide / 2 + 8, 6).As(out pPopup.CurVITtxt),
-            plus);
+        return StaminaPill(plus, out pPopup.CurVITtxt);
     }
+
+    /// <summary>The stamina as the map and the market show it: its icon, the points over the most, and a plus that opens the top-up.</summary>
+    public static Node StaminaPill(Node pPlus, out Label pText) =>
+        Kit.Field(PillWidth, Kit.HudPillHeight, Palette.Ink.WithAlpha(.85f)).Named("VIT").With(
+            Kit.Icon("Icons/ico_drive_oil", PillIcon).Pinned(Anchors.Left, new(-PillIcon / 5, 0), new(PillIcon, PillIcon)),
+            Kit.Caption("", Kit.BodySize).Stretched(PillIcon - 8, 6, PlusSide / 2 + 8, 6).As(out pText),
+            pPlus.Pinned(Anchors.Right, new(PlusSide / 3, 0), new(PlusSide, PlusSide)));
 
     static Node SideTile(GameCurLevelPopup pPopup, string pName, string pIcon, string pCaptionKey)
     {
