@@ -10,6 +10,8 @@ static partial class Dormant
     /// <summary>The markets are open from the first; the second opens for its gold, and the map then shows it chosen.</summary>
     static void StageMap(Player player)
     {
+        // A player past the tutorial has bought cars before; the market's first-run cars are for a fresh game.
+        if (GameSelectCarManager.AllCarSales < Owned.Count) GameSelectCarManager.AllCarSales = Owned.Count;
         JyxKeys.SetCurrency(JyxKeys.GoldKey, MapGold);
         JyxKeys.SetCurrency(JyxKeys.GemKey, MapGems);
         JyxKeys.SetCurrency(JyxKeys.PopKey, GameData.Instance.AllPopularityLvDic[MapLevel].CarPopularity);
@@ -70,8 +72,6 @@ static partial class Dormant
     /// </summary>
     static void CarMarket(Player player)
     {
-        // A player past the tutorial has bought cars before; the market's first-run cars are for a fresh game.
-        if (GameSelectCarManager.AllCarSales < Owned.Count) GameSelectCarManager.AllCarSales = Owned.Count;
         Scenes.Load(GameSelectCarManager.SceneName);
         player.WaitUntil(() => GameSelectCarManager.Instance is { SetUpDone: true } && GameSelectCarManager.tCanSwitch, CarMarketPatience, "the car market");
         var market = GameSelectCarManager.Instance!;

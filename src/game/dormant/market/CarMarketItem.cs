@@ -13,22 +13,22 @@ public sealed class CarMarketItem
 
     public CarData? carData;
 
-    string Key(string pName) => MarketKeys.Space(pName, index);
+    string Key(string pPattern) => MarketKeys.Space(pPattern, index);
 
     /// <summary>The type of the space's current car, "-1" before one was rolled.</summary>
-    public string carDataKey { get => Store.GetText(Key("carDatakey"), NoType); set => Store.SetText(Key("carDatakey"), value); }
+    public string carDataKey { get => Store.GetText(Key("carDatakey_{0}_{1}"), NoType); set => Store.SetText(Key("carDatakey_{0}_{1}"), value); }
 
-    public int attritionIndex { get => Store.GetInt(Key("attritionIndex"), -1); set => Store.SetInt(Key("attritionIndex"), value); }
+    public int attritionIndex { get => Store.GetInt(Key("attritionIndex_{0}_{1}"), -1); set => Store.SetInt(Key("attritionIndex_{0}_{1}"), value); }
 
-    public int BuyCarPrice { get => Store.GetInt(Key("BuyCarPrice"), -1); set => Store.SetInt(Key("BuyCarPrice"), value); }
+    public int BuyCarPrice { get => Store.GetInt(Key("BuyCarPrice_{0}_{1}"), -1); set => Store.SetInt(Key("BuyCarPrice_{0}_{1}"), value); }
 
-    public int ReallyAttrition { get => Store.GetInt(Key("ReallyAttrition")); set => Store.SetInt(Key("ReallyAttrition"), value); }
+    public int ReallyAttrition { get => Store.GetInt(Key("ReallyAttrition_{0}_{1}")); set => Store.SetInt(Key("ReallyAttrition_{0}_{1}"), value); }
 
     /// <summary>When an empty space gets its next car; a space that never had one is long due.</summary>
     public DateTime Timer
     {
-        get => MarketKeys.TimeOrYesterday(Key("CarMarketItem_RefreshTimer"));
-        set => StoredTime.Set(Key("CarMarketItem_RefreshTimer"), value);
+        get => MarketKeys.TimeOrYesterday(Key("CarMarketItem_RefreshTimer_{0}_{1}"));
+        set => StoredTime.Set(Key("CarMarketItem_RefreshTimer_{0}_{1}"), value);
     }
 
     public const string NoType = "-1";
@@ -37,8 +37,9 @@ public sealed class CarMarketItem
 /// <summary>The store's keys of the car market, formed with a space and the market level of the moment.</summary>
 static class MarketKeys
 {
-    public static string Space(string pName, int pSpace) =>
-        $"{pName}_{ComParse.Text(pSpace)}_{ComParse.Text(GameSelectCarManager.CurLevel)}";
+    /// <summary>A key whose pattern takes the space, then the market level.</summary>
+    public static string Space(string pPattern, int pSpace) =>
+        string.Format(System.Globalization.CultureInfo.InvariantCulture, pPattern, pSpace, GameSelectCarManager.CurLevel);
 
     /// <summary>A stored time; a missing one reads, and is stored, as a day before today, so that whatever waits on it is due.</summary>
     public static DateTime TimeOrYesterday(string pKey)

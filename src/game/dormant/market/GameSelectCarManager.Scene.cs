@@ -21,13 +21,24 @@ public sealed partial class GameSelectCarManager
         var scene = new GameSelectCarManager();
         var root = new Node(SceneName).With(scene);
         scene.CarTrans = new Node("CarTrans");
-        return root.With(scene.CarTrans, new Node("Main Camera") { Tag = TownView.MainCameraTag }.With(new Camera
+        return root.With(scene.CarTrans, CameraRig(scene), Screen(scene));
+    }
+
+    /// <summary>The camera on a rig that travels; on each move the camera itself lifts its eye a little and settles, as "CameraAnim".</summary>
+    static Node CameraRig(GameSelectCarManager pScene)
+    {
+        var lean = new Clip(CameraClip).Key("", Channel.AngleX, (0, 0), (LeanAt, -LeanDegrees), (LeanEnd, 0));
+        var eye = new Node("Main Camera") { Tag = TownView.MainCameraTag }.With(new Camera
         {
             FieldOfView = FieldOfView,
             Far = CameraFar,
             CullingMask = ~InterfaceLayers,
-        }, out scene.MainCam), Screen(scene));
+        }, out pScene.MainCam).With(new ClipPlayer(lean), out pScene.CamAnim);
+        return new Node("CamParent").As(out pScene.CamParent).With(eye);
     }
+
+    public const string CameraClip = "CameraAnim";
+    const float LeanAt = .5f, LeanDegrees = 1.5f, LeanEnd = 2;
 
     static Node Screen(GameSelectCarManager pScene)
     {
@@ -41,7 +52,7 @@ public sealed partial class GameSelectCarManager
             SceneButton(BackButton, "txt_btn_buy_leave", Palette.Slate, 180).Placed(Anchors.Middle, new(-280, BackY), new(180, 90)).As(out pScene.BackBtn),
             Arrow(LeftButton, -SideX, 180).As(out pScene.leftBtn),
             Arrow(RightButton, SideX, 0).As(out pScene.rightBtn),
-            BuyUi(pScene),
+            BuyUi(pScene).As(out pScene.CarSpaceMsgCom),
             Burst(out pScene.BuyParticle), Burst(out pScene.LockParticle)));
     }
 
@@ -96,7 +107,7 @@ public sealed partial class GameSelectCarManager
         var button = SceneButton(pName, pCaptionKey, pFace);
         button.Child("Text")!.Need<Box>().Stretch(28, 14, 90, 6);
         return button.With(new Node("Cost").Pinned(Anchors.Right, new(-14, 4), new(76, 60)).With(
-            Kit.Icon("Icons/ico_drive_oil", 52).Pinned(Anchors.Left, Vector2.Zero, new(52, 52)),
+            GameCurLevelPopup.StaminaIcon(52).Pinned(Anchors.Left, Vector2.Zero, new(52, 52)),
             Kit.Caption("-1", Kit.SmallSize).Pinned(Anchors.Right, new(6, 0), new(40, 40))));
     }
 

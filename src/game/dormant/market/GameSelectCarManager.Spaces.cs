@@ -19,6 +19,8 @@ public partial class GameSelectCarManager
 
     static Dictionary<int, List<CarMarketItem>> m_GameCardDatas = [];
 
+    const string SpaceStateKey = "CarSpaceState_{0}_{1}";
+
     static GameData Data => GameData.Instance;
 
     /// <summary>The market level, 0-based: the stage map's selection.</summary>
@@ -63,11 +65,11 @@ public partial class GameSelectCarManager
         }
     }
 
-    public static int GetCarSpaceState(int pSpace) => Store.GetInt(MarketKeys.Space("CarSpaceState", pSpace), (int)CarSpaceState.UnLock);
+    public static int GetCarSpaceState(int pSpace) => Store.GetInt(MarketKeys.Space(SpaceStateKey, pSpace), (int)CarSpaceState.UnLock);
 
     public static CarSpaceState SpaceState(int pSpace) => (CarSpaceState)GetCarSpaceState(pSpace);
 
-    public static void SetCarSpaceState(int pSpace, CarSpaceState pState) => Store.SetInt(MarketKeys.Space("CarSpaceState", pSpace), (int)pState);
+    public static void SetCarSpaceState(int pSpace, CarSpaceState pState) => Store.SetInt(MarketKeys.Space(SpaceStateKey, pSpace), (int)pState);
 
     /// <summary>The spaces that offer a car, or are due to: full ones, open ones, and empty ones whose wait is over.</summary>
     public static int CarNum => Enumerable.Range(0, Data.AllCarSpaceGldList.Count).Count(space => SpaceState(space) switch

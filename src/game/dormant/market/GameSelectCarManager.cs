@@ -43,6 +43,11 @@ public sealed partial class GameSelectCarManager : Component
     };
 
     public Camera MainCam;
+    public Node CamParent;
+    public ClipPlayer CamAnim;
+
+    /// <summary>The panels of the chosen space, as one.</summary>
+    public Node CarSpaceMsgCom;
     public Node CarTrans;
     public Node BackBtn, leftBtn, rightBtn;
     public JyxAdsBtnRv BtnRv_Change, BtnRv_Refrush;
@@ -61,7 +66,7 @@ public sealed partial class GameSelectCarManager : Component
     public Light? Sun;
 
     public float tAnimTime = 2, carSpaceDistance = 7, carSpaceposX = -2, m_SwipeLimit = 100;
-    public Vector3 CamOffsetPos = new(1.687f, 1.8f, -6.4f), CamRotatiomPos = new(15.2f, -18, 0);
+    public Vector3 CamOffsetPos = new(2.2f, 2.3f, -8.3f), CamRotatiomPos = new(15.2f, -18, 0);
 
     public bool IsClick, ClickAddVIT;
     public bool m_InMoveCamAnim;
@@ -133,6 +138,8 @@ public sealed partial class GameSelectCarManager : Component
         SelectIndex = GameData.CurFtueStep switch { ThirdSpaceStep => 2, SecondSpaceStep => 1, _ => 0 };
         SelectIndex = Math.Clamp(SelectIndex, 0, Math.Max(0, GameUsedCarItems.Count - 1));
         PlaceCamera(SelectIndex);
+        BtnState(SelectIndex);
+        UpDateCurVITUI();
         yield return Wait.Until(() => GameUsedCarItems.All(item => item.Inited));
         GameManager.WaitSceneInit = false;
         yield return Wait.While(() => GameManager.InLoading);
@@ -160,8 +167,8 @@ public sealed partial class GameSelectCarManager : Component
 
     void PlaceCamera(int pSpace)
     {
-        MainCam.Node.Position = CarTrans.ToWorld(new(SpaceX(pSpace), 0, 0)) + CamOffsetPos;
-        MainCam.Node.LocalAngles = CamRotatiomPos;
+        CamParent.Position = CarTrans.ToWorld(new(SpaceX(pSpace), 0, 0)) + CamOffsetPos;
+        CamParent.LocalAngles = CamRotatiomPos;
         FollowWithShadows(pSpace);
     }
 
@@ -273,7 +280,8 @@ public sealed partial class GameSelectCarManager : Component
         SelectIndex = next;
         OpePanel.Node.Active = false;
         FadeBuyUi(false, 0);
-        var eye = MainCam.Node;
+        CamAnim.Play(CameraClip);
+        var eye = CamParent;
         eye.CancelTweens();
         eye.MoveTo(CarTrans.ToWorld(new(SpaceX(next), 0, 0)) + CamOffsetPos, tAnimTime).Eased(Ease.OutExpo);
         eye.TurnTo(CamRotatiomPos, tAnimTime).Eased(Ease.OutQuad).Then(() => m_InMoveCamAnim = false);
@@ -286,6 +294,24 @@ public sealed partial class GameSelectCarManager : Component
             BtnState(SelectIndex);
             OpePanel.Node.Active = true;
         });
+    }
+
+    /// <summary>Shows a space's new car arrive.</summary>
+    public void UpdateCar(int pSpace) => Run(UpdateCarSpace(pSpace));
+
+    /// <summary>Travels to the nearest other space with a car, the lower on a tie; with none, shows the panel where it is.</summary>
+    public void CutCarSpace()
+    {
+        var withCar = Enumerable.Range(0, GameUsedCarItems.Count).Where(space => space != SelectIndex && CurSpaces[space].carData != null)
+            .OrderBy(space => Math.Abs(space - SelectIndex)).ThenBy(space => space).ToList();
+        if (withCar.Count > 0)
+        {
+            SelectNextCar(withCar[0] - SelectIndex);
+            return;
+        }
+        m_InMoveCamAnim = false;
+        UpdateUIState();
+        FadeBuyUi(true, .1f);
     }
 
     public void SelectCarSpace(int pSpace)

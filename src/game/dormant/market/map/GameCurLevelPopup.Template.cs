@@ -5,7 +5,7 @@ partial class GameCurLevelPopup
     /// <summary>The road's stops: each holds a market's card, hanging from the stop; the stops climb in turns to the left and right.</summary>
     public const float StopWidth = GameCurStateItem.Width, StopHeight = GameCurStateItem.Height, StopGap = 120, StopSwing = 70, FirstStop = 60;
 
-    const float ViewTop = -250, ViewBottom = 190, CloudHeight = 200, RoadWidth = 70, TitleY = -170, BarY = 90;
+    const float ViewTop = -250, ViewBottom = 190, CloudHeight = 200, RoadWidth = 110, TitleY = -170, BarY = 90;
     const float SideButton = 150, FieldWidth = 130, PlusSide = 56, PillIcon = 72;
 
     /// <summary>The width of the stamina's pill.</summary>
@@ -45,19 +45,27 @@ partial class GameCurLevelPopup
             .With(Kit.Caption("", Kit.SmallSize).Stretched().As(out var number)).Set<GameCurLevelBtn>(stop => stop.CurLevelText = number.Need<Label>());
     }
 
-    // A sand road that winds from each stop to the next, behind the cards.
+    // A sand road up the middle with a dashed line, and bushes and trees in the meadow on either side of it, behind the cards.
     static Node RoadOf(int pStops)
     {
-        var road = new Node("Road");
-        for (int i = 0; i + 1 < pStops; i++)
+        float length = StopY(pStops - 1) + CloudHeight;
+        var road = new Node("Road").With(new Node("Band").Pinned(Anchors.Bottom, Vector2.Zero, new(RoadWidth, length)).Sliced(Skins.Field(Road))
+            .Set<Image>(image => image.RaycastTarget = false));
+        for (float y = DashGap; y < length; y += DashGap)
+            road.With(new Node("Dash").Pinned(Anchors.Bottom, new(0, y), new(DashWidth, DashLength)).Sliced(Skins.Field(Color.White))
+                .Set<Image>(image => image.RaycastTarget = false));
+        for (int i = 0; i * BushStep < length; i++)
         {
-            float from = StopY(i) - StopHeight / 2, to = StopY(i + 1) - StopHeight / 2;
-            road.With(new Node($"Leg{ComParse.Text(i)}").Pinned(Anchors.Bottom, new((StopX(i) + StopX(i + 1)) / 2, (from + to) / 2), new(RoadWidth, to - from))
-                .Set<Box>(box => box.Pivot = Anchors.Middle).Sliced(Skins.Field(Road)).Set<Image>(image => image.RaycastTarget = false));
+            float x = (i % 2 == 0 ? -1 : 1) * (BushReach + i * 37 % 60), side = BushSide + i * 23 % 30;
+            road.With(new Node("Bush").Pinned(Anchors.Bottom, new(x, i * BushStep + 40), new(side * 1.4f, side)).Sliced(Skins.Field(i % 3 == 0 ? Leaves : Hedge))
+                .Set<Image>(image => image.RaycastTarget = false));
         }
-        return road.With(new Node("Start").Pinned(Anchors.Bottom, new(StopX(0), 0), new(RoadWidth, StopY(0) - StopHeight / 2))
-            .Sliced(Skins.Field(Road)).Set<Image>(image => image.RaycastTarget = false));
+        return road;
     }
+
+    const float DashGap = 70, DashWidth = 10, DashLength = 34, BushStep = 130, BushReach = 300, BushSide = 60;
+
+    static readonly Color Leaves = Color.Hex(0x6CB84A), Hedge = Color.Hex(0x55B04A);
 
     // Clouds over the end of the road, where the markets not yet in reach wait.
     static Node Clouds(GameCurLevelPopup pPopup) =>
@@ -96,9 +104,13 @@ partial class GameCurLevelPopup
     /// <summary>The stamina as the map and the market show it: its icon, the points over the most, and a plus that opens the top-up.</summary>
     public static Node StaminaPill(Node pPlus, out Label pText) =>
         Kit.Field(PillWidth, Kit.HudPillHeight, Palette.Ink.WithAlpha(.85f)).Named("VIT").With(
-            Kit.Icon("Icons/ico_drive_oil", PillIcon).Pinned(Anchors.Left, new(-PillIcon / 5, 0), new(PillIcon, PillIcon)),
+            StaminaIcon(PillIcon).Pinned(Anchors.Left, new(-PillIcon / 5, 0), new(PillIcon, PillIcon)),
             Kit.Caption("", Kit.BodySize).Stretched(PillIcon - 8, 6, PlusSide / 2 + 8, 6).As(out pText),
             pPlus.Pinned(Anchors.Right, new(PlusSide / 3, 0), new(PlusSide, PlusSide)));
+
+    /// <summary>The stamina's mark, a gold bolt, so that it is never taken for the fuel that driving burns.</summary>
+    public static Node StaminaIcon(float pSide) =>
+        new Node("Stamina").Sized(pSide, pSide).Showing(Badges.Bolt(Palette.Gold)).Set<Image>(image => (image.PreserveAspect, image.RaycastTarget) = (true, false));
 
     static Node SideTile(GameCurLevelPopup pPopup, string pName, string pIcon, string pCaptionKey)
     {

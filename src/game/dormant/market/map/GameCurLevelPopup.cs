@@ -116,7 +116,7 @@ public sealed partial class GameCurLevelPopup : JyxPopupBase
         if (pLevel > GameUnLockCurLevel - 1) return;
         if (CurLevelVITCount <= 0)
         {
-            JyxTipMessage.Show(GameLocalization.Phrase("体力值不足"), "", ToastHeight);
+            JyxTipMessage.Show(GameLocalization.Get("txt_tip_notenough_vit"), "", ToastHeight);
             return;
         }
         lastSelectLevel = pLevel;

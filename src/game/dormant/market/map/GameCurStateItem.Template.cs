@@ -12,7 +12,7 @@ partial class GameCurStateItem
     static Node Build(GameCurStateItem pCard)
     {
         pCard.CurLevelSprites = [Skins.Panel(Palette.Cream), Skins.Panel(Palette.Sand), Skins.Panel(Palette.Mist)];
-        return new Node(nameof(GameCurStateItem)).Stretched().Showing(null, out pCard.CurLevelBG, kind: ImageKind.Sliced).With(pCard)
+        return new Node(nameof(GameCurStateItem)).Sized(Width, Height).Showing(null, out pCard.CurLevelBG, kind: ImageKind.Sliced).With(pCard)
             .Set<Image>(image => image.RaycastTarget = false).With(
                 new Node("Badge").Pinned(Anchors.TopLeft, new(-18, 26), new(BadgeSide, BadgeSide)).Showing(Skins.Star(true))
                     .Set<Image>(image => image.RaycastTarget = false).With(Kit.Title(out pCard.CurLevelTxt, "", Kit.BodySize).Stretched(24, 26, 24, 22)),
@@ -37,7 +37,7 @@ partial class GameCurStateItem
         var go = new Node("Go").Pinned(Anchors.Bottom, new(0, FooterY), new(Kit.MainWidth - 80, FooterHeight)).Sliced(Skins.Button(Palette.Green))
             .Set<Image>(image => image.RaycastTarget = false).With(
                 Kit.Caption(GameLocalization.Get("txt_stage_enter"), Kit.ButtonSize).Stretched(80, 12, 20, 6),
-                Kit.Icon("Icons/ico_drive_oil", 60).Pinned(Anchors.Left, new(16, 4), new(60, 60)));
+                GameCurLevelPopup.StaminaIcon(60).Pinned(Anchors.Left, new(16, 4), new(60, 60)));
         return new Node("Open").Stretched().With(row, go);
     }
 

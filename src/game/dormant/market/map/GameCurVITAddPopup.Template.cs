@@ -13,7 +13,7 @@ partial class GameCurVITAddPopup
         caption.Text = GameLocalization.Get("txt_vit_add_gem") + " " + ComParse.Text(GemExpend);
         caption.Node.Need<Box>().Stretch(28, 14, GemIcon + ButtonInset + 8, 6);
         return Kit.Dialog(pPopup, "txt_vit_add_title",
-            Kit.Emblem("Icons/ico_drive_oil_XL", Kit.EmblemSize),
+            GameCurLevelPopup.StaminaIcon(Kit.EmblemSize),
             Kit.Amount(out var amount).Set<Label>(label => label.Text = "+" + ComParse.Text(GameCurLevelPopup.CurLevelVITRVCount)),
             Kit.Paragraph(out _, GameLocalization.Get("txt_vit_add_tip")),
             Kit.VideoButton(out pPopup.JyxAdsBtn, "txt_vit_add_video"),
