@@ -128,6 +128,23 @@ public sealed class MarketTests : WorldTest
     }
 
     [Fact]
+    public void ADueEmptySpaceStandsFullFromTheFrameItsCarIsRolledAndOneWithNothingToOfferWaitsAnew()
+    {
+        GameCurLevelPopup.lastSelectLevel = 1;
+        GameSelectCarManager.SetCarSpaceState(1, CarSpaceState.Empty);
+        GameSelectCarManager.RollSpace(1, pReward: false);
+        Assert.Equal(CarSpaceState.Full, GameSelectCarManager.SpaceState(1));
+
+        GameCurLevelPopup.lastSelectLevel = 0;
+        m_Data.AllCarMarketGLDDic[1].carLevels = ["E"];
+        GameSelectCarManager.SetCarSpaceState(1, CarSpaceState.Empty);
+        GameSelectCarManager.RollSpace(1, pReward: false);
+        Assert.Null(GameSelectCarManager.CurSpaces[1].carData);
+        Assert.Equal(CarSpaceState.Empty, GameSelectCarManager.SpaceState(1));
+        Assert.True(GameSelectCarManager.CurSpaces[1].Timer > GameData.NowTime);
+    }
+
+    [Fact]
     public void AMarketBeyondTheTableOffersWhatThePopularityHasOpened()
     {
         m_Data.AllCarPopularityList = new() { [0] = new CarPopularity { Popularity = 0, lockType = ["1001000"] }, [500] = new CarPopularity { Popularity = 500, lockType = ["1002000"] } };

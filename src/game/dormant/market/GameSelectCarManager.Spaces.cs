@@ -156,14 +156,23 @@ public partial class GameSelectCarManager
     /// <summary>The wear row of a refresh: one of the best rows for a reward, else one drawn by weight.</summary>
     static int WearRow(bool pReward) => pReward ? Dice.Range(0, RewardWearRows) : CarAttritionindex();
 
-    /// <summary>Rolls a new car for a space of the current level, or none when the level offers no type; the scene shows its arrival.</summary>
-    public static void RollSpace(int pSpace, bool pReward, string? pType = null)
+    /// <summary>
+    /// Rolls a new car for a space of the current level, or none when the level offers no type; the scene shows its arrival. The space
+    /// stands as it will at once, full or waiting anew, so that a due empty space is not rolled again on every frame of the arrival.
+    /// </summary>
+    public static void RollSpace(int pSpace, bool pReward)
     {
         tCanSwitch = false;
         var offered = CarTypeList;
         var item = CurSpaces[pSpace];
-        if (offered.Count > 0) Roll(item, pType ?? Dice.Pick(offered), WearRow(pReward));
-        CurSpaces[pSpace] = item;
+        if (offered.Count > 0) Roll(item, Dice.Pick(offered), WearRow(pReward));
+        Settle(item);
+    }
+
+    static void Settle(CarMarketItem pItem)
+    {
+        if (pItem.carData != null) SetCarSpaceState(pItem.index, CarSpaceState.Full);
+        else if (SpaceState(pItem.index) == CarSpaceState.Empty) pItem.Timer = GameData.NowTime.AddMinutes(EmptyMinutes);
     }
 
     /// <summary>Gives every empty space of the current level a car at once and marks it full, with no arrival.</summary>

@@ -80,6 +80,7 @@ public sealed partial class GameSelectCarManager
         }
         tCanSwitch = false;
         Roll(CurSpaces[pSpace], pType, CarAttritionindex());
+        Settle(CurSpaces[pSpace]);
         Run(UpdateCarSpace(pSpace));
     }
 
