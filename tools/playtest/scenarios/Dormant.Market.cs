@@ -110,6 +110,7 @@ static partial class Dormant
         player.Shot("dormant-car-market");
         var bought = GameSelectCarManager.CurSpaces[1].carData!;
         int serial = GameSelectCarManager.AllCarSales + 1;
+        gold = JyxKeys.GetCurrency(JyxKeys.GoldKey);
         player.Tap(GameSelectCarManager.BuyButton);
         player.WaitUntil(() => GameRepairRoomManager.Instance?.CarHandler_Repair is { Inited: true } && !GameManager.InLoading, CarMarketPatience, "the workshop with the bought car");
         Assert.Same(bought, GameData.CurCar);
@@ -117,6 +118,9 @@ static partial class Dormant
         Assert.True(bought.InRepair);
         Assert.Same(bought, Owned[ComParse.Text(serial)]);
         Assert.Equal(CarSpaceState.Empty, GameSelectCarManager.SpaceState(1));
+        // The market's cars are bought for nothing; the price stays on the car as what it cost.
+        Assert.Equal(gold, JyxKeys.GetCurrency(JyxKeys.GoldKey));
+        Assert.True(bought.BuyPrice > 0);
     }
 
     /// <summary>The live node of a name inside a popup.</summary>
