@@ -56,6 +56,7 @@ static partial class Bench
         Print("workshop_rooms_build_ms", MeasureWorkshopRooms().TotalMilliseconds, "ms");
         if (MeasureDrawing(StandInRepairRoom) is { } room) Print("workshop_room_draw_ms", room.TotalMilliseconds / DrawnFrames, "ms");
         MeasureBuyScene(player);
+        MeasureCarMarket(player);
         MeasureShowroom(player);
         MeasureRefit(player);
         if (MeasureTitle() is var (title, longestStep))

@@ -10,6 +10,9 @@ static class Gallery
     static readonly string[] Languages = ["en", "zh"];
     static readonly string[] StartUpScenes = [nameof(SceneId.Init), nameof(SceneId.Main)];
 
+    /// <summary>Scenes that build many cars before their screen shows, and how long the gallery lets them.</summary>
+    static readonly Dictionary<string, float> SceneSettles = new() { [GameSelectCarManager.SceneName] = 8 };
+
     public static int Draw(string folder, string only = "")
     {
         try
@@ -37,7 +40,7 @@ static class Gallery
         {
             var load = Scenes.Load(scene);
             player.WaitUntil(() => load.IsDone, what: $"scene {scene}");
-            drawn.Add(Keep(player, pictures, $"scene {scene}", PreviewAttribute.UsualSettle));
+            drawn.Add(Keep(player, pictures, $"scene {scene}", SceneSettles.GetValueOrDefault(scene, PreviewAttribute.UsualSettle)));
         }
         foreach (string path in Templates.Paths.Where(path => Wanted($"template {path}")).ToList())
         {

@@ -18,6 +18,10 @@ static partial class Dormant
         ("customer-orders", CustomerOrders),
         ("sell-back", SellBack),
         ("dealer-offer", DealerOffer),
+        ("stage-map", StageMap),
+        ("collection", CollectionBook),
+        ("stage-map-go", StageMapGo),
+        ("car-market", CarMarket),
     ];
 
     [Scenario("dormant")]
