@@ -15,6 +15,10 @@ static partial class Dormant
         ("back-to-workshop", BackToWorkshop),
         ("car-list", CarList),
         ("car-detail", CarDetail),
+        ("sign-in", SignIn),
+        ("store", StorePacks),
+        ("race-teaser", RaceTeaser),
+        ("race-entry", RaceEntryAndMatch),
     ];
 
     [Scenario("dormant")]
