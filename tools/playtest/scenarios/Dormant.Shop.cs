@@ -12,7 +12,8 @@ static partial class Dormant
         if (GameCarsSellManager.Instance != null) return;
         foreach (var car in Owned.Values) car.InRepair = false;
         GameManager.Instance!.EnterScene(SceneId.CarsSell);
-        player.WaitUntil(() => GameCarsSellManager.Instance != null && !GameManager.InLoading && JyxEvents.enableUiTouch, ArrivalPatience, "the street");
+        player.WaitUntil(() => GameCarsSellManager.Instance != null && !GameManager.InLoading && JyxEvents.enableUiTouch
+            && GameManager.Instance.CurEventSystem.enabled, ArrivalPatience, "the street");
         player.WaitSeconds(1);
     }
 
