@@ -6,10 +6,17 @@ static partial class Dormant
     const float Day = 24 * 60 * 60, PayPatience = 6;
     const float BreakPatience = 15;
 
-    /// <summary>The hub's screens open on the street; a step before may have left the player in the workshop's repair.</summary>
+    /// <summary>
+    /// The hub's screens open on the street; a step before may have left the player in the workshop's repair. That is left as a
+    /// player leaves it by quitting, once the workshop has handed him the first tool: during its drive-in it holds all input off,
+    /// and a scene left then would keep it off.
+    /// </summary>
     static void BackOnTheStreet(Player player)
     {
         if (GameCarsSellManager.Instance != null) return;
+        if (GameRepairRoomManager.Instance is { } workshop)
+            player.WaitUntil(() => workshop.CurOpeBase != null && Player.Find("GameStartRepairPopup") == null
+                && GameManager.Instance!.CurEventSystem.enabled, ArrivalPatience, "the workshop's first tool");
         foreach (var car in Owned.Values) car.InRepair = false;
         GameManager.Instance!.EnterScene(SceneId.CarsSell);
         player.WaitUntil(() => GameCarsSellManager.Instance != null && !GameManager.InLoading && JyxEvents.enableUiTouch
