@@ -17,6 +17,7 @@ static partial class Dormant
         ("car-detail", CarDetail),
         ("sign-in", SignIn),
         ("store", StorePacks),
+        ("renting", Renting),
         ("race-teaser", RaceTeaser),
         ("race-entry", RaceEntryAndMatch),
     ];
