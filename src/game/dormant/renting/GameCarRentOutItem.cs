@@ -113,8 +113,8 @@ public sealed partial class GameCarRentOutItem : Component
         if (pArrived) CurCarState = GameCarRentMapItem.PlaceAnew;
         var type = pCar.Configuration();
         ImageLevel.Sprite = Resources.Find<Sprite>($"_carlevel/ico_carLevel_{type.Level}");
-        TextYear.Text = $"{ComParse.Text(RentPictures.Years(pCar))} {GameLocalization.Get("txt_units_year")}";
-        TextRoad.Text = $"{ComParse.Text(RentPictures.Mileage(pCar))} {GameLocalization.Get("txt_units_km")}";
+        TextYear.Text = ComParse.Text(RentPictures.Years(pCar)) + RentPictures.Unit("txt_units_year");
+        TextRoad.Text = $"{ComParse.Text(RentPictures.Mileage(pCar))} {RentPictures.Unit("txt_units_km")}";
         TextName.Text = GameLocalization.Get(type.NameKey());
         TextRentPrice.Text = ComParse.Text(pCar.GetRentPrice());
     }

@@ -50,11 +50,11 @@ partial class GameCarRentOutItem
                 .With(new Image { PreserveAspect = true, RaycastTarget = false }, out pItem.ImageIcon),
             new Node("Grade").Pinned(Anchors.TopLeft, new(10, -10), new(48, 48)).With(new Image { PreserveAspect = true, RaycastTarget = false }, out pItem.ImageLevel),
             Line(out pItem.TextName, 0, TextWidth, Kit.BodySize),
-            Line(out pItem.TextYear, 1, TextWidth * .4f, Kit.SmallSize - 2),
-            Line(out pItem.TextRoad, 1, TextWidth * .6f, Kit.SmallSize - 2).Set<Box>(box => box.AnchoredPosition += new Vector2(TextWidth * .4f, 0)),
-            new Node("Coin").Pinned(Anchors.TopLeft, new(Left, -18 - 2 * Text), new(34, 34)).Showing(Badges.Coin()).Set<Image>(image => image.RaycastTarget = false),
-            Line(out pItem.TextRentPrice, 2, 90, Kit.BodySize).Set<Box>(box => box.AnchoredPosition += new Vector2(40, 0)),
-            Line(out _, 2, TextWidth - 130, Kit.SmallSize - 2).Set<Box>(box => box.AnchoredPosition += new Vector2(130, 0))
+            Line(out pItem.TextYear, 1, TextWidth, Kit.SmallSize - 2),
+            Line(out pItem.TextRoad, 2, TextWidth, Kit.SmallSize - 2),
+            new Node("Coin").Pinned(Anchors.TopLeft, new(Left, -18 - 3 * Text), new(34, 34)).Showing(Badges.Coin()).Set<Image>(image => image.RaycastTarget = false),
+            Line(out pItem.TextRentPrice, 3, 84, Kit.BodySize).Set<Box>(box => box.AnchoredPosition += new Vector2(40, 0)),
+            Line(out _, 3, TextWidth - 124, Kit.SmallSize - 2).Set<Box>(box => box.AnchoredPosition += new Vector2(124, 0))
                 .Set<Label>(label => (label.Text, label.Color) = (GameLocalization.Get("txt_rent_per_minute"), Palette.Slate)),
             Side(pItem, EmptyButton, "txt_rent_btn_change", Palette.Blue, 0).As(out pItem.BtnChange),
             Side(pItem, RecallButton, "txt_rent_btn_recall", Palette.Slate, 1).As(out pItem.BtnRecall),
@@ -84,7 +84,7 @@ partial class GameCarRentOutItem
                     .Set<Label>(label => (label.Horizontal, label.Color) = (HorizontalAlign.Left, Palette.Blue)));
     }
 
-    // One of the three lines of facts beside the picture.
+    // One of the four lines of facts beside the picture.
     static Node Line(out Label pLabel, int pLine, float pWidth, float pSize) =>
         Kit.Ink(out pLabel, "", pSize).Pinned(Anchors.TopLeft, new(Left, -14 - pLine * Text), new(pWidth, Text)).Set<Label>(label => label.Horizontal = HorizontalAlign.Left);
 

@@ -65,8 +65,8 @@ public sealed partial class GameCarRentSelectPopup : JyxPopupBase
         RentPictures.Show(ImageIcon, pCar);
         TextName.Text = GameLocalization.Get(type.NameKey());
         ImageLevel.Sprite = Resources.Find<Sprite>($"_carlevel/ico_carLevel_{type.Level}");
-        TextYear.Text = ComParse.Text(RentPictures.Years(pCar)) + GameLocalization.Get("txt_units_year");
-        TextRoad.Text = $"{ComParse.Text(RentPictures.Mileage(pCar))} {GameLocalization.Get("txt_units_km")}";
+        TextYear.Text = ComParse.Text(RentPictures.Years(pCar)) + RentPictures.Unit("txt_units_year");
+        TextRoad.Text = $"{ComParse.Text(RentPictures.Mileage(pCar))} {RentPictures.Unit("txt_units_km")}";
         TextPrice.Text = ComParse.Text(pCar.GetRentPrice());
     }
 

@@ -7,6 +7,9 @@ static class RentPictures
 
     public static int Mileage(CarData pCar) => pCar.carAttrition?.mileage ?? pCar.CarStar?.Km ?? 0;
 
+    /// <summary>A unit's text on one line: some units end in a line break or a comma for the cards that run them on.</summary>
+    public static string Unit(string pKey) => GameLocalization.Get(pKey).TrimEnd().TrimEnd('，', ',');
+
     /// <summary>The key of a car's colour among its fitted parts.</summary>
     public const string ColourPart = "3";
 

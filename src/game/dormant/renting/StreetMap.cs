@@ -10,6 +10,15 @@ public static class StreetMap
 
     const float BaySide = 18, BayAlpha = .5f;
 
+    // A rectangle of the ground, from its south-west corner to its north-east one.
+    static Node Block(string pName, Vector2 pSouthWest, Vector2 pNorthEast, Color pFill)
+    {
+        var from = ToMap(new(pSouthWest.X, 0, pSouthWest.Y));
+        var to = ToMap(new(pNorthEast.X, 0, pNorthEast.Y));
+        return new Node(pName).Placed(Anchors.Middle, new((from.X + to.X) / 2, (from.Y + to.Y) / 2), new(to.X - from.X, to.Y - from.Y))
+            .Showing(Skins.Panel(pFill), kind: ImageKind.Sliced).Set<Image>(image => image.RaycastTarget = false);
+    }
+
     /// <summary>How far east and west the road is drawn, in metres: a little past the map's edges.</summary>
     const float HalfSpan = Width / 2 / Scale + 1;
 
@@ -19,17 +28,14 @@ public static class StreetMap
 
     public static Vector3 ToGround(Vector3 pMap) => new(pMap.X / Scale + Middle.X, Street.DriveHeight, pMap.Y / Scale + Middle.Y);
 
-    /// <summary>The drivable ground drawn as asphalt over grass, with the lot's bays marked.</summary>
+    /// <summary>The drivable ground drawn as asphalt over grass, with the buildings and the lot's bays marked.</summary>
     public static Node Draw(out Node pMarkers)
     {
         var map = Kit.Field(Width, Height, Palette.Green).Named("Map").Asking(Width, Height).Clipped();
         foreach (var (west, east, south, north) in Street.DrivableArea)
-        {
-            var from = ToMap(new(MathF.Max(west, -HalfSpan), 0, south));
-            var to = ToMap(new(MathF.Min(east, HalfSpan), 0, north));
-            map.With(new Node("Road").Placed(Anchors.Middle, new((from.X + to.X) / 2, (from.Y + to.Y) / 2), new(to.X - from.X, to.Y - from.Y))
-                .Showing(Skins.Panel(Palette.Slate), kind: ImageKind.Sliced).Set<Image>(image => image.RaycastTarget = false));
-        }
+            map.With(Block("Road", new(MathF.Max(west, -HalfSpan), south), new(MathF.Min(east, HalfSpan), north), Palette.Slate));
+        foreach (var (centre, size) in Street.BuildingFootprints)
+            map.With(Block("Building", centre - size / 2, centre + size / 2, Palette.Sand));
         for (int space = 0; space < Street.SpaceCount; space++)
         {
             var at = ToMap(Street.SpaceCentre(space));
