@@ -5,7 +5,6 @@ partial class RaceCarView
     const float CarHeight = .75f, Pitch = 12, Yaw = -120, Distance = 7.5f, FieldOfView = 38, Near = .3f, Far = 60, PictureDepth = -10;
     const float MinPitch = 10, MaxPitch = 60;
 
-    static readonly Vector2 ShadowSize = new(5.6f, 2.7f);
     static readonly Color Sky = Color.Hex(0xBCD2F0);
 
     [Template(Path)]
@@ -15,15 +14,8 @@ partial class RaceCarView
         pView.EnterCamera = new Camera { FieldOfView = FieldOfView, Near = Near, Far = Far, Background = Sky, Depth = PictureDepth };
         var view = new Node("GameRaceEnterCam") { Isolated = true }.With(pView).With(
             new Node("CamYaw").At(0, CarHeight, 0).With(orbit, out pView.CamYaw).With(new Node("Camera").With(pView.EnterCamera)),
-            new Node("Car_shadow").With(new BlobShadow { Size = ShadowSize }).As(out pView.ShadowTrans));
+            new Node("Car_shadow").With(new BlobShadow { Size = ComCarCreateRT.ShadowSize }).As(out pView.ShadowTrans));
         orbit.Aim(Yaw, Pitch, Distance, instantly: true);
         return view;
-    }
-
-    void PlaceShadow(Vector3 pScale, Vector3 pPosition)
-    {
-        ShadowTrans.LocalScale = pScale;
-        ShadowTrans.LocalPosition = pPosition;
-        ShadowTrans.Need<BlobShadow>().Size = ShadowSize * new Vector2(pScale.X, pScale.Z);
     }
 }

@@ -36,7 +36,7 @@ public sealed partial class RaceCarView : Component
         pPicture.Enabled = false;
         if (CarItem != null) CarItem.Node.Destroy();
         CarItem = GameUsedCarItem.Create(Node, pCar, true, ModelTextureSize);
-        if (ComCarCreateRT.ShadowDic.TryGetValue(pCar.Type, out var shadow)) PlaceShadow(shadow.Scale, shadow.Position);
+        ComCarCreateRT.FitShadow(ShadowTrans, pCar.Type);
         pPicture.Source = RenderTexture;
         Run(ShowWhenReady(pPicture));
     }
