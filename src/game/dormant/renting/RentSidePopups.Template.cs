@@ -80,8 +80,7 @@ partial class GameCarRentEventPopup
         var reward = new Node("RewardLine").Sized(Kit.InnerWidth, RewardHeight).Asking(Kit.InnerWidth, RewardHeight)
             .Showing(pPopup.SpriteBg[0], out pPopup.ImageBg, kind: ImageKind.Sliced).InRow(12).Set<RowLayout>(row => row.Align = Anchors.Middle).With(
                 // An arrow that points up for a gain; the popup turns it down for a cost.
-                new Node("Sign").Sized(SignSide, SignSide).Turned(0, 0, 90).With(
-                    new Node("Arrow").Stretched().Showing(Badges.Play(Color.White), out pPopup.ImageAddOrSub)),
+                new Node("Sign").Sized(SignSide, SignSide).Showing(Badges.Arrow(Color.White), out pPopup.ImageAddOrSub),
                 new Node("Icon").Sized(IconSide, IconSide).With(new Image { PreserveAspect = true, RaycastTarget = false }, out pPopup.ImageReward),
                 Kit.Title(out pPopup.TextReward, "").Sized(200, RewardHeight));
         return Kit.Dialog(pPopup, "txt_rent_event_title",
