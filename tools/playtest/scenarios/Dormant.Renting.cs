@@ -81,7 +81,7 @@ static partial class Dormant
         player.Tap(screen.RentListMoveBtns[1]);
         player.WaitSeconds(1);
         player.Shot("dormant-rent-map");
-        screen.ClosePopup();
+        player.Tap(screen.BackBtn);
         WaitUntilGone(player, screen);
 
         CollectAwayRent(player);
@@ -93,7 +93,7 @@ static partial class Dormant
         Assert.Equal("", row.SelfData.InUseCar);
         Assert.Equal("0", screen.TextBenifit.Text);
         player.Shot("dormant-rent-recalled");
-        screen.ClosePopup();
+        player.Tap(screen.BackBtn);
         WaitUntilGone(player, screen);
     }
 
