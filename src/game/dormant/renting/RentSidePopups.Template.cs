@@ -110,7 +110,7 @@ partial class GameCarRentOfflinePopup
             Time(pPopup, "txt_rent_offline_time", out pPopup.TextOfflineTimeCur),
             Time(pPopup, "txt_rent_offline_paid", out pPopup.TextOfflineTimeMax),
             list,
-            Kit.InfoRow("txt_rent_offline_total", "Icons/icon_dollar", out pPopup.TextTotalEarn),
+            Kit.InfoRow("txt_rent_offline_total", JyxKeys.GetCurrencyIcon(JyxKeys.GoldKey, ""), out pPopup.TextTotalEarn),
             Kit.Row(
                 Kit.Labelled(pPopup, OkButton, "txt_rent_btn_collect", Palette.Green),
                 Kit.VideoButton(out pPopup.RvBtn, "txt_rent_btn_double", pWidth: Kit.PairWidth)));
@@ -142,7 +142,7 @@ partial class GameCarRentRecallPopup
     [Template(Path)]
     static Node Build(GameCarRentRecallPopup pPopup) => Kit.Dialog(pPopup, "txt_rent_recall_title",
         Kit.Paragraph(out _, GameLocalization.Get("txt_rent_recall_tip")),
-        Kit.InfoRow("txt_rent_recall_cost", "Icons/ico_gem_s", out pPopup.TextRecall),
+        Kit.InfoRow("txt_rent_recall_cost", JyxKeys.GetCurrencyIcon(JyxKeys.GemKey, "s"), out pPopup.TextRecall),
         Kit.Row(Kit.Labelled(pPopup, OkButton, "txt_rent_btn_recall", Palette.Gold), Kit.VideoButton(out pPopup.RvBtn, "txt_rent_btn_free", pWidth: Kit.PairWidth)),
         Kit.CloseButton(pPopup));
 }
@@ -152,6 +152,6 @@ partial class GameCarRentUpkeepPopup
     [Template(Path)]
     static Node Build(GameCarRentUpkeepPopup pPopup) => Kit.Dialog(pPopup, "txt_rent_upkeep_title",
         Kit.Paragraph(out _, GameLocalization.Get("txt_rent_upkeep_tip")),
-        Kit.InfoRow("txt_rent_upkeep_cost", "Icons/icon_dollar_s", out pPopup.TextUpkeep),
+        Kit.InfoRow("txt_rent_upkeep_cost", JyxKeys.GetCurrencyIcon(JyxKeys.GoldKey, "s"), out pPopup.TextUpkeep),
         Kit.Row(Kit.Labelled(pPopup, NoButton, "txt_rent_btn_later", Palette.Blue), Kit.Labelled(pPopup, OkButton, "txt_rent_btn_pay", Palette.Green)));
 }
