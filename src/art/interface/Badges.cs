@@ -38,6 +38,9 @@ public static class Badges
     /// <summary>A gold coin with a rim and a stamped mark, for money offered before the coin pictures are in.</summary>
     public static Sprite Coin() => Make("coin", Palette.Gold, DrawCoin);
 
+    /// <summary>A fat arrow of the colour pointing up, for a gain; turned over, it reads as a loss.</summary>
+    public static Sprite Arrow(Color fill) => Make("arrow", fill, canvas => DrawArrow(canvas, fill));
+
     /// <summary>A lightning bolt of the colour, for the battery shop's break.</summary>
     public static Sprite Bolt(Color fill) => Make("bolt", fill, canvas => DrawBolt(canvas, fill));
 
@@ -150,6 +153,12 @@ public static class Badges
     static void DrawBolt(SKCanvas canvas, Color fill)
     {
         using var path = Polygon((74, 8), (28, 72), (60, 72), (50, 120), (100, 52), (68, 52));
+        Fill(canvas, path, fill, fill.Shade(.8f));
+    }
+
+    static void DrawArrow(SKCanvas canvas, Color fill)
+    {
+        using var path = Polygon((64, 10), (116, 64), (84, 64), (84, 118), (44, 118), (44, 64), (12, 64));
         Fill(canvas, path, fill, fill.Shade(.8f));
     }
 

@@ -113,6 +113,9 @@ public static partial class Street
         new(BuildingKind.Workshop, new(-17, 8.2f), new(11, 9)),
     ];
 
+    /// <summary>Each building's middle and size on the ground, for maps of the street.</summary>
+    public static IEnumerable<(Vector2 Centre, Vector2 Size)> BuildingFootprints => BuildingPlans.Select(plan => (plan.Centre, plan.Size));
+
     /// <summary>The name of a building's node.</summary>
     public static string BuildingName(BuildingKind kind) => kind.ToString();
 

@@ -41,7 +41,12 @@ static class SlowScene
 {
     public static bool Ready;
 
-    [Scene(nameof(SceneId.RefitRace), (int)SceneId.RefitRace)]
+    /// <summary>A scene number that the game leaves free; the hub loads such a scene by the number's own name.</summary>
+    public const int Number = 98;
+
+    public static string Name => ((SceneId)Number).ToString();
+
+    [Scene("98", Number)]
     static Node Build() => new Node("Slow").With(new Preparing());
 
     sealed class Preparing : Component

@@ -53,23 +53,23 @@ public sealed class SceneSwitchTests : HubTest
     [Fact]
     public void EnterSceneIsIgnoredWhileALoadRuns()
     {
-        Hub.EnterScene(SceneId.RefitRace);
+        Hub.EnterScene(SlowScene.Number);
         Assert.Equal((int)SceneId.CarsSell, GameManager.CurSceneIndex);
 
         EnterTheHub();
-        Hub.EnterScene(SceneId.RefitRace);
+        Hub.EnterScene(SlowScene.Number);
         Hub.EnterScene(SceneId.Repair);
 
-        Assert.Equal((int)SceneId.RefitRace, GameManager.CurSceneIndex);
+        Assert.Equal(SlowScene.Number, GameManager.CurSceneIndex);
     }
 
     [Fact]
     public void TheLoadingScreenWaitsForTheNewScenesManagerAndTheHudOutlivesTheLoad()
     {
         EnterTheHub();
-        Hub.EnterScene(SceneId.RefitRace);
+        Hub.EnterScene(SlowScene.Number);
         PlaySeconds(6);
-        Assert.Equal(nameof(SceneId.RefitRace), Scenes.Current);
+        Assert.Equal(SlowScene.Name, Scenes.Current);
         Assert.True(GameManager.InLoading);
 
         SlowScene.Ready = true;
@@ -77,7 +77,7 @@ public sealed class SceneSwitchTests : HubTest
 
         Assert.Same(Hub, GameManager.Instance);
         Assert.True(Hub.Hud.Node.IsLive);
-        Assert.Equal((int)SceneId.RefitRace, GameManager.LastSceneIndex);
+        Assert.Equal(SlowScene.Number, GameManager.LastSceneIndex);
     }
 
     [Fact]
@@ -86,7 +86,7 @@ public sealed class SceneSwitchTests : HubTest
         EnterTheHub();
         SlowScene.Ready = true;
         var hub = Hub;
-        Hub.EnterScene(SceneId.RefitRace);
+        Hub.EnterScene(SlowScene.Number);
         PlayUntil(() => !GameManager.InLoading);
         var seen = new List<string>();
         Hub.EnterScene(NoSuchScene);
@@ -96,7 +96,7 @@ public sealed class SceneSwitchTests : HubTest
             return !GameManager.InLoading;
         });
 
-        Assert.Equal([nameof(SceneId.RefitRace), GameManager.EmptyScene, nameof(SceneId.Main)], seen);
+        Assert.Equal([SlowScene.Name, GameManager.EmptyScene, nameof(SceneId.Main)], seen);
         Assert.Same(hub, GameManager.Instance);
         Assert.Single(SecondGear.Engine.World.Roots, root => root.Get<GameManager>() != null);
         Assert.NotNull(RootNamed("Stage"));
@@ -110,8 +110,8 @@ public sealed class SceneSwitchTests : HubTest
 
         EnterTheHub();
         SlowScene.Ready = true;
-        Hub.EnterScene(SceneId.RefitRace);
-        PlayUntil(() => Scenes.Current == nameof(SceneId.RefitRace));
+        Hub.EnterScene(SlowScene.Number);
+        PlayUntil(() => Scenes.Current == SlowScene.Name);
         Play();
 
         // The title's load keeps the hub and makes no progress of its own; leaving a heavy scene passes the empty one first.
@@ -124,7 +124,7 @@ public sealed class SceneSwitchTests : HubTest
     public void TheCurtainsBackgroundScrollsLeftAndItsPiecesComeBackAtTheRightStillEvenlySpaced()
     {
         EnterTheHub();
-        Hub.EnterScene(SceneId.RefitRace);
+        Hub.EnterScene(SlowScene.Number);
         PlayUntil(() => Hub.LoadingPopup?.ChildTrans.Length > 0);
         var pieces = Loading.ChildTrans;
         float before = pieces[0].LocalX;
@@ -149,7 +149,7 @@ public sealed class SceneSwitchTests : HubTest
         SlowScene.Ready = true;
         for (int load = 1; load < 10; load++)
         {
-            Hub.EnterScene(load % 2 == 0 ? SceneId.RefitRace : SceneId.Run);
+            Hub.EnterScene(load % 2 == 0 ? SlowScene.Number : (int)SceneId.Run);
             Play();
             shown.Add(Loading.TipText.Text);
             PlayUntil(() => !GameManager.InLoading);

@@ -22,6 +22,11 @@ static partial class Dormant
         ("collection", CollectionBook),
         ("stage-map-go", StageMapGo),
         ("car-market", CarMarket),
+        ("sign-in", SignIn),
+        ("store", StorePacks),
+        ("renting", Renting),
+        ("race-teaser", RaceTeaser),
+        ("race-entry", RaceEntryAndMatch),
     ];
 
     [Scenario("dormant")]

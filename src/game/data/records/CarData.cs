@@ -6,6 +6,9 @@ public sealed partial class CarData
     /// <summary>No suspension value has been set yet.</summary>
     public const int Unset = -9999;
 
+    /// <summary>The wear of a car that has no wear record.</summary>
+    const int UnwornPercent = 100;
+
     /// <summary>Above 0, the colour every newly made car takes; a story sets it and the street clears it.</summary>
     public static int StaticColor;
 
@@ -107,8 +110,11 @@ public sealed partial class CarData
     public int GetAddScoreByType(string pScoreKey, IDictionary<string, PartData>? pDic = null) =>
         (pDic ?? CurPartDic).Values.Sum(part => part.AllScoreDic.GetValueOrDefault(pScoreKey));
 
-    /// <summary>Single precision in this order, as the rent payouts were tuned with it.</summary>
-    public int GetRentPrice() => (int)MathF.Floor(Configuration().Price * carAttrition.attrition * 0.01f / 360f);
+    /// <summary>
+    /// Gold a minute in a rent slot, in single precision in this order, as the rent payouts were tuned with it; a car with no wear
+    /// record rents as an unworn one.
+    /// </summary>
+    public int GetRentPrice() => (int)MathF.Floor(Configuration().Price * (carAttrition?.attrition ?? UnwornPercent) * 0.01f / 360f);
 
     public void SetRentState(int pState, string pSlot) => (RentState, RentSlot) = (pState, pSlot);
 }

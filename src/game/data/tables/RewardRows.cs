@@ -14,7 +14,7 @@ public sealed class RewardData
 }
 
 /// <summary>One day of the daily sign-in.</summary>
-public sealed class DailyRewardGld
+public sealed partial class DailyRewardGld
 {
     public int Id;
     public List<RewardData> RewardList = [];

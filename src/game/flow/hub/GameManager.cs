@@ -56,6 +56,13 @@ public sealed partial class GameManager : Component, IBackEventLister
 
     public void ProcessRentOffline() => Log.Error("租车还未进入离线模式 ");
 
+    /// <summary>Renting stops ticking while the game is away; only the first departure is stamped until the stamp is collected.</summary>
+    static void StampRentOffline()
+    {
+        GameCarRentControl.Instance?.ShouldRefresh = false;
+        if (!GameCarRentControl.OfflineTimeInited) GameCarRentControl.SetOfflineTime(GameData.NowTime, false);
+    }
+
     public bool ProcessBackKeyEvent()
     {
         JyxPlatformSdkManager.Instance?.Exit();
@@ -91,6 +98,7 @@ public sealed partial class GameManager : Component, IBackEventLister
         GameConfig.ScreenRatio = ScreenRatioFor(Screen.Height, Screen.Width);
         StartNewSave();
         GameData.Instance.InitGame();
+        GameCarRentControl.Init();
         ApplySavedSettings();
         GiftTimer = Dice.Range(0, GiftDuration);
         CheckUiState();
@@ -117,7 +125,11 @@ public sealed partial class GameManager : Component, IBackEventLister
     protected override void OnPause(bool pPaused)
     {
         Log.Error("GameManager OnApplicationPause " + pPaused);
-        if (pPaused) GameData.Instance.OfflineTime = GameData.NowTime;
+        if (pPaused)
+        {
+            GameData.Instance.OfflineTime = GameData.NowTime;
+            StampRentOffline();
+        }
         else
         {
             ProcessRentOffline();
@@ -128,6 +140,7 @@ public sealed partial class GameManager : Component, IBackEventLister
     protected override void OnQuit()
     {
         GameData.Instance.OfflineTime = GameData.NowTime;
+        StampRentOffline();
         JyxAnalysisManager.Instance?.SendEvent("Game_end");
         GamePlovixEvent.SendEvent("plovix_game_logout", new() { ["onlinetime"] = (long)m_TimeSecond });
     }

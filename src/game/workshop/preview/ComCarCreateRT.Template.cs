@@ -12,7 +12,7 @@ public sealed partial class ComCarCreateRT
     const float MinPitch = 4, MaxPitch = 40;
 
     /// <summary>The blob under a car, nose along +x, before a type's row scales it.</summary>
-    static readonly Vector2 ShadowSize = new(5.6f, 2.7f);
+    public static readonly Vector2 ShadowSize = new(5.6f, 2.7f);
 
     static readonly Color Sky = Color.Hex(0xBCD2F0);
 
@@ -31,10 +31,12 @@ public sealed partial class ComCarCreateRT
         return preview;
     }
 
-    void PlaceShadow(Vector3 pScale, Vector3 pPosition)
+    /// <summary>Fits a blob shadow to a car type by the shadow table; a type without a row keeps the shadow as it is.</summary>
+    public static void FitShadow(Node pShadow, string pType)
     {
-        ShadowTrans.LocalScale = pScale;
-        ShadowTrans.LocalPosition = pPosition;
-        ShadowTrans.Need<BlobShadow>().Size = ShadowSize * new Vector2(pScale.X, pScale.Z);
+        if (!ShadowDic.TryGetValue(pType, out var shadow)) return;
+        pShadow.LocalScale = shadow.Scale;
+        pShadow.LocalPosition = shadow.Position;
+        pShadow.Need<BlobShadow>().Size = ShadowSize * new Vector2(shadow.Scale.X, shadow.Scale.Z);
     }
 }

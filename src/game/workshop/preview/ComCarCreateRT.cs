@@ -113,7 +113,7 @@ public sealed partial class ComCarCreateRT : Component
         CarHandler = CarItem?.Handler;
         RecordEulr = new(CamYaw.AimPitch, CamYaw.AimYaw, 0);
         CamYaw.Enabled = !IsStaticImage;
-        if (ShadowDic.TryGetValue(pCar.Type, out var shadow)) PlaceShadow(shadow.Scale, shadow.Position);
+        FitShadow(ShadowTrans, pCar.Type);
         ShowHideAc += ShowHide;
     }
 
