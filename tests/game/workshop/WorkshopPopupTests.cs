@@ -51,7 +51,12 @@ public sealed class WorkshopPopupTests : ShellTest
         Assert.Equal(("-" + JyxKeys.GetStringStr(10000), GameLocalization.Phrase("赔") + "-10%"), (popup.BenifitText.Text, popup.PercentText.Text));
         Assert.Equal(70000, GameData.CurFtueStep);
 
+        // The tutorial's valuation waits for the guide's hand on "Continue"; the back key leaves both alone.
         PressBack();
+        PlaySeconds(1);
+        var hand = Engine.World.Nodes().Select(node => node.Get<GameFtueHandPopup>()).Single(found => found != null)!;
+        Assert.True(popup.Node.Exists());
+        hand.ClickChildBtn(GameFtueSpotPopup.TipButton);
         PlaySeconds(1);
         Assert.False(popup.Node.Exists());
     }

@@ -61,7 +61,7 @@ static partial class Dormant
         var car = Cars.MakeCar(pType, pPending);
         for (int i = 0; i < pFinished; i++) car.AllOpeList[i].IsFinished = true;
         car.CarStar = new CarStar { Star = 3, Years = 5, Km = 48_000 };
-        car.BuyCarNum = Owned.Count == 0 ? 1 : Owned.Values.Max(owned => owned.BuyCarNum) + 1;
+        car.BuyCarNum = GameSelectCarManager.TakeSerial();
         Owned[ComParse.Text(car.BuyCarNum)] = car;
         GameData.Instance.SaveCarRecord();
         return car;
