@@ -39,6 +39,12 @@ static class FirstRun
             if (Guide.Look().Kind != Guide.Kind.None) calm = -1;
         }
         looks.Shot("free-play");
+        TakeTheFourthStage(player, looks.Shot);
+    }
+
+    /// <summary>From the free street: the market, the fourth stage's card, and in.</summary>
+    internal static void TakeTheFourthStage(Player player, Action<string>? pShot = null)
+    {
         player.Tap(GameManager.MarketButton);
         player.WaitUntil(() => Player.Sees(StageButton), what: "the stage cards");
         player.WaitSeconds(CardsSettle);
@@ -50,7 +56,7 @@ static class FirstRun
             player.Tap(right ? GameBuySceneManager.RightButton : GameBuySceneManager.LeftButton);
             player.WaitSeconds(CardsSettle);
         }
-        looks.Shot("fourth-stage");
+        pShot?.Invoke("fourth-stage");
         player.Tap(go);
     }
 

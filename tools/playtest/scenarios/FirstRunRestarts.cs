@@ -50,7 +50,7 @@ static class FirstRunRestarts
         Restart(player);
         Play(player, () => GameData.CurFtueStep != step, int.MaxValue, StepPatience, $"the end of step {step} after a restart");
         Assert.Equal(next, GameData.CurFtueStep);
-        Assert.Equal(straight, Purse());
+        if (Purse() != straight) throw new ScenarioFailure($"Step {step} with a restart half-way left {Purse()}, not {straight} as played straight.");
     }
 
     /// <summary>What a restart must never charge or pay twice.</summary>
@@ -59,18 +59,31 @@ static class FirstRunRestarts
     /// <summary>Follows the guide until <paramref name="pUntil"/> holds or it has made so many moves; returns the moves made.</summary>
     static int Play(Player player, Func<bool> pUntil, int pMoves, float pTimeout, string pWhat, bool restless = false)
     {
-        long deadline = Engine.Clock.Frame + Engine.Clock.FramesIn(pTimeout), loops = 0;
+        long deadline = Engine.Clock.Frame + Engine.Clock.FramesIn(pTimeout), loops = 0, idle = 0;
         int moves = 0;
         while (!pUntil() && moves < pMoves)
         {
             if (Engine.Clock.Frame > deadline)
                 throw new ScenarioFailure($"Followed the guide {pTimeout} s in vain for {pWhat}: {player.Shot($"restarts-stuck-{GameData.CurFtueStep}")}");
             if (restless && ++loops % StrayEvery == 0) FtueShops.Stray(player, loops / StrayEvery);
-            if (Guide.Move(player)) moves++;
-            else player.Step();
+            if (Guide.Move(player))
+            {
+                (moves, idle) = (moves + 1, 0);
+                continue;
+            }
+            player.Step();
+            // In the free play the guide asks nothing: once the street has been quiet a while, the player goes to the market herself.
+            if (!IsFreePlay() || ++idle < Engine.Clock.FramesIn(FreePlayCalm)) continue;
+            FirstRun.TakeTheFourthStage(player);
+            (moves, idle) = (moves + 1, 0);
         }
         return moves;
     }
+
+    static bool IsFreePlay() => GameData.CurFtueStep == GameData.FtueFinishedStep && GameManager.CurSceneIndex == (int)SceneId.CarsSell
+        && !GameManager.InLoading && Player.CanTap(GameManager.MarketButton);
+
+    const float FreePlayCalm = 3;
 
     const int StrayEvery = 23;
 
