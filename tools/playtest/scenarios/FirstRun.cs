@@ -18,11 +18,20 @@ static class FirstRun
         var looks = new Looks(player, player.Options.Language);
         Enter(player);
         Assert.Equal(0, GameData.CurFtueStep);
-        Guide.Follow(player, () => looks.Step(GameData.CurFtueStep) == GameData.FtueFinishedStep, TutorialPatience, "the free play", looks.Check);
-        FreePlayToTheFourthStage(player, looks);
-        Guide.Follow(player, () => looks.Step(GameData.CurFtueStep) == Done, TutorialPatience, "the tutorial's end", looks.Check);
-
+        PlayTheTutorial(player, looks);
         TheAceCars(player, looks);
+    }
+
+    /// <summary>Plays what is left of the tutorial as a new player does, from wherever it stands.</summary>
+    [Skill("finish-tutorial")]
+    static void FinishTheTutorial(Player player) => PlayTheTutorial(player, new Looks(player, "rest"));
+
+    /// <summary>By the guide alone, but for the one step of free play, where she finds the way herself.</summary>
+    static void PlayTheTutorial(Player player, Looks looks)
+    {
+        Guide.Follow(player, () => looks.Step(GameData.CurFtueStep) >= GameData.FtueFinishedStep, TutorialPatience, "the free play", looks.Check);
+        if (GameData.CurFtueStep == GameData.FtueFinishedStep) FreePlayToTheFourthStage(player, looks);
+        Guide.Follow(player, () => looks.Step(GameData.CurFtueStep) == Done, TutorialPatience, "the tutorial's end", looks.Check);
     }
 
     /// <summary>

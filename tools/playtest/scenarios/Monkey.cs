@@ -8,7 +8,7 @@ namespace SecondGear.Playtest.Scenarios;
 static class Monkey
 {
     const int Seeds = 100, Shares = 8, MiddleLevel = 4, LateLevel = 12, PastTutorial = 100000;
-    const float GameMinutes = 30, MiddleGold = 40_000, LateGold = 2_000_000, TutorialPatience = 1800;
+    const float GameMinutes = 30, MiddleGold = 40_000, LateGold = 2_000_000;
     static readonly string[] MiddleCars = ["1001000", "1003000", "1005000"];
     static readonly string[] LateCars = ["1008000", "1012000", "1022000", "1030000"];
     static readonly string[] Amounts = [JyxKeys.GoldKey, JyxKeys.PopKey, JyxKeys.GemKey];
@@ -183,7 +183,7 @@ static class Monkey
         if (GameData.CurFtueStep < PastTutorial)
         {
             player.Do("enter");
-            Guide.Follow(player, () => GameData.CurFtueStep >= PastTutorial, TutorialPatience, "the tutorial's end");
+            player.Do("finish-tutorial");
         }
         player.Do("trade");
     }
