@@ -30,7 +30,7 @@ static partial class Bench
     /// <summary>Each scene's frame in ms and as a share of the study's frame, and the slowest 1 % of steps of the busiest scene.</summary>
     static void MeasureFrames(Player player, double? study)
     {
-        using var photographer = new Photographer();
+        var photographer = player.Photographer;
         Console.WriteLine($"  (drawn by {photographer.Implementation}, load {LoadAverage()})");
         if (study is { } measured) Print("study_workshop_ms", measured, "ms");
         (string Scene, double Ms) busiest = ("", 0);
@@ -41,6 +41,7 @@ static partial class Bench
             player.WaitSeconds(SceneSettleSeconds);
             double frame = BestFrame(player, photographer, scene.Busy);
             Print(scene.Name, frame, "ms");
+            Print($"{scene.Name}_triangles", TrianglesDrawn(), $"in {photographer.DrawCalls} draw calls");
             if (study is { } workshop) Print($"{scene.Name}_ratio", frame / workshop, $"x (budget {FrameBudget})");
             double step = StepPercentile(player, scene.Busy);
             if (step > busiest.Ms) busiest = (scene.Name, step);
@@ -85,6 +86,10 @@ static partial class Bench
         Array.Sort(times);
         return times[(int)(Percentile * (BusySteps - 1))];
     }
+
+    /// <summary>The triangles of every mesh part that the frame's views draw, shadow maps left out.</summary>
+    static int TrianglesDrawn() => Renderer.Gather().Views.Sum(view =>
+        view.Opaque.Concat(view.Transparent).Where(item => item.Pass == 0).Sum(item => item.Mesh.Parts[item.Part].Count / 3));
 
     static string LoadAverage()
     {

@@ -10,7 +10,7 @@ static partial class Bench
     /// <summary>The hidden option with which the bench asks itself, in a new process, to trade cars and say what they cost.</summary>
     public const string TradesOption = "--trades";
 
-    const int TradedCars = 60, EarlyCars = 10, FramesADrawing = 60;
+    const int TradedCars = 60, EarlyCars = 10, FramesADrawing = 60, HeldLevel = 4;
     const string TradeFigure = "trade_";
     static readonly TimeSpan TradesPatience = TimeSpan.FromMinutes(40);
 
@@ -41,7 +41,7 @@ static partial class Bench
     {
         using var data = Playground.Temporary();
         using var player = new Player(new PlayOptions { DataFolder = data.Path });
-        using var photographer = new Photographer();
+        var photographer = player.Photographer;
         (double Ms, string Where) hitch = (0, "");
         bool wasLoading = true;
         player.AfterFrame = () =>
@@ -53,11 +53,13 @@ static partial class Bench
             if (!(loading && wasLoading) && frame > hitch.Ms) hitch = (frame, SceneInPlay());
             wasLoading = loading;
         };
-        AtTheTopLevel(player);
+        player.Do("enter");
+        GameData.CurFtueStep = PastTutorialStep;
         Held early = default;
         var watch = Stopwatch.StartNew();
         for (int car = 1; car <= TradedCars; car++)
         {
+            HoldTheLevel();
             player.Do("trade");
             Console.Error.WriteLine(FormattableString.Invariant($"  (car {car} traded at {watch.Elapsed.TotalSeconds:0} s)"));
             if (car == EarlyCars) early = Held.Now(photographer);
@@ -74,15 +76,15 @@ static partial class Bench
         static void Tell(string name, double value, string unit) => Print(TradeFigure + name, value, unit);
     }
 
-    /// <summary>A player on the street at the last level, so that no level-up's reward comes between a sale and its gold.</summary>
-    static void AtTheTopLevel(Player player)
+    /// <summary>
+    /// A player kept at the start of a middle level: the fame of a sale lifts no level, so that no level-up's reward comes between
+    /// a sale and its gold, and the stage cards stay those of that level.
+    /// </summary>
+    static void HoldTheLevel()
     {
-        player.Do("enter");
-        GameData.CurFtueStep = PastTutorialStep;
-        var top = GameData.Instance.AllCarPopularityLevelGLDList.MaxBy(row => row.Level)!;
-        JyxKeys.SetCurrency(JyxKeys.PopKey, top.CarPopularity);
-        GameCarsSellManager.CurLevel = top.Level;
-        player.WaitUntil(() => GameCarsSellManager.Instance != null && !GameManager.InLoading, WorkshopPatience, "the street");
+        var level = GameData.Instance.AllCarPopularityLevelGLDList.First(row => row.Level == HeldLevel);
+        JyxKeys.SetCurrency(JyxKeys.PopKey, level.CarPopularity);
+        GameCarsSellManager.CurLevel = HeldLevel;
     }
 
     static string SceneInPlay() =>

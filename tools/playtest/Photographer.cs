@@ -13,6 +13,9 @@ sealed class Photographer : IDisposable
     /// <summary>The GL objects that the drawing holds for the engine's meshes, textures and targets.</summary>
     public int GlObjects => camera?.GlObjects ?? 0;
 
+    /// <summary>Draw calls of the last picture, shadow maps included.</summary>
+    public int DrawCalls => camera?.DrawCalls ?? 0;
+
     /// <summary>The OpenGL implementation that draws, as it names itself.</summary>
     public string Implementation => (camera ??= Offscreen.Open()).Implementation;
 

@@ -101,6 +101,9 @@ public sealed partial class Player : IDisposable
         photographer.Dispose();
     }
 
+    /// <summary>The robot's one camera: a second would open a second GL context beside the first.</summary>
+    internal Photographer Photographer => photographer;
+
     /// <summary>Runs after every frame the robot plays, for an instrument that watches the whole play.</summary>
     public Action? AfterFrame { get; set; }
 

@@ -29,6 +29,9 @@ public sealed class Offscreen : IDisposable
     /// <summary>The GL objects that the drawing holds for the engine's meshes, textures and targets.</summary>
     public int GlObjects => graphics.GpuObjects;
 
+    /// <summary>Draw calls of the last picture, shadow maps included.</summary>
+    public int DrawCalls => graphics.DrawCalls;
+
     /// <summary>The OpenGL implementation that draws, as it names itself.</summary>
     public string Implementation => Gl.GetStringS(StringName.Renderer) ?? "unknown";
 
