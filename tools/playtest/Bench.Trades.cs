@@ -77,14 +77,16 @@ static partial class Bench
     }
 
     /// <summary>
-    /// A player kept at the start of a middle level: the fame of a sale lifts no level, so that no level-up's reward comes between
-    /// a sale and its gold, and the stage cards stay those of that level.
+    /// A player kept at the start of a middle level, who has seen every stage: the fame of a sale lifts no level, so that no
+    /// level-up's reward comes between a sale and its gold, and the stage cards open on the stage the robot trades in.
     /// </summary>
     static void HoldTheLevel()
     {
         var level = GameData.Instance.AllCarPopularityLevelGLDList.First(row => row.Level == HeldLevel);
         JyxKeys.SetCurrency(JyxKeys.PopKey, level.CarPopularity);
         GameCarsSellManager.CurLevel = HeldLevel;
+        // Seen stages leave the card row on the stage last played, rather than on a new one that a video must open first.
+        foreach (var stage in GameData.Instance.AllCurGLDOder.Values) GameCurViewItem.SetNew(stage.index, false);
     }
 
     static string SceneInPlay() =>
