@@ -39,11 +39,7 @@ static partial class Bench
     /// </summary>
     static void MeasureFirstCar()
     {
-        var start = Runner.Self();
-        start.ArgumentList.Add("bench");
-        start.ArgumentList.Add(FirstCarOption);
-        start.RedirectStandardOutput = true;
-        using var process = Process.Start(start)!;
+        using var process = StartPart(FirstCarOption);
         var lines = process.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
         process.WaitForExit();
         var measured = lines.Where(line => line.StartsWith(FirstCarLine, StringComparison.Ordinal)).ToList();

@@ -17,8 +17,9 @@ static partial class Bench
     const string TitleShown = "title shown", LongestStep = "longest step ";
     static readonly TimeSpan TitlePatience = TimeSpan.FromSeconds(30);
 
-    public static int Run()
+    public static int Run(string? pStudy, bool pReleaseOnly)
     {
+        if (pReleaseOnly) return RunRelease(pStudy);
         // The cold figures of the cars' art below are measured as made on first use; the first car after the game's own warm-up
         // is measured in a process of its own.
         CarArtWarmUp.Enabled = false;
@@ -59,12 +60,29 @@ static partial class Bench
         MeasureCarMarket(player);
         MeasureShowroom(player);
         MeasureRefit(player);
+        MeasureRelease(player, pStudy);
+        return 0;
+    }
+
+    /// <summary>The figures that a release must meet: each scene's frame beside the study's, the busiest step, start, stalls and memory.</summary>
+    static int RunRelease(string? pStudy)
+    {
+        using var data = Playground.Temporary();
+        using var player = new Player(new PlayOptions { DataFolder = data.Path });
+        MeasureRelease(player, pStudy);
+        return 0;
+    }
+
+    static void MeasureRelease(Player player, string? pStudy)
+    {
+        MeasureFrames(player, MeasureStudy(pStudy));
         if (MeasureTitle() is var (title, longestStep))
         {
-            Print("title_s", title.TotalSeconds, "s");
+            Print("start_to_title", title.TotalSeconds, "s");
             Print("title_longest_step_ms", longestStep, "ms");
         }
-        return 0;
+        MeasureMinimised();
+        MeasureTrades();
     }
 
     /// <summary>
@@ -74,12 +92,8 @@ static partial class Bench
     /// </summary>
     static (TimeSpan Title, double LongestStepMs)? MeasureTitle()
     {
-        var start = Runner.Self();
-        start.ArgumentList.Add("bench");
-        start.ArgumentList.Add(TitleOption);
-        start.RedirectStandardOutput = true;
         var watch = Stopwatch.StartNew();
-        using var process = Process.Start(start)!;
+        using var process = StartPart(TitleOption);
         var shown = Task.Run(() =>
         {
             TimeSpan? at = null;

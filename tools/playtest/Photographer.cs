@@ -7,7 +7,17 @@ sealed class Photographer : IDisposable
 {
     Offscreen? camera;
 
-    public Texture Shoot() => (camera ??= Offscreen.Open()).Shoot();
+    /// <summary>Draws the frame and reads it back, <paramref name="density"/> pixels to a game unit.</summary>
+    public Texture Shoot(float density = 1) => (camera ??= Offscreen.Open()).Shoot(density);
+
+    /// <summary>The GL objects that the drawing holds for the engine's meshes, textures and targets.</summary>
+    public int GlObjects => camera?.GlObjects ?? 0;
+
+    /// <summary>Draw calls of the last picture, shadow maps included.</summary>
+    public int DrawCalls => camera?.DrawCalls ?? 0;
+
+    /// <summary>The OpenGL implementation that draws, as it names itself.</summary>
+    public string Implementation => (camera ??= Offscreen.Open()).Implementation;
 
     /// <summary>Draws the frame and hands back the pictures of the snapshots that are ready.</summary>
     public void Develop() => (camera ??= Offscreen.Open()).Develop(mostFrames: 1);

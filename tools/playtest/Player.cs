@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 
 namespace SecondGear.Playtest;
@@ -100,10 +101,22 @@ public sealed partial class Player : IDisposable
         photographer.Dispose();
     }
 
+    /// <summary>The robot's one camera: a second would open a second GL context beside the first.</summary>
+    internal Photographer Photographer => photographer;
+
+    /// <summary>Runs after every frame the robot plays, for an instrument that watches the whole play.</summary>
+    public Action? AfterFrame { get; set; }
+
+    /// <summary>The real time that the last frame's step and gathering took.</summary>
+    public TimeSpan LastFrame { get; private set; }
+
     void PlayFrame()
     {
+        long start = Stopwatch.GetTimestamp();
         App.Step();
         Renderer.Gather();
+        LastFrame = Stopwatch.GetElapsedTime(start);
+        AfterFrame?.Invoke();
         ThrowIfFaulted();
     }
 

@@ -59,7 +59,8 @@ public static class StreetMarkers
         var sway = new Clip(IdleClip, looping: true).Key("Lock", Channel.AngleX, (0, -4), (1.1f, 4), (2.2f, -4));
         return new Node(SellPortLockPath).With(
             new Node("Chain").With(new MeshRenderer(ChainMesh.Value, Material.Plain)),
-            new Node("Lock").With(new MeshRenderer(LockMesh.Value, Material.Plain))).With(new ClipPlayer(sway) { FirstClip = IdleClip });
+            // The swaying lock stays out of the street's shadow map, which would otherwise be drawn again every frame.
+            new Node("Lock").With(new MeshRenderer(LockMesh.Value, Material.Plain) { CastsShadows = false })).With(new ClipPlayer(sway) { FirstClip = IdleClip });
     }
 
     /// <summary>The money of a sold space: a pile of gold coins on its place, and a big coin that pops up, spins and bobs over it.</summary>

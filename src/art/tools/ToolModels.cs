@@ -49,7 +49,8 @@ public static partial class ToolModels
     const uint Ink = 0x24304A, Rubber = 0x2A2D33, Chrome = 0xDFE4EA, Steel = 0xA9B3C4, Cream = 0xFFF8EC;
 
     // A node that shows a shape.
-    static Node Model(string name, Shape shape) => new Node(name).With(new MeshRenderer(shape.ToMesh(name)));
+    // A tool follows the hand every frame: casting into the room's shadow map would draw the map again each time it moved.
+    static Node Model(string name, Shape shape) => new Node(name).With(new MeshRenderer(shape.ToMesh(name)) { CastsShadows = false });
 
     // A rounded grip with finger ridges, hanging down from the origin and leaning back by the angle.
     static Shape Grip(float length, float width, float depth, uint colour, float lean)

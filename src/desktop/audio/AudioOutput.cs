@@ -45,6 +45,13 @@ sealed unsafe class AudioOutput : IDisposable
         return new AudioOutput(stream);
     }
 
+    /// <summary>Stops the device while the game is out of sight, so that its thread does not wake to mix silence; and starts it again.</summary>
+    public void Hold(bool held)
+    {
+        if (held) SDL_PauseAudioStreamDevice(stream);
+        else SDL_ResumeAudioStreamDevice(stream);
+    }
+
     public void Dispose()
     {
         if (stream == null) return;

@@ -53,6 +53,9 @@ public sealed partial class GlGraphics : IGraphics, IDisposable
     /// <summary>Draw calls of the last frame, shadow maps included; a figure for the benchmark.</summary>
     public int DrawCalls { get; private set; }
 
+    /// <summary>The GPU copies held now, of meshes, blended meshes, textures and targets; a count that only grows is a leak.</summary>
+    public int GpuObjects => meshes.Count + blended.Count + textures.Count + targets.Count;
+
     public void Render(Frame frame)
     {
         state.Reset();

@@ -46,6 +46,7 @@ public static class GameHost
         {
             // Sound opens here and closes before the game stops; with no device the game plays silently.
             using var sound = AudioOutput.TryOpen();
+            window.Sound = sound;
             window.Play();
         }
         finally

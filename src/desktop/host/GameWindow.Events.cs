@@ -10,6 +10,9 @@ sealed unsafe partial class GameWindow
 
     bool minimised, hidden, quitting;
 
+    /// <summary>The sound device, which is held while the window is out of sight.</summary>
+    public AudioOutput? Sound { get; set; }
+
     /// <summary>The window is on screen, so drawing it shows something.</summary>
     bool IsSeen => !minimised && !hidden;
 
@@ -90,21 +93,28 @@ sealed unsafe partial class GameWindow
         switch (change)
         {
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
-                minimised = true;
-                App.SetPaused(true);
+                Show(pMinimised: true, hidden);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED when minimised:
-                minimised = false;
-                App.SetPaused(false);
-                clock?.Restart();
+                Show(pMinimised: false, hidden);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_HIDDEN:
-                hidden = true;
+                Show(minimised, pHidden: true);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_SHOWN:
-                hidden = false;
+                Show(minimised, pHidden: false);
                 break;
         }
+    }
+
+    /// <summary>A game that nobody sees is paused; when it shows again, the time it was away is not played after it.</summary>
+    void Show(bool pMinimised, bool pHidden)
+    {
+        bool wasSeen = IsSeen;
+        (minimised, hidden) = (pMinimised, pHidden);
+        App.SetPaused(!IsSeen);
+        Sound?.Hold(!IsSeen);
+        if (IsSeen && !wasSeen) clock?.Restart();
     }
 
     /// <summary>A point in window coordinates as a place on the game screen.</summary>

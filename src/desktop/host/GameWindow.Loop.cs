@@ -7,6 +7,9 @@ sealed unsafe partial class GameWindow
 {
     const int FallbackRefreshRate = 60;
 
+    /// <summary>The longest sleep of a window out of sight before it looks again whether it is asked to quit.</summary>
+    const int DozeMilliseconds = 500;
+
     /// <summary>How much of a display refresh a frame must take, on average, for the swap to count as waiting for it.</summary>
     const double VsyncEvidence = 0.5;
 
@@ -25,6 +28,11 @@ sealed unsafe partial class GameWindow
         averageFrame = refresh;
         while (!quitting && !App.WantsToQuit)
         {
+            if (!IsSeen)
+            {
+                Doze();
+                continue;
+            }
             long start = Now();
             try
             {
@@ -36,8 +44,25 @@ sealed unsafe partial class GameWindow
                 Log.Fault(exception);
             }
             averageFrame += (Now() - start - averageFrame) * Smoothing;
-            // With no vsync to hold us, or nothing shown, the loop waits for the next frame's time instead of spinning.
-            if (!vsync || !IsSeen || averageFrame < refresh * VsyncEvidence) Pace(start + refresh);
+            // With no vsync to hold us, the loop waits for the next frame's time instead of spinning.
+            if (!vsync || averageFrame < refresh * VsyncEvidence) Pace(start + refresh);
+        }
+    }
+
+    /// <summary>
+    /// Sleeps while the window is out of sight, waking only for what the system says: the paused game neither steps nor draws, so
+    /// that minimised it uses next to no CPU.
+    /// </summary>
+    void Doze()
+    {
+        SDL.SDL_Event happening;
+        try
+        {
+            if (SDL_WaitEventTimeout(&happening, DozeMilliseconds)) Take(happening);
+        }
+        catch (Exception exception)
+        {
+            Log.Fault(exception);
         }
     }
 

@@ -26,6 +26,15 @@ public sealed class Offscreen : IDisposable
 
     GL Gl => context.Gl;
 
+    /// <summary>The GL objects that the drawing holds for the engine's meshes, textures and targets.</summary>
+    public int GlObjects => graphics.GpuObjects;
+
+    /// <summary>Draw calls of the last picture, shadow maps included.</summary>
+    public int DrawCalls => graphics.DrawCalls;
+
+    /// <summary>The OpenGL implementation that draws, as it names itself.</summary>
+    public string Implementation => Gl.GetStringS(StringName.Renderer) ?? "unknown";
+
     /// <summary>Opens a hidden context; a <see cref="StartupException"/> says in one line when the system has no OpenGL 3.3 core.</summary>
     public static Offscreen Open()
     {

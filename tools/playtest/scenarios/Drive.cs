@@ -36,7 +36,7 @@ static class Drive
     }
 
     /// <summary>A finished car in the barn, as the workshop leaves it.</summary>
-    static CarData Own()
+    public static CarData Own()
     {
         var car = new CarData { Type = CarType, BuyCarNum = 7001 };
         car.Init(false);
@@ -79,7 +79,7 @@ static class Drive
         player.WaitUntil(() => !Player.Sees(GameDriveCarSelectItem.SelectButton), what: "the drive list to close");
     }
 
-    static void Enter(Player player, CarData pCar)
+    public static void Enter(Player player, CarData pCar)
     {
         float gold = 10 * Fee(pCar) + 1234;
         JyxKeys.SetCurrency(JyxKeys.GoldKey, gold);

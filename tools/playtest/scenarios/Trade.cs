@@ -164,7 +164,8 @@ static class Trade
 
     static void EnterStreet(Player player)
     {
-        player.Do("enter");
+        // A player who has just sold a car is on the street already.
+        if (!GameManager.GameEntered) player.Do("enter");
         player.WaitUntil(() => GameCarsSellManager.Instance != null && !GameManager.InLoading, LoadPatience, "the street");
         player.WaitSeconds(1);
     }
