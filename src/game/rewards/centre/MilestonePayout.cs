@@ -79,24 +79,7 @@ public static class MilestonePayout
     {
         for (int i = 0; i < pCount; i++)
         {
-            var car = new CarData { Type = pReward.AssetId! };
-            car.Init(false);
-            car.GetChanel = 2;
-            car.CarStar = GameBuySceneManager.GetRandomCarStar(5, 0, 0);
-            (car.ColorIndex, car.TrumpIndex) = (1, pReward.Order);
-            car.BuyCarNum = ++GameSelectCarManager.AllCarSales;
-            if (car.TrumpIndex < 0)
-            {
-                GameData.Instance.BuyCar(car);
-                var picture = GameCarScreenImage.Create(car);
-                yield return Wait.UntilGone(picture);
-            }
-            else
-            {
-                car.IsRefit = true;
-                GameCarKingItem.SetCarKingState(car.Type, car.TrumpIndex, 1);
-                GameData.Instance.BuyCar(car);
-            }
+            yield return Wait.For(RewardLooks.GiveCar(pReward, 0, 0));
             GameCarBarnListPopup.BarnRedPoint();
         }
     }

@@ -36,11 +36,35 @@ public static class RewardLooks
     };
 
     /// <summary>A car to look at for a car reward: five stars, in its first colour, as the edition the reward names.</summary>
-    public static CarData PreviewCar(RewardData pReward)
+    public static CarData PreviewCar(RewardData pReward) => RewardCar(pReward, -1, -1);
+
+    /// <summary>
+    /// Gives the car a reward names, under the next serial, as a gift: an ordinary one once its picture is taken, an ace one refitted
+    /// and marked as owned. <paramref name="pKm"/> and <paramref name="pYears"/> are as the star roll takes them.
+    /// </summary>
+    public static IEnumerable<Wait> GiveCar(RewardData pReward, int pKm, int pYears)
+    {
+        var car = RewardCar(pReward, pKm, pYears);
+        car.GetChanel = GiftChannel;
+        car.BuyCarNum = ++GameSelectCarManager.AllCarSales;
+        if (car.TrumpIndex < 0)
+        {
+            GameData.Instance.BuyCar(car);
+            yield return Wait.UntilGone(GameCarScreenImage.Create(car));
+            yield break;
+        }
+        car.IsRefit = true;
+        GameCarKingItem.SetCarKingState(car.Type, car.TrumpIndex, 1);
+        GameData.Instance.BuyCar(car);
+    }
+
+    const int GiftChannel = 2, RewardStars = 5;
+
+    static CarData RewardCar(RewardData pReward, int pKm, int pYears)
     {
         var car = new CarData { Type = pReward.AssetId! };
         car.Init(false);
-        car.CarStar = GameBuySceneManager.GetRandomCarStar(5, -1, -1);
+        car.CarStar = GameBuySceneManager.GetRandomCarStar(RewardStars, pKm, pYears);
         (car.ColorIndex, car.TrumpIndex) = (1, pReward.Order);
         return car;
     }

@@ -5,7 +5,7 @@ public sealed partial class Game20220222GamePopup : JyxPopupBase
 {
     public const string Path = "_Popup/Game20220222GamePopup";
 
-    const float SettleSeconds = .2f, AceStars = 5;
+    const float SettleSeconds = .2f;
 
     public Node ItemRoot;
     public List<Game20220222GameItem> RewardItemList = [];
@@ -77,24 +77,7 @@ public sealed partial class Game20220222GamePopup : JyxPopupBase
 
     static IEnumerable<Wait> GrantCar(RewardData pReward)
     {
-        var car = new CarData { Type = pReward.AssetId! };
-        car.Init(false);
-        car.GetChanel = 2;
-        car.CarStar = GameBuySceneManager.GetRandomCarStar((int)AceStars, -1, -1);
-        (car.ColorIndex, car.TrumpIndex) = (1, pReward.Order);
-        car.BuyCarNum = ++GameSelectCarManager.AllCarSales;
-        if (car.TrumpIndex < 0)
-        {
-            GameData.Instance.BuyCar(car);
-            var picture = GameCarScreenImage.Create(car);
-            yield return Wait.UntilGone(picture);
-        }
-        else
-        {
-            car.IsRefit = true;
-            GameCarKingItem.SetCarKingState(car.Type, car.TrumpIndex, 1);
-            GameData.Instance.BuyCar(car);
-        }
+        yield return Wait.For(RewardLooks.GiveCar(pReward, -1, -1));
         if (GameManager.Instance is { } hub)
             hub.RedPoint_CarBarn.Active = GameCarBarnListPopup.IsBarnFull() || GameData.Instance.SaveData!.AllCarDic.Values.Any(owned => owned.IsAlerts);
     }
