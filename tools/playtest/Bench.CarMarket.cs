@@ -11,20 +11,13 @@ static partial class Bench
     static void MeasureCarMarket(Player player)
     {
         Scenes.Load(GameSelectCarManager.SceneName);
-        var (total, step) = (Stopwatch.StartNew(), new Stopwatch());
-        double worst = 0;
-        for (int frame = 0; frame < CarMarketPatience && GameSelectCarManager.Instance is not { SetUpDone: true }; frame++)
-        {
-            step.Restart();
-            player.Step();
-            worst = Math.Max(worst, step.Elapsed.TotalMilliseconds);
-        }
-        Print("car_market_load_ms", total.Elapsed.TotalMilliseconds, "ms");
-        Print("car_market_worst_step_ms", worst, "ms");
+        var way = StepUntil(player, () => GameSelectCarManager.Instance is { SetUpDone: true }, CarMarketPatience);
+        Print("car_market_load_ms", way.TotalMs, "ms");
+        Print("car_market_worst_step_ms", way.WorstMs, "ms");
         if (GameSelectCarManager.Instance is not { } market) return;
         market.SelectNextCar(1);
-        total.Restart();
+        var travel = Stopwatch.StartNew();
         for (int frame = 0; frame < TravelFrames; frame++) player.Step();
-        Print("car_market_travel_step_ms", total.Elapsed.TotalMilliseconds / TravelFrames, "ms");
+        Print("car_market_travel_step_ms", travel.Elapsed.TotalMilliseconds / TravelFrames, "ms");
     }
 }

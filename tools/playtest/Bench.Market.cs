@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace SecondGear.Playtest;
 
 // The market: how long entering the buy scene takes from the hub, in real time from the request until the cars stand and the
@@ -15,15 +13,8 @@ static partial class Bench
         player.Do("enter");
         GameData.CurFtueStep = PastTutorialStep;
         GameManager.Instance!.EnterScene(SceneId.BuyScene);
-        var (total, step) = (Stopwatch.StartNew(), new Stopwatch());
-        double worst = 0;
-        for (int frame = 0; frame < BuyLoadPatience && !(GameBuySceneManager.Instance is { SetUpDone: true } && !GameManager.InLoading); frame++)
-        {
-            step.Restart();
-            player.Step();
-            worst = Math.Max(worst, step.Elapsed.TotalMilliseconds);
-        }
-        Print("buy_scene_load_ms", total.Elapsed.TotalMilliseconds, "ms");
-        Print("buy_scene_worst_step_ms", worst, "ms");
+        var way = StepUntil(player, () => GameBuySceneManager.Instance is { SetUpDone: true } && !GameManager.InLoading, BuyLoadPatience);
+        Print("buy_scene_load_ms", way.TotalMs, "ms");
+        Print("buy_scene_worst_step_ms", way.WorstMs, "ms");
     }
 }

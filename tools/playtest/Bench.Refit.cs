@@ -12,20 +12,13 @@ static partial class Bench
     {
         if (GameCarsPortManager.Instance is not { } port) return;
         port.GoRefit();
-        var (total, step) = (Stopwatch.StartNew(), new Stopwatch());
-        double worst = 0;
-        for (int frame = 0; frame < BuyLoadPatience && GameRefitUiControl.Instance is not { UiShowed: true }; frame++)
-        {
-            step.Restart();
-            player.Step();
-            worst = Math.Max(worst, step.Elapsed.TotalMilliseconds);
-        }
-        Print("refit_enter_ms", total.Elapsed.TotalMilliseconds, "ms");
-        Print("refit_enter_worst_frame_ms", worst, "ms");
+        var way = StepUntil(player, () => GameRefitUiControl.Instance is { UiShowed: true }, BuyLoadPatience);
+        Print("refit_enter_ms", way.TotalMs, "ms");
+        Print("refit_enter_worst_frame_ms", way.WorstMs, "ms");
         if (GameRefitUiControl.Instance is not { } editor) return;
         Print("refit_try_wheels_worst_frame_ms", WorstFrameOfTrying(player, editor, PartType.WheelHub), "ms");
         Print("refit_try_engine_worst_frame_ms", WorstFrameOfTrying(player, editor, PartType.Engine), "ms");
-        if (MeasureDrawing() is { } draw) Print("refit_draw_ms", draw.TotalMilliseconds / DrawnFrames, "ms");
+        PrintDrawing("refit_draw_ms");
     }
 
     static double WorstFrameOfTrying(Player player, GameRefitUiControl pEditor, PartType pType)

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace SecondGear.Playtest;
 
 // The show room: how long entering it takes from the hub with a car parked, in real time from the request until the camera has
@@ -10,17 +8,10 @@ static partial class Bench
     {
         player.Restart();
         ParkAndEnterShowroom(player);
-        var (total, step) = (Stopwatch.StartNew(), new Stopwatch());
-        double worst = 0;
-        for (int frame = 0; frame < BuyLoadPatience && !(GameCarsPortManager.Instance is { IsReady: true } && !GameManager.InLoading); frame++)
-        {
-            step.Restart();
-            player.Step();
-            worst = Math.Max(worst, step.Elapsed.TotalMilliseconds);
-        }
-        Print("showroom_enter_ms", total.Elapsed.TotalMilliseconds, "ms");
-        Print("showroom_enter_worst_frame_ms", worst, "ms");
-        if (MeasureDrawing() is { } draw) Print("showroom_draw_ms", draw.TotalMilliseconds / DrawnFrames, "ms");
+        var way = StepUntil(player, () => GameCarsPortManager.Instance is { IsReady: true } && !GameManager.InLoading, BuyLoadPatience);
+        Print("showroom_enter_ms", way.TotalMs, "ms");
+        Print("showroom_enter_worst_frame_ms", way.WorstMs, "ms");
+        PrintDrawing("showroom_draw_ms");
     }
 
     /// <summary>From the title into the show room, with a five-star car parked in its first slot.</summary>

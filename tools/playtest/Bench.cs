@@ -138,7 +138,6 @@ static partial class Bench
         return 0;
     }
 
-    /// <summary>The time to read every design sheet, once the files are in the system's cache and the loaders are compiled.</summary>
     /// <summary>The first tree of a workshop car, which makes its meshes and textures, and the next one, which shares them.</summary>
     static (TimeSpan Cold, TimeSpan Warm) MeasureCarTree()
     {
@@ -151,6 +150,7 @@ static partial class Bench
         return (cold, clock.Elapsed);
     }
 
+    /// <summary>The time to read every design sheet, once the files are in the system's cache and the loaders are compiled.</summary>
     static TimeSpan MeasureTables()
     {
         static void Load() => new GameData(Resources.Text, pCountsStart: false).LoadAllTables();
@@ -197,32 +197,6 @@ static partial class Bench
         Print("street_wheel_triangles", Triangles(CarParts.Wheel("60005", CarDetail.Street)!), "");
 
         static int Triangles(Node tree) => tree.FindAll<MeshRenderer>().Sum(renderer => renderer.Mesh!.TriangleCount);
-    }
-
-    /// <summary>
-    /// The time the finish of a repair holds a frame to open the valuation, with its odometer of digit strips: building it, filling
-    /// it and its first step. The first opening is left out, as it compiles the code.
-    /// </summary>
-    static TimeSpan MeasureValuation()
-    {
-        static void Open()
-        {
-            var popup = Templates.Spawn(GameEvaluatePopup.Path)!;
-            Previews.Fill(GameEvaluatePopup.Path, popup);
-            App.Step();
-            popup.Destroy();
-        }
-        Open();
-        App.Step();
-        var watch = new Stopwatch();
-        for (int i = 0; i < ValuationOpenings; i++)
-        {
-            watch.Start();
-            Open();
-            watch.Stop();
-            App.Step();
-        }
-        return watch.Elapsed;
     }
 
     /// <summary>The time to build both rooms of the workshop, meshes and floor texture included, once the builders are compiled.</summary>
