@@ -116,4 +116,52 @@ public sealed class PopupTests : ShellTest
         Assert.False(popup.Node.Exists());
         Assert.Equal(0, m_hub.Heard);
     }
+
+    /// <summary>A popup that counts the pokes of an event that outlives it.</summary>
+    sealed class ListeningPopup : JyxPopupBase
+    {
+        public static Action? Poked;
+        public int Heard;
+
+        public override void ProcessStart()
+        {
+            base.ProcessStart();
+            ListenWhileOpen(() => Poked += Hear, () => Poked -= Hear);
+        }
+
+        void Hear() => Heard++;
+    }
+
+    public enum Ending { ClosedOnceShown, ClosedTooEarly, DestroyedUnclosed }
+
+    [Theory]
+    [InlineData(Ending.ClosedOnceShown, 1)]
+    [InlineData(Ending.ClosedTooEarly, 2)]
+    [InlineData(Ending.DestroyedUnclosed, 1)]
+    public void APopupHearsAnOutsideEventUntilItClosesOrGoes(Ending pEnding, int pHeard)
+    {
+        var popup = new ListeningPopup();
+        var node = Kit.PopupOf(popup, new Node("Card")).With(popup).Spawn(Dialogs.uiParent);
+        Play();
+        ListeningPopup.Poked?.Invoke();
+
+        switch (pEnding)
+        {
+            case Ending.ClosedOnceShown:
+                PlaySeconds(popup.animTime + .1f);
+                popup.ClosePopup();
+                break;
+            case Ending.ClosedTooEarly:
+                popup.ClosePopup();
+                break;
+            case Ending.DestroyedUnclosed:
+                node.Destroy();
+                Play();
+                break;
+        }
+        ListeningPopup.Poked?.Invoke();
+
+        Assert.Equal(pHeard, popup.Heard);
+        ListeningPopup.Poked = null;
+    }
 }

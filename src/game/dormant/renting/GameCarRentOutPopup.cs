@@ -28,8 +28,8 @@ public sealed partial class GameCarRentOutPopup : JyxPopupBase
     {
         base.ProcessStart();
         JyxUiLayer.SetAsTopLayerByGroup(JyxKeys.UiLayer_TopCenter, TopLayer);
-        JyxEvents.RefreshRentPopupAc += OnRefreshPopupEvent;
-        JyxEvents.CloseRentPopupAc += ClosePopup;
+        ListenWhileOpen(() => (JyxEvents.RefreshRentPopupAc, JyxEvents.CloseRentPopupAc) = (JyxEvents.RefreshRentPopupAc + OnRefreshPopupEvent, JyxEvents.CloseRentPopupAc + ClosePopup),
+            () => (JyxEvents.RefreshRentPopupAc, JyxEvents.CloseRentPopupAc) = (JyxEvents.RefreshRentPopupAc - OnRefreshPopupEvent, JyxEvents.CloseRentPopupAc - ClosePopup));
         MapUiRoot.Active = true;
         ShowMoveButton(pDown: false);
         RentUiRoot.LocalPosition = Vector3.Zero;
@@ -133,15 +133,6 @@ public sealed partial class GameCarRentOutPopup : JyxPopupBase
     {
         if (!handleBackEvent) return;
         base.ClosePopup();
-        JyxEvents.RefreshRentPopupAc -= OnRefreshPopupEvent;
-        JyxEvents.CloseRentPopupAc -= ClosePopup;
         JyxUiLayer.SetAsLowLayerByGroup(JyxKeys.UiLayer_TopCenter);
-    }
-
-    public override void DestroyPopup()
-    {
-        JyxEvents.RefreshRentPopupAc -= OnRefreshPopupEvent;
-        JyxEvents.CloseRentPopupAc -= ClosePopup;
-        base.DestroyPopup();
     }
 }

@@ -30,6 +30,8 @@ public class JyxPopupBase : Component, IBackEventLister
     /// <summary>True while the popup is fully shown and may close; a popup clears it to hold itself open.</summary>
     public bool handleBackEvent;
 
+    readonly List<Action> m_unsubscribes = [];
+
     protected override void OnCreate()
     {
         animTime = MathF.Max(animTime, MathF.Max(useAlpha ? alphaTime : 0, useScale ? scaleTime : 0));
@@ -48,6 +50,7 @@ public class JyxPopupBase : Component, IBackEventLister
 
     protected override void OnDestroy()
     {
+        StopListening();
         popupCloseEvent?.Invoke(this);
         JyxBackEventService.Instance?.RemoveListener(this);
         JyxEvents.uiButtonClickEvent -= OnBtnClickEvent;
@@ -79,6 +82,7 @@ public class JyxPopupBase : Component, IBackEventLister
     public virtual void ClosePopup()
     {
         if (!handleBackEvent) return;
+        StopListening();
         scaleParent.BlocksRaycasts = false;
         handleBackEvent = false;
         HidePopAnim();
@@ -89,6 +93,7 @@ public class JyxPopupBase : Component, IBackEventLister
 
     public virtual void DestroyPopup()
     {
+        StopListening();
         CleanAssets();
         Node.Destroy();
         JyxEvents.popupClosedEvent?.Invoke(popupKey);
@@ -109,6 +114,22 @@ public class JyxPopupBase : Component, IBackEventLister
     public virtual void OnBtnClickEvent(string pBtnName)
     {
         if (pBtnName == CloseAllButton) ClosePopup();
+    }
+
+    /// <summary>
+    /// Subscribes the popup to events that outlive it, until it starts to close or is destroyed, whichever comes first; a static
+    /// event would otherwise keep a gone popup and call it.
+    /// </summary>
+    protected void ListenWhileOpen(Action pSubscribe, Action pUnsubscribe)
+    {
+        pSubscribe();
+        m_unsubscribes.Add(pUnsubscribe);
+    }
+
+    void StopListening()
+    {
+        foreach (var unsubscribe in m_unsubscribes) unsubscribe();
+        m_unsubscribes.Clear();
     }
 
     // The dimmer switches at once; the content fades and scales from wherever it is.

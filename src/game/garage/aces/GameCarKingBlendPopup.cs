@@ -32,7 +32,6 @@ public sealed partial class GameCarKingBlendPopup : JyxPopupBase
 
     readonly CarTurning m_Turning = new();
     Routine? m_Preview;
-    bool m_Subscribed;
 
     /// <summary>The five-type ace car takes one of each; any other as many of its own as its row says.</summary>
     public int BlendTarget => CarType.CarId == CarKingGld.AllTypesAce ? CarKingGld.AllTypesParts.Length : CarType.NeedCarNum;
@@ -41,10 +40,11 @@ public sealed partial class GameCarKingBlendPopup : JyxPopupBase
     {
         base.ProcessStart();
         TargetCarImage.Enabled = false;
-        OpePanel.OnPressEvent += OnPress;
-        OpePanel.OnDragEvent += OnDrag;
-        (CloseAC, SelectCarItemAc, RemoverCarItemAc, OpenCarListUIAc) = (CloseAC + ClosePopup, SelectCarItemAc + SetCarBlendCarSpace, RemoverCarItemAc + RemoveCarItemUI, OpenCarListUIAc + SelectCarItemUI);
-        m_Subscribed = true;
+        ListenWhileOpen(() => OpePanel.OnPressEvent += OnPress, () => OpePanel.OnPressEvent -= OnPress);
+        ListenWhileOpen(() => OpePanel.OnDragEvent += OnDrag, () => OpePanel.OnDragEvent -= OnDrag);
+        ListenWhileOpen(
+            () => (CloseAC, SelectCarItemAc, RemoverCarItemAc, OpenCarListUIAc) = (CloseAC + ClosePopup, SelectCarItemAc + SetCarBlendCarSpace, RemoverCarItemAc + RemoveCarItemUI, OpenCarListUIAc + SelectCarItemUI),
+            () => (CloseAC, SelectCarItemAc, RemoverCarItemAc, OpenCarListUIAc) = (CloseAC - ClosePopup, SelectCarItemAc - SetCarBlendCarSpace, RemoverCarItemAc - RemoveCarItemUI, OpenCarListUIAc - SelectCarItemUI));
         UpdateBlendNumText();
         m_Preview = Run(Preview());
         InitUI();
@@ -280,7 +280,6 @@ public sealed partial class GameCarKingBlendPopup : JyxPopupBase
     {
         if (!handleBackEvent || InEffect) return;
         base.ClosePopup();
-        Unsubscribe();
         m_Preview?.Stop();
         ShowCarmre?.Node.Destroy();
         ShowCarmre = null;
@@ -288,18 +287,8 @@ public sealed partial class GameCarKingBlendPopup : JyxPopupBase
 
     public override void DestroyPopup()
     {
-        Unsubscribe();
         ShowCarmre?.Node.Destroy();
         base.DestroyPopup();
-    }
-
-    void Unsubscribe()
-    {
-        if (!m_Subscribed) return;
-        m_Subscribed = false;
-        OpePanel.OnPressEvent -= OnPress;
-        OpePanel.OnDragEvent -= OnDrag;
-        (CloseAC, SelectCarItemAc, RemoverCarItemAc, OpenCarListUIAc) = (CloseAC - ClosePopup, SelectCarItemAc - SetCarBlendCarSpace, RemoverCarItemAc - RemoveCarItemUI, OpenCarListUIAc - SelectCarItemUI);
     }
 }
 

@@ -22,13 +22,11 @@ public sealed partial class GameCarKingListPopup : JyxPopupBase
     public Label LockCarKingNumText;
     public readonly OrderedDictionary<string, GameCarKingItem> AllCarKingItem = [];
 
-    bool m_Subscribed;
-
     public override void ProcessStart()
     {
         JyxAnalysisManager.Instance?.SendEventByDic("ACE_car_popup_show", new OrderedDictionary<string, string> { ["car_number"] = ComParse.Text(AceCars.OwnedCount()) });
-        (UpLevelAc, CloseAc, UpdateUIItemAc) = (UpLevelAc + UpdateLockNum, CloseAc + ClosePopup, UpdateUIItemAc + UpdateUiItem);
-        m_Subscribed = true;
+        ListenWhileOpen(() => (UpLevelAc, CloseAc, UpdateUIItemAc) = (UpLevelAc + UpdateLockNum, CloseAc + ClosePopup, UpdateUIItemAc + UpdateUiItem),
+            () => (UpLevelAc, CloseAc, UpdateUIItemAc) = (UpLevelAc - UpdateLockNum, CloseAc - ClosePopup, UpdateUIItemAc - UpdateUiItem));
         base.ProcessStart();
         JyxUiLayer.SetAsTopLayerByGroup(TopGroup, TopLayer);
         foreach (var rows in GameData.Instance.AllCarKingGldDic.Values)
@@ -55,21 +53,7 @@ public sealed partial class GameCarKingListPopup : JyxPopupBase
     {
         if (!handleBackEvent) return;
         base.ClosePopup();
-        Unsubscribe();
         JyxUiLayer.SetAsLowLayerByGroup(TopGroup);
-    }
-
-    public override void DestroyPopup()
-    {
-        Unsubscribe();
-        base.DestroyPopup();
-    }
-
-    void Unsubscribe()
-    {
-        if (!m_Subscribed) return;
-        m_Subscribed = false;
-        (UpLevelAc, CloseAc, UpdateUIItemAc) = (UpLevelAc - UpdateLockNum, CloseAc - ClosePopup, UpdateUIItemAc - UpdateUiItem);
     }
 }
 

@@ -35,8 +35,6 @@ public sealed partial class GameCarBarnListAllPopup : JyxPopupBase
     public int m_CurTab = -1;
     public bool IsInitedCarBarn, IsInitedCarKing;
 
-    bool m_Subscribed;
-
     static IEnumerable<CarData> OwnedCars => GameData.Instance.SaveData!.AllCarDic.Values;
 
     public override void ProcessStart()
@@ -44,8 +42,8 @@ public sealed partial class GameCarBarnListAllPopup : JyxPopupBase
         GameCarBarnListPopup.RefitState = 0;
         JyxAnalysisManager.Instance?.SendEventByDic("Garage_button_show", new OrderedDictionary<string, string> { ["car_number"] = ComParse.Text(OwnedCars.Count(car => car.IsAce())) });
         JyxUiLayer.SetAsTopLayerByGroup(TopGroup, TopLayer);
-        (CloseAc, UpdateUIAc) = (CloseAc + ClosePopup, UpdateUIAc + UpdateUI);
-        m_Subscribed = true;
+        ListenWhileOpen(() => (CloseAc, UpdateUIAc) = (CloseAc + ClosePopup, UpdateUIAc + UpdateUI),
+            () => (CloseAc, UpdateUIAc) = (CloseAc - ClosePopup, UpdateUIAc - UpdateUI));
         base.ProcessStart();
         SelectTab(0);
         UpdateUI();
@@ -132,25 +130,11 @@ public sealed partial class GameCarBarnListAllPopup : JyxPopupBase
     {
         if (!handleBackEvent) return;
         base.ClosePopup();
-        Unsubscribe();
         JyxUiLayer.SetAsLowLayerByGroup(TopGroup);
         var marked = OwnedCars.Where(car => car.IsAlerts).ToList();
         foreach (var car in marked) car.IsAlerts = false;
         if (marked.Count > 0) GameData.Instance.SaveCarRecord();
         GameCarBarnListPopup.BarnRedPoint();
-    }
-
-    public override void DestroyPopup()
-    {
-        Unsubscribe();
-        base.DestroyPopup();
-    }
-
-    void Unsubscribe()
-    {
-        if (!m_Subscribed) return;
-        m_Subscribed = false;
-        (CloseAc, UpdateUIAc) = (CloseAc - ClosePopup, UpdateUIAc - UpdateUI);
     }
 
     public override void ClickChildBtn(string pName)

@@ -16,7 +16,7 @@ public sealed partial class GameRefitCarListPopup : JyxPopupBase
 
     public override void ProcessStart()
     {
-        UpDateCarPortAc += ClosePopup;
+        ListenWhileOpen(() => UpDateCarPortAc += ClosePopup, () => UpDateCarPortAc -= ClosePopup);
         base.ProcessStart();
         var cars = GameData.Instance.SaveData!.AllCarDic.Values.Where(car => !car.IsShow).ToList();
         var types = GameData.Instance.AllCarConfigurationDic;
@@ -34,18 +34,6 @@ public sealed partial class GameRefitCarListPopup : JyxPopupBase
         AllItemList.AddRange(rows);
         if (rows.Count == 0) GameRefitCarListNoneItem.Create(group.tcarListParent).SetState(pFlag);
         group.SetUIState(pFlag);
-    }
-
-    public override void ClosePopup()
-    {
-        base.ClosePopup();
-        UpDateCarPortAc -= ClosePopup;
-    }
-
-    public override void DestroyPopup()
-    {
-        UpDateCarPortAc -= ClosePopup;
-        base.DestroyPopup();
     }
 }
 

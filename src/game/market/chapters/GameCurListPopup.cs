@@ -25,8 +25,8 @@ public sealed partial class GameCurListPopup : JyxPopupBase
         JyxUiLayer.SetAsTopLayerByGroup(TopGroup, TopLayer);
         base.ProcessStart();
         foreach (var stages in GameData.Instance.AllCurGLDDic.Values) GameCurListItems.Add(GameCurListItem.Create(ItemParent, stages));
-        StatisticScrollMove += StatisticMoveAnim;
-        ShouCloseAc += ClosePopup;
+        ListenWhileOpen(() => (StatisticScrollMove, ShouCloseAc) = (StatisticScrollMove + StatisticMoveAnim, ShouCloseAc + ClosePopup),
+            () => (StatisticScrollMove, ShouCloseAc) = (StatisticScrollMove - StatisticMoveAnim, ShouCloseAc - ClosePopup));
         Run(FiristPostion());
         StatisticScrollRect.Vertical = true;
     }
@@ -41,20 +41,7 @@ public sealed partial class GameCurListPopup : JyxPopupBase
     {
         if (!handleBackEvent) return;
         JyxUiLayer.SetAsLowLayerByGroup(TopGroup);
-        Unsubscribe();
         base.ClosePopup();
-    }
-
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        Unsubscribe();
-    }
-
-    void Unsubscribe()
-    {
-        StatisticScrollMove -= StatisticMoveAnim;
-        ShouCloseAc -= ClosePopup;
     }
 
     /// <summary>Scrolls the list so that a row stands where the first row stood once laid out.</summary>

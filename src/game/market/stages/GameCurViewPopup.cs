@@ -40,8 +40,8 @@ public sealed partial class GameCurViewPopup : JyxPopupBase
 
     public override void ProcessStart()
     {
-        SelectIndexViewAc += SelectedIndexView;
-        ShouCloseAc += ClosePopup;
+        ListenWhileOpen(() => (SelectIndexViewAc, ShouCloseAc) = (SelectIndexViewAc + SelectedIndexView, ShouCloseAc + ClosePopup),
+            () => (SelectIndexViewAc, ShouCloseAc) = (SelectIndexViewAc - SelectedIndexView, ShouCloseAc - ClosePopup));
         JyxUiLayer.SetAsTopLayerByGroup(TopGroup, TopLayer);
         base.ProcessStart();
         OpePanel.OnPressEvent += OnPress;
@@ -86,17 +86,8 @@ public sealed partial class GameCurViewPopup : JyxPopupBase
         if (!handleBackEvent) return;
         JyxUiLayer.SetAsLowLayerByGroup(TopGroup);
         base.ClosePopup();
-        ShouCloseAc -= ClosePopup;
-        SelectIndexViewAc -= SelectedIndexView;
         if (InStreet) JyxEvents.MoveCanvasAc?.Invoke(JyxCanvasGroup.AllCanvas, true, .2f);
         GameBtnAnimControl.RedPointAc?.Invoke();
-    }
-
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        ShouCloseAc -= ClosePopup;
-        SelectIndexViewAc -= SelectedIndexView;
     }
 
     void SelectedIndexView() => InitUI(PageTime);

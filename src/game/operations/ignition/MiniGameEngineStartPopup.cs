@@ -68,7 +68,7 @@ public partial class MiniGameEngineStartPopup : JyxPopupBase
         CurEulrZ = PointEulrZ.X;
         SetNeedle();
         (EnablePress, Success, CurStrength) = (false, false, 0);
-        JyxEvents.uiButtonPressEvent += OnUiBtnPress;
+        ListenWhileOpen(() => JyxEvents.uiButtonPressEvent += OnUiBtnPress, () => JyxEvents.uiButtonPressEvent -= OnUiBtnPress);
         CarEngineAudioSource.Muted = !GameData.EnableEffectMusic;
         FillCheckRow();
         HandTip.Active = false;
@@ -286,14 +286,12 @@ public partial class MiniGameEngineStartPopup : JyxPopupBase
     public override void ClosePopup()
     {
         StopEngine();
-        JyxEvents.uiButtonPressEvent -= OnUiBtnPress;
         base.ClosePopup();
     }
 
     protected override void OnDestroy()
     {
         StopEngine();
-        JyxEvents.uiButtonPressEvent -= OnUiBtnPress;
         base.OnDestroy();
     }
 }

@@ -35,7 +35,7 @@ public sealed partial class GameSellCarListPopup : JyxPopupBase
 
     public override void ProcessStart()
     {
-        UpDateCarPortAc += ClosePopup;
+        ListenWhileOpen(() => UpDateCarPortAc += ClosePopup, () => UpDateCarPortAc -= ClosePopup);
         base.ProcessStart();
         AllListItems = [];
         var cars = GameData.Instance.SaveData!.AllCarDic.Values.Where(car => car.TrumpIndex == -1).ToList();
@@ -63,13 +63,11 @@ public sealed partial class GameSellCarListPopup : JyxPopupBase
     public override void ClosePopup()
     {
         base.ClosePopup();
-        UpDateCarPortAc -= ClosePopup;
         GameCarsSellManager.Instance?.BuyBtnState();
     }
 
     public override void DestroyPopup()
     {
-        UpDateCarPortAc -= ClosePopup;
         if (Instance == this) Instance = null;
         base.DestroyPopup();
     }

@@ -48,7 +48,6 @@ public sealed partial class GameCarSellSystemPopup : JyxPopupBase
     int m_CurTab = -1;
     GameCarSellBuyerInfo? NoOrderItem;
     float UpdateTimer;
-    bool m_Subscribed;
 
     /// <summary>Customers left before the refuse and suggest videos run out; kept between 0 and 5.</summary>
     public static int CarBuyerCount { get => m_CarBuyerCount.Value; set => m_CarBuyerCount.Value = Math.Clamp(value, 0, CarBuyerMaxCount); }
@@ -64,8 +63,8 @@ public sealed partial class GameCarSellSystemPopup : JyxPopupBase
     {
         JyxUiLayer.SetAsTopLayerByGroup(TopGroup, TopLayer);
         SetUpHaggling();
-        (OpenDealCarPriceAc, SelectCarOrderAc) = (OpenDealCarPriceAc + OpenDealCarPriceSystem, SelectCarOrderAc + SelectOrder);
-        m_Subscribed = true;
+        ListenWhileOpen(() => (OpenDealCarPriceAc, SelectCarOrderAc) = (OpenDealCarPriceAc + OpenDealCarPriceSystem, SelectCarOrderAc + SelectOrder),
+            () => (OpenDealCarPriceAc, SelectCarOrderAc) = (OpenDealCarPriceAc - OpenDealCarPriceSystem, SelectCarOrderAc - SelectOrder));
         base.ProcessStart();
         foreach (string bar in LiftedBars) JyxCurrencyBarControl.GetCurrencyBar(bar)?.ShowAtTopLayer(BarLayer);
         SelectTab(TabIndex);
@@ -202,20 +201,6 @@ public sealed partial class GameCarSellSystemPopup : JyxPopupBase
         foreach (string bar in LiftedBars) JyxCurrencyBarControl.GetCurrencyBar(bar)?.HideAtLowLayer();
         base.ClosePopup();
         GameManager.Instance?.EnterScene(SceneId.Repair);
-        Unsubscribe();
-    }
-
-    public override void DestroyPopup()
-    {
-        Unsubscribe();
-        base.DestroyPopup();
-    }
-
-    void Unsubscribe()
-    {
-        if (!m_Subscribed) return;
-        m_Subscribed = false;
-        (OpenDealCarPriceAc, SelectCarOrderAc) = (OpenDealCarPriceAc - OpenDealCarPriceSystem, SelectCarOrderAc - SelectOrder);
     }
 }
 

@@ -19,7 +19,7 @@ public sealed partial class GameWinterGamePopup : JyxPopupBase
     public CurGLD? SelfCur;
     public bool ProcessDialog;
 
-    bool m_IsGo, m_Subscribed;
+    bool m_IsGo;
 
     public override void ProcessStart()
     {
@@ -40,8 +40,7 @@ public sealed partial class GameWinterGamePopup : JyxPopupBase
         UpdateState("");
         // The rows are laid out in the next frame; the list then starts at its top.
         After(0, () => MessageList.Scroll.NormalizedPosition = new(0, 1));
-        JyxEvents.MessageStateChangeAc += UpdateState;
-        m_Subscribed = true;
+        ListenWhileOpen(() => JyxEvents.MessageStateChangeAc += UpdateState, () => JyxEvents.MessageStateChangeAc -= UpdateState);
     }
 
     // The event's own list: read back as it was left, or dealt once, which counts each thread as offered.
@@ -156,12 +155,5 @@ public sealed partial class GameWinterGamePopup : JyxPopupBase
     {
         scaleParent.BlocksRaycasts = bgCanvas.BlocksRaycasts = true;
         ShowPopAnim();
-    }
-
-    public override void DestroyPopup()
-    {
-        if (m_Subscribed) JyxEvents.MessageStateChangeAc -= UpdateState;
-        m_Subscribed = false;
-        base.DestroyPopup();
     }
 }
