@@ -15,7 +15,6 @@ public static partial class Mixer
     static readonly float[] BusGains = [1, 1];
     static readonly bool[] Claimed = new bool[VoiceCount];
     static readonly long[] ReleasedAt = new long[VoiceCount];
-    static readonly float[] BusVolumes = [1, 1];
     static readonly bool[] BusMutes = [false, false];
     static int lastTake;
     static bool isStale;
@@ -35,16 +34,6 @@ public static partial class Mixer
 
     /// <summary>Voices held by sources now.</summary>
     public static int VoicesInUse { get; private set; }
-
-    public static float BusVolume(SoundBus bus) => BusVolumes[(int)bus];
-
-    public static void SetBusVolume(SoundBus bus, float volume)
-    {
-        BusVolumes[(int)bus] = Math.Clamp(volume, 0, 1);
-        PublishBuses();
-    }
-
-    public static bool IsBusMuted(SoundBus bus) => BusMutes[(int)bus];
 
     /// <summary>Silences a bus, or lets it be heard again; its sources keep playing, as they do when muted one by one.</summary>
     public static void SetBusMuted(SoundBus bus, bool muted)
@@ -90,7 +79,7 @@ public static partial class Mixer
     {
         lock (Gate)
         {
-            for (int bus = 0; bus < BusGains.Length; bus++) BusGains[bus] = BusMutes[bus] ? 0 : BusVolumes[bus] * Volume;
+            for (int bus = 0; bus < BusGains.Length; bus++) BusGains[bus] = BusMutes[bus] ? 0 : Volume;
         }
     }
 
@@ -103,7 +92,6 @@ public static partial class Mixer
             Array.Clear(Claimed);
             Array.Clear(ReleasedAt);
             VoicesInUse = 0;
-            BusVolumes.AsSpan().Fill(1);
             BusMutes.AsSpan().Clear();
         }
         Volume = 1;

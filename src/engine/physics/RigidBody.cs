@@ -31,9 +31,6 @@ public sealed class RigidBody : Component
     /// <summary>Raised after the step in which its box came to overlap a trigger collider.</summary>
     public event Action<Collider>? TriggerEntered;
 
-    /// <summary>Resting on something and no longer moving.</summary>
-    public bool IsResting => body is { IsActive: false };
-
     public Vector3 Velocity
     {
         get => body == null ? Vector3.Zero : Dynamics.ToNumerics(body.Velocity);

@@ -31,10 +31,6 @@ public static class NodeTweens
     public static Tween TurnTo(this Node node, Vector3 localAngles, float seconds) =>
         node.Swing(() => node.LocalAngles, localAngles, seconds, value => node.LocalAngles = value);
 
-    /// <summary>To world Euler angles, each the short way round.</summary>
-    public static Tween TurnInWorldTo(this Node node, Vector3 angles, float seconds) =>
-        node.Swing(() => node.Angles, angles, seconds, value => node.Angles = value);
-
     /// <summary>By any number of degrees about an axis of the node's own, whole turns included.</summary>
     public static Tween Spin(this Node node, Vector3 axis, float degrees, float seconds) => new(node, seconds, () =>
     {

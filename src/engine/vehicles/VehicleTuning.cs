@@ -37,9 +37,6 @@ public sealed record VehicleTuning
     /// <summary>How far a wheel moves up or down from where it rests.</summary>
     public float SuspensionTravel { get; init; } = .14f;
 
-    /// <summary>Bounces a second of a loaded spring.</summary>
-    public float SuspensionFrequency { get; init; } = 1.9f;
-
     public float SuspensionDamping { get; init; } = .55f;
 
     /// <summary>Where the tyres push from, as a share of the way from the road up to the centre of mass: lower rolls the car more.</summary>

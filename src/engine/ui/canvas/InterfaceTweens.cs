@@ -1,6 +1,6 @@
 namespace SecondGear.Engine;
 
-/// <summary>Tweens of the interface: fades, tints, slides, sizes and fills, owned by the node that changes.</summary>
+/// <summary>Tweens of the interface: fades, slides and fills, owned by the node that changes.</summary>
 public static class InterfaceTweens
 {
     public static Tween FadeTo(this CanvasGroup group, float alpha, float seconds) =>
@@ -9,23 +9,11 @@ public static class InterfaceTweens
     public static Tween FadeTo(this Graphic graphic, float alpha, float seconds) =>
         graphic.Node.Blend(() => graphic.Color.A, alpha, seconds, value => graphic.Color = graphic.Color.WithAlpha(value));
 
-    public static Tween TintTo(this Graphic graphic, Color color, float seconds) => new(graphic.Node, seconds, () =>
-    {
-        var from = graphic.Color;
-        return t => graphic.Color = Color.Lerp(from, color, t);
-    });
-
     /// <summary>Moves a box's anchored position, so that it keeps to its anchors while it goes.</summary>
     public static Tween SlideTo(this Box box, Vector2 anchoredPosition, float seconds) => new(box.Node, seconds, () =>
     {
         var from = box.AnchoredPosition;
         return t => box.AnchoredPosition = Vector2.Lerp(from, anchoredPosition, t);
-    });
-
-    public static Tween ResizeTo(this Box box, Vector2 size, float seconds) => new(box.Node, seconds, () =>
-    {
-        var from = box.Size;
-        return t => box.Size = Vector2.Lerp(from, size, t);
     });
 
     public static Tween FillTo(this Image image, float amount, float seconds) =>

@@ -75,8 +75,6 @@ public sealed class ToggleGroup : Component
     /// <summary>Whether the toggle that is on may be clicked off, leaving none on.</summary>
     public bool AllowsNone { get; set; }
 
-    public IReadOnlyList<Toggle> Members => members;
-
     /// <summary>The toggle that is on, if any.</summary>
     public Toggle? Current
     {
