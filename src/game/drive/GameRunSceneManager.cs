@@ -8,7 +8,7 @@ namespace SecondGear.Game;
 public sealed partial class GameRunSceneManager : Component
 {
     public const int TrackLayer = 20, IgnoreCollisionLayer = 21;
-    public const string IgnoreCollisionLayerName = "IgnoreCollision", BackButton = "BackBtn", SkipButton = "SkipBtn";
+    public const string BackButton = "BackBtn", SkipButton = "SkipBtn";
 
     /// <summary>Shown when the scene opens with no car chosen.</summary>
     public const string NoCarToast = "未指定车辆!";

@@ -11,7 +11,7 @@ public sealed partial class GameManager : Component, IBackEventLister
     /// <summary>A new save starts at the opening tutorial's first step with this much gold; the tutorial ends at the last step.</summary>
     public const int NewSaveStep = 0, NewSaveGold = 50_000, TutorialDoneStep = 100_000;
 
-    const int TutorialStepsDone = 99_999, MusicNumber = 1;
+    const int TutorialStepsDone = 99_999;
 
     public static GameManager? Instance { get; private set; }
 
@@ -41,9 +41,6 @@ public sealed partial class GameManager : Component, IBackEventLister
 
     /// <summary>The hub loads the tables before the hud's widgets read them at their own start.</summary>
     protected override int StartOrder => -1;
-
-    /// <summary>Seconds since the hub was made; sent as the online time at quit.</summary>
-    public float OnlineSeconds => m_TimeSecond;
 
     public void SetOperateEnable(bool pEnable) => OperationControl.Node.Active = pEnable;
 
@@ -99,7 +96,7 @@ public sealed partial class GameManager : Component, IBackEventLister
         StartNewSave();
         GameData.Instance.InitGame();
         GameCarRentControl.Init();
-        ApplySavedSettings();
+        JyxSoundManager.Instance?.ApplySettings();
         GiftTimer = Dice.Range(0, GiftDuration);
         CheckUiState();
         OnGetNewCarEvent(null);
@@ -178,7 +175,7 @@ public sealed partial class GameManager : Component, IBackEventLister
     {
         var sounds = JyxSoundManager.Instance;
         sounds?.StopSoundByLayer(SoundLayer.Music);
-        sounds?.PlaySound(string.Format(JyxSoundManager.BgMusicPath, MusicNumber), SoundLayer.Music, pIsLoop: true, pVolume: BgMusicVolume);
+        sounds?.PlaySound(string.Format(JyxSoundManager.BgMusicPath, JyxSoundManager.BgMusicNumber), SoundLayer.Music, pIsLoop: true, pVolume: BgMusicVolume);
     }
 
     /// <summary>Only rewarded videos have a provider; the other kinds are switched as the game wants them should one appear.</summary>
@@ -222,13 +219,6 @@ public sealed partial class GameManager : Component, IBackEventLister
         if (Store.Has("CurFtueStep")) return;
         GameData.CurFtueStep = NewSaveStep;
         JyxKeys.SetCurrency(JyxKeys.GoldKey, NewSaveGold);
-    }
-
-    static void ApplySavedSettings()
-    {
-        var sounds = JyxSoundManager.Instance;
-        sounds?.MuteSoundByLayer(SoundLayer.Music, !GameData.EnableBgMusic);
-        sounds?.MuteSoundByLayer(SoundLayer.Main, !GameData.EnableEffectMusic);
     }
 
     void CountPlayTime()

@@ -30,10 +30,6 @@ public sealed class SponsorBreak
     /// <summary>From 1 to <see cref="SponsorCount"/>.</summary>
     public int Sponsor { get; }
 
-    public string NameKey => $"txt_sponsor_{Sponsor}_name";
-
-    public string LineKey => $"txt_sponsor_{Sponsor}_line";
-
     public float SecondsLeft { get; private set; } = Seconds;
 
     /// <summary>Whole seconds for the countdown, 3, 2, 1.</summary>

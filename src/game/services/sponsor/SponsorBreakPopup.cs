@@ -36,8 +36,8 @@ public partial class SponsorBreakPopup : JyxPopupBase
     {
         m_sponsor = pSponsor;
         var look = SponsorLook.Of(pSponsor);
-        NameText.Text = GameLocalization.Get($"txt_sponsor_{look.Number}_name");
-        LineText.Text = GameLocalization.Get($"txt_sponsor_{look.Number}_line");
+        NameText.Text = GameLocalization.Get(look.NameKey);
+        LineText.Text = GameLocalization.Get(look.LineKey);
         Header.Get<Image>()!.Sprite = Skins.Button(look.Colour);
         foreach (var child in Stage.Children.ToList()) child.Destroy();
         Stage.With(look.Animation(), Kit.Awning(look.Colour));

@@ -13,6 +13,10 @@ public sealed record SponsorLook(int Number, Color Colour, Func<Node> Animation)
         new(4, Palette.Red, RockingSpanner),
     ];
 
+    public string NameKey => $"txt_sponsor_{Number}_name";
+
+    public string LineKey => $"txt_sponsor_{Number}_line";
+
     /// <summary>The look of a sponsor by its number from 1; any other number takes the first.</summary>
     public static SponsorLook Of(int pNumber) => All.FirstOrDefault(look => look.Number == pNumber) ?? All[0];
 

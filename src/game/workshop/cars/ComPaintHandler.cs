@@ -29,9 +29,6 @@ public sealed class ComPaintHandler : Component
     public PaintLayer? NormalPaintTex;
     public PaintLayer? CheckPaintTex;
 
-    /// <summary>The mesh for a counter's mask.</summary>
-    public Mesh? CounterMesh => TargetMeshFilter ?? TargetSmr?.Mesh;
-
     /// <summary>Main, normal and metallic, in the order of the replace brushes and of the damage materials' textures.</summary>
     public IEnumerable<PaintLayer?> BodyLayers => [MainPaintTex, NormalPaintTex, MetalPaintTex];
 
