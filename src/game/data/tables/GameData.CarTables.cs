@@ -86,8 +86,8 @@ public sealed partial class GameData
     {
         AllCarConfigurationDic = Keyed(OpenSheet("车辆基础配置").Rows("车辆基础id", "车辆类型").Select(ReadCarType), car => car.Type);
         AllCarAttritionList = [.. StrictlyKeyed(OpenSheet("性能损耗"), "性能损耗", ReadWear)];
-        AllCarPopularityList = Keyed(StrictlyKeyed(OpenSheet("知名度解锁车辆配置"), "知名度", (row, key) =>
-            new CarPopularity { Popularity = key, lockType = row.List("车辆解锁内容") }), unlock => unlock.Popularity);
+        AllCarPopularityList = KeyedRows(OpenSheet("知名度解锁车辆配置"), "知名度", (row, key) =>
+            new CarPopularity { Popularity = key, lockType = row.List("车辆解锁内容") });
         AllCarSpaceGldList = [.. StrictlyKeyed(OpenSheet("车位配置表"), "车库车位", ReadSpace)];
         AllCommonParamDic = Keyed(OpenSheet("杂项配置表").Rows("功能名称"), row => ParamType(row.Text("功能名称")),
             row => new CommonConfigGld { minValue = row.Float("配置项1"), maxValue = row.Float("配置项2") });
@@ -100,10 +100,10 @@ public sealed partial class GameData
         });
         AllCarPreparingTypeGLDDic = Keyed(OpenSheet("整备内容配置表").Rows("ID").Where(row => row.Text("ID") != "0").Select(ReadPreparation),
             preparation => preparation.CarOpeType);
-        AllCarMarketGLDDic = Keyed(StrictlyKeyed(OpenSheet("车市解锁"), "车市id", ReadMarket), market => market.ID);
+        AllCarMarketGLDDic = KeyedRows(OpenSheet("车市解锁"), "车市id", ReadMarket);
         InitPopularityLevels();
         AllCarOrderTERMSDic = Keyed(OpenSheet("订单条件").Rows("车辆维度").Select(ReadTerms), terms => terms.dimension);
-        AllCarOrderTERMStarLevelSDic = Keyed(StrictlyKeyed(OpenSheet("订单星级配置表"), "订单星级", ReadOrderStars), stars => stars.StarLevel);
+        AllCarOrderTERMStarLevelSDic = KeyedRows(OpenSheet("订单星级配置表"), "订单星级", ReadOrderStars);
     }
 
     void InitPopularityLevels()

@@ -32,8 +32,7 @@ public sealed partial class GameData
         CurCarTypeGldDic = Keyed(stages, stage => stage.CarTypeID);
         var stars = OpenSheet("车况星级");
         AllCarStarGldDic = Keyed(stars.Rows("车况星级").Select(row => ReadStar(row, stars)), star => star.Star);
-        AllCarOfflineGldDic = Keyed(StrictlyKeyed(OpenSheet("离线收益"), "等级", (row, key) =>
-            new OfflineGld { Level = key, EarnNum = row.Int("离线分钟收益") }), offline => offline.Level);
+        AllCarOfflineGldDic = KeyedRows(OpenSheet("离线收益"), "等级", (row, key) => new OfflineGld { Level = key, EarnNum = row.Int("离线分钟收益") });
         var aces = OpenSheet("王牌车配置表").Rows("车辆id", "王牌车id").Select(ReadAce).ToList();
         AllCarKingGldDic = Grouped(aces, ace => ace.CarId);
         AllCarKingTypeDic = Keyed(aces, ace => $"{ace.CarId}_{ComParse.Text(ace.TypeId)}");

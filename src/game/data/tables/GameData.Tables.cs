@@ -47,6 +47,15 @@ public sealed partial class GameData
         }
     }
 
+    /// <summary>Records by a whole-number key; a later row with the same key replaces an earlier one.</summary>
+    static OrderedDictionary<int, T> KeyedRows<T>(Sheet pSheet, string pKeyTitle, Func<SheetRow, int, T> pRead)
+    {
+        var table = new OrderedDictionary<int, T>();
+        foreach (var (row, key) in StrictlyKeyed(pSheet, pKeyTitle, (row, key) => (row, key)))
+            table[key] = pRead(row, key);
+        return table;
+    }
+
     /// <summary>Records by a whole-number key that must not repeat: a repeat is reported and the first row kept.</summary>
     static OrderedDictionary<int, T> UniquelyKeyed<T>(Sheet pSheet, string pKeyTitle, Func<SheetRow, int, T> pRead)
     {
