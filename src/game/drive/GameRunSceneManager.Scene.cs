@@ -4,7 +4,7 @@ namespace SecondGear.Game;
 // scene's own screen: the countdown, the four hold buttons and the way back.
 public sealed partial class GameRunSceneManager
 {
-    const float CameraFar = 1600, FieldOfView = 58, ScreenDepth = 9, GroundReach = 1800, WallAllowance = .6f, GateDepth = 3, GateHeight = 3;
+    const float CameraFar = 1600, FieldOfView = 58, GroundReach = 1800, WallAllowance = .6f, GateDepth = 3, GateHeight = 3;
     const float PadSide = 150, PadY = 120, PadX = 100, PadGap = 172, BackX = 70, BackY = -70, BackSide = 104, CountSize = 180, SunPitch = 52, SunYaw = -35;
     const int InterfaceLayers = 1 << Canvas.InterfaceLayer;
 
@@ -70,17 +70,15 @@ public sealed partial class GameRunSceneManager
 
     static Node Screen(GameRunSceneManager pScene)
     {
-        var eye = new Node("RunUiCamera").OnLayer(Canvas.InterfaceLayer);
-        var camera = Canvas.MakeCamera(eye, ScreenDepth);
         var back = new JyxCommButtonView { buttonName = BackButton, handleEvent = true };
-        return new Node("RunScreen").With(eye, InterfaceDrafting.ScreenCanvas("RunUi", camera).OnLayer(Canvas.InterfaceLayer).With(
+        return Kit.SceneScreen("Run",
             Kit.Title(out pScene.CountDownText, "", CountSize).Placed(Anchors.Middle, new(0, 180), new(600, 240)),
             Pad("LeftBtn", "_Drive/btn_left", Anchors.BottomLeft, new(PadX, PadY), out pScene.leftButton),
             Pad("RightBtn", "_Drive/btn_right", Anchors.BottomLeft, new(PadX + PadGap, PadY), out pScene.rightButton),
             Pad("BrakeBtn", "_Drive/btn_brake", Anchors.BottomRight, new(-PadX - PadGap, PadY), out pScene.brakeButton),
             Pad("NitroBtn", "_Drive/btn_nitro", Anchors.BottomRight, new(-PadX, PadY + 30), out pScene.NitroButton),
             new Node(BackButton).Placed(Anchors.TopLeft, new(BackX, BackY), new(BackSide, BackSide)).Showing(Resources.Load<Sprite>("Icons/ico_back")).With(back),
-            Rocker(pScene)));
+            Rocker(pScene));
     }
 
     /// <summary>A round button that is held, not tapped: the scene reads whether a finger is on it every frame.</summary>

@@ -7,9 +7,6 @@ public sealed partial class GameSelectCarManager
     /// <summary>The scene's name; no scene of the game's list hosts it, so nothing in play leads here.</summary>
     public const string SceneName = "CarMarket";
 
-    /// <summary>Between the hub's hud and the popups, as the buy scene's screen.</summary>
-    const float ScreenDepth = 9;
-
     const float CameraFar = 260, FieldOfView = 60, ListY = 330, ListHeight = 170, RowGap = 10, TitleY = 460, SideX = 320, SideY = 40, Side = 96;
     const float CardY = -270, CardWidth = 600, CardHeight = 330, ButtonsY = -520, ButtonHeight = 112, PanelHeight = 240, BackY = 455, VitY = 455;
     const float PillWidth = GameCurLevelPopup.PillWidth, PlusSide = 56, CountWidth = 130;
@@ -42,10 +39,8 @@ public sealed partial class GameSelectCarManager
 
     static Node Screen(GameSelectCarManager pScene)
     {
-        var eye = new Node("MarketUiCamera").OnLayer(Canvas.InterfaceLayer);
-        var camera = Canvas.MakeCamera(eye, ScreenDepth);
-        return new Node("MarketScreen").With(eye, InterfaceDrafting.ScreenCanvas("MarketUi", camera).OnLayer(Canvas.InterfaceLayer).With(
-            new Node("OpePanel").Stretched().Catching().With(new GameOperationControl { SelfName = "OpePanel" }, out pScene.OpePanel),
+        return Kit.SceneScreen("Market",
+            Kit.TouchPanel("OpePanel", "OpePanel", out pScene.OpePanel),
             SpaceList(pScene),
             Kit.Title(out pScene.CarSpaceSeattxt, "", Kit.TitleSize).Placed(Anchors.Middle, new(0, TitleY - 20), new(420, 70)),
             Stamina(pScene).Placed(Anchors.Middle, new(SideX - PillWidth / 2 + 40, VitY), new(PillWidth, Kit.HudPillHeight)),
@@ -53,7 +48,7 @@ public sealed partial class GameSelectCarManager
             Arrow(LeftButton, -SideX, 180).As(out pScene.leftBtn),
             Arrow(RightButton, SideX, 0).As(out pScene.rightBtn),
             BuyUi(pScene).As(out pScene.CarSpaceMsgCom),
-            Burst(out pScene.BuyParticle), Burst(out pScene.LockParticle)));
+            Burst(out pScene.BuyParticle), Burst(out pScene.LockParticle));
     }
 
     /// <summary>A button of the scene: it announces its name, which the scene routes.</summary>

@@ -4,7 +4,7 @@ namespace SecondGear.Game;
 // screen: the countdown, the versus bar with both faces and scores, the race clock, the video button and the way back.
 public sealed partial class GameRefitRaceManager
 {
-    const float CameraFar = 1600, FieldOfView = 46, ScreenDepth = 9, SunPitch = 50, SunYaw = -40, StageYaw = 180;
+    const float CameraFar = 1600, FieldOfView = 46, SunPitch = 50, SunYaw = -40, StageYaw = 180;
     const float BarHeight = 120, Face = 96, BadgeSide = 140, CountSize = 180, BackSide = 104, BackX = 70, BackY = -70;
     const int InterfaceLayers = 1 << Canvas.InterfaceLayer;
 
@@ -36,14 +36,12 @@ public sealed partial class GameRefitRaceManager
 
     static Node Screen(GameRefitRaceManager pScene)
     {
-        var eye = new Node("RaceUiCamera").OnLayer(Canvas.InterfaceLayer);
-        var camera = Canvas.MakeCamera(eye, ScreenDepth);
         var back = new JyxCommButtonView { buttonName = BackButton, handleEvent = true };
-        return new Node("RaceScreen").With(eye, InterfaceDrafting.ScreenCanvas("RaceUi", camera).OnLayer(Canvas.InterfaceLayer).With(
+        return Kit.SceneScreen("Race",
             Kit.Title(out pScene.TimeCountText, "", CountSize).Placed(Anchors.Middle, new(0, 180), new(600, 240)),
             Versus(pScene),
             Kit.VideoButton(out pScene.RvBtn, "txt_race_boost", "RvBtn").Placed(Anchors.Bottom, new(0, 140), new(Kit.MainWidth, Kit.VideoButtonHeight)),
-            new Node(BackButton).Placed(Anchors.TopLeft, new(BackX, BackY), new(BackSide, BackSide)).Showing(Resources.Load<Sprite>("Icons/ico_back")).With(back)));
+            new Node(BackButton).Placed(Anchors.TopLeft, new(BackX, BackY), new(BackSide, BackSide)).Showing(Resources.Load<Sprite>("Icons/ico_back")).With(back));
     }
 
     // The bar across the top: each side's face and score, the badge between them, the clock under it.

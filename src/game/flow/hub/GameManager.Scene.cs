@@ -17,7 +17,7 @@ partial class GameManager
             new Node("StartRoot").With(new JyxGameStartRoot()),
             Kit.Backdrop(StageName).Named(StageName),
             Kit.HudScreen("Hud", out hub.m_hudCamera,
-                new Node("OperationControl").Stretched().Catching().With(new GameOperationControl { SelfName = "Main" }, out hub.OperationControl),
+                Kit.TouchPanel("OperationControl", "Main", out hub.OperationControl),
                 new Node("AllCanvas").Stretched().Grouped(out hub.Hud).With(new JyxCanvasGroup { SelfName = "AllCanvas" }).With(
                     TopBar(hub), LeftColumn(hub), RightColumn(hub), BottomRow(hub), GameActivityControl.Hud())))
             .With(new GameRefitEarningsControl { EarningText = hub.Text_ShowEarnings })

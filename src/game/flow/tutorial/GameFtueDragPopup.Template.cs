@@ -9,7 +9,7 @@ partial class GameFtueDragPopup
         pPopup.useScale = false;
         return Kit.Overlay(pPopup, new Node("Clear").Stretched(),
             new Node("Content").Stretched(),
-            new Node("OperationControl").Stretched().Catching().With(new GameOperationControl { SelfName = "FtueDrag" }, out pPopup.OpeCtrl),
+            Kit.TouchPanel("OperationControl", "FtueDrag", out pPopup.OpeCtrl),
             new Node("TipLayer").Stretched().With(Kit.SwingingHand(out pPopup.HandRoot)));
     }
 }

@@ -3,8 +3,8 @@ namespace SecondGear.Game;
 // The words of whole screens: a scene's own backdrop behind the interface, and the game's title art.
 partial class Kit
 {
-    /// <summary>Scene backdrops draw first, the hud over them, and the framework's interface camera (popups) over both.</summary>
-    const float BackdropDepth = 5, HudDepth = 8;
+    /// <summary>Scene backdrops draw first, the hud over them, a scene's own interface over that, and the framework's interface camera (popups) over all.</summary>
+    const float BackdropDepth = 5, HudDepth = 8, SceneScreenDepth = 9;
 
     const float LoadingBarHeight = 44, SpinDegreesPerSecond = 240;
     const float LogoWidth = 600, LogoHeight = 190, LogoTabWidth = 470, LogoTabHeight = 74, LogoSize = 92;
@@ -17,6 +17,20 @@ partial class Kit
         var (eye, canvas) = Overlay(pName, BackdropDepth);
         return new Node(pName + "Screen").With(TownView.Build(pName + "Town"), eye, canvas.With(pChildren));
     }
+
+    /// <summary>
+    /// The interface of a scene that brings its own camera: "BuyUiCamera" and the screen canvas "BuyUi" under "BuyScreen", between
+    /// the hub's hud and the popups, so that its buttons take the finger before the hub's full-screen relay.
+    /// </summary>
+    public static Node SceneScreen(string pName, params Node?[] pChildren)
+    {
+        var (eye, canvas) = Overlay(pName + "Ui", SceneScreenDepth);
+        return new Node(pName + "Screen").With(eye, canvas.With(pChildren));
+    }
+
+    /// <summary>A full-screen area that turns the finger on it into presses and drags of the 3D scene, under the interface over it.</summary>
+    public static Node TouchPanel(string pName, string pSelfName, out GameOperationControl pControl) =>
+        new Node(pName).Stretched().Catching().With(new GameOperationControl { SelfName = pSelfName }, out pControl);
 
     /// <summary>A tyre that turns, for waits.</summary>
     public static Node Wheel(float pSize) => new Node("Wheel").Sized(pSize, pSize).Showing(Badges.Tyre(Palette.Steel))

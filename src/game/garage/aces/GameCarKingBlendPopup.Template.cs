@@ -28,7 +28,7 @@ partial class GameCarKingBlendPopup
     {
         var preview = Kit.Field(Kit.InnerWidth + 20, PreviewHeight, Palette.Mist).Named("tParentCarImage").Clipped().As(out pPopup.tParentCarImage).With(
             new Node("TargetCarImage").Stretched().With(new Picture { RaycastTarget = false }, out pPopup.TargetCarImage),
-            new Node("OpePanel").Stretched().Catching().With(new GameOperationControl { SelfName = "BlendPreview" }, out pPopup.OpePanel));
+            Kit.TouchPanel("OpePanel", "BlendPreview", out pPopup.OpePanel));
         var card = new Node("Bg").Pinned(Anchors.Middle, Vector2.Zero, ShortPanel).Sliced(Skins.Panel(Palette.Cream)).With(
             new Node("Ribbon").Pinned(Anchors.Top, new(0, 44), new(460, 96)).Sliced(Skins.Button(Palette.Purple))
                 .With(Kit.Title(out pPopup.CarName, "").Stretched(30, 16, 30, 8)),

@@ -23,7 +23,7 @@ partial class GameCarBarnShowCarPopup
     {
         var preview = Kit.Field(Kit.InnerWidth, PreviewHeight, Palette.Mist).Named("Preview").Asking(Kit.InnerWidth, PreviewHeight).Clipped().With(
             new Node("TargetCarImage").Stretched().With(new Picture { RaycastTarget = false }, out pPopup.TargetCarImage),
-            new Node("OpePanel").Stretched().Catching().With(new GameOperationControl { SelfName = "BarnPreview" }, out pPopup.OpePanel));
+            Kit.TouchPanel("OpePanel", "BarnPreview", out pPopup.OpePanel));
         var ace = Kit.Field(Kit.InnerWidth, 90, Palette.Gold).Named("CarKingUI").Asking(Kit.InnerWidth, 90).As(out pPopup.CarKingUI).With(
             Kit.Icon("Icons/ico_car_king", 64).Pinned(Anchors.Left, new(20, 0), new(64, 64)),
             Kit.Caption(GameLocalization.Get("txt_barn_ace_edition"), Kit.BodySize).Stretched(100, 8, 20, 6).Set<Label>(label => label.Horizontal = HorizontalAlign.Left));

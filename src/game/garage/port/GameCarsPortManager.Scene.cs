@@ -12,7 +12,7 @@ public sealed partial class GameCarsPortManager
     /// <summary>The height of the orbit's pivot over the stand, and where the eye stands from it at rest.</summary>
     const float RigHeight = 1.2f, EyeDistance = 10.6f, EyeHeight = 1.9f, EyeYaw = -38, LookBelow = 1.15f;
 
-    const float FieldOfView = 46, CameraFar = 80, MinPitch = -6, MaxPitch = 24, ScreenDepth = 9;
+    const float FieldOfView = 46, CameraFar = 80, MinPitch = -6, MaxPitch = 24;
     const int InterfaceLayers = 1 << Canvas.InterfaceLayer;
 
     static readonly Vector3 FlightStart = new(0, 3.6f, 2.5f);

@@ -13,14 +13,12 @@ static class PortScreen
 
     public static Node Build(GameCarsPortManager pPort)
     {
-        var eye = new Node("PortUiCamera").OnLayer(Canvas.InterfaceLayer);
-        var camera = Canvas.MakeCamera(eye, 9);
-        return new Node("PortScreen").With(eye, InterfaceDrafting.ScreenCanvas("PortUi", camera).OnLayer(Canvas.InterfaceLayer).With(
-            new Node("OpePanel").Stretched().Catching().With(new GameOperationControl { SelfName = "OpePanel" }, out pPort.OpePanel),
+        return Kit.SceneScreen("Port",
+            Kit.TouchPanel("OpePanel", "OpePanel", out pPort.OpePanel),
             Area(JyxAreas.ShowUiParent, EmptyStand(pPort), Arrow(GameCarsPortManager.LeftButton, -ArrowX, 180), Arrow(GameCarsPortManager.RightButton, ArrowX, 0),
                 Card(pPort), Earnings(pPort), MainButtons(pPort), Strip(pPort)),
             Area(JyxAreas.LoadingUiParent, Kit.Wheel(WheelSide).Placed(Anchors.Middle, new(0, StandY), new(WheelSide, WheelSide))),
-            Area(JyxAreas.ControlUIParent, Back(pPort), Total(pPort))));
+            Area(JyxAreas.ControlUIParent, Back(pPort), Total(pPort)));
     }
 
     static Node Area(string pName, params Node[] pChildren) =>

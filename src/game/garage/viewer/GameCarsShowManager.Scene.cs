@@ -21,11 +21,9 @@ public sealed partial class GameCarsShowManager
 
     static Node Screen(GameCarsShowManager pViewer)
     {
-        var eye = new Node("ShowUiCamera").OnLayer(Canvas.InterfaceLayer);
-        var camera = Canvas.MakeCamera(eye, 9);
         var back = new JyxCommButtonView { buttonName = BackButton, handleNameSignal = false, OnClickAc = () => pViewer.ClickChildBtn(BackButton) };
-        return new Node("ShowScreen").With(eye, InterfaceDrafting.ScreenCanvas("ShowUi", camera).OnLayer(Canvas.InterfaceLayer).With(
+        return Kit.SceneScreen("Show",
             new Node(BackButton).Placed(Anchors.Middle, new(BackX, BackY), new(BackSide, BackSide)).Sliced(Skins.Button(Palette.Slate)).With(back)
-                .With(Kit.Icon("Icons/ico_back", BackSide - 36).Pinned(Anchors.Middle, Vector2.Zero, new(BackSide - 36, BackSide - 36)))));
+                .With(Kit.Icon("Icons/ico_back", BackSide - 36).Pinned(Anchors.Middle, Vector2.Zero, new(BackSide - 36, BackSide - 36))));
     }
 }

@@ -14,9 +14,6 @@ public sealed partial class GameBuySceneManager
     /// <summary>The name of <see cref="LaserLayer"/>, as the scan asks for it.</summary>
     public const string LaserLayerName = "Laser", DefaultLayerName = "Default";
 
-    /// <summary>Between the hub's hud and the popups, so that its buttons take the finger before the hub's full-screen relay.</summary>
-    const float ScreenDepth = 9;
-
     const float CameraFar = 200, FieldOfView = 70, BackX = -270, BackY = -630, BackWidth = 190, TagX = 290, TagY = 470;
     const float CardY = 320, CardWidth = 600, CardHeight = 300, SideButtonX = 320, SideButtonY = 40, SideButton = 96;
     const float ButtonsY = -500, ReRollY = -370, HintY = -268, PanelY = 40, PanelHeight = 720, PriceRowY = -250;
@@ -50,17 +47,15 @@ public sealed partial class GameBuySceneManager
 
     static Node Screen(GameBuySceneManager pScene)
     {
-        var eye = new Node("BuyUiCamera").OnLayer(Canvas.InterfaceLayer);
-        var camera = Canvas.MakeCamera(eye, ScreenDepth);
-        return new Node("BuyScreen").With(eye, InterfaceDrafting.ScreenCanvas("BuyUi", camera).OnLayer(Canvas.InterfaceLayer).With(
-            new Node("OpePanel").Stretched().Catching().With(new GameOperationControl { SelfName = "OpePanel" }, out pScene.OpePanel).Hidden(),
+        return Kit.SceneScreen("Buy",
+            Kit.TouchPanel("OpePanel", "OpePanel", out pScene.OpePanel).Hidden(),
             new Node("UIParent").Stretched().As(out pScene.UIParent),
             HandTipNode(pScene),
             CarUi(pScene),
             BuyUi(pScene),
             SceneButton(BackButton, "txt_btn_buy_leave", Palette.Slate, BackWidth).Placed(Anchors.Middle, new(BackX, BackY), new(BackWidth, 96)),
             OrderTagNode(pScene),
-            Kit.DeveloperCorner()));
+            Kit.DeveloperCorner());
     }
 
     /// <summary>A button of the scene: it announces its name, which the scene routes.</summary>

@@ -11,7 +11,7 @@ partial class GameCurViewPopup
     static Node Build(GameCurViewPopup pPopup)
     {
         var content = new Node("Content").Stretched().Grouped(out pPopup.scaleParent).Set<CanvasGroup>(group => group.BlocksRaycasts = false).With(
-            new Node("OpePanel").Stretched().Catching().With(new GameOperationControl { SelfName = "CurViewPanel" }, out pPopup.OpePanel),
+            Kit.TouchPanel("OpePanel", "CurViewPanel", out pPopup.OpePanel),
             new Node("CardRow").Placed(Anchors.Middle, new(0, RowY), new(Screen.Width, RowHeight)).With(new RectClip()).As(out pPopup.scrollRect).With(
                 new Node("Cards").Placed(Anchors.Middle, Vector2.Zero, Vector2.Zero).As(out pPopup.scrollView)),
             Arrow(pPopup, GameBuySceneManager.LeftButton, -ArrowX, 180),

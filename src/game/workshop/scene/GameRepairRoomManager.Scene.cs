@@ -14,9 +14,6 @@ public sealed partial class GameRepairRoomManager
 
     const float SkipHiddenX = 560, SkipShownX = 214, SkipY = 430, SkipWidth = 300, BackX = -250, BackY = 560, BackWidth = 220;
 
-    /// <summary>Between the hub's hud and the popups, so that its buttons take the finger before the hub's full-screen relay.</summary>
-    const float ScreenDepth = 9;
-
     const float CameraFar = 150, StartFieldOfView = 56, HoodFieldOfView = 50, FlightFieldOfView = 56;
     const int InterfaceLayers = 1 << Canvas.InterfaceLayer;
 
@@ -89,14 +86,12 @@ public sealed partial class GameRepairRoomManager
 
     static Node Screen(GameRepairRoomManager pRoom)
     {
-        var eye = new Node("RepairUiCamera").OnLayer(Canvas.InterfaceLayer);
-        var camera = Canvas.MakeCamera(eye, ScreenDepth);
         var skip = Kit.VideoButton(out pRoom.SkipRvBtn, "txt_btn_skip_repair", SkipButton, SkipWidth).Placed(Anchors.Middle, new(SkipHiddenX, SkipY), new(SkipWidth, Kit.VideoButtonHeight));
         var backButton = new JyxCommButtonView { buttonName = BackButton, handleNameSignal = false, OnClickAc = pRoom.BackToCarBarn };
         var back = Kit.ButtonOf(backButton, GameLocalization.Get("txt_btn_workshop_back"), Palette.Slate, BackWidth)
             .Placed(Anchors.Middle, new(BackX, BackY), new(BackWidth, 112)).Named(BackButton).Hidden();
         pRoom.BackBtn = back;
-        return new Node("RepairScreen").With(eye, InterfaceDrafting.ScreenCanvas("RepairUi", camera).OnLayer(Canvas.InterfaceLayer).With(
-            Templates.Draft(GameRepairListPanel.Path), skip, back, Kit.DeveloperCorner()));
+        return Kit.SceneScreen("Repair",
+            Templates.Draft(GameRepairListPanel.Path), skip, back, Kit.DeveloperCorner());
     }
 }
