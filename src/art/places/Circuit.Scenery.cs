@@ -7,7 +7,7 @@ namespace SecondGear.Art;
 public static partial class Circuit
 {
     const uint Asphalt = 0x4E5566, AsphaltLight = 0x596174, Verge = 0x6FBF52, Field = 0x86CF5E, KerbRed = 0xE8453C, KerbWhite = 0xF7F4EC;
-    const uint Concrete = 0xD9DEE6, WallRed = 0xE8453C, Hill = 0x79B65A, FarHill = 0x9CC9A8, Steel = 0x4A5468, Crowd = 0x2F3A52;
+    const uint Concrete = 0xD9DEE6, WallRed = 0xE8453C, Hill = 0x79B65A, FarHill = 0x9CC9A8, Steel = 0x4A5468;
     const float RoadTop = .02f, LineTop = .028f, KerbTop = .05f, TileSize = 80, HillRing = 640, FieldReach = 900;
 
     /// <summary>How sharply the road must bend, in degrees a metre, for its edges to get kerbs and its walls red stripes.</summary>

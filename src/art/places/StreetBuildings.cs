@@ -10,7 +10,7 @@ namespace SecondGear.Art;
 static class StreetBuildings
 {
     const uint Wood = 0xC9824A, Cream = 0xFFF8EC, Gold = 0xFFB81F, Red = 0xF0483E, Blue = 0x2F9BF2, Green = 0x4CC552, Ink = 0x24304A;
-    const uint WoodShade = 0xB5753F, BarnDoor = 0xB83A31, BarnRed = 0xD9443A, BarnRoof = 0x56617A, Steel = 0xA9B3C4, DoorGrey = 0xB9C2D0, Purple = 0xA55CF0;
+    const uint WoodShade = 0xB5753F, BarnDoor = 0xB83A31, BarnRed = 0xD9443A, BarnRoof = 0x56617A, DoorGrey = 0xB9C2D0, Purple = 0xA55CF0;
     const float Floor = .16f;
 
     static readonly uint[] Festive = [Red, Gold, Blue, Green, Cream];

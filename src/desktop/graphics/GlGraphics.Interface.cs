@@ -1,5 +1,4 @@
 using Silk.NET.OpenGL;
-using Texture = SecondGear.Engine.Texture;
 
 namespace SecondGear.Desktop;
 

@@ -1,5 +1,4 @@
 using SecondGear.Game;
-using SecondGear.Playtest;
 
 namespace SecondGear.Scenarios.Tests;
 

@@ -3,7 +3,7 @@ namespace SecondGear.Playtest.Scenarios;
 static class DevTools
 {
     const string Panel = "GameStartPopup", Ok = "OkBtn", DebugTile = "DebugBtn";
-    const string AnyCar = "1001000", BatteryCar = "1012000";
+    const string AnyCar = "1001000";
     const float Settle = 1, QuickTapGap = .2f, EndCountdown = 6;
 
     /// <summary>

@@ -4,7 +4,7 @@ namespace SecondGear.Playtest.Scenarios;
 /// with a car parked, earning, capped and collected, a slot unlocked there, an ace car blended and seen in the car viewer.</summary>
 static class Garage
 {
-    const string Type = "1001000", AceKey = "1001000_100", Toast = "JyxTipMessage";
+    const string Type = "1001000", AceKey = "1001000_100";
     const int PastTutorial = 100000, AceLevel = 6, BlendCars = 3;
     const float StartGold = 500_000, LoadPatience = 30, EffectSeconds = 5;
 

@@ -19,8 +19,6 @@ static class Kills
     /// <summary>Kills fall anywhere from the process's start, through the game's own start-up, into the trade.</summary>
     static readonly TimeSpan LatestKill = TimeSpan.FromSeconds(25);
 
-    static readonly TimeSpan StartPatience = TimeSpan.FromMinutes(2);
-
     /// <summary>The files a player's progress lives in, besides the store.</summary>
     static readonly string[] SaveFiles = ["carrecf.rec", "mesrecf.rec"];
 

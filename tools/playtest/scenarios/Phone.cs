@@ -7,7 +7,7 @@ namespace SecondGear.Playtest.Scenarios;
 static class Phone
 {
     public const float ChatPatience = 90, ScenePatience = 30;
-    const string QuizPopup = "ComDialogQuestionPopup", CloseButton = "CloseBtn", Answer = nameof(ConDialogSelectItem);
+    const string QuizPopup = "ComDialogQuestionPopup", CloseButton = "CloseBtn";
 
     /// <summary>How a chat ended for the robot.</summary>
     public enum Outcome { Task, Reward, Dropped }

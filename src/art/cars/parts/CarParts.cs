@@ -76,9 +76,6 @@ public static partial class CarParts
         return Shape.Lathe(sides, (radius, 0), (radius, height - bevel), (radius - bevel, height), (0, height));
     }
 
-    /// <summary>The wall of a tube along y from 0 to its length, open at both ends, which are buried in what it joins.</summary>
-    static Shape Tube(float radius, float length, int sides = 8) => Shape.Lathe(sides, (radius, 0), (radius, length));
-
     /// <summary>A flat four-cornered face, wound to face the way of its normal.</summary>
     internal static void Quad(Shape into, Vector3 a, Vector3 b, Vector3 c, Vector3 d, Vector3 normal)
     {

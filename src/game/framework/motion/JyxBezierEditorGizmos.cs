@@ -1,5 +1,3 @@
-using SecondGear.Art;
-
 namespace SecondGear.Game;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using SecondGear.Art;
-
 namespace SecondGear.Game;
 
 /// <summary>Smooth curves through a list of points, and the height of a thrown thing.</summary>

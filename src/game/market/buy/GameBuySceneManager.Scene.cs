@@ -16,7 +16,7 @@ public sealed partial class GameBuySceneManager
 
     const float CameraFar = 200, FieldOfView = 70, BackX = -270, BackY = -630, BackWidth = 190, TagX = 290, TagY = 470;
     const float CardY = 320, CardWidth = 600, CardHeight = 300, SideButtonX = 320, SideButtonY = 40, SideButton = 96;
-    const float ButtonsY = -500, ReRollY = -370, HintY = -268, PanelY = 40, PanelHeight = 720, PriceRowY = -250;
+    const float ButtonsY = -500, ReRollY = -370, HintY = -268, PanelY = 40, PanelHeight = 720;
     const float GradeSide = 64, StarSide = 44, KnifeSide = 120, WarningSide = 150, PriceBadgeSide = 110;
     const int InterfaceLayers = 1 << Canvas.InterfaceLayer;
 

@@ -3,7 +3,7 @@ namespace SecondGear.Game;
 partial class GameCurViewItem
 {
     public const float Width = 540, Height = 780;
-    const float PictureHeight = 420, Inset = 20, BadgeSide = 110, NewWidth = 110, NewHeight = 56, LockSide = 90, CardIcon = 80;
+    const float PictureHeight = 420, Inset = 20, BadgeSide = 110, NewWidth = 110, NewHeight = 56, CardIcon = 80;
 
     [Template(Path)]
     static Node Build(GameCurViewItem pCard)

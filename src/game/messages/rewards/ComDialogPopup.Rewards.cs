@@ -162,8 +162,4 @@ public sealed partial class ComDialogPopup
         GameTaskControl.UpdateDailyTaskAc?.Invoke(GameTaskType.OderMsgCount);
         GameTaskControl.UpdateAchievementAc?.Invoke(GameAchievementType.OderMsgCount);
     }
-
-    static Node RewardChip(string pName, int pAmount) =>
-        Kit.Field(180, 52, pName == JyxKeys.GoldKey ? Palette.Gold : Palette.Blue).Asking(180, 52)
-            .With(Kit.Caption($"+{JyxKeys.GetStringStr(pAmount * RewardFactor)}", Kit.SmallSize).Stretched(10, 4, 10, 4));
 }

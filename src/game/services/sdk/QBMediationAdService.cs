@@ -1,4 +1,3 @@
-using SecondGear.Game;
 namespace Hexwright.Tandrel;
 
 /// <summary>The publisher's ad service: makes rewarded videos and keeps the player's refusal of personalized ads.</summary>

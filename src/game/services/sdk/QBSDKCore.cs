@@ -1,4 +1,3 @@
-using SecondGear.Game;
 namespace Hexwright.Tandrel;
 
 /// <summary>What the publisher services report when they have started.</summary>

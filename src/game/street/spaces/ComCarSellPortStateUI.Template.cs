@@ -61,7 +61,7 @@ partial class ComCarSellPortStateUI
 
 partial class ComCarSellPortTipUI
 {
-    const float Width = 240, Height = 96, TextSize = 36;
+    const float Width = 240, Height = 96;
 
     [Template(Path)]
     static Node Build(ComCarSellPortTipUI pTip)
