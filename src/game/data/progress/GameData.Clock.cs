@@ -48,18 +48,7 @@ public sealed partial class GameData
         set => StoredTime.Set(OfflineKey(), m_offlineCache = value);
     }
 
-    public static DateTime SellCarRVTimer
-    {
-        get
-        {
-            const string Key = "SellCarRVTimer";
-            if (StoredTime.TryParse(Store.GetText(Key), out var time))
-                return time;
-            SellCarRVTimer = Today.AddDays(-1);
-            return Today.AddDays(-1);
-        }
-        set => StoredTime.Set("SellCarRVTimer", value);
-    }
+    public static DateTime SellCarRVTimer { get => StoredTime.GetOrYesterday("SellCarRVTimer"); set => StoredTime.Set("SellCarRVTimer", value); }
 
     /// <summary>The start of the fireworks refill period.</summary>
     public static DateTime FireworksDateTime { get => StoredTime.GetOrStart("GameFireworksDateTime"); set => StoredTime.Set("GameFireworksDateTime", value); }

@@ -89,5 +89,14 @@ public static class StoredTime
         return TryParse(text, out var time) ? time : DateTime.MinValue;
     }
 
+    /// <summary>The stored time; a missing or unreadable one is stored as the day before today, so that whatever waits on it is long due.</summary>
+    public static DateTime GetOrYesterday(string pKey)
+    {
+        if (TryParse(Store.GetText(pKey), out var time)) return time;
+        var yesterday = GameData.Today.AddDays(-1);
+        Set(pKey, yesterday);
+        return yesterday;
+    }
+
     public static void Set(string pKey, DateTime pTime) => Store.SetText(pKey, Text(pTime));
 }

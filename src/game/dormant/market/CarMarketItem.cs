@@ -27,7 +27,7 @@ public sealed class CarMarketItem
     /// <summary>When an empty space gets its next car; a space that never had one is long due.</summary>
     public DateTime Timer
     {
-        get => MarketKeys.TimeOrYesterday(Key("CarMarketItem_RefreshTimer_{0}_{1}"));
+        get => StoredTime.GetOrYesterday(Key("CarMarketItem_RefreshTimer_{0}_{1}"));
         set => StoredTime.Set(Key("CarMarketItem_RefreshTimer_{0}_{1}"), value);
     }
 
@@ -40,13 +40,4 @@ static class MarketKeys
     /// <summary>A key whose pattern takes the space, then the market level.</summary>
     public static string Space(string pPattern, int pSpace) =>
         string.Format(System.Globalization.CultureInfo.InvariantCulture, pPattern, pSpace, GameSelectCarManager.CurLevel);
-
-    /// <summary>A stored time; a missing one reads, and is stored, as a day before today, so that whatever waits on it is due.</summary>
-    public static DateTime TimeOrYesterday(string pKey)
-    {
-        if (StoredTime.TryParse(Store.GetText(pKey), out var time)) return time;
-        var yesterday = GameData.Today.AddDays(-1);
-        StoredTime.Set(pKey, yesterday);
-        return yesterday;
-    }
 }

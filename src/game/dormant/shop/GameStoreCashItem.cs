@@ -17,7 +17,7 @@ public sealed partial class GameStoreCashItem : StorePack
     public int CurCount;
     public Button PurchaseBtn;
 
-    public DateTime LastTime { get => GameStorePopup.RefillTime(GetLastTimeSaveKey()); set => StoredTime.Set(GetLastTimeSaveKey(), value); }
+    public DateTime LastTime { get => StoredTime.GetOrYesterday(GetLastTimeSaveKey()); set => StoredTime.Set(GetLastTimeSaveKey(), value); }
 
     public int GetRemainCount { get => Store.GetInt(GetRemainSaveKey()); set => Store.SetInt(GetRemainSaveKey(), value); }
 

@@ -33,7 +33,7 @@ public sealed partial class GameStoreGemItem : StorePack
 
     string m_Place = "";
 
-    public DateTime LastTime { get => GameStorePopup.RefillTime(GetLastTimeSaveKey(GldIndex)); set => StoredTime.Set(GetLastTimeSaveKey(GldIndex), value); }
+    public DateTime LastTime { get => StoredTime.GetOrYesterday(GetLastTimeSaveKey(GldIndex)); set => StoredTime.Set(GetLastTimeSaveKey(GldIndex), value); }
 
     public int GetRemainCount { get => Store.GetInt(GetRemainSaveKey(GldIndex), -1); set => Store.SetInt(GetRemainSaveKey(GldIndex), value); }
 
@@ -129,7 +129,7 @@ public sealed partial class GameStoreGemItem : StorePack
     /// <summary>Whether the free pack is spent and waiting for its half hour.</summary>
     public static bool ShopFreeClick()
     {
-        var refill = GameStorePopup.RefillTime(GetLastTimeSaveKey(FreePack));
+        var refill = StoredTime.GetOrYesterday(GetLastTimeSaveKey(FreePack));
         return Store.GetInt(GetRemainSaveKey(FreePack), -1) == 0 && refill > GameData.NowTime;
     }
 }

@@ -113,14 +113,5 @@ public sealed partial class GameStorePopup : JyxPopupBase
         box.Size = new(box.Size.X, (gaps + 1) * grid.Cell.Y + gaps * grid.Gap.Y + grid.Padding.Top + grid.Padding.Bottom);
     }
 
-    /// <summary>A pack's refill time; a pack never seen counts as refilled yesterday, and that is stored.</summary>
-    internal static DateTime RefillTime(string pKey)
-    {
-        if (StoredTime.TryParse(Store.GetText(pKey), out var time)) return time;
-        var yesterday = GameData.Today.AddDays(-1);
-        StoredTime.Set(pKey, yesterday);
-        return yesterday;
-    }
-
     internal const int MostCount = 9999999;
 }

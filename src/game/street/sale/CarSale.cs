@@ -21,7 +21,7 @@ public sealed class CarSale
     public int NowBuyCount { get => Store.GetInt("CarSaleNowBuyCount", 1); set => Store.SetInt("CarSaleNowBuyCount", value); }
 
     /// <summary>The end of the task; a missing or unreadable time is stored as the day before today.</summary>
-    public DateTime Timer { get => CarSellPort.StoredOrYesterday(TimerKey); set => StoredTime.Set(TimerKey, value); }
+    public DateTime Timer { get => StoredTime.GetOrYesterday(TimerKey); set => StoredTime.Set(TimerKey, value); }
 
     public string CustomerId { get => Store.GetText("SaleCarCustomerId"); set => Store.SetText("SaleCarCustomerId", value); }
 

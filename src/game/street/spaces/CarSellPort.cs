@@ -16,16 +16,7 @@ public sealed class CarSellPort
     }
 
     /// <summary>When the sale completes; a missing or unreadable timer is stored as the day before today, long expired.</summary>
-    public DateTime Timer { get => StoredOrYesterday(TimerKey(Index)); set => StoredTime.Set(TimerKey(Index), value); }
-
-    /// <summary>A stored timer of the street; a missing or unreadable one is stored as the day before today, long expired.</summary>
-    public static DateTime StoredOrYesterday(string pKey)
-    {
-        if (StoredTime.TryParse(Store.GetText(pKey), out var time)) return time;
-        var yesterday = GameData.Today.AddDays(-1);
-        StoredTime.Set(pKey, yesterday);
-        return yesterday;
-    }
+    public DateTime Timer { get => StoredTime.GetOrYesterday(TimerKey(Index)); set => StoredTime.Set(TimerKey(Index), value); }
 
     /// <summary>The car standing on the space, or none.</summary>
     public CarData? Car => GameData.Instance.SaveData?.AllSellCarDic.GetValueOrDefault(Key);

@@ -22,7 +22,7 @@ public sealed partial class GameCurLevelPopup
     public static int CurLevelVITCount { get => m_stamina.Value; set => m_stamina.Value = value; }
 
     /// <summary>When the next point is due; a game that never spent any reads yesterday.</summary>
-    public static DateTime CurLevelVITTimer { get => MarketKeys.TimeOrYesterday(TimerKey); set => StoredTime.Set(TimerKey, value); }
+    public static DateTime CurLevelVITTimer { get => StoredTime.GetOrYesterday(TimerKey); set => StoredTime.Set(TimerKey, value); }
 
     /// <summary>Credits every three minutes that passed since the point fell due, up to the most; true when it added points.</summary>
     public static bool RefrushVIT()

@@ -21,7 +21,7 @@ public sealed partial class GameCarSellSystemPopup
     /// <summary>When the next empty slot is refilled; a missing timer is stored as the day before today, long due.</summary>
     public static DateTime OrderTimer
     {
-        get => CarSellPort.StoredOrYesterday(OrderTimerKey);
+        get => StoredTime.GetOrYesterday(OrderTimerKey);
         set => StoredTime.Set(OrderTimerKey, value);
     }
 

@@ -53,7 +53,7 @@ public sealed partial class GameCarSellSystemPopup : JyxPopupBase
     public static int CarBuyerCount { get => m_CarBuyerCount.Value; set => m_CarBuyerCount.Value = Math.Clamp(value, 0, CarBuyerMaxCount); }
 
     /// <summary>When the refuse count refills; a missing timer is stored as the day before today.</summary>
-    public static DateTime CarBuyerTimer { get => CarSellPort.StoredOrYesterday(CarBuyerTimerKey); set => StoredTime.Set(CarBuyerTimerKey, value); }
+    public static DateTime CarBuyerTimer { get => StoredTime.GetOrYesterday(CarBuyerTimerKey); set => StoredTime.Set(CarBuyerTimerKey, value); }
 
     const string CarBuyerTimerKey = "CarBuyer_RefreshTimerKey";
 
