@@ -8,7 +8,7 @@ static partial class Bench
         if (GameData.Instance.AllCarConfigurationDic.Count == 0) GameData.Instance.LoadAllTables();
         EnterFromTitle(player);
         var way = StepUntil(player, () => GameManager.GameEntered, Engine.Clock.FramesIn(WorkshopPatience), () => GameCarsSellManager.Instance != null);
-        Print("street_scene_load_ms", way.SceneLoad.TotalMilliseconds, "ms");
+        Print("street_scene_load_ms", way.SceneLoadMs, "ms");
         Print("street_enter_worst_frame_ms", way.WorstMs, "ms");
         MeasureIdle(player, "street");
     }

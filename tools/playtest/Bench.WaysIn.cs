@@ -13,6 +13,8 @@ static partial class Bench
         public double TotalMs => Total.TotalMilliseconds;
 
         public double WorstMs => Worst.TotalMilliseconds;
+
+        public double SceneLoadMs => SceneLoad.TotalMilliseconds;
     }
 
     /// <summary>
@@ -21,15 +23,16 @@ static partial class Bench
     /// </summary>
     static WayIn StepUntil(Player player, Func<bool> ready, long patience, Func<bool>? loaded = null)
     {
+        var isLoaded = loaded ?? (() => true);
         var (total, step) = (Stopwatch.StartNew(), new Stopwatch());
         TimeSpan worst = TimeSpan.Zero, sceneLoad = TimeSpan.Zero;
         for (long left = patience; !ready() && left > 0; left--)
         {
-            bool before = loaded?.Invoke() ?? true;
+            bool before = isLoaded();
             step.Restart();
             player.Step();
             step.Stop();
-            if (!before && loaded!()) sceneLoad = step.Elapsed;
+            if (!before && isLoaded()) sceneLoad = step.Elapsed;
             if (step.Elapsed > worst) worst = step.Elapsed;
         }
         return new(total.Elapsed, worst, sceneLoad);

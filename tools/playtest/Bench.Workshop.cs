@@ -24,7 +24,7 @@ static partial class Bench
 
         var way = StepUntil(player, () => GameRepairRoomManager.Instance?.CarHandler_Repair is { Inited: true }, Engine.Clock.FramesIn(WorkshopPatience),
             () => GameRepairRoomManager.Instance != null);
-        Print("workshop_scene_load_ms", way.SceneLoad.TotalMilliseconds, "ms");
+        Print("workshop_scene_load_ms", way.SceneLoadMs, "ms");
         Print("workshop_enter_worst_frame_ms", way.WorstMs, "ms");
         player.WaitUntil(() => !GameManager.InLoading, WorkshopPatience, "the workshop's loading screen to go");
         MeasureIdle(player, "workshop");
