@@ -10,6 +10,7 @@ static partial class Dormant
 
     static readonly (string Name, Action<Player> Play)[] Steps =
     [
+        ("older-barn", OlderBarnList),
         ("empty-workshop", EmptyWorkshop),
         ("inspection-scan", InspectionScan),
         ("back-to-workshop", BackToWorkshop),
