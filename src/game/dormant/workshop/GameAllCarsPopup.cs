@@ -31,7 +31,7 @@ public sealed partial class GameAllCarsPopup : JyxPopupBase
 
     public static GameAllCarsPopup? Instance { get; private set; }
 
-    /// <summary>Raised by the car detail popup before it leaves; nothing listens yet.</summary>
+    /// <summary>Raised by the car detail popup before it leaves; nothing listens.</summary>
     public static Action? GameCarsPopuoCloseAc;
 
     /// <summary>Cards listen to learn that the current car changed.</summary>
