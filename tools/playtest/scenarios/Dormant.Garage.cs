@@ -24,8 +24,8 @@ static partial class Dormant
         var free = popup.BarnItemList.FirstOrDefault(item => item.GotoCurBtn.Active) ?? throw new ScenarioFailure("no free slot in the barn");
         player.Tap(free.GotoCurBtn);
         WaitUntilGone(player, popup);
-        player.WaitUntil(() => Stages() is { handleBackEvent: true }, what: "the market's stages");
-        var stages = Stages()!;
+        player.WaitUntil(() => Live<GameCurViewPopup>() is { handleBackEvent: true }, what: "the market's stages");
+        var stages = Live<GameCurViewPopup>()!;
         player.Tap(stages.Node.Tree().First(node => node.Name == "CloseBtn"));
         WaitUntilGone(player, stages);
     }
@@ -36,6 +36,4 @@ static partial class Dormant
         player.WaitUntil(() => popup.handleBackEvent, what: "the barn list to settle");
         return popup;
     }
-
-    static GameCurViewPopup? Stages() => World.Nodes(includeInactive: false).Select(node => node.Get<GameCurViewPopup>()).FirstOrDefault(found => found is { IsLive: true });
 }

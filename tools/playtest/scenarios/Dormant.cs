@@ -51,6 +51,9 @@ static partial class Dormant
         return popup;
     }
 
+    /// <summary>The live component of a kind, when one is shown.</summary>
+    static T? Live<T>() where T : Component => World.Nodes(includeInactive: false).Select(node => node.Get<T>()).FirstOrDefault(found => found is { IsLive: true });
+
     static void WaitUntilGone(Player player, JyxPopupBase pPopup, float pPatience = 10) =>
         player.WaitUntil(() => !pPopup.Node.Exists(), pPatience, $"{pPopup.GetType().Name} to close");
 
