@@ -63,7 +63,7 @@ public static class TownCorner
         return town;
     }
 
-    /// <summary>A little car of a few rounded boxes, nose towards -z; a stand-in until the real models.</summary>
+    /// <summary>A little car of a few rounded boxes, nose towards -z: enough for the town's parked cars, merged into its one mesh.</summary>
     public static Shape ToyCar(Color paint)
     {
         var body = Shape.Box(new(1.9f, .62f, 4.1f), new(.32f, .26f, .5f), float.MaxValue, 2).At(0, .62f, 0).Paint(paint, gloss: .8f);

@@ -35,6 +35,7 @@ static class GaragePreviews
     }
 
     [Preview(GameCarBarnFullPopup.Path)]
+    [Preview(GameCarBarnListPopup.Path)]
     static void Full(Node pNode) => Collection();
 
     [Preview(GameCarBarnShowCarPopup.Path, Settle = CarBuilt)]
@@ -89,6 +90,9 @@ static class GaragePreviews
 
     [Preview(GameCarBarnListAllItem.Path)]
     static void BarnSlot(Node pNode) => pNode.Need<GameCarBarnListAllItem>().Init(GameCarBarnListPopup.AllCarBarnPortDic[0]);
+
+    [Preview(GameCarBarnListItem.Path)]
+    static void OlderBarnSlot(Node pNode) => pNode.Need<GameCarBarnListItem>().Init(GameCarBarnListPopup.AllCarBarnPortDic[0]);
 
     [Preview(GameCarBarnListSpecialItem.Path)]
     static void BarnGift(Node pNode) => pNode.Need<GameCarBarnListSpecialItem>().Init(Car(FirstSerial + 3, 4, 2));

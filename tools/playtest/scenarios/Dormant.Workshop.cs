@@ -97,6 +97,7 @@ static partial class Dormant
         player.Shot("dormant-car-list-grade-a");
         Assert.Equal(["1008000", "1027000"], list.AllCarGroups.SelectMany(group => group.AllCarItems).Where(item => item.Node.Active)
             .Select(item => item.SelfCar.Type).Order());
+        UpgradeTheBarn(player, list);
 
         player.Key(Key.Back);
         player.WaitUntil(() => !list.OnTop && list.ScrollPanel.LocalY == list.ScrollBottomTrans.LocalY + list.ScrollBottomTrans.Parent!.LocalY, what: "the list to lower");
@@ -154,5 +155,25 @@ static partial class Dormant
         Assert.False(before.IsSelect);
         Assert.Equal(GameRepairRoomManager.RepairMode, GameRepairRoomManager.CurSceneType);
         Assert.Null(popup.ShowCarmre);
+    }
+
+    /// <summary>The list's upgrade button opens the barn's upgrade; once paid, the list's seat count follows while the upgrade is still up.</summary>
+    static void UpgradeTheBarn(Player player, GameAllCarsPopup pList)
+    {
+        var data = GameData.Instance;
+        var row = data.AllCarBarnGldDic[data.CarBarnLevel];
+        float popularity = JyxKeys.GetCurrency(JyxKeys.PopKey);
+        JyxKeys.SetCurrency(JyxKeys.GoldKey, JyxKeys.GetCurrency(JyxKeys.GoldKey) + row.NeedMoney);
+        JyxKeys.SetCurrency(JyxKeys.PopKey, Math.Max(popularity, row.Popularity));
+        player.Tap(GameAllCarsPopup.BarnUpgradeButton);
+        player.WaitUntil(() => Live<GameCarBarnUpgradePopup>() is { handleBackEvent: true }, what: "the barn's upgrade");
+        var upgrade = Live<GameCarBarnUpgradePopup>()!;
+        int seats = data.AllCarBarnGldDic[data.CarBarnLevel + 1].Seat;
+        player.Tap(GameCarBarnUpgradePopup.UpgradeButton);
+        Assert.EndsWith("/" + ComParse.Text(seats), pList.CarBarnTxt.Text, StringComparison.Ordinal);
+        Assert.True(upgrade.Node.Exists());
+        player.Tap(upgrade.Node.Tree().First(node => node.Name == "CloseBtn"));
+        WaitUntilGone(player, upgrade);
+        JyxKeys.SetCurrency(JyxKeys.PopKey, popularity);
     }
 }

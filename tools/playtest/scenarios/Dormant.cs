@@ -10,6 +10,7 @@ static partial class Dormant
 
     static readonly (string Name, Action<Player> Play)[] Steps =
     [
+        ("older-barn", OlderBarnList),
         ("empty-workshop", EmptyWorkshop),
         ("inspection-scan", InspectionScan),
         ("back-to-workshop", BackToWorkshop),
@@ -49,6 +50,9 @@ static partial class Dormant
         player.WaitUntil(() => popup.scaleParent.BlocksRaycasts || !popup.Node.Exists(), what: $"{typeof(T).Name} to show");
         return popup;
     }
+
+    /// <summary>The live component of a kind, when one is shown.</summary>
+    static T? Live<T>() where T : Component => World.Nodes(includeInactive: false).Select(node => node.Get<T>()).FirstOrDefault(found => found is { IsLive: true });
 
     static void WaitUntilGone(Player player, JyxPopupBase pPopup, float pPatience = 10) =>
         player.WaitUntil(() => !pPopup.Node.Exists(), pPatience, $"{pPopup.GetType().Name} to close");

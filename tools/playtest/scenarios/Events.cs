@@ -156,6 +156,9 @@ static class Events
         player.WaitSeconds(Settle);
         player.Shot("events-theme");
         var popup = Player.Find(nameof(Game20220222GamePopup))!.Need<Game20220222GamePopup>();
+        var prizes = popup.RewardItemList.SelectMany(card => card.RewardHandlerList).Select(handler => handler.ContentText.Text).ToList();
+        Assert.Equal(2, prizes.Count(text => text == "+22222"));
+        Assert.Contains(RewardLooks.CarName(Game20220222GameControl.CarReward), prizes);
         while (popup.RewardItemList.FirstOrDefault(card => card.GetUi.Active) is { } card)
         {
             var button = card.Node.Tree().First(node => node.Name == "Button" && node.IsWithin(card.GetUi));

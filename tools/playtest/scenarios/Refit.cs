@@ -9,7 +9,10 @@ static class Refit
     const float StripLeft = 60, StripRight = 708, SwipeFrom = 560, SwipeTo = 200, SliderPull = 160;
 
     /// <summary>The refit threads of the phone, each played from its first line to its reward.</summary>
-    static readonly string[] Threads = ["S_Old_Sedan2", "S_Track", "S_Modify_Drift", "S_Repaint"];
+    static readonly string[] Threads = ["S_Old_Sedan2", "S_Track", "S_Modify_Drift", TwoColours];
+
+    /// <summary>The thread whose customer sends the car back for a second colour.</summary>
+    const string TwoColours = "S_Repaint";
 
     static GameRefitUiControl Editor => GameRefitUiControl.Instance!;
 
@@ -229,13 +232,18 @@ static class Refit
         player.WaitUntil(() => ComDialogPopup.Instance != null && Player.Find("ViewBtn") != null, what: "the inbox");
         player.WaitSeconds(.5f);
         player.Tap("ViewBtn");
-        AnswerUntil(player, () => GameRefitUiControl.Instance != null, "the studio");
-        WaitForTheStudio(player);
-        player.Shot($"refit-thread-{pThread}");
-        MeetTheRequest(player);
-        player.Tap("ImageBtnBuy");
-        player.WaitSeconds(1);
-        player.Tap(GameRefitUiControl.FinishButton);
+        GameRefitUiControl? last = null;
+        for (int visit = 1; visit <= (pThread == TwoColours ? 2 : 1); visit++)
+        {
+            AnswerUntil(player, () => GameRefitUiControl.Instance is { } editor && editor != last, "the studio");
+            WaitForTheStudio(player);
+            player.Shot($"refit-thread-{pThread}-{visit}");
+            last = Editor;
+            MeetTheRequest(player);
+            player.Tap("ImageBtnBuy");
+            player.WaitSeconds(1);
+            player.Tap(GameRefitUiControl.FinishButton);
+        }
         AnswerUntil(player, () => Player.Find("CloseBtn") != null, "the reward");
         player.WaitSeconds(1.5f);
         player.Shot($"refit-thread-{pThread}-reward");

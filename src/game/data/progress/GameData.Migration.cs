@@ -66,6 +66,6 @@ public sealed partial class GameData
         float rescaled = row.CarPopularity + MathF.Floor(rate * row.Delta - (isTop ? 1 : 0));
         float stored = Math.Max(rescaled, row.CarPopularity);
         JyxKeys.SetCurrency(JyxKeys.PopKey, stored);
-        Log.Error($"---- {(isTop ? "aa" : "bb")}{ComParse.Text(pLevel)}  +++  {experience}  rate {rate}  - {stored}");
+        Log.Error((isTop ? "---- aa" : "---- bb") + $"{ComParse.Text(pLevel)}  +++  {experience}  rate {rate}  - {stored}");
     }
 }

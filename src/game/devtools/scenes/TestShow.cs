@@ -31,7 +31,7 @@ public sealed class TestShow : Component
         if (inputEmoji != null) m_manager.SetUITextThatHasEmoji(inputEmoji, Line, emojiAtlas);
     }
 
-    /// <summary>Reads an icon table from the data folder's "Xml" folder as icons of type 0; nothing calls it yet.</summary>
+    /// <summary>Reads an icon table from the data folder's "Xml" folder as icons of type 0; nothing calls it.</summary>
     public void ReadIconXml(string pFileName)
     {
         if (m_manager == null || DataFolder.ReadText(Path.Join(IconFolder, Path.GetFileName(pFileName))) is not { } text) return;

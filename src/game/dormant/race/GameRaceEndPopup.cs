@@ -1,6 +1,6 @@
 namespace SecondGear.Game;
 
-/// <summary>The race's result: a title, the stars and rank won and the rewards, doubled by a video; no race fills it yet.</summary>
+/// <summary>The race's result: a title, the stars and rank won and the rewards, doubled by a video; no race fills it.</summary>
 public sealed partial class GameRaceEndPopup : JyxPopupBase
 {
     public const string Path = "_Popup/GameRaceEndPopup";
@@ -41,7 +41,7 @@ public sealed partial class GameRaceEndPopup : JyxPopupBase
         else base.ClickChildBtn(pName);
     }
 
-    /// <summary>A race hands over no reward yet, so a video doubles nothing.</summary>
+    /// <summary>A race hands over no reward, so a video doubles nothing.</summary>
     public void OnRvResultEvent(bool pSuccess) { }
 
     protected override void OnDestroy()

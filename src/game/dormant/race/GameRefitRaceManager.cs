@@ -61,7 +61,7 @@ public sealed partial class GameRefitRaceManager : Component
         if (pName == BackButton || (pName == SkipButton && InitCar)) GameManager.Instance?.EnterScene(SceneId.CarsSell);
     }
 
-    /// <summary>The race's video has no prize yet.</summary>
+    /// <summary>The race's video has no prize.</summary>
     public void OnRvResultEvent(bool pSuccess) { }
 
     IEnumerable<Wait> StartUp()

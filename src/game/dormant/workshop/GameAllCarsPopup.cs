@@ -10,7 +10,6 @@ public sealed partial class GameAllCarsPopup : JyxPopupBase
 
     public const string MoveTopButton = "BtnMoveTop", CloseButton = "BtnClose", RepairTabButton = "BtnToRepair", RefitTabButton = "BtnToRefit";
     public const string MarketButton = "BtnGoCarMarket", BarnUpgradeButton = "CarBarnUpgrade";
-    public const string BarnUpgradePath = "_Popup/GameCarBarnUpgradePopup";
 
     /// <summary>The list's states: the full list, the repair tab and the refit tab.</summary>
     public const int FullList = 0, RepairTab = 1, RefitTab = 2;
@@ -31,7 +30,7 @@ public sealed partial class GameAllCarsPopup : JyxPopupBase
 
     public static GameAllCarsPopup? Instance { get; private set; }
 
-    /// <summary>Raised by the car detail popup before it leaves; nothing listens yet.</summary>
+    /// <summary>Raised by the car detail popup before it leaves; nothing listens.</summary>
     public static Action? GameCarsPopuoCloseAc;
 
     /// <summary>Cards listen to learn that the current car changed.</summary>
@@ -158,12 +157,11 @@ public sealed partial class GameAllCarsPopup : JyxPopupBase
         else if (ShowState == RepairTab) GameManager.Instance?.EnterScene(SceneId.CarsSell);
     }
 
-    // The barn's upgrade lives with the garage, when it is there; the seat count is read again once it closes.
+    // The seat count is read again after each upgrade, while the upgrade popup is still up.
     void OpenBarnUpgrade()
     {
-        if (Templates.TryDraft(BarnUpgradePath) == null) return;
-        if (JyxDialogManager.Instance?.CreateNewDialog(BarnUpgradePath).Find<JyxPopupBase>(includeInactive: true) is { } upgrade)
-            upgrade.popupCloseEvent += _ => UpdateUI();
+        if (JyxDialogManager.Instance?.CreatePopup<GameCarBarnUpgradePopup>(GameCarBarnUpgradePopup.Path) is { } upgrade)
+            upgrade.UpdateCarBarnUIAc += UpdateUI;
     }
 
     public void UpdateUI() => CarBarnTxt.Text = $"{ComParse.Text(Owned.Count)}/{ComParse.Text(GameData.Instance.CarBarnCount)}";

@@ -159,7 +159,7 @@ partial class GameManager
 
     static Node? Missing(string pPath)
     {
-        Log.Info($"\"{pPath}\" is not in the game yet.");
+        Log.Info($"\"{pPath}\" has no template.");
         return null;
     }
 

@@ -108,7 +108,7 @@ partial class GameManager
         return LoadingPopup = screen;
     }
 
-    /// <summary>Loads a scene while the bar shows its progress in a share after a start; a scene not in the game yet shows the hub.</summary>
+    /// <summary>Loads a scene while the bar shows its progress in a share after a start; a number the game has no scene for shows the hub.</summary>
     IEnumerable<Wait> LoadShowing(string pScene, float pStart, float pShare)
     {
         if (SceneOrHub(pScene) is { } scene)
@@ -124,11 +124,11 @@ partial class GameManager
         LoadingPopup?.SetProgress(pStart + pShare);
     }
 
-    /// <summary>The scene to load: the hub in place of one not in the game yet, and none when the hub is already shown.</summary>
+    /// <summary>The scene to load: the hub in place of one the game does not have, and none when the hub is already shown.</summary>
     static string? SceneOrHub(string pScene)
     {
         if (Scenes.Names.Contains(pScene)) return pScene;
-        Log.Info($"The scene \"{pScene}\" is not in the game yet; the hub stays.");
+        Log.Info($"There is no scene \"{pScene}\"; the hub stays.");
         return Scenes.Current == nameof(SceneId.Main) ? null : nameof(SceneId.Main);
     }
 

@@ -232,7 +232,7 @@ public sealed partial class GameManager : Component, IBackEventLister
         CheckGiftBtn();
     }
 
-    // Nothing queues here yet; the street keeps the live queue.
+    // Nothing queues here: the street keeps the live queue.
     void OpenQueuedPopup()
     {
         if (!EnableAutoPop || m_PopQue.Count == 0) return;

@@ -1,6 +1,6 @@
 namespace SecondGear.Game;
 
-/// <summary>The direction a pager snaps along; the pager snaps in both, so nothing picks one yet.</summary>
+/// <summary>The direction a pager snaps along; the pager snaps in both, so nothing picks one.</summary>
 public enum CheckAxis { Hor = 0, Ver = 1 }
 
 /// <summary>

@@ -32,22 +32,18 @@ public abstract class BarnCarEntry : Component
     protected const float PictureScale = .62f;
 }
 
-/// <summary>One barn slot: its number, the car laid into it or the way to buy one, or its lock with the unlock price or level.</summary>
-public sealed partial class GameCarBarnListAllItem : BarnCarEntry
+/// <summary>What the slot entries of both barn lists share: the slot's number, its lock with the unlock price or level, and its car's stars.</summary>
+public abstract class BarnSlotEntry : BarnCarEntry
 {
-    public const string Path = "_Popup/GameCarBarnListAllItem", UnlockButton = "UnLockBtn", PreviewButton = "CarMsgBtn", BuyButton = "GotoCurListBtn";
-
-    public Image topBar, BgImage;
-    public Color[] CarBarnColors = [Palette.Blue, Palette.Slate], CarBarnIndexColors = [Color.White, Palette.Sand], BGSprites = [Palette.Cream, Palette.Sand];
-    public Node[] Icons = [], BarnState = [];
-    public Node GotoCurBtn, LockRedPoint, RefitTips, ShowBtn, RefitBtn, CarMsgBtn, StarRow;
+    public Node[] BarnState = [];
+    public Node GotoCurBtn, LockRedPoint, RefitTips, ShowBtn, RefitBtn, StarRow;
     public Label BarnLockPriceTxt, BarnLockTitleTxt, BarnIndexTxt;
     public CarBarnPort SelfCarBarnPort;
     public Vector3 StarVector3, DisVector3 = new(-70, 0, 0);
 
-    public static GameCarBarnListAllItem Create(CarBarnPort pSlot, Node pParent)
+    protected static T Create<T>(string pPath, CarBarnPort pSlot, Node pParent) where T : BarnSlotEntry
     {
-        var item = Templates.Spawn<GameCarBarnListAllItem>(Path, pParent);
+        var item = Templates.Spawn<T>(pPath, pParent);
         item.Init(pSlot);
         return item;
     }
@@ -59,45 +55,44 @@ public sealed partial class GameCarBarnListAllItem : BarnCarEntry
         InitUI();
     }
 
-    public void InitUI()
+    public abstract void InitUI();
+
+    /// <summary>Every panel and button hidden, and the slot's number written.</summary>
+    protected void Reset()
     {
-        (CarMsgBtn.Active, ShowBtn.Active, RefitBtn.Active, RefitTips.Active, NewTips.Active, LockRedPoint.Active) = (false, false, false, false, false, false);
+        (ShowBtn.Active, RefitBtn.Active, RefitTips.Active, NewTips.Active, LockRedPoint.Active) = (false, false, false, false, false);
         foreach (var panel in BarnState) panel.Active = false;
-        var slot = SelfCarBarnPort;
-        BarnIndexTxt.Text = GameLocalization.Phrase("车位 {0}", slot.Index + 1);
-        int look = slot.State == CarBarnPort.Open ? 0 : 1;
-        (topBar.Color, BarnIndexTxt.Color, BgImage.Color) = (CarBarnColors[look], CarBarnIndexColors[look], BGSprites[look]);
-        if (slot.State != CarBarnPort.Open) ShowLocked(slot);
-        else ShowOpen(slot.SelfCarData);
+        BarnIndexTxt.Text = GameLocalization.Phrase("车位 {0}", SelfCarBarnPort.Index + 1);
     }
 
-    void ShowLocked(CarBarnPort pSlot)
+    /// <summary>The lock: the level it waits for, or its price with the unlock hint the first time it can be bought.</summary>
+    protected void ShowLock(string pLevelPhrase)
     {
-        (Icons[0].Active, Icons[1].Active, NameText.Node.Active, StarRow.Active, LevelIcon.Node.Active) = (false, false, false, false, false);
-        if (AceCars.Level < pSlot.spaceGld.Popularity)
+        (NameText.Node.Active, StarRow.Active, LevelIcon.Node.Active) = (false, false, false);
+        var slot = SelfCarBarnPort;
+        if (AceCars.Level < slot.spaceGld.Popularity)
         {
             BarnState[2].Active = true;
-            BarnLockTitleTxt.Text = GameLocalization.Phrase("{0} 级解锁", pSlot.spaceGld.Popularity);
+            BarnLockTitleTxt.Text = GameLocalization.Phrase(pLevelPhrase, slot.spaceGld.Popularity);
             return;
         }
         BarnState[1].Active = true;
-        BarnLockPriceTxt.Text = JyxKeys.GetStringStr(pSlot.spaceGld.Money);
-        if (pSlot.UnLockRedPoint != CarBarnPort.Locked) return;
+        BarnLockPriceTxt.Text = JyxKeys.GetStringStr(slot.spaceGld.Money);
+        if (slot.UnLockRedPoint != CarBarnPort.Locked) return;
         LockRedPoint.Active = true;
-        pSlot.UnLockRedPoint = CarBarnPort.Open;
+        slot.UnLockRedPoint = CarBarnPort.Open;
     }
 
-    void ShowOpen(CarData? pCar)
+    /// <summary>An open slot's car, or grey stars set aside where an empty slot offers to buy one.</summary>
+    protected void ShowSlotCar(CarData? pCar)
     {
         BarnState[0].Active = true;
         SelfCarType = pCar;
-        bool has = pCar != null;
-        (GotoCurBtn.Active, LevelIcon.Node.Active, Icons[0].Active, CarMsgBtn.Active, Icons[1].Active) = (!has, has, has, has, !has);
-        NameText.Node.Active = StarRow.Active = true;
-        StarRow.LocalPosition = has ? StarVector3 : StarVector3 + DisVector3;
+        GotoCurBtn.Active = pCar == null;
+        (LevelIcon.Node.Active, NameText.Node.Active, StarRow.Active) = (pCar != null, pCar != null, true);
+        StarRow.LocalPosition = pCar != null ? StarVector3 : StarVector3 + DisVector3;
         if (pCar == null)
         {
-            NameText.Node.Active = false;
             ShowStars(0);
             return;
         }
@@ -106,42 +101,81 @@ public sealed partial class GameCarBarnListAllItem : BarnCarEntry
         ShowStars(pCar.CarStar.Star);
     }
 
-    public void ClickBtn(string pName)
+    /// <summary>Closes the list that shows the entry.</summary>
+    protected abstract Action? CloseList { get; }
+
+    /// <summary>Rewrites the count of the list that shows the entry.</summary>
+    protected abstract Action? RecountList { get; }
+
+    /// <summary>The buttons both lists' slots have: unlock, buy a car for the slot, or take its car to the workshop.</summary>
+    protected void SlotButton(string pName)
     {
         switch (pName)
         {
-            case UnlockButton: Unlock(); break;
-            case PreviewButton when SelfCarType != null: GameCarBarnListAllPopup.Preview(SelfCarType, carName); break;
-            case BuyButton:
-                GameCarBarnListAllPopup.CloseAc?.Invoke();
+            case GameCarBarnListAllItem.UnlockButton:
+                if (!GameCarBarnListPopup.Unlock(SelfCarBarnPort, BarnLockPriceTxt)) return;
+                InitUI();
+                RecountList?.Invoke();
+                break;
+            case GameCarBarnListAllItem.BuyButton:
+                CloseList?.Invoke();
                 JyxDialogManager.Instance?.CreatePopup<JyxPopupBase>(GameBdTag.StagePopup);
                 break;
             case "GotoShowBtn" when SelfCarType != null:
                 GameData.GotoRepairPos = 0;
-                GameCarBarnListAllPopup.ToWorkshop(GameCarBarnListAllPopup.CloseAc, SelfCarType, GameCarBarnListAllPopup.ShowMode);
+                GameCarBarnListAllPopup.ToWorkshop(CloseList, SelfCarType, GameCarBarnListAllPopup.ShowMode);
                 break;
-            case "GotoRefitBtn" when SelfCarType != null: GameCarBarnListAllPopup.ToWorkshop(GameCarBarnListAllPopup.CloseAc, SelfCarType, GameCarBarnListAllPopup.RefitMode); break;
+            case "GotoRefitBtn" when SelfCarType != null:
+                GameCarBarnListAllPopup.ToWorkshop(CloseList, SelfCarType, GameCarBarnListAllPopup.RefitMode);
+                break;
         }
     }
+}
 
-    /// <summary>Unlocks the slot for its price once its level is reached; the count follows at once.</summary>
-    void Unlock()
+/// <summary>One barn slot: its number, the car laid into it or the way to buy one, or its lock with the unlock price or level.</summary>
+public sealed partial class GameCarBarnListAllItem : BarnSlotEntry
+{
+    public const string Path = "_Popup/GameCarBarnListAllItem", UnlockButton = "UnLockBtn", PreviewButton = "CarMsgBtn", BuyButton = "GotoCurListBtn";
+
+    public Image topBar, BgImage;
+    public Color[] CarBarnColors = [Palette.Blue, Palette.Slate], CarBarnIndexColors = [Color.White, Palette.Sand], BGSprites = [Palette.Cream, Palette.Sand];
+    public Node[] Icons = [];
+    public Node CarMsgBtn;
+
+    public static GameCarBarnListAllItem Create(CarBarnPort pSlot, Node pParent) => Create<GameCarBarnListAllItem>(Path, pSlot, pParent);
+
+    public override void InitUI()
     {
-        var slot = SelfCarBarnPort;
-        if (slot.State == CarBarnPort.Open || !SlotPrice.TryPay(slot.spaceGld)) return;
-        slot.State = CarBarnPort.Open;
-        InitUI();
-        GameCarBarnListAllPopup.UpdateUIAc?.Invoke();
-        if (GameManager.Instance is { } hub) hub.RedPoint_CarBarn.Active = GameCarBarnListPopup.IsBarnFull();
-        JyxAnalysisManager.Instance?.SendEvent($"Unlock_store_car_lot_{ComParse.Text(slot.Index)}");
-        if (JyxDialogManager.Instance is { } dialogs) GameManager.Instance?.ComCostMoneyParticle(dialogs.uiParent, slot.spaceGld.Money, BarnLockPriceTxt.Node.Position);
+        Reset();
+        CarMsgBtn.Active = false;
+        int look = SelfCarBarnPort.State == CarBarnPort.Open ? 0 : 1;
+        (topBar.Color, BarnIndexTxt.Color, BgImage.Color) = (CarBarnColors[look], CarBarnIndexColors[look], BGSprites[look]);
+        if (SelfCarBarnPort.State != CarBarnPort.Open)
+        {
+            (Icons[0].Active, Icons[1].Active) = (false, false);
+            ShowLock("{0} 级解锁");
+            return;
+        }
+        var car = SelfCarBarnPort.SelfCarData;
+        (Icons[0].Active, CarMsgBtn.Active, Icons[1].Active) = (car != null, car != null, car == null);
+        ShowSlotCar(car);
+    }
+
+    protected override Action? CloseList => GameCarBarnListAllPopup.CloseAc;
+
+    protected override Action? RecountList => GameCarBarnListAllPopup.UpdateUIAc;
+
+    public void ClickBtn(string pName)
+    {
+        if (pName == PreviewButton && SelfCarType != null) GameCarBarnListAllPopup.Preview(SelfCarType, carName);
+        else SlotButton(pName);
     }
 }
 
 /// <summary>A car on a temporary place: a gift or a customer's car that does not count against the barn.</summary>
 public sealed partial class GameCarBarnListSpecialItem : BarnCarEntry
 {
-    public const string Path = "_Popup/GameCarBarnListAllSpecialItem";
+    public const string Path = "_Popup/GameCarBarnListAllSpecialItem", OlderPath = "_Popup/GameCarBarnListSpecialItem";
 
     public Image GetTypeIcon;
     public Color[] GetTypeSprite = [Palette.Blue, Palette.Purple];
@@ -149,11 +183,14 @@ public sealed partial class GameCarBarnListSpecialItem : BarnCarEntry
     public Node RefitTips, ShowBtn, RefitBtn;
 
     /// <summary>The list that shows the entry, which its buttons close.</summary>
-    public GameCarBarnListAllPopup? Owner;
+    public JyxPopupBase? Owner;
 
-    public static GameCarBarnListSpecialItem CreateNew(CarData pCar, Node pParent)
+    public static GameCarBarnListSpecialItem CreateNew(CarData pCar, Node pParent) => Create(pCar, pParent, Path);
+
+    /// <summary>The same entry from the template of a given list.</summary>
+    public static GameCarBarnListSpecialItem Create(CarData pCar, Node pParent, string pPath)
     {
-        var item = Templates.Spawn<GameCarBarnListSpecialItem>(Path, pParent);
+        var item = Templates.Spawn<GameCarBarnListSpecialItem>(pPath, pParent);
         item.Init(pCar);
         return item;
     }

@@ -16,12 +16,15 @@ partial class GameCarBarnListAllPopup
         pPopup.CarKingItemParent = grid;
         pPopup.TabUiParents = [ordinary, aceList];
         var tabs = Kit.Row(Tab(pPopup, 0, "Icons/ico_garage", "txt_tab_barn_cars"), Tab(pPopup, 1, "Icons/ico_car_king", "txt_tab_barn_aces"));
-        var count = Kit.Field(Kit.InnerWidth, CountHeight).Named("Count").With(
-            Kit.Ink(out _, GameLocalization.Get("txt_barn_count"), Kit.BodySize).Stretched(24, 6, 160, 6).Set<Label>(label => label.Horizontal = HorizontalAlign.Left),
-            Kit.Ink(out pPopup.CarBarnTxt, "", Kit.TitleSize * .75f).Pinned(Anchors.Right, new(-24, 0), new(140, CountHeight)).Set<Label>(label => label.Horizontal = HorizontalAlign.Right));
+        var count = CountRow(out pPopup.CarBarnTxt);
         var pages = new Node("Pages").Sized(Kit.InnerWidth, PageHeight).Asking(Kit.InnerWidth, PageHeight).With(ordinary.Stretched(), aceList.Stretched());
         return Kit.Dialog(pPopup, "txt_title_barn", tabs, count, pages, Kit.CloseButton(pPopup));
     }
+
+    /// <summary>The row that reads how full the barn is.</summary>
+    internal static Node CountRow(out Label pCount) => Kit.Field(Kit.InnerWidth, CountHeight).Named("Count").With(
+        Kit.Ink(out _, GameLocalization.Get("txt_barn_count"), Kit.BodySize).Stretched(24, 6, 160, 6).Set<Label>(label => label.Horizontal = HorizontalAlign.Left),
+        Kit.Ink(out pCount, "", Kit.TitleSize * .75f).Pinned(Anchors.Right, new(-24, 0), new(140, CountHeight)).Set<Label>(label => label.Horizontal = HorizontalAlign.Right));
 
     // A tab bound straight to the tab it selects.
     static Node Tab(GameCarBarnListAllPopup pPopup, int pIndex, string pIcon, string pCaptionKey)
@@ -81,6 +84,7 @@ partial class GameCarBarnListAllItem
 partial class GameCarBarnListSpecialItem
 {
     [Template(Path)]
+    [Template(OlderPath)]
     static Node Build(GameCarBarnListSpecialItem pItem)
     {
         const float width = GameCarBarnListAllItem.Width, height = GameCarBarnListAllItem.Height, bar = GameCarBarnListAllItem.BarHeight, picture = GameCarBarnListAllItem.Picture;
@@ -93,15 +97,16 @@ partial class GameCarBarnListSpecialItem
             new Node("Grade").Pinned(Anchors.TopLeft, new(14, -bar - 8), new(52, 52)).With(new Image { PreserveAspect = true, RaycastTarget = false }, out pItem.LevelIcon),
             Kit.Ink(out pItem.NameText, "", Kit.BodySize).Pinned(Anchors.TopLeft, new(picture + 30, -bar - 24), new(width - picture - 60, 44)).Set<Label>(label => label.Horizontal = HorizontalAlign.Left),
             Kit.StarRow(out pItem.StarState, 30).Pinned(Anchors.TopLeft, new(picture + 30, -bar - 70), new(0, 30)),
-            Go(pItem, "GotoShowBtn", "txt_btn_barn_look", Palette.Blue).As(out pItem.ShowBtn),
-            Go(pItem, "GotoRefitBtn", "txt_btn_showroom_refit", Palette.Green).As(out pItem.RefitBtn),
+            Go(pItem.ClickBtn, "GotoShowBtn", "txt_btn_barn_look", Palette.Blue).As(out pItem.ShowBtn),
+            Go(pItem.ClickBtn, "GotoRefitBtn", "txt_btn_showroom_refit", Palette.Green).As(out pItem.RefitBtn),
             new Node("NewTips").Pinned(Anchors.TopRight, new(-16, -bar - 16), new(96, 40)).Sliced(Skins.Button(Palette.Red)).Hidden().As(out pItem.NewTips)
                 .With(Kit.Caption(GameLocalization.Get("txt_mark_new"), Kit.SmallSize - 4).Stretched(6, 4, 6, 2)),
             new Node("RefitTips").Hidden().As(out pItem.RefitTips));
     }
 
-    static Node Go(GameCarBarnListSpecialItem pItem, string pName, string pCaptionKey, Color pFace) =>
-        Kit.ButtonOf(new JyxCommButtonView { buttonName = pName, handleNameSignal = false, OnClickAc = () => pItem.ClickBtn(pName) }, GameLocalization.Get(pCaptionKey), pFace, 170, 70)
+    /// <summary>A button at an entry's lower right corner that hands its name to the entry.</summary>
+    internal static Node Go(Action<string> pClick, string pName, string pCaptionKey, Color pFace) =>
+        Kit.ButtonOf(new JyxCommButtonView { buttonName = pName, handleNameSignal = false, OnClickAc = () => pClick(pName) }, GameLocalization.Get(pCaptionKey), pFace, 170, 70)
             .Named(pName).Pinned(Anchors.BottomRight, new(-20, 12), new(170, 70));
 }
 

@@ -6,11 +6,9 @@ namespace SecondGear.Game;
 /// </summary>
 public sealed partial class GameCarBarnListAllPopup : JyxPopupBase
 {
-    public const string Path = "_Popup/GameCarBarnListAllPopup", FullTipKey = "CarBarnFullTipKey", PreviewPath = "_Popup/GameCarBarnShowCarPopup";
+    public const string Path = "_Popup/GameCarBarnListAllPopup", PreviewPath = "_Popup/GameCarBarnShowCarPopup";
 
-    const string TopGroup = "TopCenter", Guide = "role_1000100", FullTipPlace = "FTUE_车库_解锁车位";
-    const int TopLayer = 90, AcePlacesInRow = 3;
-    const float TutorialRowY = -572, HandOffset = 100, HandRadius = 200;
+    const int AcePlacesInRow = 3;
 
     /// <summary>Closes the open barn list.</summary>
     public static Action? CloseAc;
@@ -39,9 +37,8 @@ public sealed partial class GameCarBarnListAllPopup : JyxPopupBase
 
     public override void ProcessStart()
     {
-        GameCarBarnListPopup.RefitState = 0;
+        GameCarBarnListPopup.ListOpened();
         JyxAnalysisManager.Instance?.SendEventByDic("Garage_button_show", new OrderedDictionary<string, string> { ["car_number"] = ComParse.Text(OwnedCars.Count(car => car.IsAce())) });
-        JyxUiLayer.SetAsTopLayerByGroup(TopGroup, TopLayer);
         ListenWhileOpen(() => (CloseAc, UpdateUIAc) = (CloseAc + ClosePopup, UpdateUIAc + UpdateUI),
             () => (CloseAc, UpdateUIAc) = (CloseAc - ClosePopup, UpdateUIAc - UpdateUI));
         base.ProcessStart();
@@ -49,7 +46,7 @@ public sealed partial class GameCarBarnListAllPopup : JyxPopupBase
         UpdateUI();
     }
 
-    public void UpdateUI() => CarBarnTxt.Text = $"{ComParse.Text(GameCarBarnListPopup.CarBarnCarNum())}/{ComParse.Text(GameCarBarnListPopup.OpenSlotCount())}";
+    public void UpdateUI() => CarBarnTxt.Text = GameCarBarnListPopup.CountText();
 
     public void SelectTab(int pIndex)
     {
@@ -102,39 +99,16 @@ public sealed partial class GameCarBarnListAllPopup : JyxPopupBase
     public override void ProcessShowFinished()
     {
         base.ProcessShowFinished();
-        if (!Store.Has(FullTipKey) && GameCarBarnListPopup.IsBarnFull()) Run(StartFtue());
+        if (GameCarBarnListPopup.FullTipDue && BarnItemList.FirstOrDefault(item => item.SelfCarBarnPort.State < 0) is { } entry)
+            Run(GameCarBarnListPopup.FullTip(ItemParent, entry.Node, entry.SelfCarBarnPort, entry.BarnLockPriceTxt, () => entry.ClickBtn(GameCarBarnListAllItem.UnlockButton)));
     }
 
-    /// <summary>The barn-full tutorial: the guide points at the next locked slot's unlock, and presses it.</summary>
-    IEnumerable<Wait> StartFtue()
-    {
-        var entry = BarnItemList.FirstOrDefault(item => item.SelfCarBarnPort.State < 0);
-        if (entry == null || (GameData.LevelGld?.Level ?? 0) < entry.SelfCarBarnPort.spaceGld.Popularity) yield break;
-        Layout.RunPending();
-        var content = ItemParent.Need<Box>();
-        content.AnchoredPosition += new Vector2(0, TutorialRowY - entry.Node.LocalPosition.Y);
-        var dialog = JyxDialogManager.Instance?.CreatePopup<GameDialogPopup>(GameDialogPopup.Path);
-        if (dialog == null) yield break;
-        dialog.SetConfig(Guide, FullTipPlace, [GameLocalization.Phrase("解锁车库车位，可以同时存放更多车辆")], pLocalized: false);
-        dialog.WaitDialog = 1;
-        yield return Wait.Until(() => dialog.CurDialog == dialog.WaitDialog && dialog.CurState == 2);
-        yield return Wait.For(dialog.ShowHandTip(entry.BarnLockPriceTxt.Node.Parent!.Position, new(HandOffset, 0, 0), HandRadius));
-        dialog.WaitDialog = -1;
-        yield return Wait.UntilGone(dialog);
-        entry.ClickBtn(GameCarBarnListAllItem.UnlockButton);
-        Store.SetInt(FullTipKey, 0);
-    }
-
-    /// <summary>Closes once: lowers the top bar, clears the new-car marks (saving only when one was set) and refreshes the red point.</summary>
+    /// <summary>Closes once; see <see cref="GameCarBarnListPopup.ListClosed"/>.</summary>
     public override void ClosePopup()
     {
         if (!handleBackEvent) return;
         base.ClosePopup();
-        JyxUiLayer.SetAsLowLayerByGroup(TopGroup);
-        var marked = OwnedCars.Where(car => car.IsAlerts).ToList();
-        foreach (var car in marked) car.IsAlerts = false;
-        if (marked.Count > 0) GameData.Instance.SaveCarRecord();
-        GameCarBarnListPopup.BarnRedPoint();
+        GameCarBarnListPopup.ListClosed();
     }
 
     public override void ClickChildBtn(string pName)

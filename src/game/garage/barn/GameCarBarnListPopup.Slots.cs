@@ -8,7 +8,7 @@ public partial class GameCarBarnListPopup
     /// <summary>-1 when the refit editor was entered from the barn, 0 otherwise.</summary>
     public static int RefitState;
 
-    static GameCarBarnListPopup() => App.Stopped += () => (allCarBarnPortDic, RefitState) = (null, 0);
+    static GameCarBarnListPopup() => App.Stopped += () => (allCarBarnPortDic, RefitState, CloseAc, UpdateUIAc) = (null, 0, null, null);
 
     /// <summary>The barn slots by position among the barn rows sorted by their index; built on first use.</summary>
     public static OrderedDictionary<int, CarBarnPort> AllCarBarnPortDic

@@ -90,9 +90,3 @@ public sealed partial class GameCarBarnListRVItem : Component
         GameCarBarnListPopup.UpdateUIAc?.Invoke();
     }
 }
-
-public partial class GameCarBarnListPopup
-{
-    /// <summary>Rewrites the older barn list's count; nothing opens that list, so nothing adds to it.</summary>
-    public static Action? UpdateUIAc;
-}

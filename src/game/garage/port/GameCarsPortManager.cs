@@ -104,7 +104,7 @@ public sealed partial class GameCarsPortManager : Component
     const float HintPulse = 1.5f, HintHalfBeat = .17f;
     const int HintPulses = 2;
 
-    /// <summary>The hand over the back button, while the button pulses; nothing raises it yet, a later tutorial may.</summary>
+    /// <summary>The hand over the back button, while the button pulses; nothing raises it.</summary>
     Node? m_HandTip;
 
     void ShowBackHandTip() => Run(BackHandTip());

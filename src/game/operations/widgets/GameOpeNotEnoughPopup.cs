@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace SecondGear.Game;
 
-/// <summary>Says that an operation's supply has run out and offers a new one for a video, or the old kind; nothing opens it yet.</summary>
+/// <summary>Says that an operation's supply has run out and offers a new one for a video, or the old kind; nothing opens it.</summary>
 public sealed partial class GameOpeNotEnoughPopup : JyxPopupBase
 {
     public const string Path = "_Popup/GameOpeNotEnoughPopup";

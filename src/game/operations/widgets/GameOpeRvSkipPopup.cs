@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace SecondGear.Game;
 
-/// <summary>Offers to skip one operation for a video, showing what a mechanic would charge for it; nothing opens it yet.</summary>
+/// <summary>Offers to skip one operation for a video, showing what a mechanic would charge for it; nothing opens it.</summary>
 public sealed partial class GameOpeRvSkipPopup : JyxPopupBase
 {
     public const string Path = "_Popup/GameOpeRvSkipPopup";

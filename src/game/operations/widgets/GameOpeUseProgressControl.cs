@@ -1,6 +1,6 @@
 namespace SecondGear.Game;
 
-/// <summary>A bar whose pictures switch between a small and a big form, with a line placed at a share of its height; nothing uses it yet.</summary>
+/// <summary>A bar whose pictures switch between a small and a big form, with a line placed at a share of its height; nothing uses it.</summary>
 public sealed class GameOpeUseProgressControl : Component
 {
     public Image ProgressBarBgImage;

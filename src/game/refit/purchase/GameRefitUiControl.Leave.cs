@@ -8,6 +8,9 @@ public sealed partial class GameRefitUiControl
     const string BackEvent = "RG_CarRefit_btn_back_ck";
     const int BarnListOrder = 100, FromBarn = -1;
 
+    /// <summary>The story whose customer asks for a second colour once she has seen the first.</summary>
+    const string TwoColourThread = "S_Repaint";
+
     void ProcessFinish()
     {
         if (m_InBack || !BtnOkUi.Active) return;
@@ -57,9 +60,9 @@ public sealed partial class GameRefitUiControl
         MarkRefitted();
         if (IsRefitMessage(ComDialogPopup.CurMessage))
         {
-            bool stays = false;
-            yield return Wait.For(Run(HandBackRequest(ComDialogPopup.CurMessage!, value => stays = value)));
-            if (stays) yield break;
+            bool ends = false;
+            yield return Wait.For(Run(HandBackRequest(ComDialogPopup.CurMessage!, value => ends = value)));
+            if (ends) yield break;
             yield return Wait.Frame;
             LeaveFor(SceneId.CarsSell);
             yield break;
@@ -87,26 +90,37 @@ public sealed partial class GameRefitUiControl
     }
 
     /// <summary>
-    /// Hands a customer's refit back to the phone. A request not met asks first; a no keeps the editor open (the answer is true).
+    /// Hands a customer's refit back to the phone. A request not met asks first, and a no keeps the editor open; the repaint story
+    /// may want a second colour, and then the editor closes while the phone carries the story on. In both cases the answer is true.
     /// </summary>
-    IEnumerable<Wait> HandBackRequest(MessageItem pMessage, Action<bool> pStays)
+    IEnumerable<Wait> HandBackRequest(MessageItem pMessage, Action<bool> pEnds)
     {
         string thread = pMessage.DialogGroup;
         bool asked = thread switch
         {
             "R_Modify_car" => !NewChangeTypes.Contains(ComDialogPopup.RefitType),
-            "S_Track" or "S_Repaint" => !RequestMet(),
+            "S_Track" or TwoColourThread => !RequestMet(),
             _ => false,
         };
         if (thread == "R_Modify_car" && !asked) ComDialogPopup.TotalScore = NewChangeTypes.Count;
         if (asked)
         {
-            pStays(true);
+            pEnds(true);
             AskToLeaveRequest(thread == "R_Modify_car");
             yield break;
         }
         var phone = ComDialogPopup.Instance;
-        // The repaint thread would ask the phone whether its story goes on; the phone gives no answer here, which counts as finished.
+        if (phone != null && thread == TwoColourThread)
+        {
+            bool finished = true;
+            yield return Wait.For(Run(phone.CheckDialogFinished(value => finished = value)));
+            if (!finished)
+            {
+                pEnds(true);
+                CleanUi();
+                yield break;
+            }
+        }
         if (phone != null) yield return Wait.For(Run(phone.ProcessFinishTask()));
         yield return Wait.Frame;
     }

@@ -13,6 +13,7 @@ partial class GameMixRewardHandler
     public Button IconButton;
 
     [Template(Path)]
+    [Template(ThemePath)]
     static Node Build(GameMixRewardHandler pHandler)
     {
         pHandler.BgSprites = [Skins.Field(Palette.Sand), Skins.Field(Palette.Purple.WithAlpha(.35f))];

@@ -5,9 +5,32 @@ public sealed partial class GameMixRewardHandler : Component
 {
     public const string Path = "_Popup/GameMixRewardHandler";
 
+    /// <summary>The same entry as the theme event's goal cards load it.</summary>
+    public const string ThemePath = "Game20220222GameRewardHandler";
+
+    const float CrowdedPlusShift = 110, CrowdedSpacing = -10;
+
     public MixRewardGld? SelfGld;
     public RewardData? SelfData;
     public bool UseKMBStr = true;
+
+    /// <summary>A row's rewards side by side under a root, a plus sign before all but the first, closer together when more than two.</summary>
+    public static List<GameMixRewardHandler> SpawnRow(string pPath, Node pRoot, MixRewardGld pRow, bool pUseKMBStr)
+    {
+        int count = pRow.RewardList.Count;
+        var handlers = new List<GameMixRewardHandler>();
+        foreach (var reward in pRow.RewardList)
+        {
+            var handler = Templates.Spawn<GameMixRewardHandler>(pPath, pRoot);
+            (handler.UseKMBStr, handler.SelfGld) = (pUseKMBStr, pRow);
+            handler.Init(reward);
+            handler.PlusUi.Active = count >= 2 && handlers.Count > 0;
+            if (count > 2) handler.PlusUi.Need<Box>().AnchoredPosition -= new Vector2(CrowdedPlusShift - PlusSide, 0);
+            handlers.Add(handler);
+        }
+        if (count > 2) pRoot.Need<RowLayout>().Spacing = CrowdedSpacing;
+        return handlers;
+    }
 
     public void Init(RewardData pReward)
     {

@@ -3,7 +3,7 @@ namespace SecondGear.Game;
 /// <summary>One milestone of a reward centre tab: what it asks, how far the player is, its rewards and its claim button.</summary>
 public sealed partial class GameMixRewardItem : Component
 {
-    const float ChallengeTitleShift = 126, CrowdedPlusShift = 110, CrowdedSpacing = -10;
+    const float ChallengeTitleShift = 126;
 
     public MixRewardGld SelfGld;
     public readonly List<GameMixRewardHandler> RewardHandlerList = [];
@@ -31,20 +31,7 @@ public sealed partial class GameMixRewardItem : Component
         UpdateState();
     }
 
-    void BuildRewards(MixRewardGld pRow)
-    {
-        int count = pRow.RewardList.Count;
-        foreach (var reward in pRow.RewardList)
-        {
-            var handler = Templates.Spawn<GameMixRewardHandler>(GameMixRewardHandler.Path, RewardRoot);
-            handler.SelfGld = pRow;
-            handler.Init(reward);
-            handler.PlusUi.Active = count >= 2 && RewardHandlerList.Count > 0;
-            if (count > 2) handler.PlusUi.Need<Box>().AnchoredPosition -= new Vector2(CrowdedPlusShift - GameMixRewardHandler.PlusSide, 0);
-            RewardHandlerList.Add(handler);
-        }
-        if (count > 2) RewardRoot.Need<RowLayout>().Spacing = CrowdedSpacing;
-    }
+    void BuildRewards(MixRewardGld pRow) => RewardHandlerList.AddRange(GameMixRewardHandler.SpawnRow(GameMixRewardHandler.Path, RewardRoot, pRow, true));
 
     public bool Reached => SelfGld.ListProgress() >= SelfGld.TargetNum;
 

@@ -14,7 +14,11 @@ public sealed partial class Game20220222GameItem : Component
     public Node RewardRoot, FinishUi, GetUi, NotAchieveUi;
     public Label ProgressText;
     public Image ProgressImage;
-    public List<Image> RewardIcons = [];
+    public Sprite?[] ProgressSprites = [];
+    public List<GameMixRewardHandler> RewardHandlerList = [];
+
+    /// <summary>Gold's coin stack is drawn a little larger, to weigh as much as a car's picture.</summary>
+    const float GoldIconScale = 1.3f;
 
     static readonly Color[] BgColors = [Palette.Cream, Palette.Gold.Shade(1.35f)], ProgressColors = [Palette.Ink, Palette.Green.Shade(.8f)];
 
@@ -30,8 +34,16 @@ public sealed partial class Game20220222GameItem : Component
         SelfGld = pGoal;
         TitleText.Text = GameLocalization.Phrase(Titles.GetValueOrDefault(pGoal.Type, "{0}"), pGoal.TargetNum);
         if (pGoal.Type == Game20220222GameControl.LoginGoal) Game20220222GameControl.RefreshUiAc += UpdateState;
-        foreach (var reward in pGoal.RewardList) RewardRoot.With(Reward(reward));
+        BuildRewards(pGoal);
         UpdateState();
+    }
+
+    // Full amounts here, not cut short: the event's prizes are few and round.
+    void BuildRewards(MixRewardGld pGoal)
+    {
+        RewardHandlerList = GameMixRewardHandler.SpawnRow(GameMixRewardHandler.ThemePath, RewardRoot, pGoal, false);
+        foreach (var handler in RewardHandlerList)
+            if (handler.SelfData?.AssetType == JyxKeys.GoldKey) handler.IconImage.Node.LocalScale = new(GoldIconScale);
     }
 
     protected override void OnDestroy() => Game20220222GameControl.RefreshUiAc -= UpdateState;
@@ -41,13 +53,13 @@ public sealed partial class Game20220222GameItem : Component
         int progress = Game20220222GameControl.Progress(SelfGld);
         bool reached = progress >= SelfGld.TargetNum, claimed = reached && Game20220222GameControl.GetGainState(SelfGld) > 0;
         BgImage.Color = BgColors[reached && !claimed ? 1 : 0];
-        foreach (var icon in RewardIcons) icon.Grey = claimed;
+        foreach (var handler in RewardHandlerList) handler.IconImage.Grey = claimed;
         NotAchieveUi.Active = !reached;
         GetUi.Active = reached && !claimed;
         FinishUi.Active = claimed;
         ProgressText.Color = ProgressColors[reached ? 1 : 0];
         ProgressText.Text = reached ? GameLocalization.Phrase("已达成") : string.Create(CultureInfo.InvariantCulture, $"{progress}/{SelfGld.TargetNum}");
-        ProgressImage.Color = ProgressColors[reached ? 1 : 0];
+        ProgressImage.Sprite = ProgressSprites[reached ? 1 : 0];
     }
 
     /// <summary>The claim turns the card to claimed before the grant starts, so a goal pays once.</summary>

@@ -21,11 +21,12 @@ partial class Game20220222GamePopup
 
 partial class Game20220222GameItem
 {
-    const float Height = 150, ButtonWidth = 190, ButtonHeight = 84, RewardIcon = 56, SideWidth = 210;
+    const float Height = 220, ButtonWidth = 190, ButtonHeight = 84, SideWidth = 210;
 
     [Template(Path)]
     static Node Build(Game20220222GameItem pCard)
     {
+        pCard.ProgressSprites = [Skins.Field(Palette.Mist), Skins.Field(Palette.Green.WithAlpha(.4f))];
         var claim = new JyxCommButtonView { buttonName = "GetBtn", handleNameSignal = false, OnClickAc = pCard.OnClickGetReward };
         var side = new Node("Side").Pinned(Anchors.Right, new(-16, 0), new(SideWidth, Height - 24)).With(
             Kit.ButtonOf(claim, GameLocalization.Get("txt_btn_claim"), Palette.Green, ButtonWidth, ButtonHeight).Placed(Anchors.Middle, Vector2.Zero, new(ButtonWidth, ButtonHeight)).As(out pCard.GetUi),
@@ -33,20 +34,10 @@ partial class Game20220222GameItem
             Kit.Ink(out _, GameLocalization.Phrase("尚未达成")).Placed(Anchors.Middle, Vector2.Zero, new(SideWidth, 44)).As(out pCard.NotAchieveUi));
         return Kit.Card(Kit.InnerWidth, Height).Named(Path).Set<Image>(image => pCard.BgImage = image).With(pCard).With(
             Kit.Ink(out pCard.TitleText, "").Pinned(Anchors.TopLeft, new(24, -18), new(Kit.InnerWidth - SideWidth - 48, 44)),
-            new Node("Progress").Pinned(Anchors.BottomLeft, new(24, 18), new(150, 44)).Sliced(Skins.Field(Color.White)).Set<Image>(image => pCard.ProgressImage = image).With(
+            new Node("Progress").Pinned(Anchors.BottomLeft, new(24, 18), new(150, 44)).Sliced(Skins.Field(Palette.Mist)).Set<Image>(image => pCard.ProgressImage = image).With(
                 Kit.Ink(out pCard.ProgressText, "", Kit.SmallSize).Stretched(6, 2, 6, 2)),
-            new Node("RewardRoot").Pinned(Anchors.BottomLeft, new(190, 12), new(Kit.InnerWidth - SideWidth - 220, RewardIcon)).With(new RowLayout { Spacing = 8, Align = Anchors.Left })
+            new Node("RewardRoot").Pinned(Anchors.BottomLeft, new(190, 12), new(Kit.InnerWidth - SideWidth - 220, GameMixRewardHandler.Height)).With(new RowLayout { Spacing = 8, Align = Anchors.Left })
                 .As(out pCard.RewardRoot),
             side);
-    }
-
-    // A reward: its icon and "+amount" (a car reads as its picture's icon and one).
-    Node Reward(RewardData pReward)
-    {
-        string icon = pReward.AssetType == "Car" ? $"Icons/reward_ico_car_{pReward.AssetId}" : JyxKeys.GetCurrencyIcon(pReward.AssetType, "s");
-        var picture = Kit.Icon(icon, RewardIcon);
-        if (picture.Get<Image>() is { } image) RewardIcons.Add(image);
-        return new Node("Reward").With(new RowLayout { Spacing = 4, Align = Anchors.Middle }).Fitted(FitTo.Preferred, FitTo.Preferred).With(
-            picture, Kit.Ink(out _, "+" + JyxKeys.GetStringStr(pReward.AssetAmount), Kit.SmallSize).Sized(120, 40));
     }
 }
