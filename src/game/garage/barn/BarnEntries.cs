@@ -43,7 +43,7 @@ public sealed partial class GameCarBarnListAllItem : BarnCarEntry
     public Node GotoCurBtn, LockRedPoint, RefitTips, ShowBtn, RefitBtn, CarMsgBtn, StarRow;
     public Label BarnLockPriceTxt, BarnLockTitleTxt, BarnIndexTxt;
     public CarBarnPort SelfCarBarnPort;
-    public Vector3 StarVector3, DisVector3 = new(-70, 0, 0);
+    public Vector3 StarVector3, DisVector3 = new(-100, 0, 0);
 
     public static GameCarBarnListAllItem Create(CarBarnPort pSlot, Node pParent)
     {
