@@ -118,13 +118,16 @@ partial class GameCarBarnListAllCarKingItem
 {
     const float Cell = 176;
 
+    /// <summary>The picture stands high in the card, its empty margin over the edge, so that the car in it ends above the name.</summary>
+    const float PictureTop = 10;
+
     [Template(Path)]
     static Node Build(GameCarBarnListAllCarKingItem pItem)
     {
         var look = new JyxCommButtonView { buttonName = "GotoShowBtn", handleNameSignal = false, OnClickAc = () => pItem.ClickBtn("GotoShowBtn") };
         var refit = new JyxCommButtonView { buttonName = "GotoRefitBtn", handleNameSignal = false, OnClickAc = () => pItem.ClickBtn("GotoRefitBtn") };
         return new Node("GameCarBarnListAllCarKingItem").Sized(Cell, Cell + 70).Sliced(Skins.Panel(Palette.Gold)).With(pItem).With(
-            new Node("IconImage").Pinned(Anchors.Top, new(0, -20), new(Cell, Cell)).With(new Image { PreserveAspect = true, RaycastTarget = false }, out pItem.IconImage),
+            new Node("IconImage").Pinned(Anchors.Top, new(0, PictureTop), new(Cell, Cell)).With(new Image { PreserveAspect = true, RaycastTarget = false }, out pItem.IconImage),
             new Node("Grade").Pinned(Anchors.TopLeft, new(8, -8), new(44, 44)).With(new Image { PreserveAspect = true, RaycastTarget = false }, out pItem.LevelIcon),
             Kit.Ink(out pItem.NameText, "", Kit.SmallSize).Pinned(Anchors.Bottom, new(0, 80), new(Cell - 16, 36)),
             Kit.ButtonOf(look, GameLocalization.Get("txt_btn_barn_look"), Palette.Blue, Cell - 24, 64).Named("GotoShowBtn").Pinned(Anchors.Bottom, new(0, 10), new(Cell - 24, 64)).As(out pItem.ShowBtn),
