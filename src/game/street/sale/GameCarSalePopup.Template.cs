@@ -2,7 +2,7 @@ namespace SecondGear.Game;
 
 partial class GameCarSalePopup
 {
-    const float RowIcon = 44, TextSize = 34, PortraitSide = 140, BarWidth = 420, OldPriceWidth = 200, AmountWidth = 160;
+    const float RowIcon = 44, TextSize = 34, PortraitSide = 140, BarWidth = 420, OldPriceWidth = 200;
 
     [Template(Path)]
     static Node Build(GameCarSalePopup pPopup)
@@ -22,16 +22,12 @@ partial class GameCarSalePopup
             picture,
             // The old price stands greyed on one line before the price of the deal, which is the one to read.
             Kit.Row(Kit.Ink(out pPopup.CarOldPriceTxt, "", TextSize - 6).Set<Label>(label => label.Color = Palette.Slate).Sized(OldPriceWidth, RowIcon).Asking(OldPriceWidth, RowIcon),
-                Kit.Icon("Icons/icon_dollar_s", RowIcon), Amount(out pPopup.CarPriceTxt, TextSize + 6).Set<Label>(label => label.Color = Palette.Gain)),
-            Kit.Row(Kit.Icon("Icons/ico_clock", RowIcon), Kit.Ink(out pPopup.OderTimerTxt, "00:00", TextSize)),
+                Kit.Icon("Icons/icon_dollar_s", RowIcon), Kit.RowFigure(out pPopup.CarPriceTxt, "", TextSize + 6).Set<Label>(label => label.Color = Palette.Gain)),
+            Kit.Row(Kit.Icon("Icons/ico_clock", RowIcon), Kit.RowFigure(out pPopup.OderTimerTxt, "00:00", TextSize)),
             Kit.Row(Kit.ProgressBar(BarWidth, out pPopup.ProgressImage, out pPopup.ProgressText)),
-            Kit.Row(Kit.Icon("Icons/icon_dollar_s", RowIcon), Amount(out pPopup.RewardPriceTxt, TextSize), Kit.Icon("Icons/ico_fame_s", RowIcon), Amount(out pPopup.RewardExpTxt, TextSize)),
+            Kit.Row(Kit.Icon("Icons/icon_dollar_s", RowIcon), Kit.RowFigure(out pPopup.RewardPriceTxt, "", TextSize), Kit.Icon("Icons/ico_fame_s", RowIcon), Kit.RowFigure(out pPopup.RewardExpTxt, "", TextSize)),
             go, claim, Kit.CloseButton(pPopup));
     }
-
-    // A figure on one line after its icon, wide enough that an amount in ten thousands keeps its unit beside it.
-    static Node Amount(out Label pLabel, float pSize) =>
-        Kit.Ink(out pLabel, "", pSize).Set<Label>(label => (label.Wrap, label.Horizontal) = (false, HorizontalAlign.Left)).Sized(AmountWidth, RowIcon + 16);
 }
 
 partial class GameSaleBtnItem
