@@ -28,8 +28,8 @@ public sealed partial class GameSellCarListRefitTipsPopup : JyxPopupBase
         if (Position == Vector3.Zero || TranPosition.Parent?.Get<Box>() is not { } card || card.ParentBox is not { } screen) return;
         Layout.RunPending();
         float shift = screen.WorldToLocal(Position).Y - screen.WorldToLocal(TranPosition.Position).Y;
-        float room = MathF.Max(0, (screen.Height - card.Height) / 2 - EdgeRoom);
-        card.AnchoredPosition += new Vector2(0, Math.Clamp(shift, -room, room - TitleRoom));
+        float below = MathF.Max(0, (screen.Height - card.Height) / 2 - EdgeRoom), above = MathF.Max(0, below - TitleRoom);
+        card.AnchoredPosition += new Vector2(0, Math.Clamp(shift, -below, above));
     }
 
     public override void ProcessShowFinished()
