@@ -34,6 +34,8 @@ static class Gallery
         var drawn = new List<(string Name, string File)>();
         using var data = Playground.Temporary();
         using var player = new Player(new PlayOptions { DataFolder = data.Path, Language = language });
+        // Pictures ordered by a scene are drawn as a window draws them, so that no stock picture is kept empty for the later ones.
+        Snapshots.HostDraws = true;
         bool Wanted(string name) => name.Contains(only, StringComparison.Ordinal);
         DrawStartUp(player, pictures, drawn);
         foreach (string scene in Scenes.Names.Except(StartUpScenes).Where(name => Wanted($"scene {name}")).ToList())
@@ -95,6 +97,7 @@ static class Gallery
         if (settle <= 0) player.Step();
         player.Develop();
         string file = player.SaveShot(Path.Join(folder, string.Concat(name.Select(c => char.IsLetterOrDigit(c) ? c : '-')) + ".png"));
+        Snapshots.HostDraws = true;
         return (name, file);
     }
 

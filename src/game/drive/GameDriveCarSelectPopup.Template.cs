@@ -21,7 +21,7 @@ partial class GameDriveCarSelectItem
     static Node Build(GameDriveCarSelectItem pItem)
     {
         var button = new JyxCommButtonView { buttonName = SelectButton, handleNameSignal = false, OnClickAc = () => pItem.ClickChildBtn(SelectButton) };
-        pItem.BgSprites = [Skins.Panel(Palette.Cream), Skins.Panel(Palette.Gold)];
+        pItem.BgSprites = [Skins.Panel(Palette.Cream), Skins.Panel(Palette.Straw)];
         var stars = Kit.Stars(out var rating, 26).Placed(Anchors.TopLeft, new(280, -100), new(150, 30)).As(out pItem.StarParent);
         pItem.StarImages = rating.Stars;
         return new Node("Row").Sized(Width, Height).Asking(Width, Height).Sliced(Skins.Panel(Palette.Cream)).Set<Image>(image => pItem.Background = image).With(pItem).With(

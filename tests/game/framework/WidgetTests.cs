@@ -20,6 +20,16 @@ public sealed class WidgetTests : ShellTest
     }
 
     [Fact]
+    public void ABarNotYetGivenAFractionShowsNoFillUnderItsNoughtPercent()
+    {
+        Spawn(Kit.ProgressBar(out var progress));
+        Play();
+
+        Assert.Equal("0%", progress.ProgressText!.Text);
+        Assert.False(progress.ProgressFillImage.Node.IsLive);
+    }
+
+    [Fact]
     public void ARollerTravelsWholeTurnsToItsDigitAndKeepsItsColumnsInAnEndlessStrip()
     {
         var root = new Node("GroupRoot");

@@ -25,8 +25,14 @@ static class StreetPopupPreviews
     [Preview(GameSellCarPortLockPopup.Path)]
     static void Unlock(Node pNode) => pNode.Need<GameSellCarPortLockPopup>().IndexId = 1;
 
+    // The tapped row stood where the question's own slot for it is.
     [Preview(GameSellCarListPopup.QuestionPath)]
-    static void FiveStarQuestion(Node pNode) => pNode.Need<GameSellCarListRefitTipsPopup>().SelfCarType = SampleCar(5);
+    static void FiveStarQuestion(Node pNode)
+    {
+        var question = pNode.Need<GameSellCarListRefitTipsPopup>();
+        Layout.RunPending();
+        (question.SelfCarType, question.Position) = (SampleCar(5), question.TranPosition.Position);
+    }
 
     [Preview(GameSellCarListItem.Path)]
     static void Row(Node pNode) => pNode.Need<GameSellCarListItem>().Init(SampleCar(4));

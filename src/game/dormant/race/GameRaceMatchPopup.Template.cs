@@ -4,6 +4,9 @@ partial class GameRaceMatchPopup
 {
     const float BlockHeight = 420, Avatar = 96, HeaderHeight = 112, BarWidth = 230, BadgeSide = 150, SpinnerSide = 120;
 
+    /// <summary>While it searches, the wheel stands a little high and the words under it clear the two bars at the block's foot.</summary>
+    const float SpinnerLift = 30, SearchingY = 62;
+
     // The opponent above, the player below, the versus badge between them.
     [Template(Path)]
     static Node Build(GameRaceMatchPopup pPopup)
@@ -11,11 +14,11 @@ partial class GameRaceMatchPopup
         var npc = Block("UiRoot_NPC", out pPopup.NameText_NPC, out pPopup.RankText_NPC, out pPopup.ScoreText_NPC, out pPopup.IconImage_NPC,
             out pPopup.ProgressBar_NPCCar, out pPopup.ProgressBar_NPCRefit, out pPopup.CarImage_NPC).As(out pPopup.UiRoot_NPC);
         npc.With(
-            Kit.Icon("Icons/ico_free_drive", SpinnerSide).Placed(Anchors.Middle, new(0, -HeaderHeight / 2), new(SpinnerSide, SpinnerSide)).As(out pPopup.NpcLoadImage),
+            Kit.Icon("Icons/ico_free_drive", SpinnerSide).Placed(Anchors.Middle, new(0, SpinnerLift - HeaderHeight / 2), new(SpinnerSide, SpinnerSide)).As(out pPopup.NpcLoadImage),
             new Node("InMatchCanvas").Stretched(0, 0, 0, HeaderHeight).Grouped(out pPopup.InMatchCanvas).With(
-                new Node("MatchAnimUi").Placed(Anchors.Middle, Vector2.Zero, new(SpinnerSide + 60, SpinnerSide + 60))
+                new Node("MatchAnimUi").Placed(Anchors.Middle, new(0, SpinnerLift), new(SpinnerSide + 60, SpinnerSide + 60))
                     .With(new Image { Sprite = Skins.Rays(), Color = Palette.Blue.WithAlpha(.6f), RaycastTarget = false }).As(out pPopup.MatchAnimUi),
-                Kit.Title(out _, GameLocalization.Get("txt_race_searching"), Kit.BodySize).Pinned(Anchors.Bottom, new(0, 20), new(Kit.InnerWidth, 50))));
+                Kit.Title(out _, GameLocalization.Get("txt_race_searching"), Kit.BodySize).Pinned(Anchors.Bottom, new(0, SearchingY), new(Kit.InnerWidth, 50))));
         var player = Block("UiRoot_Player", out pPopup.NameText_Player, out pPopup.RankText_Player, out pPopup.ScoreText_Player, out pPopup.IconImage_Player,
             out pPopup.ProgressBar_PlayerCar, out pPopup.ProgressBar_PlayerRefit, out pPopup.CarImage_Player).As(out pPopup.UiRoot_Player);
         var versus = new Node("VsUi").Sized(BadgeSide, BadgeSide).Sliced(Skins.Button(Palette.Red)).Unarranged()

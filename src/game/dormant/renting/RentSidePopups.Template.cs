@@ -82,7 +82,8 @@ partial class GameCarRentEventPopup
                 // An arrow that points up for a gain; the popup turns it down for a cost.
                 new Node("Sign").Sized(SignSide, SignSide).Showing(Badges.Arrow(Color.White), out pPopup.ImageAddOrSub),
                 new Node("Icon").Sized(IconSide, IconSide).With(new Image { PreserveAspect = true, RaycastTarget = false }, out pPopup.ImageReward),
-                Kit.Title(out pPopup.TextReward, "").Sized(200, RewardHeight));
+                // Plain green or red on the light line, as amounts stand on cream elsewhere.
+                Kit.Ink(out pPopup.TextReward, "", Kit.TitleSize).Sized(200, RewardHeight));
         return Kit.Dialog(pPopup, "txt_rent_event_title",
             Kit.Emblem("Icons/ico_info", Kit.EmblemSize),
             Kit.Paragraph(out pPopup.TextEvent, ""),

@@ -11,7 +11,8 @@ partial class GameCurLevelUpgradePopup
             Kit.Rows(out pPopup.RewardRootParent, out pPopup.RewardRoot1, out pPopup.RewardRoot2),
             Kit.MiniIcon(out pPopup.RefitIconMini)),
         Kit.Buttons(out pPopup.BtnBg, Kit.ButtonsY,
-            Kit.VideoButton(out pPopup.BtnRv, "txt_btn_double"),
+            // The video and the collect button are a pair of one width, together as wide as the panel above them.
+            Kit.VideoButton(out pPopup.BtnRv, "txt_btn_double", pWidth: Kit.CollectWidth),
             Kit.MainPopupButton(pPopup, TakeButton, GameLocalization.Get("txt_btn_collect"))),
         Kit.Blocker(out pPopup.BtnMask));
 }

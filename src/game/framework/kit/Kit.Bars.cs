@@ -23,8 +23,9 @@ partial class Kit
         var bar = new GameProgressBar();
         var node = new Node("ProgressBar").Sized(pWidth, pHeight).Sliced(Skins.Field(TrackColor)).With(bar).With(
             new Node("FillArea").Stretched(BarInset, BarInset, BarInset, BarInset).With(
-                new Node("Fill").With(new Box { Pivot = new(0, .5f) }).Spanning(Vector2.Zero, Vector2.One).Showing(Skins.Field(Color.White), out bar.ProgressFillImage, kind: ImageKind.Sliced)
-                    .With(new ComImageGradient { topColor = Palette.Green.Shade(1.2f), bottomColor = Palette.Green.Shade(.85f) })),
+                // Empty until it is given a fraction, as its "0%" says.
+                new Node("Fill").With(new Box { Pivot = new(0, .5f) }).Spanning(Vector2.Zero, Vector2.UnitY).Showing(Skins.Field(Color.White), out bar.ProgressFillImage, kind: ImageKind.Sliced)
+                    .With(new ComImageGradient { topColor = Palette.Green.Shade(1.2f), bottomColor = Palette.Green.Shade(.85f) }).Hidden()),
             Caption("0%", SmallSize).Stretched().As(out Label percent));
         bar.ProgressText = percent;
         pBar = bar;

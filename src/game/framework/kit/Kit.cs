@@ -40,6 +40,16 @@ static partial class Kit
     /// <summary>Plain ink text, for text on cream.</summary>
     public static Node Ink(out Label pLabel, string pText, float pSize = BodySize) => Text(out pLabel, pText, pSize, Palette.Ink, 0);
 
+    /// <summary>
+    /// A figure after its icon in a row: plain ink on one line, left-aligned in a box wide enough for an amount in ten thousands or a
+    /// timer, so that it keeps its size where a bare label would shrink into the default box.
+    /// </summary>
+    public static Node RowFigure(out Label pLabel, string pText, float pSize, float pWidth = RowFigureWidth) =>
+        Ink(out pLabel, pText, pSize).Set<Label>(label => (label.Wrap, label.Horizontal) = (false, HorizontalAlign.Left)).Sized(pWidth, pSize * RowFigureLeading);
+
+    /// <summary>The room of a row's figure, and its height as a share of its text size.</summary>
+    public const float RowFigureWidth = 160, RowFigureLeading = 1.5f;
+
     static Node Text(out Label pLabel, string pText, float pSize, Color pColor, float pOutline) =>
         new Node("Text").With(new Label
         {

@@ -39,7 +39,7 @@ public abstract class BarnSlotEntry : BarnCarEntry
     public Node GotoCurBtn, LockRedPoint, RefitTips, ShowBtn, RefitBtn, StarRow;
     public Label BarnLockPriceTxt, BarnLockTitleTxt, BarnIndexTxt;
     public CarBarnPort SelfCarBarnPort;
-    public Vector3 StarVector3, DisVector3 = new(-70, 0, 0);
+    public Vector3 StarVector3, DisVector3 = new(-100, 0, 0);
 
     protected static T Create<T>(string pPath, CarBarnPort pSlot, Node pParent) where T : BarnSlotEntry
     {

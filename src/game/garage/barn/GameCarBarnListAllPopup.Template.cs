@@ -45,25 +45,31 @@ partial class GameCarBarnListAllItem
 {
     public const float Width = Kit.InnerWidth - 2 * Kit.ListPadding, Height = 236, BarHeight = 56, Picture = 200;
 
+    /// <summary>The buy button of an empty slot, narrow enough to leave its grey stars room.</summary>
+    const float BuyWidth = 210, BuyHeight = 88, EmptyIconX = 36;
+
+    /// <summary>The new-car mark sits at the right end of the number bar, clear of the car's name.</summary>
+    const float NewMarkWidth = 96, NewMarkHeight = 40, NewMarkInset = 16;
+
     [Template(Path)]
     static Node Build(GameCarBarnListAllItem pItem)
     {
         var open = new Node("Open").Stretched(0, 0, 0, BarHeight).With(
-            Kit.ButtonOf(Reporter(pItem, BuyButton), GameLocalization.Get("txt_btn_barn_buy"), Palette.Gold, 260, 96).Named(BuyButton)
-                .Pinned(Anchors.Right, new(-24, 0), new(260, 96)).As(out pItem.GotoCurBtn));
+            Kit.ButtonOf(Reporter(pItem, BuyButton), GameLocalization.Get("txt_btn_barn_buy"), Palette.Gold, BuyWidth, BuyHeight).Named(BuyButton)
+                .Pinned(Anchors.Right, new(-20, 0), new(BuyWidth, BuyHeight)).As(out pItem.GotoCurBtn));
         var priced = new Node("Priced").Stretched(0, 0, 0, BarHeight).With(
             Kit.Icon("Icons/ico_lock", 90).Pinned(Anchors.Left, new(70, 0), new(90, 90)),
             new Node(UnlockButton).Pinned(Anchors.Right, new(-24, 0), new(260, 96)).Sliced(Skins.Button(Palette.Gold)).With(Reporter(pItem, UnlockButton)).With(
                 new Node("Coin").Pinned(Anchors.Left, new(18, 0), new(48, 48)).Showing(Badges.Coin()).Set<Image>(image => image.RaycastTarget = false),
-                Kit.Caption("", Kit.ButtonSize).Stretched(74, 14, 20, 6).As<Label>(out pItem.BarnLockPriceTxt)),
-            Kit.RedPoint().As(out pItem.LockRedPoint));
+                Kit.Caption("", Kit.ButtonSize).Stretched(74, 14, 20, 6).As<Label>(out pItem.BarnLockPriceTxt),
+                Kit.RedPoint().As(out pItem.LockRedPoint)));
         var level = new Node("Level").Stretched(0, 0, 0, BarHeight).With(
             Kit.Icon("Icons/ico_lock", 90).Pinned(Anchors.Left, new(70, 0), new(90, 90)),
             Kit.Ink(out pItem.BarnLockTitleTxt, "", Kit.BodySize).Pinned(Anchors.Right, new(-30, 0), new(300, 60)).Set<Label>(label => label.Color = Palette.Slate));
         pItem.BarnState = [open, priced, level];
         var picture = new Node("CarPicture").Pinned(Anchors.Left, new(10, -BarHeight / 2), new(Picture, Picture * .7f)).With(
             new Node("IconImage").Pinned(Anchors.Middle, Vector2.Zero, new(Picture, Picture)).With(new Image { PreserveAspect = true, RaycastTarget = false }, out pItem.IconImage));
-        var empty = Kit.Icon("Icons/ico_add", 90).Named("Empty").Pinned(Anchors.Left, new(65, -BarHeight / 2), new(90, 90));
+        var empty = Kit.Icon("Icons/ico_add", 90).Named("Empty").Pinned(Anchors.Left, new(EmptyIconX, -BarHeight / 2), new(90, 90));
         pItem.Icons = [picture, empty];
         return new Node("GameCarBarnListAllItem").Sized(Width, Height).Asking(Width, Height).Sliced(Skins.Panel(Color.White)).Set<Image>(image => pItem.BgImage = image).With(pItem).With(
             new Node("TopBar").Pinned(Anchors.Top, Vector2.Zero, new(Width, BarHeight)).Sliced(Skins.Button(Color.White)).Set<Image>(image => (pItem.topBar, image.RaycastTarget) = (image, false))
@@ -73,10 +79,14 @@ partial class GameCarBarnListAllItem
             new Node("Grade").Pinned(Anchors.TopLeft, new(14, -BarHeight - 8), new(52, 52)).With(new Image { PreserveAspect = true, RaycastTarget = false }, out pItem.LevelIcon),
             Kit.Ink(out pItem.NameText, "", Kit.BodySize).Pinned(Anchors.TopLeft, new(Picture + 30, -BarHeight - 24), new(Width - Picture - 60, 44)).Set<Label>(label => label.Horizontal = HorizontalAlign.Left),
             Kit.StarRow(out pItem.StarState, 30).Pinned(Anchors.TopLeft, new(Picture + 30, -BarHeight - 70), new(0, 30)).As(out pItem.StarRow),
-            new Node("NewTips").Pinned(Anchors.TopRight, new(-16, -BarHeight - 16), new(96, 40)).Sliced(Skins.Button(Palette.Red)).Hidden().As(out pItem.NewTips)
-                .With(Kit.Caption(GameLocalization.Get("txt_mark_new"), Kit.SmallSize - 4).Stretched(6, 4, 6, 2)),
+            NewMark().As(out pItem.NewTips),
             new Node("RefitTips").Hidden().As(out pItem.RefitTips), new Node("ShowBtn").Hidden().As(out pItem.ShowBtn), new Node("RefitBtn").Hidden().As(out pItem.RefitBtn));
     }
+
+    /// <summary>The red "new" tag on a slot's number bar.</summary>
+    public static Node NewMark() =>
+        new Node("NewTips").Pinned(Anchors.TopRight, new(-NewMarkInset, -(BarHeight - NewMarkHeight) / 2), new(NewMarkWidth, NewMarkHeight)).Sliced(Skins.Button(Palette.Red)).Hidden()
+            .With(Kit.Caption(GameLocalization.Get("txt_mark_new"), Kit.SmallSize - 4).Stretched(6, 4, 6, 2));
 
     static JyxCommButtonView Reporter(GameCarBarnListAllItem pItem, string pName) => new() { buttonName = pName, handleNameSignal = false, OnClickAc = () => pItem.ClickBtn(pName) };
 }
@@ -99,8 +109,7 @@ partial class GameCarBarnListSpecialItem
             Kit.StarRow(out pItem.StarState, 30).Pinned(Anchors.TopLeft, new(picture + 30, -bar - 70), new(0, 30)),
             Go(pItem.ClickBtn, "GotoShowBtn", "txt_btn_barn_look", Palette.Blue).As(out pItem.ShowBtn),
             Go(pItem.ClickBtn, "GotoRefitBtn", "txt_btn_showroom_refit", Palette.Green).As(out pItem.RefitBtn),
-            new Node("NewTips").Pinned(Anchors.TopRight, new(-16, -bar - 16), new(96, 40)).Sliced(Skins.Button(Palette.Red)).Hidden().As(out pItem.NewTips)
-                .With(Kit.Caption(GameLocalization.Get("txt_mark_new"), Kit.SmallSize - 4).Stretched(6, 4, 6, 2)),
+            GameCarBarnListAllItem.NewMark().As(out pItem.NewTips),
             new Node("RefitTips").Hidden().As(out pItem.RefitTips));
     }
 
@@ -114,13 +123,16 @@ partial class GameCarBarnListAllCarKingItem
 {
     const float Cell = 176;
 
+    /// <summary>The picture stands high in the card, its empty margin over the edge, so that the car in it ends above the name.</summary>
+    const float PictureTop = 10;
+
     [Template(Path)]
     static Node Build(GameCarBarnListAllCarKingItem pItem)
     {
         var look = new JyxCommButtonView { buttonName = "GotoShowBtn", handleNameSignal = false, OnClickAc = () => pItem.ClickBtn("GotoShowBtn") };
         var refit = new JyxCommButtonView { buttonName = "GotoRefitBtn", handleNameSignal = false, OnClickAc = () => pItem.ClickBtn("GotoRefitBtn") };
         return new Node("GameCarBarnListAllCarKingItem").Sized(Cell, Cell + 70).Sliced(Skins.Panel(Palette.Gold)).With(pItem).With(
-            new Node("IconImage").Pinned(Anchors.Top, new(0, -20), new(Cell, Cell)).With(new Image { PreserveAspect = true, RaycastTarget = false }, out pItem.IconImage),
+            new Node("IconImage").Pinned(Anchors.Top, new(0, PictureTop), new(Cell, Cell)).With(new Image { PreserveAspect = true, RaycastTarget = false }, out pItem.IconImage),
             new Node("Grade").Pinned(Anchors.TopLeft, new(8, -8), new(44, 44)).With(new Image { PreserveAspect = true, RaycastTarget = false }, out pItem.LevelIcon),
             Kit.Ink(out pItem.NameText, "", Kit.SmallSize).Pinned(Anchors.Bottom, new(0, 80), new(Cell - 16, 36)),
             Kit.ButtonOf(look, GameLocalization.Get("txt_btn_barn_look"), Palette.Blue, Cell - 24, 64).Named("GotoShowBtn").Pinned(Anchors.Bottom, new(0, 10), new(Cell - 24, 64)).As(out pItem.ShowBtn),

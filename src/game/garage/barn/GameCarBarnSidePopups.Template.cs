@@ -16,7 +16,12 @@ partial class GameCarBarnFullPopup
 partial class GameCarBarnShowCarPopup
 {
     const int Rollers = 7;
-    const float PreviewHeight = 520, DigitWidth = 46, DigitHeight = 66, StarSide = 44;
+    const float PreviewHeight = 520, DigitWidth = 42, DigitHeight = 66, DigitGap = 4, StarSide = 44;
+
+    /// <summary>The rollers' inset from the field's right end, and the coin and its gaps between the caption and the rollers.</summary>
+    const float RollerInset = 16, CoinSide = 44, CoinGap = 10;
+
+    const float RollerRoom = Rollers * (DigitWidth + DigitGap) + RollerInset;
 
     [Template(Path)]
     static Node Build(GameCarBarnShowCarPopup pPopup)
@@ -40,7 +45,7 @@ partial class GameCarBarnShowCarPopup
     // The car's worth on rollers, one a digit, each a column of the digits under a window one high.
     static Node Odometer(GameCarBarnShowCarPopup pPopup)
     {
-        var rollers = new Node("ScrollNumberRoot").InRow(6).Fitted(FitTo.Preferred, FitTo.Preferred).Pinned(Anchors.Right, new(-16, 0), new(0, DigitHeight));
+        var rollers = new Node("ScrollNumberRoot").InRow(DigitGap).Fitted(FitTo.Preferred, FitTo.Preferred).Pinned(Anchors.Right, new(-RollerInset, 0), new(0, DigitHeight));
         for (int i = 0; i < Rollers; i++)
         {
             var column = new Node("GroupRoot").Placed(Anchors.Middle, Vector2.Zero, Vector2.Zero);
@@ -51,8 +56,9 @@ partial class GameCarBarnShowCarPopup
             rollers.With(Kit.Field(DigitWidth, DigitHeight, Palette.Slate).Named($"Roller{i}").Asking(DigitWidth, DigitHeight).Clipped().With(pPopup.tScrolls[^1]).With(column));
         }
         return Kit.Field(Kit.InnerWidth, DigitHeight + 20, Palette.Ink).Named("Worth").With(
-            Kit.Caption(GameLocalization.Get("txt_valuation_worth"), Kit.BodySize).Stretched(20, 6, Rollers * (DigitWidth + 6) + 24, 6).Set<Label>(label => label.Horizontal = HorizontalAlign.Left),
-            new Node("Coin").Pinned(Anchors.Right, new(-Rollers * (DigitWidth + 6) - 24, 0), new(44, 44)).Showing(Badges.Coin()).Set<Image>(image => image.RaycastTarget = false),
+            Kit.Caption(GameLocalization.Get("txt_valuation_worth"), Kit.BodySize).Stretched(20, 6, RollerRoom + CoinSide + 2 * CoinGap, 6)
+                .Set<Label>(label => label.Horizontal = HorizontalAlign.Left),
+            new Node("Coin").Pinned(Anchors.Right, new(-RollerRoom - CoinGap, 0), new(CoinSide, CoinSide)).Showing(Badges.Coin()).Set<Image>(image => image.RaycastTarget = false),
             rollers);
     }
 }

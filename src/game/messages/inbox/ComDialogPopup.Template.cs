@@ -15,15 +15,16 @@ partial class ComDialogPopup
             new Node("Bg").Stretched().Showing(null, Color.Black).Grouped(out pPopup.bgCanvas),
             new Node("Content").Stretched().Grouped(out pPopup.scaleParent).Set<CanvasGroup>(group => group.BlocksRaycasts = false).With(
                 Kit.Card(PhoneWidth, PhoneHeight).Named("Phone").With(
-                    TitleBar(pPopup, "DialogCloseBtn", out pPopup.InboxTitle).Named("InboxBar"),
+                    TitleBar(pPopup, "DialogCloseBtn", out pPopup.InboxTitle, out _).Named("InboxBar"),
                     Inbox(pPopup),
                     Chat(pPopup))));
 
-    static Node TitleBar(ComDialogPopup pPopup, string pButton, out Label pTitle) =>
+    // The bar keeps its name when a chat that must be finished hides only its back button.
+    static Node TitleBar(ComDialogPopup pPopup, string pButton, out Label pTitle, out Node pBack) =>
         Kit.Field(ListWidth, BarHeight, Palette.Ink).Pinned(Anchors.Top, new(0, -Bezel), new(ListWidth, BarHeight)).With(
             Kit.Title(out pTitle, "", Kit.BodySize + 8).Stretched(120, 10, 120, 10),
             Kit.PopupButton(pPopup, pButton, out var back, Palette.Red, pWidth: 96).Pinned(Anchors.Left, new(12, 0), new(96, 80))
-                .Set<JyxCommButtonView>(_ => back.Text = BackMark));
+                .Set<JyxCommButtonView>(_ => back.Text = BackMark).As(out pBack));
 
     /// <summary>The arrow of the back buttons: a mark, read alike in every language.</summary>
     const string BackMark = "<";
@@ -78,7 +79,7 @@ partial class ComDialogPopup
     static Node Chat(ComDialogPopup pPopup) =>
         new Node("DialogPanel").Stretched().As(out pPopup.DialogPanel).With(
             Kit.Field(ListWidth, PhoneHeight - 2 * Bezel, Palette.Sand).Stretched(Bezel, Bezel, Bezel, Bezel),
-            TitleBar(pPopup, "DialogBackBtn", out pPopup.NameText).Named("DialogBar").As(out pPopup.DialogBackBtns),
+            TitleBar(pPopup, "DialogBackBtn", out pPopup.NameText, out pPopup.DialogBackBtns).Named("DialogBar"),
             new Node("TopRewardParent").Pinned(Anchors.Top, new(0, -BarHeight - Bezel - 4), new(ListWidth, 64))
                 .InRow(12, Margins.All(6)).As(out pPopup.TopRewardParent),
             Kit.List(out pPopup.ChatList, ListWidth, ChatHeight - 70).Pinned(Anchors.Top, new(0, -BarHeight - Bezel - 70), new(ListWidth, ChatHeight - 70)),

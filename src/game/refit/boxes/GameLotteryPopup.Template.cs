@@ -2,15 +2,16 @@ namespace SecondGear.Game;
 
 partial class GameLotteryPopup
 {
-    const float Width = 720, Height = 1150, Inner = Width - 40, GradeY = -78, BoxesY = -136, BoxesHeight = 300;
+    const float Width = 720, Height = 1150, Inner = Width - 40, GradeY = -68, BoxesY = -136, BoxesHeight = 300;
     const float TabsY = -452, TabWidth = 320, TabHeight = 78, CategoriesY = -540, CategoryHeight = 100, ListY = -648, ListHeight = 370;
     const float Cell = 152, CellHeight = 186, ButtonWidth = 300;
 
     [Template(Path)]
     static Node Build(GameLotteryPopup pPopup)
     {
-        pPopup.RefitTitleColors = [Color.White, Palette.Slate];
-        pPopup.RefitTitleBgSprite = [Skins.Button(Palette.Blue), Skins.Button(Palette.Sand)];
+        // An unchosen tab is slate with cream words, as the other popups' tabs are.
+        pPopup.RefitTitleColors = [Color.White, Palette.Cream];
+        pPopup.RefitTitleBgSprite = [Skins.Button(Palette.Blue), Skins.Button(Palette.Slate)];
         pPopup.RefitTitleTxts = new Label[2];
         pPopup.RefitTitleBG = new Image[2];
         pPopup.RefitTitleTypeIcon = new Image[2];
@@ -31,11 +32,15 @@ partial class GameLotteryPopup
             new Node("Content").Stretched().Grouped(out pPopup.scaleParent).Set<CanvasGroup>(group => group.BlocksRaycasts = false).With(card));
     }
 
+    // An ink pill, on which the grade's light green stands out as it does not on cream.
     static Node GradeRow(GameLotteryPopup pPopup) =>
-        new Node("Grade").Pinned(Anchors.Top, new(0, GradeY), new(Inner, 52)).With(
-            new Node("Level").Pinned(Anchors.Left, new(20, 0), new(56, 56)).Showing(Skins.Star(true)).With(
+        Kit.Field(Inner - 2 * GradeInset, GradeHeight, Palette.Ink).Named("Grade").Pinned(Anchors.Top, new(0, GradeY), new(Inner - 2 * GradeInset, GradeHeight)).With(
+            new Node("Level").Pinned(Anchors.Left, new(8, 0), new(56, 56)).Showing(Skins.Star(true)).With(
                 Kit.Caption("", Kit.SmallSize).Stretched(4, 8, 4, 4).Set<Label>(label => pPopup.PoplarityTxt = label)),
-            Kit.Ink(out pPopup.TextStar, "", Kit.SmallSize).Stretched(90, 0, 10, 0).Set<Label>(label => (label.Tags, label.Horizontal) = (true, HorizontalAlign.Left)));
+            Kit.Ink(out pPopup.TextStar, "", Kit.SmallSize).Stretched(76, 0, 16, 0)
+                .Set<Label>(label => (label.Tags, label.Horizontal, label.Color) = (true, HorizontalAlign.Left, Color.White)));
+
+    const float GradeInset = 16, GradeHeight = 48;
 
     static Node Tab(GameLotteryPopup pPopup, string pName, int pIndex, string pKey, string pIcon) =>
         new Node(pName).Sized(TabWidth, TabHeight).Asking(TabWidth, TabHeight).Showing(Skins.Button(Palette.Sand), out pPopup.RefitTitleBG[pIndex], null, ImageKind.Sliced)

@@ -4,7 +4,7 @@ namespace SecondGear.Game;
 partial class Kit
 {
     /// <summary>A part card's size, and the side of a category button.</summary>
-    public const float PartCardWidth = 128, PartCardHeight = 172, CategorySide = 104;
+    public const float PartCardWidth = 128, PartCardHeight = 172, CategorySide = 116;
 
     const string NoPartIcon = "_refit_cate/ico_refit_none", CheckIcon = "Icons/ico_check";
 

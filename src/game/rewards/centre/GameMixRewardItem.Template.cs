@@ -6,7 +6,13 @@ partial class GameMixRewardItem
 
     public const float Width = 640, Height = 220;
 
-    const float TitleWidth = 300, TitleHeight = 56, ButtonWidth = 170, ButtonHeight = 84, ProgressWidth = 170, Pad = 20;
+    const float TitleHeight = 56, ButtonWidth = 170, ButtonHeight = 84, ProgressWidth = 170, Pad = 20;
+
+    /// <summary>The tab's colour marks a row's title with a short upright bar before it, as the message lists mark their sections.</summary>
+    const float AccentWidth = 10, AccentHeight = 40, AccentRoom = 26;
+
+    /// <summary>The title runs from after the accent to short of the progress pill.</summary>
+    const float TitleWidth = Width - 2 * Pad - AccentRoom - ProgressWidth - Pad;
 
     public Image BgImage, TitleImage, ProgressImage;
     public Sprite?[] BgSprites = [], ProgressSprites = [];
@@ -30,10 +36,10 @@ partial class GameMixRewardItem
         getButton.Clicked += pItem.OnClickGetReward;
         return new Node(nameof(GameMixRewardItem)).Sized(Width, Height).Asking(Width, Height).With(pItem).Sliced(Skins.Panel(Color.White))
             .Set<Image>(image => pItem.BgImage = image).With(
-                new Node("TitleImage").Placed(Anchors.TopLeft, new(Pad + TitleWidth / 2, -Pad - TitleHeight / 2), new(TitleWidth, TitleHeight))
-                    .Sliced(Skins.Button(pTint)).Set<Image>(image => pItem.TitleImage = image),
-                Kit.Ink(out pItem.TitleText, "", Kit.BodySize).Placed(Anchors.TopLeft, new(Pad + TitleWidth / 2 + 126, -Pad - TitleHeight / 2), new(TitleWidth + 252, TitleHeight))
-                    .Set<Label>(label => label.Horizontal = HorizontalAlign.Center),
+                new Node("TitleImage").Placed(Anchors.TopLeft, new(Pad + AccentWidth / 2, -Pad - TitleHeight / 2), new(AccentWidth, AccentHeight))
+                    .Sliced(Skins.Field(pTint)).Set<Image>(image => pItem.TitleImage = image),
+                Kit.Ink(out pItem.TitleText, "", Kit.BodySize).Placed(Anchors.TopLeft, new(Pad + AccentRoom + TitleWidth / 2, -Pad - TitleHeight / 2), new(TitleWidth, TitleHeight))
+                    .Set<Label>(label => label.Horizontal = HorizontalAlign.Left),
                 new Node("RewardRoot").Placed(Anchors.BottomLeft, new(Pad + 200, Pad + GameMixRewardHandler.Height / 2 - 10), new(400, GameMixRewardHandler.Height))
                     .InRow(Kit.TileGap).Set<RowLayout>(row => row.Align = Anchors.Left).As(out pItem.RewardRoot),
                 new Node("ProgressImage").Placed(Anchors.TopRight, new(-Pad - ProgressWidth / 2, -Pad - 24), new(ProgressWidth, 48))

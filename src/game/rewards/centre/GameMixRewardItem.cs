@@ -3,7 +3,8 @@ namespace SecondGear.Game;
 /// <summary>One milestone of a reward centre tab: what it asks, how far the player is, its rewards and its claim button.</summary>
 public sealed partial class GameMixRewardItem : Component
 {
-    const float ChallengeTitleShift = 126;
+    // A sales row has no accent, so its title starts where the accent would.
+    const float ChallengeTitleShift = 26;
 
     public MixRewardGld SelfGld;
     public readonly List<GameMixRewardHandler> RewardHandlerList = [];

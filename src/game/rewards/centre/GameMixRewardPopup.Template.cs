@@ -46,7 +46,8 @@ partial class GameMixRewardPopup
         pPopup.TabTexts[pTab].Text = GameLocalization.Phrase(TabNames[pTab]);
         button.Need<Box>().Height = TabHeight;
         pPopup.TabImageBgs[pTab] = button.Get<Image>()!;
-        return button.With(Kit.RedPoint().Pinned(Anchors.TopRight, new(-6, -6), new(Kit.RedPointSide, Kit.RedPointSide)).Unarranged().Hidden().As(out pPopup.TabRedPoints[pTab]));
+        // The red point sits on the tab's corner, as on every other button, clear of its name.
+        return button.With(Kit.RedPoint().Hidden().As(out pPopup.TabRedPoints[pTab]));
     }
 
     static Node Page(GameMixRewardPopup pPopup, int pTab, Node pContent) =>

@@ -16,9 +16,9 @@ partial class GameCarSellTipsPopup
         return Kit.Dialog(pPopup, "txt_title_on_sale",
             Kit.Ink(out pPopup.CarNametxt, "", TextSize).Sized(inner, 50).Asking(inner, 50),
             picture,
-            Kit.Row(Kit.Icon("Icons/ico_clock", RowIcon), Kit.Ink(out pPopup.Timer, "00:00:00", TextSize)),
-            Kit.Row(Kit.Icon("Icons/icon_dollar_s", RowIcon), Kit.Ink(out pPopup.CarPricetxt, "", TextSize), Kit.Icon("Icons/ico_fame_s", RowIcon), Kit.Ink(out pPopup.ExpTxt, "", TextSize)),
-            Kit.Row(Kit.Icon("Icons/icon_dollar_s", RowIcon), Kit.Ink(out pPopup.RVPricetxt, "", TextSize + 6).Set<Label>(label => label.Color = Palette.Gain), Kit.Ink(out pPopup.RVAddPriceTxt, "", TextSize)),
+            Kit.Row(Kit.Icon("Icons/ico_clock", RowIcon), Kit.RowFigure(out pPopup.Timer, "00:00:00", TextSize)),
+            Kit.Row(Kit.Icon("Icons/icon_dollar_s", RowIcon), Kit.RowFigure(out pPopup.CarPricetxt, "", TextSize), Kit.Icon("Icons/ico_fame_s", RowIcon), Kit.RowFigure(out pPopup.ExpTxt, "", TextSize)),
+            Kit.Row(Kit.Icon("Icons/icon_dollar_s", RowIcon), Kit.RowFigure(out pPopup.RVPricetxt, "", TextSize + 6).Set<Label>(label => label.Color = Palette.Gain), Kit.RowFigure(out pPopup.RVAddPriceTxt, "", TextSize)),
             video, count.Hidden(), Kit.CloseButton(pPopup));
     }
 }
@@ -30,7 +30,7 @@ partial class GameSellCarPortLockPopup
     [Template(Path)]
     static Node Build(GameSellCarPortLockPopup pPopup) => Kit.Dialog(pPopup, "txt_title_unlock_space",
         Kit.Paragraph("txt_unlock_space_tip"),
-        Kit.Row(Kit.Icon("Icons/icon_dollar_s", IconSide), Kit.Ink(out pPopup.UnLockPriceTxt, "", TextSize)),
+        Kit.Row(Kit.Icon("Icons/icon_dollar_s", IconSide), Kit.RowFigure(out pPopup.UnLockPriceTxt, "", TextSize)),
         Kit.Labelled(pPopup, MoneyButton, "txt_btn_unlock", Palette.Gold, false, Kit.MainWidth),
         Kit.VideoButton(out pPopup.BtnRv, "txt_btn_unlock_video", "RvBtn"),
         Kit.CloseButton(pPopup));

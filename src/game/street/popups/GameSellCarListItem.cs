@@ -29,7 +29,7 @@ public sealed partial class GameSellCarListItem : Component
     public Node CarKingIcon;
     public StarRating StarImages;
     public Image Background;
-    public Color[] BgColors = [Palette.Cream, Palette.Gold];
+    public Color[] BgColors = [Palette.Cream, Palette.Straw];
     public Label NameText;
     public Image IconImage;
     public Image LevelIcon;

@@ -11,10 +11,25 @@ public sealed partial class GameSellCarListRefitTipsPopup : JyxPopupBase
     public Node TranPosition;
     public Vector3 Position;
 
+    /// <summary>The least room the card keeps from the screen's edges, with its title plate above it.</summary>
+    const float EdgeRoom = 60, TitleRoom = 50;
+
     public override void ProcessStart()
     {
         if (SelfCarType != null) GameSellCarListItem.Create(SelfCarType, ItemParent);
+        StandOverTheRow();
         base.ProcessStart();
+    }
+
+    // The card slides up or down until its car slot lies over the tapped row, so the copy lands in its place and not on the words
+    // or the buttons; it stays on the screen. It is placed before it starts to grow, while its content is at full size.
+    void StandOverTheRow()
+    {
+        if (Position == Vector3.Zero || TranPosition.Parent?.Get<Box>() is not { } card || card.ParentBox is not { } screen) return;
+        Layout.RunPending();
+        float shift = screen.WorldToLocal(Position).Y - screen.WorldToLocal(TranPosition.Position).Y;
+        float below = MathF.Max(0, (screen.Height - card.Height) / 2 - EdgeRoom), above = MathF.Max(0, below - TitleRoom);
+        card.AnchoredPosition += new Vector2(0, Math.Clamp(shift, -below, above));
     }
 
     public override void ProcessShowFinished()

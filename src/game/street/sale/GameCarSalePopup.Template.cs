@@ -22,10 +22,10 @@ partial class GameCarSalePopup
             picture,
             // The old price stands greyed on one line before the price of the deal, which is the one to read.
             Kit.Row(Kit.Ink(out pPopup.CarOldPriceTxt, "", TextSize - 6).Set<Label>(label => label.Color = Palette.Slate).Sized(OldPriceWidth, RowIcon).Asking(OldPriceWidth, RowIcon),
-                Kit.Icon("Icons/icon_dollar_s", RowIcon), Kit.Ink(out pPopup.CarPriceTxt, "", TextSize + 6).Set<Label>(label => label.Color = Palette.Gain)),
-            Kit.Row(Kit.Icon("Icons/ico_clock", RowIcon), Kit.Ink(out pPopup.OderTimerTxt, "00:00", TextSize)),
+                Kit.Icon("Icons/icon_dollar_s", RowIcon), Kit.RowFigure(out pPopup.CarPriceTxt, "", TextSize + 6).Set<Label>(label => label.Color = Palette.Gain)),
+            Kit.Row(Kit.Icon("Icons/ico_clock", RowIcon), Kit.RowFigure(out pPopup.OderTimerTxt, "00:00", TextSize)),
             Kit.Row(Kit.ProgressBar(BarWidth, out pPopup.ProgressImage, out pPopup.ProgressText)),
-            Kit.Row(Kit.Icon("Icons/icon_dollar_s", RowIcon), Kit.Ink(out pPopup.RewardPriceTxt, "", TextSize), Kit.Icon("Icons/ico_fame_s", RowIcon), Kit.Ink(out pPopup.RewardExpTxt, "", TextSize)),
+            Kit.Row(Kit.Icon("Icons/icon_dollar_s", RowIcon), Kit.RowFigure(out pPopup.RewardPriceTxt, "", TextSize), Kit.Icon("Icons/ico_fame_s", RowIcon), Kit.RowFigure(out pPopup.RewardExpTxt, "", TextSize)),
             go, claim, Kit.CloseButton(pPopup));
     }
 }
