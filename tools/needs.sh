@@ -24,7 +24,7 @@ needs() {
   fi
   echo "Installing $missing"
   $sudo apt-get update -qq >/dev/null &&
-    DEBIAN_FRONTEND=noninteractive $sudo apt-get install -y -qq --no-install-recommends $missing >/dev/null ||
+    $sudo env DEBIAN_FRONTEND=noninteractive DEBCONF_NOWARNINGS=yes apt-get install -y -qq --no-install-recommends $missing >/dev/null ||
     { echo "Could not install $missing" >&2; exit 1; }
 }
 
