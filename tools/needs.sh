@@ -24,15 +24,22 @@ needs() {
   fi
   echo "Installing $missing"
   $sudo apt-get update -qq >/dev/null &&
-    DEBIAN_FRONTEND=noninteractive $sudo apt-get install -y -qq --no-install-recommends $missing >/dev/null ||
+    $sudo env DEBIAN_FRONTEND=noninteractive DEBCONF_NOWARNINGS=yes apt-get install -y -qq --no-install-recommends $missing >/dev/null ||
     { echo "Could not install $missing" >&2; exit 1; }
 }
 
-# The game: OpenGL and EGL through Mesa, and the fonts that it prefers (a missing font falls back to another).
-needs_game() { needs libgl1 libgl1-mesa-dri libegl1 libegl-mesa0 fontconfig fonts-lato fonts-noto-cjk; }
+# The one thing the scripts cannot install: the SDK that builds the game.
+needs_dotnet() {
+  command -v dotnet >/dev/null && return 0
+  echo "Second Gear needs the .NET 10 SDK: install it so that the dotnet command is on the PATH, then run this again." >&2
+  exit 1
+}
 
-# The tests also start the real program on a virtual display and click in it.
-needs_tests() { needs_game; needs xvfb xdotool; }
+# The game: OpenGL and EGL through Mesa, and the fonts that it prefers (a missing font falls back to another).
+needs_game() { needs_dotnet; needs libgl1 libgl1-mesa-dri libegl1 libegl-mesa0 fontconfig fonts-lato fonts-noto-cjk; }
+
+# The tests also start the real program on a virtual display, click in it and end it with a signal (kill, from procps).
+needs_tests() { needs_game; needs xvfb xdotool procps; }
 
 # Runs a command and shows what it said only if it fails.
 quietly() {

@@ -5,7 +5,10 @@ using SecondGear.Playtest;
 
 namespace SecondGear.Scenarios.Tests;
 
-/// <summary>The real program in a real window: a click on the title screen's start button enters the hub, and a SIGTERM is an orderly quit.</summary>
+/// <summary>
+/// The real program in a real window: the window shows the title screen, a click on its start button enters the hub, and a SIGTERM
+/// is an orderly quit.
+/// </summary>
 [Collection(GameCollection.Name)]
 public sealed class DesktopTests
 {
@@ -16,8 +19,11 @@ public sealed class DesktopTests
     /// <summary>The title screen shows its start button once its bar has filled.</summary>
     static readonly TimeSpan TitleShown = TimeSpan.FromSeconds(5);
 
+    /// <summary>Points across and down the window at which its colours are read, and how many different ones a drawn screen shows at least.</summary>
+    const int Samples = 12, LeastColours = 10;
+
     [DisplayFact]
-    public void AClickOnStartInTheWindowEntersTheHubAndATermIsAnOrderlyQuit()
+    public void TheWindowShowsTheTitleAClickOnStartEntersTheHubAndATermIsAnOrderlyQuit()
     {
         var target = WhereTheButtonIs();
         using var data = Playground.Temporary();
@@ -28,6 +34,7 @@ public sealed class DesktopTests
         string window = display.WaitForWindow(SecondGearGame.Title, () => game.HasExited)
             ?? throw new Xunit.Sdk.XunitException($"No window appeared; the program {(game.HasExited ? $"ended with {game.ExitCode}: {said.Result}" : "is still running")}");
         Thread.Sleep(TitleShown);
+        AssertDrawn(display, window);
         var (x, y) = InWindow(target, display.SizeOf(window));
         // A busy machine may show the title late, so the click is made again until the hub has been entered.
         var givingUp = DateTime.UtcNow + Patience;
@@ -46,6 +53,18 @@ public sealed class DesktopTests
         // The hub counts towards the daily order only once the game has been entered.
         Assert.True(Entered(data.Path), "The click did not enter the hub.");
         Assert.Contains("stopped", File.ReadAllText(Path.Join(data.Path, "game.log")), StringComparison.OrdinalIgnoreCase);
+    }
+
+    /// <summary>A window whose context or renderer is broken stays black or one colour; a drawn title screen has many.</summary>
+    static void AssertDrawn(VirtualDisplay display, string window)
+    {
+        var (left, top, width, height) = display.PlaceOf(window);
+        var picture = display.Picture();
+        var colours = new HashSet<uint>();
+        for (int row = 0; row < Samples; row++)
+            for (int column = 0; column < Samples; column++)
+                colours.Add(picture.At(left + (2 * column + 1) * width / (2 * Samples), top + (2 * row + 1) * height / (2 * Samples)));
+        Assert.True(colours.Count >= LeastColours, $"The window shows {colours.Count} colours at {Samples * Samples} points: it was not drawn.");
     }
 
     // The hub counts towards the daily order only once the game has been entered.
