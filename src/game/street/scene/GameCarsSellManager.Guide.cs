@@ -107,6 +107,14 @@ public partial class GameCarsSellManager
         SetInput(true);
     }
 
+    /// <summary>The same until the street is ready for the guide's next words.</summary>
+    static IEnumerable<Wait> HoldUntil(Func<bool> pReady)
+    {
+        SetInput(false);
+        yield return Wait.Until(pReady);
+        SetInput(true);
+    }
+
     /// <summary>Where a point of the street shows on the interface camera's plane, for the guide's hand.</summary>
     Vector3 OnInterface(Node pStreetThing) => SellPayout.OnInterface(m_camera.WorldToScreen(GameFtueSpotPopup.CentreOf(pStreetThing)));
 }

@@ -208,8 +208,9 @@ public partial class GameCarsSellManager
         // A restart after the sale was paid but before the step moved on finds the space free: only the closing words are left.
         if (space.Port.State == CarSellPort.Selling)
         {
-            // The car may still be driving in: the guide speaks once it stands on the space and its badge shows.
-            yield return Wait.Until(() => Badge(space, CarSellPort.Selling).IsLive);
+            // The car may still be driving in: the guide speaks once it stands on the space and its badge shows, and till then a tap
+            // must not open the hud's popups under her.
+            yield return Wait.For(HoldUntil(() => Badge(space, CarSellPort.Selling).IsLive));
             var talk = Say("FTUE_提示卖车加速", 1, "如果等不急，可以尝试打个广告，可以立刻卖出呢！超给力！");
             GuideEvent(SellNowStep, "FTUE_提示卖车加速");
             yield return Wait.For(PointWithGuide(talk, 1, () => OnInterface(Badge(space, CarSellPort.Selling)), SellingAim, "F_Carsell_rush_show", "F_Carsell_rush_ck"));
