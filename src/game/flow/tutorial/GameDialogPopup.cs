@@ -100,15 +100,19 @@ public partial class GameDialogPopup : JyxPopupBase
         }
     }
 
-    /// <summary>Points at a place with the hand inside a closing spotlight and waits until the hand is tapped.</summary>
-    public IEnumerable<Wait> ShowHandTip(Vector3 pTipWorld, Vector3 pHandOffset, float pRadius)
+    /// <summary>
+    /// Points at a place with the hand inside a closing spotlight and waits until the hand is tapped; the light holds the whole of a
+    /// control given.
+    /// </summary>
+    public IEnumerable<Wait> ShowHandTip(Vector3 pTipWorld, Vector3 pHandOffset, float pRadius, Node? pFit = null)
     {
         SpotLight.Node.Active = SpotLight.RaycastTarget = true;
         bgCanvas.BlocksRaycasts = false;
         TipRoot.Position = pTipWorld;
-        HandRoot.LocalPosition = pHandOffset;
+        GameFtueSpotPopup.Orient(HandRoot, pTipWorld, pHandOffset);
         TipCanvas.Alpha = 0;
         SpotLight.Center = SpotLight.Box.WorldToLocal(TipRoot.Position);
+        GameFtueSpotPopup.Fit(SpotLight, TipRoot, pFit, pRadius);
         SpotLight.TransitionRange = 1;
         Tween.Value(SpotLight.Node, SpotlightOpenRadius, pRadius, SpotlightTime, radius => SpotLight.Radius = radius).Eased(Ease.OutQuad);
         yield return Wait.Seconds(SpotlightTime);

@@ -120,7 +120,8 @@ public sealed partial class GameCarBarnListAllPopup : JyxPopupBase
         dialog.SetConfig(Guide, FullTipPlace, [GameLocalization.Phrase("解锁车库车位，可以同时存放更多车辆")], pLocalized: false);
         dialog.WaitDialog = 1;
         yield return Wait.Until(() => dialog.CurDialog == dialog.WaitDialog && dialog.CurState == 2);
-        yield return Wait.For(dialog.ShowHandTip(entry.BarnLockPriceTxt.Node.Parent!.Position, new(HandOffset, 0, 0), HandRadius));
+        var unlock = entry.BarnLockPriceTxt.Node.Parent!;
+        yield return Wait.For(dialog.ShowHandTip(unlock.Position, new(HandOffset, 0, 0), HandRadius, unlock));
         dialog.WaitDialog = -1;
         yield return Wait.UntilGone(dialog);
         entry.ClickBtn(GameCarBarnListAllItem.UnlockButton);

@@ -36,7 +36,7 @@ public sealed partial class GameBuySceneManager
         var dialog = FtueGuide.Say(FirstVisit, "哎呀！幸亏提前检测了下，以后可要多注意呢！赶紧换一辆吧。");
         backToChoice.Active = true;
         yield return FtueGuide.UntilRead(dialog);
-        yield return Wait.For(FtueGuide.Point(dialog, GameFtueSpotPopup.CentreOf(backToChoice), CheckHand, SpotRadius));
+        yield return Wait.For(FtueGuide.Point(dialog, backToChoice, CheckHand, SpotRadius));
 
         Fade(CarUiGroup, false, FadeTime, 0);
         ECDUI.Active = false;
@@ -69,7 +69,7 @@ public sealed partial class GameBuySceneManager
         var dialog = FtueGuide.Say(SecondVisit, "神马情况，才一星？这可卖不上价钱，还是看看别的吧！");
         dialog?.HandRoot.LocalScale = MirroredHand;
         yield return FtueGuide.UntilRead(dialog);
-        yield return Wait.For(FtueGuide.Point(dialog, GameFtueSpotPopup.CentreOf(LeftRightBtns[1].Children[0]), Vector3.Zero, ArrowRadius,
+        yield return Wait.For(FtueGuide.Point(dialog, LeftRightBtns[1].Children[0], Vector3.Zero, ArrowRadius,
             () => Analysis?.SendEvent("F_Buycar_rightarrow_ck")));
         JyxEvents.uiButtonClickEvent?.Invoke(RightButton);
         yield return Wait.For(FtueGuide.Hold(ChoiceSettle));
@@ -120,7 +120,7 @@ public sealed partial class GameBuySceneManager
         dialog?.BottomRoot.LocalY += ButtonLift;
         yield return FtueGuide.UntilRead(dialog);
         Analysis?.SendEvent(pEvents.Shown);
-        yield return Wait.For(FtueGuide.Point(dialog, GameFtueSpotPopup.CentreOf(pTarget), pHand, SpotRadius, () => Analysis?.SendEvent(pEvents.Tapped)));
+        yield return Wait.For(FtueGuide.Point(dialog, pTarget, pHand, SpotRadius, () => Analysis?.SendEvent(pEvents.Tapped)));
     }
 
     IEnumerable<Wait> PointAtBuy(string pPlace, string pLine, string pShown, string pTapped)
