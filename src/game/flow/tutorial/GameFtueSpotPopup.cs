@@ -55,13 +55,16 @@ public abstract class GameFtueSpotPopup : JyxPopupBase
             tapArea.Size = Vector2.Max(new(Kit.HandTargetSize), size);
     }
 
-    /// <summary>The size of a control's box in another box's space, whatever canvas either lies on.</summary>
-    static Vector2? SizeIn(Box pSpace, Node pTarget)
+    static Vector2? SizeIn(Box pSpace, Node pTarget) => RectIn(pSpace, pTarget)?.Size;
+
+    /// <summary>A node's box in another box's space, whatever canvas either lies on; none for a node with no box.</summary>
+    public static Rect? RectIn(Box pSpace, Node pNode)
     {
-        if (pTarget.Get<Box>() is not { } box) return null;
+        if (pNode.Get<Box>() is not { } box) return null;
         Span<Vector3> corners = stackalloc Vector3[4];
         box.WorldCorners(corners);
-        return Vector2.Abs(pSpace.WorldToLocal(corners[2]) - pSpace.WorldToLocal(corners[0]));
+        var (one, other) = (pSpace.WorldToLocal(corners[0]), pSpace.WorldToLocal(corners[2]));
+        return Rect.FromCorners(Vector2.Min(one, other), Vector2.Max(one, other));
     }
 
     /// <summary>

@@ -63,14 +63,7 @@ public partial class GameCarsSellManager
 
     const float LitMargin = 20;
 
-    static Rect? LocalRect(Box pSpace, Node pPart)
-    {
-        if (pPart.Get<Box>() is not { } box) return null;
-        Span<Vector3> corners = stackalloc Vector3[4];
-        box.WorldCorners(corners);
-        var (one, other) = (pSpace.WorldToLocal(corners[0]), pSpace.WorldToLocal(corners[2]));
-        return Rect.FromCorners(Vector2.Min(one, other), Vector2.Max(one, other));
-    }
+    static Rect? LocalRect(Box pSpace, Node pPart) => GameFtueSpotPopup.RectIn(pSpace, pPart);
 
     static bool Overlaps(Rect pOne, Rect pOther) => pOne.Intersect(pOther) is { Width: > 0, Height: > 0 };
 

@@ -15,7 +15,7 @@ public partial class GameCarsSellManager
     const string TopCanvas = "TopCenter_1", BottomCanvas = "BottomCenter_1", PhonePath = "_Popup/ComDialogPopup", ViewButton = "ViewBtn";
     const int NoHold = -1, FirstCardAtStart = 3, CardLines = 4;
     const float PaperSize = 32, StreetSize = 22, PaperSpin = -360, PaperIn = .5f, TipFade = .1f, PaperOut = .3f, BgFade = .5f;
-    const float ChapterGap = 56, PageWait = .3f, CountWait = 1.5f, PopupWait = .3f, StagePopupWait = 1, SecondStageWait = .5f;
+    const float ChapterGap = 92, PageWait = .3f, CountWait = 1.5f, PopupWait = .3f, StagePopupWait = 1, SecondStageWait = .5f;
     const float MessageWait = 1.5f, SoldWait = 1.5f, BadgeWait = .1f, ShowroomWait = .2f;
 
     static readonly Aim MarketAim = new(100, 120), CardAim = new(100, 110), SpaceAim = new(30, 130), SellingAim = new(60, 130);
@@ -147,7 +147,7 @@ public partial class GameCarsSellManager
     }
 
     /// <summary>
-    /// Over the stage cards the guide speaks from the top of the screen, over the chapters, so that the cards' cars show and her hand
+    /// Over the stage cards the guide speaks from the top of the screen, over the chapters and below the gold, so that the cards' cars show and her hand
     /// is free to point at a card's button; her portrait, which would stand over the card there, stays out.
     /// </summary>
     static void SpeakOverTheChapters(GameDialogPopup? pDialog)
