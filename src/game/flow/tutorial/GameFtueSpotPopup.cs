@@ -89,7 +89,7 @@ public abstract class GameFtueSpotPopup : JyxPopupBase
     /// </summary>
     public static void Orient(Node pHand, Vector3 pWorld, Vector3 pOffset)
     {
-        pHand.LocalPosition = pOffset;
+        (pHand.LocalPosition, pHand.LocalScale) = (pOffset, Vector3.One);
         if (JyxDialogManager.Instance?.uiParent is not { } root) return;
         var at = root.ToLocal(pWorld);
         bool fromLeft = at.X + pOffset.X + HandReach > SecondGear.Engine.Screen.Width / 2f;

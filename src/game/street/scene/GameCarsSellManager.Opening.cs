@@ -195,7 +195,8 @@ public partial class GameCarsSellManager
         yield return Wait.For(Hold(PopupWait));
         Analytics("F_Carsell_select_show");
         var row = GameSellCarListPopup.Instance?.AllListItems.FirstOrDefault();
-        yield return Wait.For(Hand(row?.PriceTxt.Node, RowAim));
+        var sell = row?.Node.Tree().FirstOrDefault(node => node.Name == GameSellCarListItem.SelectButton) ?? row?.PriceTxt.Node;
+        yield return Wait.For(Hand(sell, RowAim));
         Analytics("F_Carsell_select_ck");
         GameData.CurFtueStep = pNextStep;
         row?.ClickBtn(GameSellCarListItem.SelectButton);
