@@ -40,7 +40,10 @@ public static class InterfaceSources
         }
         """;
 
-    /// <summary>A dimmer over the whole screen with a round hole at _Center, whose edge fades over _TransitionRange.</summary>
+    /// <summary>
+    /// A dimmer over the whole screen with a hole within _Radius of a rectangle at _Center.xy of half size _Center.zw, whose edge
+    /// fades over _TransitionRange.
+    /// </summary>
     public const string Spotlight = """
         in vec2 vUv;
         in vec4 vColor;
@@ -49,7 +52,8 @@ public static class InterfaceSources
         uniform float _Radius, _TransitionRange;
         void main() {
             float a = vColor.a;
-            if (_Radius > 0.) a *= smoothstep(_Radius, _Radius + max(_TransitionRange, 1e-3), distance(vUv, _Center.xy));
+            float away = length(max(abs(vUv - _Center.xy) - _Center.zw, 0.));
+            if (_Radius > 0.) a *= smoothstep(_Radius, _Radius + max(_TransitionRange, 1e-3), away);
             outColor = vec4(vColor.rgb * a, a);
         }
         """;

@@ -80,6 +80,23 @@ public sealed class HitTests : UiTest
         Assert.Equal(dimmer, Pointer.HitTest(Middle + new Vector2(-200, 300)));
     }
 
+    // A wide hole holds a wide button whole: its ends pass taps through, while the round hole of the same radius swallowed them.
+    [Theory]
+    [InlineData(0, 0, 60, false)]
+    [InlineData(0, 150, 60, true)]
+    [InlineData(150, 150, 55, false)]
+    [InlineData(150, -195, 30, false)]
+    [InlineData(150, -195, 50, true)]
+    [InlineData(150, 0, 65, true)]
+    public void AStretchedSpotlightHoldsAWideControl(float pExtent, float pX, float pY, bool pSwallowed)
+    {
+        var dimmer = new Node("Dimmer").Stretched().With(new Spotlight { Radius = 60, Extent = new(pExtent, 0) }, out var spotlight).Spawn(Hud);
+        Steps();
+
+        Assert.Equal(pSwallowed ? dimmer : null, Pointer.HitTest(Middle + new Vector2(pX, pY)));
+        Assert.Equal(new Vector4(0, 0, pExtent, 0), spotlight.Material!.GetVector(Spotlight.CenterName));
+    }
+
     [Theory]
     [InlineData(0, 0, 0, true)]
     [InlineData(.5f, 0, 0, true)]

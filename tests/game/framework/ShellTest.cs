@@ -20,11 +20,11 @@ public abstract class ShellTest : WorldTest
 
     protected static void PlaySeconds(float pSeconds) => Play((int)Clock.FramesIn(pSeconds));
 
-    /// <summary>Presses and lifts the finger over the middle of a node, a step each.</summary>
-    protected static void Tap(Node pNode)
+    /// <summary>Presses and lifts the finger over the middle of a node, or a way off it in its own units, a step each.</summary>
+    protected static void Tap(Node pNode, Vector2 pOff = default)
     {
         var box = pNode.Need<Box>();
-        var screen = box.LocalToScreen(box.Rect.Center);
+        var screen = box.LocalToScreen(box.Rect.Center + pOff);
         Input.Enqueue(new(InputKind.Down, screen));
         Play();
         Input.Enqueue(new(InputKind.Up, screen));

@@ -135,6 +135,43 @@ public sealed class TutorialTests : ShellTest
         Assert.False(popup.Node.Exists());
     }
 
+    // A wide button's hole holds it whole, and a tap anywhere on it is the hand's: the button beneath is never pressed itself.
+    [Theory]
+    [InlineData(-190, 40)]
+    [InlineData(190, -40)]
+    [InlineData(0, 0)]
+    public void TheHandPopupsLightHoldsAWideButtonAndTakesATapAnywhereOnIt(float pX, float pY)
+    {
+        var behind = new Behind();
+        var target = new Node("Wide").Placed(Anchors.Middle, new(0, -200), new(420, 96)).Catching().With(behind).Spawn(Dialogs.uiParent);
+        var popup = Dialogs.CreatePopup<GameFtueHandPopup>(GameFtueHandPopup.Path)!;
+        popup.SetConfig(target, Vector3.Zero, 115);
+        PlaySeconds(1);
+
+        var corner = popup.SpotLight.Box.WorldToLocal(target.Position) + new Vector2(210, 48);
+        Assert.False(popup.SpotLight.Hits(corner));
+        Tap(target, new(pX, pY));
+        PlaySeconds(.5f);
+        Assert.False(popup.Node.Exists());
+        Assert.Equal(0, behind.Taps);
+    }
+
+    // By the right edge the hand points from the left, and by the foot of the screen from above, so that it is seen whole.
+    [Theory]
+    [InlineData(-200, 0, 1, 1)]
+    [InlineData(330, 0, -1, 1)]
+    [InlineData(-200, -620, 1, -1)]
+    public void TheHandTurnsInwardByTheScreensEdges(float pX, float pY, float pScaleX, float pScaleY)
+    {
+        var target = new Node("Target").Placed(Anchors.Middle, new(pX, pY), new(80, 80)).Catching().Spawn(Dialogs.uiParent);
+        var popup = Dialogs.CreatePopup<GameFtueHandPopup>(GameFtueHandPopup.Path)!;
+        popup.SetConfig(target, new(60, 0, 0), 115);
+        PlaySeconds(.5f);
+
+        Assert.Equal((pScaleX, pScaleY), (popup.HandRoot.LocalScale.X, popup.HandRoot.LocalScale.Y));
+        Assert.Equal(60 * pScaleX, popup.HandRoot.LocalPosition.X);
+    }
+
     [Theory]
     // how far the finger goes in screen units, whether the hint has left on release
     [InlineData(260, true)]

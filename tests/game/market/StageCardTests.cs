@@ -28,6 +28,24 @@ public sealed class StageCardTests : WorldTest
         Assert.Equal(1, GameBuySceneManager.CurLevel);
     }
 
+    // The hatch's visit starts with its deposit, so that a restart while the market loads resumes the visit and charges nothing more.
+    [Theory]
+    [InlineData(80000, 4, 86000)]
+    [InlineData(80000, 3, 80000)]
+    [InlineData(100000, 4, 100000)]
+    public void TheFourthStagesDepositStartsTheHatchVisitAtOnce(int pStep, int pStage, int pAfter)
+    {
+        var data = Fixture.Load();
+        GameData.CurFtueStep = pStep;
+        JyxKeys.SetCurrency(JyxKeys.GoldKey, 50_000);
+        new Node("GoldBar").With(new JyxCurrencyBarControl { SelfName = JyxKeys.GoldKey, CurrencyName = JyxKeys.GoldKey }).Spawn();
+
+        Card(data.AllCurGLDOder[pStage]).SpendMoneyGotoMarket();
+
+        Assert.Equal(pAfter, GameData.CurFtueStep);
+        Assert.Equal(50_000 - data.AllCurGLDOder[pStage].CurPrice * GameCurViewPopup.CarDeposit, JyxKeys.GetCurrency(JyxKeys.GoldKey));
+    }
+
     [Fact]
     public void TheStageMarksAreStoredInverted()
     {

@@ -28,7 +28,7 @@ static partial class Repairing
         for (int sweep = 0; !FinishShown(pTool) && !pTool.IsGone; sweep++)
         {
             if (Engine.Clock.Time - began > WorkPatience)
-                throw new ScenarioFailure($"{type} on {pTool.SelfCar.Type} was not done in {WorkPatience} s of sweeping: {Shares(pTool)}, yaw {Room.CamRotateY.LocalAngles}, pitch {Room.CamRotateX.LocalAngles}.");
+                throw new ScenarioFailure($"{type} on {pTool.SelfCar.Type} was not done in {WorkPatience} s of sweeping: {Shares(pTool)}, yaw {Room.CamRotateY.LocalAngles}, pitch {Room.CamRotateX.LocalAngles}. {player.Shot($"{type}-unfinished")}");
             // Round the car once in broad strokes; then, as a person who looks for what is left, the barest surface in turn.
             if (pTool is ComOpeWashBase wash && sweep >= BroadSweeps) TouchUp(player, wash);
             else Sweep(player, pTool, pWithTurn: pTool is ComOpeWashBase);

@@ -1,10 +1,12 @@
 namespace SecondGear.Engine;
 
 /// <summary>
-/// A dimmer over the screen with a soft round hole, for tutorials that point at one control. It takes the pointer everywhere but in
-/// the hole, so that taps outside are swallowed and taps inside reach what lies beneath. Its material of shader "ui/spotlight" reads
-/// each vertex's own interface coordinates from its UVs and the hole from "_Center", "_Radius" and "_TransitionRange", in the same
-/// units; a radius of 0 is no hole.
+/// A dimmer over the screen with a soft hole, for tutorials that point at one control. It takes the pointer everywhere but in the
+/// hole, so that taps outside are swallowed and taps inside reach what lies beneath. The hole is every point within the radius of a
+/// rectangle about the centre: round when the rectangle has no size, a capsule or a rounded box that holds a wide control when it
+/// has. Its material of shader "ui/spotlight" reads each vertex's own interface coordinates from its UVs and the hole from
+/// "_Center" (the centre, then the rectangle's half size), "_Radius" and "_TransitionRange", in the same units; a radius of 0 is no
+/// hole.
 /// </summary>
 public sealed class Spotlight : Graphic
 {
@@ -25,13 +27,19 @@ public sealed class Spotlight : Graphic
 
     public float Radius { get; set => Change(ref field, value); }
 
+    /// <summary>The half size of the rectangle that the radius is measured from; zero for a round hole.</summary>
+    public Vector2 Extent { get; set => Change(ref field, Vector2.Max(value, Vector2.Zero)); }
+
     /// <summary>The width of the soft edge, outwards from the radius.</summary>
     public float TransitionRange { get; set => Change(ref field, value); } = 1;
 
     /// <summary>Centres the hole over another node, wherever it hangs.</summary>
     public void CenterOn(Node target) => Center = Box.WorldToLocal(target.Position);
 
-    public override bool Hits(Vector2 local) => base.Hits(local) && (Radius <= 0 || Vector2.Distance(local, Center) > Radius);
+    public override bool Hits(Vector2 local) => base.Hits(local) && (Radius <= 0 || DistanceFromCore(local) > Radius);
+
+    /// <summary>How far a point lies outside the hole's rectangle; the shader measures the same.</summary>
+    float DistanceFromCore(Vector2 local) => Vector2.Max(Vector2.Abs(local - Center) - Extent, Vector2.Zero).Length();
 
     protected override void Build(UiMesh into)
     {
@@ -48,7 +56,7 @@ public sealed class Spotlight : Graphic
     void Write()
     {
         if (Material is not { } material) return;
-        material.SetVector(CenterName, new(Center, 0, 0));
+        material.SetVector(CenterName, new(Center, Extent.X, Extent.Y));
         material.SetFloat(RadiusName, Radius);
         material.SetFloat(TransitionName, TransitionRange);
     }

@@ -42,24 +42,24 @@ public static class FtueGuide
     /// Points from a held dialog at a place until the spot is tapped, then lets the dialog go and waits until it has; the tap is
     /// reported as the point ends, before the dialog has gone.
     /// </summary>
-    public static IEnumerable<Wait> Point(GameDialogPopup? pDialog, Vector3 pWorld, Vector3 pHandOffset, float pRadius, Action? pTapped = null)
+    public static IEnumerable<Wait> Point(GameDialogPopup? pDialog, Vector3 pWorld, Vector3 pHandOffset, float pRadius, Action? pTapped = null, Node? pFit = null)
     {
         if (!pDialog.Exists()) yield break;
-        yield return Wait.For(pDialog!.ShowHandTip(pWorld, pHandOffset, pRadius));
+        yield return Wait.For(pDialog!.ShowHandTip(pWorld, pHandOffset, pRadius, pFit));
         pTapped?.Invoke();
         pDialog.WaitDialog = -1;
         yield return Wait.UntilGone(pDialog);
     }
 
+    /// <summary>The same at a control, which the light holds whole.</summary>
+    public static IEnumerable<Wait> Point(GameDialogPopup? pDialog, Node pTarget, Vector3 pHandOffset, float pRadius, Action? pTapped = null) =>
+        Point(pDialog, GameFtueSpotPopup.CentreOf(pTarget), pHandOffset, pRadius, pTapped, pTarget);
+
     /// <summary>A hand over a control inside a closing spotlight, until its spot is tapped and it has gone.</summary>
     public static IEnumerable<Wait> Hand(Node pTarget, Vector3 pHandOffset, float pRadius)
     {
         var hand = JyxDialogManager.Instance?.CreatePopup<GameFtueHandPopup>(GameFtueHandPopup.Path);
-        if (hand != null)
-        {
-            hand.SetConfig(pTarget, pHandOffset, pRadius);
-            Orient(hand.HandRoot, GameFtueSpotPopup.CentreOf(pTarget), pHandOffset);
-        }
+        hand?.SetConfig(pTarget, pHandOffset, pRadius);
         yield return Wait.UntilGone(hand);
     }
 
@@ -71,26 +71,9 @@ public static class FtueGuide
         {
             hand.lightRadius = pRadius;
             hand.TipRoot.Position = pWorld;
-            Orient(hand.HandRoot, pWorld, pHandOffset);
+            hand.HandRoot.LocalPosition = pHandOffset;
         }
         yield return Wait.UntilGone(hand);
-    }
-
-    /// <summary>How far the hand reaches from its tip, which must stay on the screen.</summary>
-    const float HandReach = 150;
-
-    /// <summary>
-    /// The hand hangs below its tip and to the right of it; by the right edge it points from the left, and by the foot of the screen
-    /// from above, so that it is always seen whole.
-    /// </summary>
-    static void Orient(Node pHand, Vector3 pWorld, Vector3 pOffset)
-    {
-        if (JyxDialogManager.Instance?.uiParent is not { } root) return;
-        var at = root.ToLocal(pWorld);
-        bool fromLeft = at.X + pOffset.X + HandReach > SecondGear.Engine.Screen.Width / 2f;
-        bool fromAbove = at.Y - HandReach < -SecondGear.Engine.Screen.Height / 2f;
-        pHand.LocalPosition = pOffset with { X = fromLeft ? -pOffset.X : pOffset.X };
-        pHand.LocalScale = new(fromLeft ? -1 : 1, fromAbove ? -1 : 1, 1);
     }
 
     /// <summary>Waits with the finger off, then gives it back.</summary>

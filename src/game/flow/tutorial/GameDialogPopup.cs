@@ -100,15 +100,20 @@ public partial class GameDialogPopup : JyxPopupBase
         }
     }
 
-    /// <summary>Points at a place with the hand inside a closing spotlight and waits until the hand is tapped.</summary>
-    public IEnumerable<Wait> ShowHandTip(Vector3 pTipWorld, Vector3 pHandOffset, float pRadius)
+    /// <summary>
+    /// Points at a place with the hand inside a closing spotlight and waits until the hand is tapped; the light holds the whole of a
+    /// control given.
+    /// </summary>
+    public IEnumerable<Wait> ShowHandTip(Vector3 pTipWorld, Vector3 pHandOffset, float pRadius, Node? pFit = null)
     {
         SpotLight.Node.Active = SpotLight.RaycastTarget = true;
         bgCanvas.BlocksRaycasts = false;
         TipRoot.Position = pTipWorld;
-        HandRoot.LocalPosition = pHandOffset;
+        GameFtueSpotPopup.Orient(HandRoot, pTipWorld, pHandOffset);
         TipCanvas.Alpha = 0;
         SpotLight.Center = SpotLight.Box.WorldToLocal(TipRoot.Position);
+        GameFtueSpotPopup.Fit(SpotLight, TipRoot, pFit, pRadius);
+        StepAsideFrom(pFit);
         SpotLight.TransitionRange = 1;
         Tween.Value(SpotLight.Node, SpotlightOpenRadius, pRadius, SpotlightTime, radius => SpotLight.Radius = radius).Eased(Ease.OutQuad);
         yield return Wait.Seconds(SpotlightTime);
@@ -119,6 +124,14 @@ public partial class GameDialogPopup : JyxPopupBase
         SpotLight.Node.Active = SpotLight.RaycastTarget = false;
         TipRoot.Active = false;
         bgCanvas.BlocksRaycasts = true;
+    }
+
+    /// <summary>Her portrait slides away when it would stand over the control she points at; her speech stays.</summary>
+    void StepAsideFrom(Node? pTarget)
+    {
+        if (pTarget == null || GameFtueSpotPopup.RectIn(SpotLight.Box, pTarget) is not { } lit) return;
+        if (GameFtueSpotPopup.RectIn(SpotLight.Box, RoleRoot) is { } portrait && portrait.Intersect(lit) is { Width: > 0, Height: > 0 })
+            RoleRoot.SlideX(RoleHidePosX, SlideTime).Eased(Ease.InQuad);
     }
 
     IEnumerable<Wait> Talk()

@@ -29,17 +29,20 @@ public partial class GameFtueHandPopup : GameFtueSpotPopup
     {
         base.ProcessStart();
         if (TargetUi.Exists()) TipRoot.Position = CentreOf(TargetUi!);
+        Orient(HandRoot, TipRoot.Position, HandRoot.LocalPosition);
+        Fit(SpotLight, TipRoot, TargetUi, lightRadius);
         TipRoot.Active = true;
         Run(CloseTheLight(SpotLight, lightRadius, lightSpeed, lightTransition));
     }
 
-    /// <summary>The hand and its light follow a control that is still sliding or laying itself out into place.</summary>
+    /// <summary>The hand and its light follow a control that is still sliding, growing or laying itself out into place.</summary>
     protected override void OnUpdate()
     {
         base.OnUpdate();
         if (!TargetUi.Exists() || !TipRoot.Active) return;
         TipRoot.Position = CentreOf(TargetUi!);
         SpotLight.Center = SpotLight.Box.WorldToLocal(TipRoot.Position) + new Vector2(0, tPosY);
+        Fit(SpotLight, TipRoot, TargetUi, lightRadius);
     }
 
     public override void ClickChildBtn(string pName)

@@ -44,7 +44,8 @@ public partial class GameCarBarnListPopup
         dialog.SetConfig(Guide, FullTipPlace, [GameLocalization.Phrase("解锁车库车位，可以同时存放更多车辆")], pLocalized: false);
         dialog.WaitDialog = 1;
         yield return Wait.Until(() => dialog.CurDialog == dialog.WaitDialog && dialog.CurState == 2);
-        yield return Wait.For(dialog.ShowHandTip(pPrice.Node.Parent!.Position, new(HandOffset, 0, 0), HandRadius));
+        var unlock = pPrice.Node.Parent!;
+        yield return Wait.For(dialog.ShowHandTip(unlock.Position, new(HandOffset, 0, 0), HandRadius, unlock));
         dialog.WaitDialog = -1;
         yield return Wait.UntilGone(dialog);
         pUnlock();

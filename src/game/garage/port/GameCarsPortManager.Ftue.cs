@@ -55,7 +55,7 @@ public sealed partial class GameCarsPortManager
         yield return Wait.Seconds(.2f);
         SetInput(true);
         var button = row.Node.Child(StateButton)!.Children.First();
-        yield return Wait.For(PointWithGuide(ChoosePlace, "只有五星级的车才可以改装，遇见了可千万别错过！", () => button.Position, RowHandOffset, RowHandRadius, ("RG_CarSellect_Choose_show", "RG_CarSellect_Choose_ck")));
+        yield return Wait.For(PointWithGuide(ChoosePlace, "只有五星级的车才可以改装，遇见了可千万别错过！", () => button, RowHandOffset, RowHandRadius, ("RG_CarSellect_Choose_show", "RG_CarSellect_Choose_ck")));
         row.ClickBtn(GameRefitCarListItem.SelectButton);
         GameData.CurFtueStep = RefitStep;
         SetInput(false);
@@ -73,13 +73,13 @@ public sealed partial class GameCarsPortManager
     }
 
     /// <summary>The place that the three groups' main buttons share, whichever of them shows.</summary>
-    Vector3 MainButtonPlace() => BtnState[0].Parent!.Position;
+    Node MainButtonPlace() => BtnState[0].Parent!;
 
     static void SendGuide(string pPlace) =>
         GamePlovixEvent.SendEvent("plovix_game_guide", new() { ["guideid"] = GameData.CurFtueStep, ["guidedesc"] = pPlace });
 
     /// <summary>The guide says a line; once it is read she points at a place until it is tapped, then goes.</summary>
-    static IEnumerable<Wait> PointWithGuide(string pPlace, string pLine, Func<Vector3> pAt, float pOffset, float pRadius, (string Shown, string Tapped) pEvents)
+    static IEnumerable<Wait> PointWithGuide(string pPlace, string pLine, Func<Node> pTarget, float pOffset, float pRadius, (string Shown, string Tapped) pEvents)
     {
         var dialog = JyxDialogManager.Instance?.CreatePopup<GameDialogPopup>(GameDialogPopup.Path);
         if (dialog == null) yield break;
@@ -88,7 +88,8 @@ public sealed partial class GameCarsPortManager
         dialog.WaitDialog = 1;
         yield return Wait.Until(() => dialog.CurDialog == dialog.WaitDialog && dialog.CurState == 2);
         JyxAnalysisManager.Instance?.SendEvent(pEvents.Shown);
-        yield return Wait.For(dialog.ShowHandTip(pAt(), new(pOffset, 0, 0), pRadius));
+        var target = pTarget();
+        yield return Wait.For(dialog.ShowHandTip(GameFtueSpotPopup.CentreOf(target), new(pOffset, 0, 0), pRadius, target));
         dialog.WaitDialog = -1;
         JyxAnalysisManager.Instance?.SendEvent(pEvents.Tapped);
         yield return Wait.UntilGone(dialog);

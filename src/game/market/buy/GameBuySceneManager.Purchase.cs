@@ -6,7 +6,7 @@ public sealed partial class GameBuySceneManager
     public const string SellChatGroup = "R_Car_sell";
     const float Deposit = .1f, ChargeWait = 1, CostEffectDelay = .5f, DriveOffZ = -10, DriveTime = .65f, DriveRest = .1f;
     const float ChatHalf = .5f, ChatFifth = .8f, CheckPerOperation = 1000, WheelTurn = 360;
-    const int HalfPriceScore = 2, TutorialHandRadius = 220;
+    const int HalfPriceScore = 2, TutorialHandRadius = 110;
     static readonly Vector3 TutorialHandOffset = new(180, 0, 0);
 
     public bool Buying, CanChangeCar = true, IsChange;

@@ -36,7 +36,7 @@ public sealed partial class GameBuySceneManager
         OpePanel.OnPressEvent += OnPressEvent;
         OpePanel.OnDragEvent += OnDragEvent;
         ShowOrderTag();
-        if (GameData.CurFtueStep <= CheckFtueStep3 - 1 && CurLevel == 4 && !MessageOpen) GameData.CurFtueStep = CheckFtueStep3;
+        TakeHatchVisit(CurLevel);
         CurCarDatas = ScriptedCandidates(GameData.CurFtueStep) ?? OrdinaryCandidates();
         JyxAnalysisManager.Instance?.SendEventByDic("Enter_buy_car_scene", new OrderedDictionary<string, string> { ["car_name"] = GameLocalization.Get(Data.AllCarConfigurationDic[Stage.CarTypeID].NameKey()) });
         Run(ProcessStartGame());

@@ -155,6 +155,18 @@ public sealed partial class GameBuySceneManager : Component
 
     static bool MessageOpen => ComDialogPopup.CurMessage != null;
 
+    /// <summary>The stage whose entry, with no chat behind it, starts the tutorial's visit for the five-star hatch.</summary>
+    const int HatchStage = 4;
+
+    /// <summary>
+    /// Entering the hatch's stage before that visit starts it. The card calls this as it takes the deposit, so that a restart on
+    /// the way resumes the visit in place of charging the deposit again; the scene calls it for any other way in.
+    /// </summary>
+    public static void TakeHatchVisit(int pStage)
+    {
+        if (GameData.CurFtueStep < CheckFtueStep3 && pStage == HatchStage && !MessageOpen) GameData.CurFtueStep = CheckFtueStep3;
+    }
+
     /// <summary>The three candidates of an ordinary visit: one always hides a defect, one more may; a spent five-star card lands on a sound one.</summary>
     public static List<CarData> OrdinaryCandidates()
     {

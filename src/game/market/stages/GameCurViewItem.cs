@@ -187,6 +187,7 @@ public sealed partial class GameCurViewItem : Component
         isGo = s_DepositTaken = true;
         float deposit = SelfCur.CurPrice * GameCurViewPopup.CarDeposit;
         JyxCurrencyBarControl.AddCurrency(JyxKeys.GoldKey, -deposit, true, SpendDelay);
+        GameBuySceneManager.TakeHatchVisit(SelfCur.index);
         var enter = BtnState[0];
         if (enter.Get<Image>() is { } face) face.Color = UIGray;
         foreach (var button in enter.FindAll<JyxCommButtonView>(true)) button.handleButtonClick = false;

@@ -5,7 +5,7 @@ namespace SecondGear.Game;
 public sealed partial class GameBuySceneManager
 {
     const string FirstVisit = "Ftue_小雨提示收车_第一次", SecondVisit = "Ftue_小雨提示收车_第二次", HatchVisit = "Ftue_小雨提示收车_第三次";
-    const float CarTipLift = 50, CarTipMargin = 170, PortraitDrop = 100, ButtonLift = 250, SpotRadius = 220, ArrowRadius = 100;
+    const float CarTipLift = 50, CarTipMargin = 170, PortraitDrop = 55, ButtonLift = 250, SpotRadius = 220, ButtonRadius = 100, ArrowRadius = 100;
     const float ChoiceSettle = 1, RightCarSettle = .6f, ScanRest = .5f;
 
     static readonly Vector3 CarHand = new(60, 0, 0), CheckHand = new(120, 0, 0), BuyHand = new(100, 0, 0), MirroredHand = new(-1, 1, 1);
@@ -36,7 +36,7 @@ public sealed partial class GameBuySceneManager
         var dialog = FtueGuide.Say(FirstVisit, "哎呀！幸亏提前检测了下，以后可要多注意呢！赶紧换一辆吧。");
         backToChoice.Active = true;
         yield return FtueGuide.UntilRead(dialog);
-        yield return Wait.For(FtueGuide.Point(dialog, GameFtueSpotPopup.CentreOf(backToChoice), CheckHand, SpotRadius));
+        yield return Wait.For(FtueGuide.Point(dialog, backToChoice, CheckHand, ButtonRadius));
 
         Fade(CarUiGroup, false, FadeTime, 0);
         ECDUI.Active = false;
@@ -61,7 +61,7 @@ public sealed partial class GameBuySceneManager
 
         FtueGuide.SetInput(true);
         Analysis?.SendEvent("F_Buycar_Freecheck_show_02");
-        yield return Wait.For(FtueGuide.Hand(FreeECDBtn, CheckHand, SpotRadius));
+        yield return Wait.For(FtueGuide.Hand(FreeECDBtn, CheckHand, ButtonRadius));
         Analysis?.SendEvent("F_Buycar_Freecheck_ck_02");
         yield return Wait.For(TutorialScan(true));
 
@@ -69,7 +69,7 @@ public sealed partial class GameBuySceneManager
         var dialog = FtueGuide.Say(SecondVisit, "神马情况，才一星？这可卖不上价钱，还是看看别的吧！");
         dialog?.HandRoot.LocalScale = MirroredHand;
         yield return FtueGuide.UntilRead(dialog);
-        yield return Wait.For(FtueGuide.Point(dialog, GameFtueSpotPopup.CentreOf(LeftRightBtns[1].Children[0]), Vector3.Zero, ArrowRadius,
+        yield return Wait.For(FtueGuide.Point(dialog, LeftRightBtns[1].Children[0], Vector3.Zero, ArrowRadius,
             () => Analysis?.SendEvent("F_Buycar_rightarrow_ck")));
         JyxEvents.uiButtonClickEvent?.Invoke(RightButton);
         yield return Wait.For(FtueGuide.Hold(ChoiceSettle));
@@ -92,7 +92,7 @@ public sealed partial class GameBuySceneManager
         yield return Wait.For(Choose(1, ChoiceSettle));
 
         FtueGuide.SetInput(true);
-        yield return Wait.For(FtueGuide.Hand(FreeECDBtn, CheckHand, SpotRadius));
+        yield return Wait.For(FtueGuide.Hand(FreeECDBtn, CheckHand, ButtonRadius));
         // The five-star notice that the scan opens goes by itself, as the finger is off all through the scan.
         yield return Wait.For(TutorialScan(true));
 
@@ -120,7 +120,7 @@ public sealed partial class GameBuySceneManager
         dialog?.BottomRoot.LocalY += ButtonLift;
         yield return FtueGuide.UntilRead(dialog);
         Analysis?.SendEvent(pEvents.Shown);
-        yield return Wait.For(FtueGuide.Point(dialog, GameFtueSpotPopup.CentreOf(pTarget), pHand, SpotRadius, () => Analysis?.SendEvent(pEvents.Tapped)));
+        yield return Wait.For(FtueGuide.Point(dialog, pTarget, pHand, ButtonRadius, () => Analysis?.SendEvent(pEvents.Tapped)));
     }
 
     IEnumerable<Wait> PointAtBuy(string pPlace, string pLine, string pShown, string pTapped)

@@ -27,6 +27,9 @@ public sealed partial class ComDialogMessageReward : Component
     public UiParticles? RewardEiffct;
 
     public bool ShouldWait;
+
+    /// <summary>Whether the card's entrance has ended with its buttons up.</summary>
+    public bool Entered { get; private set; }
     public bool WatchRv;
 
     /// <summary>The card over everything, filled and waiting; null when there is no interface to put it in.</summary>
@@ -51,7 +54,10 @@ public sealed partial class ComDialogMessageReward : Component
         foreach (var (name, amount) in pMessage.RewardDic)
             AddChip(name, (int)(ComDialogPopup.RewardFactor * amount), pPopup);
         if (TitleTip == null || BtnCanvas == null)
+        {
+            Entered = true;
             return;
+        }
         foreach (var group in new[] { TitleTip, BtnCanvas })
             (group.Alpha, group.Node.LocalScale) = (0, Vector3.Zero);
         foreach (var chip in RewardHandlers)
@@ -95,6 +101,8 @@ public sealed partial class ComDialogMessageReward : Component
         yield return Wait.Seconds(Beat);
         BtnCanvas!.Node.ScaleTo(1, Beat).Eased(Ease.OutBack);
         BtnCanvas.FadeTo(1, Beat);
+        yield return Wait.Seconds(Beat);
+        Entered = true;
     }
 
     /// <summary>The banner over a starting chat: it drops in from above, its rewards pop, and after a while it rises away and goes.</summary>

@@ -102,6 +102,13 @@ public sealed partial class ComDialogPopup
         return KeptCars.Contains(id) && pMessage.SelfCar != null ? GainCarBuyMessage(pMessage.SelfCar) : null;
     }
 
+    /// <summary>The hand points at the card's button once the card has popped it up, not at the empty place before.</summary>
+    static IEnumerable<Wait> PointOnceShown(ComDialogMessageReward pPopup, Node pTake)
+    {
+        yield return Wait.Until(() => !pPopup.Exists() || pPopup.Entered);
+        if (pPopup.Exists()) TutorialHand.PointThenDo(pTake, pPopup.ClickCloseBtn);
+    }
+
     /// <summary>The reward card: a tap takes the rewards, a video doubles the gold.</summary>
     IEnumerable<Wait> RewardPopup(MessageItem pMessage, int pStep)
     {
@@ -109,7 +116,7 @@ public sealed partial class ComDialogPopup
         m_DisableBackEvent = 2;
         // In the tutorial's two orders the guide's hand shows the way on without a video.
         if (popup != null && IsTutorialThread(pMessage) && popup.Node.Tree().FirstOrDefault(node => node.Name == TakeButton) is { } take)
-            TutorialHand.PointThenDo(take, popup.ClickCloseBtn);
+            Run(PointOnceShown(popup, take));
         JyxSoundManager.Instance?.PlaySound("_Sounds/LevleUp_01", SoundLayer.Main);
         if (popup != null)
             yield return Wait.While(() => popup.Exists() && popup.ShouldWait);

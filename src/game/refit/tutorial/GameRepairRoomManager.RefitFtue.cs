@@ -45,7 +45,7 @@ public sealed partial class GameRepairRoomManager
         yield return FtueGuide.UntilRead(dialog);
         analysis?.SendEvent("RG_items_purchase_show");
         var buy = editor.PreviewGold_Outlook.Node.Parent!.Parent!.Child(BuyFrameButton)!;
-        yield return Wait.For(FtueGuide.Point(dialog, GameFtueSpotPopup.CentreOf(buy), ItemHand, BuyRadius, () => analysis?.SendEvent("RG_items_purchase_ck")));
+        yield return Wait.For(FtueGuide.Point(dialog, buy, ItemHand, BuyRadius, () => analysis?.SendEvent("RG_items_purchase_ck")));
 
         TopUpFor(item.SelfData);
         editor.ClickChildBtn(GameRefitUiControl.BuyButton);

@@ -35,7 +35,10 @@ public sealed partial class GameTaskControl
             dialog.WaitDialog = 1;
             yield return Wait.Until(() => dialog.CurDialog == dialog.WaitDialog && dialog.CurState == 2);
             if (target.Exists())
-                yield return Wait.For(dialog.ShowHandTip(target!.BtnState[GameTaskState.Reached].Position, new(RowHandShift, 0, 0), RowRadius));
+            {
+                var claim = target!.BtnState[GameTaskState.Reached];
+                yield return Wait.For(dialog.ShowHandTip(claim.Position, new(RowHandShift, 0, 0), RowRadius, claim));
+            }
             dialog.WaitDialog = -1;
             Analysis?.SendEvent("F_Dailytasks_reward_ck");
             yield return Wait.UntilGone(dialog);

@@ -26,12 +26,12 @@ public partial class GameCarsSellManager
         yield return Wait.While(() => m_PopQue.Count > 0 || HasPopup);
         GuideEvent(GameData.CurFtueStep, AcePlace);
         var talk = Say(AcePlace, 1, "听说更加厉害的<size=48><color=#D12F30>王牌车</color></size>解锁了, \n张总让我们去看看呢.");
-        yield return Wait.For(PointWithGuide(talk, 1, () => GameFtueSpotPopup.CentreOf(Hub!.RedPoint_CarKing.Parent!), AceButtonAim));
+        yield return Wait.For(PointWithGuide(talk, 1, () => Hub!.RedPoint_CarKing.Parent!, AceButtonAim));
         var list = OpenAceList();
         yield return Wait.For(ShowTheList(list));
         if (list?.AllCarKingItem.GetValueOrDefault($"{TutorialAce}_{ComParse.Text(TutorialAceType)}") is not { } item) yield break;
         var pick = Say(AcePlace, 1, "这辆不错, 张总让我们给兑换了");
-        yield return Wait.For(PointWithGuide(pick, 1, () => GameFtueSpotPopup.CentreOf(item.FixBtn), FixAim));
+        yield return Wait.For(PointWithGuide(pick, 1, () => item.FixBtn, FixAim));
         var blend = item.OpenCarKingFixPopup();
         yield return Wait.For(Hold(BlendOpenWait));
         if (blend == null) yield break;

@@ -34,22 +34,25 @@ public partial class GameCarsSellManager
         Wait.Until(() => !pDialog.Exists() || pDialog!.CurDialog == pLine && pDialog.CurState == 2);
 
     /// <summary>The held guide points at a place until her hand is tapped.</summary>
-    static IEnumerable<Wait> Point(GameDialogPopup? pDialog, Vector3 pAt, Aim pAim)
+    static IEnumerable<Wait> Point(GameDialogPopup? pDialog, Vector3 pAt, Aim pAim, Node? pFit)
     {
         if (!pDialog.Exists()) yield break;
-        KeepClear(pDialog!, pAt, pAim.Radius);
-        yield return Wait.For(pDialog!.ShowHandTip(pAt, new(pAim.Offset, 0, 0), pAim.Radius));
+        KeepClear(pDialog!, pAt, pAim.Radius, pFit);
+        yield return Wait.For(pDialog!.ShowHandTip(pAt, new(pAim.Offset, 0, 0), pAim.Radius, pFit));
     }
 
     /// <summary>
     /// A guide whose speech box or portrait would lie over the lit place moves above it, or below it when that is nearer and there is
     /// room, so that the player sees what is meant.
     /// </summary>
-    static void KeepClear(GameDialogPopup pDialog, Vector3 pAt, float pRadius)
+    static void KeepClear(GameDialogPopup pDialog, Vector3 pAt, float pRadius, Node? pFit)
     {
         if (pDialog.BottomRoot.Parent?.Get<Box>() is not { } space) return;
         var at = space.WorldToLocal(pAt);
         var lit = Rect.FromCorners(at - new Vector2(pRadius), at + new Vector2(pRadius));
+        // A wide control's hole reaches past the round one at its ends.
+        if (pFit != null && LocalRect(space, pFit) is { } control)
+            lit = Rect.FromCorners(Vector2.Min(lit.Min, control.Min - new Vector2(LitMargin)), Vector2.Max(lit.Max, control.Max + new Vector2(LitMargin)));
         var parts = new[] { pDialog.DialogRoot, pDialog.RoleRoot }.Select(part => LocalRect(space, part)).OfType<Rect>().ToList();
         if (parts.Count == 0 || !parts.Any(part => Overlaps(part, lit))) return;
         float low = parts.Min(part => part.Y), high = parts.Max(part => part.Max.Y);
@@ -58,14 +61,9 @@ public partial class GameCarsSellManager
         pDialog.BottomRoot.LocalY += downFits ? down : up;
     }
 
-    static Rect? LocalRect(Box pSpace, Node pPart)
-    {
-        if (pPart.Get<Box>() is not { } box) return null;
-        Span<Vector3> corners = stackalloc Vector3[4];
-        box.WorldCorners(corners);
-        var (one, other) = (pSpace.WorldToLocal(corners[0]), pSpace.WorldToLocal(corners[2]));
-        return Rect.FromCorners(Vector2.Min(one, other), Vector2.Max(one, other));
-    }
+    const float LitMargin = 20;
+
+    static Rect? LocalRect(Box pSpace, Node pPart) => GameFtueSpotPopup.RectIn(pSpace, pPart);
 
     static bool Overlaps(Rect pOne, Rect pOther) => pOne.Intersect(pOther) is { Width: > 0, Height: > 0 };
 
@@ -79,11 +77,18 @@ public partial class GameCarsSellManager
     /// The usual exchange: the guide reads up to her held line, points at the place, and once her hand is tapped reads the rest and
     /// leaves; the analytics names, when given, mark the pointing and the tap.
     /// </summary>
-    static IEnumerable<Wait> PointWithGuide(GameDialogPopup? pDialog, int pHold, Func<Vector3> pAt, Aim pAim, string? pShown = null, string? pTapped = null)
+    static IEnumerable<Wait> PointWithGuide(GameDialogPopup? pDialog, int pHold, Func<Vector3> pAt, Aim pAim, string? pShown = null, string? pTapped = null) =>
+        PointWithGuide(pDialog, pHold, pAt, null, pAim, pShown, pTapped);
+
+    /// <summary>The same at a control of the interface, which the light holds whole.</summary>
+    static IEnumerable<Wait> PointWithGuide(GameDialogPopup? pDialog, int pHold, Func<Node> pTarget, Aim pAim, string? pShown = null, string? pTapped = null) =>
+        PointWithGuide(pDialog, pHold, () => GameFtueSpotPopup.CentreOf(pTarget()), pTarget, pAim, pShown, pTapped);
+
+    static IEnumerable<Wait> PointWithGuide(GameDialogPopup? pDialog, int pHold, Func<Vector3> pAt, Func<Node>? pFit, Aim pAim, string? pShown, string? pTapped)
     {
         yield return WaitForLine(pDialog, pHold);
         if (pShown != null) Analytics(pShown);
-        yield return Wait.For(Point(pDialog, pAt(), pAim));
+        yield return Wait.For(Point(pDialog, pAt(), pAim, pFit?.Invoke()));
         Release(pDialog);
         if (pTapped != null) Analytics(pTapped);
         yield return Wait.UntilGone(pDialog);
@@ -104,6 +109,14 @@ public partial class GameCarsSellManager
     {
         SetInput(false);
         yield return Wait.Seconds(pSeconds);
+        SetInput(true);
+    }
+
+    /// <summary>The same until the street is ready for the guide's next words.</summary>
+    static IEnumerable<Wait> HoldUntil(Func<bool> pReady)
+    {
+        SetInput(false);
+        yield return Wait.Until(pReady);
         SetInput(true);
     }
 

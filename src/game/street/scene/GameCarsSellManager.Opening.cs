@@ -15,10 +15,10 @@ public partial class GameCarsSellManager
     const string TopCanvas = "TopCenter_1", BottomCanvas = "BottomCenter_1", PhonePath = "_Popup/ComDialogPopup", ViewButton = "ViewBtn";
     const int NoHold = -1, FirstCardAtStart = 3, CardLines = 4;
     const float PaperSize = 32, StreetSize = 22, PaperSpin = -360, PaperIn = .5f, TipFade = .1f, PaperOut = .3f, BgFade = .5f;
-    const float DialogDrop = 280, PageWait = .3f, CountWait = 1.5f, PopupWait = .3f, StagePopupWait = 1, SecondStageWait = .5f;
+    const float ChapterGap = 92, PageWait = .3f, CountWait = 1.5f, PopupWait = .3f, StagePopupWait = 1, SecondStageWait = .5f;
     const float MessageWait = 1.5f, SoldWait = 1.5f, BadgeWait = .1f, ShowroomWait = .2f;
 
-    static readonly Aim MarketAim = new(100, 200), CardAim = new(100, 220), SpaceAim = new(30, 130), SellingAim = new(60, 130);
+    static readonly Aim MarketAim = new(100, 120), CardAim = new(100, 110), SpaceAim = new(30, 130), SellingAim = new(60, 130);
     static readonly Aim RowAim = new(60, 130), VideoAim = new(60, 200), ChapterAim = new(30, 50), PhoneAim = new(60, 130);
     static readonly Aim SecondPhoneAim = new(60, 115), ShowroomAim = new(60, 115);
 
@@ -66,13 +66,13 @@ public partial class GameCarsSellManager
         yield return WaitForLine(talk, 2);
         Analytics("F_Marketing_btn_show_01");
         ShowArea(BottomCanvas, TipFade);
-        yield return Wait.For(PointWithGuide(talk, 2, () => GameFtueSpotPopup.CentreOf(Hub!.Btn_CarMarket), MarketAim, pTapped: "F_Marketing_btn_ck_01"));
+        yield return Wait.For(PointWithGuide(talk, 2, () => Hub!.Btn_CarMarket, MarketAim, pTapped: "F_Marketing_btn_ck_01"));
         var stages = OpenStages(FirstCardAtStart);
         yield return Wait.For(Hold(StagePopupWait));
         var cards = Say("Ftue_小雨提示收车", 1, "你的梦想之车是什么呢？", "别着急，随着我们知名度的提升，就可以去购买更高级的车了。",
             "不过咱这儿刚开业，知名度还不高，先从基础车款开始吧。", "咱们收车是要先付定金的，这是咱的启动资金，你先拿着用。");
         GuideEvent(2, "Ftue_小雨提示收车");
-        cards?.BottomRoot.LocalY -= DialogDrop;
+        SpeakOverTheChapters(cards);
         yield return Wait.For(LookThroughTheCards(stages, cards));
         ShowArea(TopCanvas, TipFade);
         HandOverTheGold();
@@ -81,7 +81,7 @@ public partial class GameCarsSellManager
         var first = stages?.gameCurViewItems.FirstOrDefault();
         if (first != null)
         {
-            yield return Wait.For(PointWithGuide(cards, CardLines, () => GameFtueSpotPopup.CentreOf(first.BtnState[0]), CardAim, pTapped: "F_Marketing_Sedan_ck"));
+            yield return Wait.For(PointWithGuide(cards, CardLines, () => first.BtnState[0], CardAim, pTapped: "F_Marketing_Sedan_ck"));
             EnterStage(first.SelfCur, StartingGold - first.SelfCur.CurPrice * GameCurViewPopup.CarDeposit, FirstBuyStep);
         }
         else Release(cards);
@@ -146,6 +146,17 @@ public partial class GameCarsSellManager
         }
     }
 
+    /// <summary>
+    /// Over the stage cards the guide speaks from the top of the screen, over the chapters and below the gold, so that the cards' cars show and her hand
+    /// is free to point at a card's button; her portrait, which would stand over the card there, stays out.
+    /// </summary>
+    static void SpeakOverTheChapters(GameDialogPopup? pDialog)
+    {
+        if (pDialog?.BottomRoot.Parent?.Get<Box>() is not { } space || LocalRect(space, pDialog.DialogRoot) is not { } box) return;
+        pDialog.BottomRoot.LocalY += space.Rect.Max.Y - ChapterGap - box.Max.Y;
+        pDialog.RoleRoot.Active = false;
+    }
+
     /// <summary>Icons fly to the gold bar and it counts up the starting gold, which is not stored until the deposit is paid.</summary>
     static void HandOverTheGold()
     {
@@ -184,7 +195,8 @@ public partial class GameCarsSellManager
         yield return Wait.For(Hold(PopupWait));
         Analytics("F_Carsell_select_show");
         var row = GameSellCarListPopup.Instance?.AllListItems.FirstOrDefault();
-        yield return Wait.For(Hand(row?.PriceTxt.Node, RowAim));
+        var sell = row?.Node.Tree().FirstOrDefault(node => node.Name == GameSellCarListItem.SelectButton) ?? row?.PriceTxt.Node;
+        yield return Wait.For(Hand(sell, RowAim));
         Analytics("F_Carsell_select_ck");
         GameData.CurFtueStep = pNextStep;
         row?.ClickBtn(GameSellCarListItem.SelectButton);
@@ -208,8 +220,9 @@ public partial class GameCarsSellManager
         // A restart after the sale was paid but before the step moved on finds the space free: only the closing words are left.
         if (space.Port.State == CarSellPort.Selling)
         {
-            // The car may still be driving in: the guide speaks once it stands on the space and its badge shows.
-            yield return Wait.Until(() => Badge(space, CarSellPort.Selling).IsLive);
+            // The car may still be driving in: the guide speaks once it stands on the space and its badge shows, and till then a tap
+            // must not open the hud's popups under her.
+            yield return Wait.For(HoldUntil(() => Badge(space, CarSellPort.Selling).IsLive));
             var talk = Say("FTUE_提示卖车加速", 1, "如果等不急，可以尝试打个广告，可以立刻卖出呢！超给力！");
             GuideEvent(SellNowStep, "FTUE_提示卖车加速");
             yield return Wait.For(PointWithGuide(talk, 1, () => OnInterface(Badge(space, CarSellPort.Selling)), SellingAim, "F_Carsell_rush_show", "F_Carsell_rush_ck"));
@@ -234,12 +247,12 @@ public partial class GameCarsSellManager
         yield return Wait.For(Hold(MessageWait));
         var talk = Say("FTUE_信息提示", 1, "你好像有短信呢，快看看是谁联系你呢？");
         GuideEvent(FirstMessageStep, "FTUE_信息提示");
-        yield return Wait.For(PointWithGuide(talk, 1, () => GameFtueSpotPopup.CentreOf(Hub!.Btn_MessageBtn.Node), PhoneAim));
+        yield return Wait.For(PointWithGuide(talk, 1, () => Hub!.Btn_MessageBtn.Node, PhoneAim));
         var phone = OpenPhone();
         yield return Wait.For(Hold(PopupWait));
         var more = Say("FTUE_信息提示", 2, "一些老顾客喜欢用“手机”联系我们，要常打开看看哦，我也会发消息给你呢 :)", "你先忙，一会儿我再找你");
         var row = phone?.MessageItemList.FirstOrDefault();
-        if (row != null) yield return Wait.For(PointWithGuide(more, 2, () => GameFtueSpotPopup.CentreOf(row.ViewBtn), PhoneAim, "F_Message_01_show", "F_Message_01_ck"));
+        if (row != null) yield return Wait.For(PointWithGuide(more, 2, () => row.ViewBtn, PhoneAim, "F_Message_01_show", "F_Message_01_ck"));
         else Release(more);
         row?.ClickChildBtn(ViewButton);
         EndFlow();
@@ -252,7 +265,7 @@ public partial class GameCarsSellManager
         yield return Wait.For(Hold(MessageWait));
         var talk = Say("FTUE_信息提示_第二次", 1, "是谁又给你发消息了？好吧，你先忙...");
         GuideEvent(SecondMessageStep, "FTUE_信息提示_第二次");
-        yield return Wait.For(PointWithGuide(talk, 1, () => GameFtueSpotPopup.CentreOf(Hub!.Btn_MessageBtn.Node), SecondPhoneAim));
+        yield return Wait.For(PointWithGuide(talk, 1, () => Hub!.Btn_MessageBtn.Node, SecondPhoneAim));
         var phone = OpenPhone();
         yield return Wait.For(Hold(PopupWait));
         var row = phone?.MessageItemList.FirstOrDefault();
@@ -281,7 +294,7 @@ public partial class GameCarsSellManager
         Hub!.CheckMessageCount();
         var talk = Say("FTUE_二次收车", 1, "你忙完啦？车已经卖完了，咱们再去逛车市收车吧？");
         GuideEvent(SecondTripStep, "FTUE_二次收车");
-        yield return Wait.For(PointWithGuide(talk, 1, () => GameFtueSpotPopup.CentreOf(Hub!.Btn_CarMarket), MarketAim, "F_Marketing_btn_show_02", "F_Marketing_btn_ck"));
+        yield return Wait.For(PointWithGuide(talk, 1, () => Hub!.Btn_CarMarket, MarketAim, "F_Marketing_btn_show_02", "F_Marketing_btn_ck"));
         var stages = OpenStages(0);
         yield return Wait.For(Hold(SecondStageWait));
         var entry = stages?.curIndexParentItems.FirstOrDefault()?.ItemParent.Children.ElementAtOrDefault(1);
@@ -290,10 +303,10 @@ public partial class GameCarsSellManager
         yield return Wait.For(Hold(StagePopupWait));
         var second = stages?.gameCurViewItems.ElementAtOrDefault(1);
         var enter = Say("FTUE_二次收车", 1, "哇，来新车了！这造型好可爱呀我好喜欢，买一辆吧");
-        enter?.BottomRoot.LocalY -= DialogDrop;
+        SpeakOverTheChapters(enter);
         if (second != null)
         {
-            yield return Wait.For(PointWithGuide(enter, 1, () => GameFtueSpotPopup.CentreOf(second.BtnState[0]), CardAim, "F_Marketing_Microcar_show", "F_Marketing_Microcar_ck"));
+            yield return Wait.For(PointWithGuide(enter, 1, () => second.BtnState[0], CardAim, "F_Marketing_Microcar_show", "F_Marketing_Microcar_ck"));
             // The deposit is taken unchecked: the tutorial has paid the player enough for it.
             EnterStage(second.SelfCur, -second.SelfCur.CurPrice * GameCurViewPopup.CarDeposit, SecondBuyStep);
         }
@@ -311,7 +324,7 @@ public partial class GameCarsSellManager
         Analytics("RG_MapGallery_show");
         Hub!.Btn_CarRefit.Active = true;
         yield return Wait.Frame;
-        yield return Wait.For(PointWithGuide(talk, 1, () => GameFtueSpotPopup.CentreOf(Hub!.Btn_CarRefit), ShowroomAim, pTapped: "RG_MapGallery_ck"));
+        yield return Wait.For(PointWithGuide(talk, 1, () => Hub!.Btn_CarRefit, ShowroomAim, pTapped: "RG_MapGallery_ck"));
         GameData.CurFtueStep = ShowroomChooseStep;
         Hub!.EnterScene(SceneId.CarsPort);
         EndFlow();

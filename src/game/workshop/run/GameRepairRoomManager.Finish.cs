@@ -134,7 +134,7 @@ public sealed partial class GameRepairRoomManager
                 if (GameData.CurFtueStep == CheckFtueStep1)
                 {
                     GamePlovixEvent.SendEvent("plovix_game_guide", new() { ["guidedesc"] = "Ftue_整备完成" });
-                    yield return Wait.UntilGone(OpenGuide("Ftue_整备完成", "好幸运，这辆车除了脏点其他地方都挺好的！"));
+                    yield return Wait.UntilGone(FtueGuide.Open("Ftue_整备完成", "好幸运，这辆车除了脏点其他地方都挺好的！"));
                 }
                 yield return Wait.For(ShowValuation(pCar));
                 break;

@@ -105,16 +105,7 @@ public sealed partial class GameRepairRoomManager
         };
         if (greeting is not { } say) yield break;
         GamePlovixEvent.SendEvent("plovix_game_guide", new() { ["guideid"] = GameData.CurFtueStep, ["guidedesc"] = say.Place });
-        yield return Wait.UntilGone(OpenGuide(say.Place, say.Line));
-    }
-
-    static GameDialogPopup? OpenGuide(string pPlace, string pLine)
-    {
-        var dialog = JyxDialogManager.Instance?.CreatePopup<GameDialogPopup>(GameDialogPopup.Path);
-        if (dialog == null) return null;
-        (dialog.DialogRole, dialog.DialogPlace, dialog.UseMultiLanguage) = ("role_1000100", pPlace, false);
-        dialog.DialogContents = [pLine];
-        return dialog;
+        yield return Wait.UntilGone(FtueGuide.Open(say.Place, say.Line));
     }
 
     /// <summary>Makes the current operation's tool, when there is one left.</summary>
