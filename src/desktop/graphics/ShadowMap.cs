@@ -30,8 +30,17 @@ sealed unsafe class ShadowMap : IDisposable
     /// <summary>How far a receiving point moves out along its normal before it looks itself up, so that no surface shades itself.</summary>
     public float NormalOffset { get; set; }
 
-    /// <summary>What the casters looked like when the map was last drawn; null before the first time.</summary>
+    /// <summary>The sun that the map was drawn for; null before the first time.</summary>
     public int? Signature { get; set; }
+
+    /// <summary>The frame in which the map was last brought up to date, so that views sharing a sun do it once.</summary>
+    public int Drawn { get; set; } = -1;
+
+    /// <summary>Counts the updates, so that a caster not seen in the latest one is known to be gone.</summary>
+    public int Stamp { get; set; }
+
+    /// <summary>Every caster as it was drawn into the map: its pose, its square of texels, and the update that last saw it.</summary>
+    public Dictionary<MeshRenderer, (int Pose, PixelRect Square, int Stamp)> Casters { get; } = [];
 
     /// <summary>A depth texture that compares as it is read, as a shadow sampler wants.</summary>
     public static uint DepthTexture(GL gl, int size)

@@ -49,6 +49,37 @@ public sealed class GlGraphicsTests : IDisposable
         GC.KeepAlive(camera);
     }
 
+    [Fact]
+    public void ShadowsFollowAMovedCasterAndKeepTheStillOnes()
+    {
+        using var offscreen = Offscreen.Open();
+        App.Start(new AppOptions { DataFolder = folder });
+        var camera = BuildScene(Texture.White);
+        // A second board, whose shadow's block in the map, from where it stood to where it went, takes in the first board's shadow.
+        var moving = new Node("Moving board").At(-3, 1.5f, 5).With(new MeshRenderer(Tile(2), Material.Plain)).Spawn();
+        App.Step();
+        Pixel At(Texture screen, float x, float z) => screen[Over(x, z).X, Over(x, z).Y];
+        int Lit(Texture screen) => Brightness(At(screen, -3, 2));
+        bool Shaded(Texture screen, float x, float z) => Brightness(At(screen, x, z)) + 40 < Lit(screen);
+
+        var screen = offscreen.Shoot();
+        Assert.True(Shaded(screen, -1, 5) && Shaded(screen, 2, 0));
+
+        moving.Position = new(3, 1.5f, -5);
+        App.Step();
+        screen = offscreen.Shoot();
+        Assert.False(Shaded(screen, -1, 5), "the shadow stayed where its caster left");
+        Assert.True(Shaded(screen, 4.2f, -5), "the shadow did not come where its caster went");
+        Assert.True(Shaded(screen, 2, 0), "a still caster lost its shadow");
+
+        moving.Destroy();
+        App.Step();
+        screen = offscreen.Shoot();
+        Assert.False(Shaded(screen, 4.2f, -5), "a gone caster left its shadow");
+        Assert.True(Shaded(screen, 2, 0));
+        GC.KeepAlive(camera);
+    }
+
     static bool Near(Pixel a, Pixel b) => Math.Abs(a.R - b.R) <= 2 && Math.Abs(a.G - b.G) <= 2 && Math.Abs(a.B - b.B) <= 2;
 
     static int Brightness(Pixel pixel) => pixel.R + pixel.G + pixel.B;
