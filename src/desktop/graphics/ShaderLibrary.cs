@@ -50,9 +50,11 @@ public sealed class ShaderLibrary : IDisposable
 
     public bool Has(string name) => name.Length == 0 || surfaces.ContainsKey(name) || interfaces.ContainsKey(name);
 
-    internal SurfaceProgram Surface(Material material)
+    /// <summary>The program for a material, with the sun's shadow looked up when <paramref name="shadowed"/> and the surface is lit.</summary>
+    internal SurfaceProgram Surface(Material material, bool shadowed)
     {
         var features = SurfaceShader.Of(material);
+        if (shadowed && !material.Unlit) features |= SurfaceFeatures.Shadowed;
         string name = material.Shader;
         if (name.Length == 0) return Standard.For(features);
         if (surfaces.TryGetValue(name, out var shader)) return shader.For(features);

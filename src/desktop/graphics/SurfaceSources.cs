@@ -29,7 +29,11 @@ public static class SurfaceSources
             vUv = inUv * uUvTransform.xy + uUvTransform.zw;
             vColor = inColor;
             vFinish = vec2(inGloss, inGlow);
+        #ifdef SHADOWED
             vSun = (uSunSpace * vec4(vPosition + vNormal * uShadowOffset, 1)).xyz * .5 + .5;
+        #else
+            vSun = vec3(0);
+        #endif
             gl_Position = uViewProjection * world;
         }
         """;
@@ -45,7 +49,7 @@ public static class SurfaceSources
         in vec4 vColor;
         out vec4 outColor;
         uniform vec3 uEye, uToSun, uSunColor, uSkyColor, uGroundColor;
-        uniform float uShadowStrength, uShadowTexel, uShadowed, uOpaque;
+        uniform float uShadowStrength, uShadowTexel, uOpaque;
         uniform sampler2DShadow uShadowMap;
         uniform vec4 uTint;
         uniform float uGloss, uMetallic, uGlow;
@@ -81,12 +85,17 @@ public static class SurfaceSources
             return mix(vec3(.1, .1, .12), sky, smoothstep(-.06, .04, r.y)) + softbox * 2.2;
         }
 
+        // Two taps across the diagonal of the texel, each filtered by the hardware, soften the edge about as four would, at half
+        // the cost to a software rasteriser, which pays for every tap whether or not the surface is in the map.
         float sunShadow() {
-            if (uShadowed == 0. || any(lessThan(vSun, vec3(0.))) || any(greaterThan(vSun, vec3(1.)))) return 1.;
+        #ifdef SHADOWED
+            if (any(lessThan(vSun, vec3(0.))) || any(greaterThan(vSun, vec3(1.)))) return 1.;
             float t = uShadowTexel * .75, z = vSun.z - .0002;
-            float lit = texture(uShadowMap, vec3(vSun.xy + vec2(-t, -t), z)) + texture(uShadowMap, vec3(vSun.xy + vec2(t, -t), z))
-                + texture(uShadowMap, vec3(vSun.xy + vec2(-t, t), z)) + texture(uShadowMap, vec3(vSun.xy + vec2(t, t), z));
-            return mix(1., lit * .25, uShadowStrength);
+            float lit = texture(uShadowMap, vec3(vSun.xy - vec2(t), z)) + texture(uShadowMap, vec3(vSun.xy + vec2(t), z));
+            return mix(1., lit * .5, uShadowStrength);
+        #else
+            return 1.;
+        #endif
         }
 
         vec4 premultiply(vec3 c, float alpha) {
