@@ -30,6 +30,7 @@ public sealed unsafe partial class GlGraphics
     void DrawItem(in DrawItem item)
     {
         var material = item.Material;
+        ClearBeforeDraw(readsDepth: !material.AlwaysOnTop, meetsStencil: false);
         bool receives = item.Renderer?.ReceivesShadows ?? true;
         var program = Shaders.Surface(material, viewShadow is not null && receives);
         state.Use(program.Program.Handle);

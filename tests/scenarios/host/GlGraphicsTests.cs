@@ -80,6 +80,27 @@ public sealed class GlGraphicsTests : IDisposable
         GC.KeepAlive(camera);
     }
 
+    [Fact]
+    public void ACameraThatKeepsTheColourStillDrawsOverTheDepthOfTheOneBefore()
+    {
+        using var offscreen = Offscreen.Open();
+        App.Start(new AppOptions { DataFolder = folder });
+        const int Beneath = 5;
+        var camera = BuildScene(Texture.White);
+        camera.CullingMask &= ~(1 << Beneath);
+        // Under the ground, so that only a cleared depth lets the second camera show it.
+        new Node("Under the ground") { Layer = Beneath }.At(0, -1, 0).With(new MeshRenderer(Tile(2), new Material { Color = Alert, Unlit = true })).Spawn();
+        var eye = new Node("Second eye").At(0, 10, 0).Spawn();
+        eye.Rotation = camera.Node.Rotation;
+        eye.With(new Camera { Orthographic = true, OrthographicSize = HalfHeight, Far = 50, Depth = 1, Clearing = Clearing.DepthOnly, CullingMask = 1 << Beneath });
+        App.Step();
+
+        var screen = offscreen.Shoot();
+
+        Assert.Equal((Pixel)Alert, screen[Over(0, 0).X, Over(0, 0).Y]);
+        Assert.Equal((Pixel)Grass, screen[70, 70]);
+    }
+
     static bool Near(Pixel a, Pixel b) => Math.Abs(a.R - b.R) <= 2 && Math.Abs(a.G - b.G) <= 2 && Math.Abs(a.B - b.B) <= 2;
 
     static int Brightness(Pixel pixel) => pixel.R + pixel.G + pixel.B;
