@@ -30,9 +30,11 @@ public sealed unsafe partial class GlGraphics
     void DrawItem(in DrawItem item)
     {
         var material = item.Material;
+        if (DrawnWithItsSurface(item)) return;
         ClearBeforeDraw(readsDepth: !material.AlwaysOnTop, meetsStencil: false);
         bool receives = item.Renderer?.ReceivesShadows ?? true;
-        var program = Shaders.Surface(material, viewShadow is not null && receives);
+        var layer = LayerOver(item);
+        var program = Shaders.Surface(material, viewShadow is not null && receives, layer is not null);
         state.Use(program.Program.Handle);
         if (program.ViewStamp != viewStamp) SendView(program);
         var geometry = GeometryFor(item, out var part);
@@ -40,6 +42,7 @@ public sealed unsafe partial class GlGraphics
         SendPose(program, item.World);
         SendFinish(program, material);
         SendInputs(program.Program, material);
+        if (layer is not null) SendLayer(program, layer);
         bool opaque = material.Blend == Blend.Opaque;
         state.Blend(material.Blend switch { Blend.Opaque => Blending.Replace, Blend.Additive => Blending.Add, _ => Blending.Over });
         state.Depth(!material.AlwaysOnTop, opaque && !material.AlwaysOnTop);

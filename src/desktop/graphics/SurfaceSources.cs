@@ -127,6 +127,9 @@ public static class SurfaceSources
     public const string Standard = Prelude + """
         uniform sampler2D _MainTex, _BumpMap, _MetallicGlossMap, _DissolveGuide;
         uniform float pre_MainTex, _DissolveAmount;
+        uniform sampler2D uLayerMain, uLayerBump, uLayerGloss;
+        uniform vec4 uLayerTint;
+        uniform float uLayerPre, uLayerGlow;
         void main() {
         #if defined(DISSOLVE_GUIDE)
             if (texture(_DissolveGuide, vUv).r < _DissolveAmount) discard;
@@ -141,11 +144,10 @@ public static class SurfaceSources
             outColor = unlit(colour);
         #else
             Surface s;
-            s.albedo = toLinear(colour.rgb);
-            s.alpha = colour.a;
             s.normal = surfaceNormal();
+            vec3 faced = s.normal;
         #ifdef BUMP_MAP
-            s.normal = bump(s.normal, texture(_BumpMap, vUv).xyz * 2. - 1.);
+            s.normal = bump(faced, texture(_BumpMap, vUv).xyz * 2. - 1.);
         #endif
         #ifdef GLOSS_MAP
             vec4 finish = texture(_MetallicGlossMap, vUv);
@@ -156,6 +158,19 @@ public static class SurfaceSources
             s.metallic = uMetallic;
         #endif
             s.glow = vFinish.y + uGlow;
+        #ifdef LAYER
+            // A paint layer over an opaque surface, in the same pass: its colour, normal and finish lie over the surface's by its
+            // alpha, and the one mixed surface is lit once.
+            vec4 layer = vColor * uLayerTint * straight(texture(uLayerMain, vUv), uLayerPre);
+            vec4 layerFinish = texture(uLayerGloss, vUv);
+            colour.rgb = mix(colour.rgb, layer.rgb, layer.a);
+            s.normal = normalize(mix(s.normal, bump(faced, texture(uLayerBump, vUv).xyz * 2. - 1.), layer.a));
+            s.metallic = mix(s.metallic, layerFinish.r, layer.a);
+            s.gloss = mix(s.gloss, layerFinish.a, layer.a);
+            s.glow = mix(s.glow, vFinish.y + uLayerGlow, layer.a);
+        #endif
+            s.albedo = toLinear(colour.rgb);
+            s.alpha = colour.a;
             outColor = shade(s);
         #endif
         }

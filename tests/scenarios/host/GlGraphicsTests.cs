@@ -58,7 +58,6 @@ public sealed class GlGraphicsTests : IDisposable
         // A second board, whose shadow's block in the map, from where it stood to where it went, takes in the first board's shadow.
         var moving = new Node("Moving board").At(-3, 1.5f, 5).With(new MeshRenderer(Tile(2), Material.Plain)).Spawn();
         App.Step();
-        Pixel At(Texture screen, float x, float z) => screen[Over(x, z).X, Over(x, z).Y];
         int Lit(Texture screen) => Brightness(At(screen, -3, 2));
         bool Shaded(Texture screen, float x, float z) => Brightness(At(screen, x, z)) + 40 < Lit(screen);
 
@@ -101,6 +100,45 @@ public sealed class GlGraphicsTests : IDisposable
         Assert.Equal((Pixel)Grass, screen[70, 70]);
     }
 
+    [Fact]
+    public void APaintLayerLiesOverItsSurfaceInTheSurfacesOwnDraw()
+    {
+        using var offscreen = Offscreen.Open();
+        App.Start(new AppOptions { DataFolder = folder });
+        var camera = BuildScene(Texture.White);
+        var blue = new Material { Color = Color.Hex(0x2F9BF2) };
+        // Red over the tile's left half, clear over its right half.
+        var layer = new Material
+        {
+            Blend = Blend.Transparent,
+            MainTexture = new Texture(2, 1, [Alert, new Pixel(0, 0, 0, 0)]),
+            BumpTexture = new Texture(1, 1, new Pixel(128, 128, 255)),
+            GlossTexture = new Texture(1, 1, new Pixel(0, 0, 0, 0)),
+        };
+        var tile = new MeshRenderer(Tile(4, withUvs: true)) { Materials = [blue, layer] };
+        new Node("Layered tile").At(0, .5f, 5).With(tile).Spawn();
+        App.Step();
+
+        offscreen.Shoot();
+        // The second picture, like the last, finds the shadow map drawn already.
+        var screen = offscreen.Shoot();
+        int layered = offscreen.DrawCalls;
+        var (covered, clear) = (At(screen, -1.6f, 5), At(screen, 1.6f, 5));
+        Assert.True(covered.R > covered.B + 60, $"the layer's red did not cover its half: {covered}");
+        Assert.True(clear.B > clear.R + 60, $"the surface did not show through the clear half: {clear}");
+
+        // A layer that cannot share the surface's draw is drawn after it, as a pass of its own.
+        tile.Materials = [blue, layer.Copy()];
+        tile.Materials[1].GlossTexture = null;
+        App.Step();
+        screen = offscreen.Shoot();
+        Assert.Equal(layered + 1, offscreen.DrawCalls);
+        Assert.Equal(covered, At(screen, -1.6f, 5), Near);
+        GC.KeepAlive(camera);
+    }
+
+    static Pixel At(Texture screen, float x, float z) => screen[Over(x, z).X, Over(x, z).Y];
+
     static bool Near(Pixel a, Pixel b) => Math.Abs(a.R - b.R) <= 2 && Math.Abs(a.G - b.G) <= 2 && Math.Abs(a.B - b.B) <= 2;
 
     static int Brightness(Pixel pixel) => pixel.R + pixel.G + pixel.B;
@@ -138,13 +176,13 @@ public sealed class GlGraphicsTests : IDisposable
     }
 
     /// <summary>A square of the ground plane, facing up.</summary>
-    static Mesh Tile(float size)
+    static Mesh Tile(float size, bool withUvs = false)
     {
-        float h = size / 2;
+        float h = size / 2, u = withUvs ? 1 : 0;
         return new(
             [
-                new(new(-h, 0, -h), Vector3.UnitY), new(new(-h, 0, h), Vector3.UnitY),
-                new(new(h, 0, h), Vector3.UnitY), new(new(h, 0, -h), Vector3.UnitY),
+                new(new(-h, 0, -h), Vector3.UnitY), new(new(-h, 0, h), Vector3.UnitY, new(0, u)),
+                new(new(h, 0, h), Vector3.UnitY, new(u, u)), new(new(h, 0, -h), Vector3.UnitY, new(u, 0)),
             ],
             [0, 1, 2, 0, 2, 3]);
     }
