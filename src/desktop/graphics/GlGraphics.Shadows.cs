@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace SecondGear.Desktop;
 
 // The suns' shadow maps, drawn again only where what casts them has moved: scenery at rest costs nothing from frame to frame, and
-// a car turning on its stand costs the square it turns in, not the whole hall.
+// a car turning on its stand costs the square it turns in and its own triangles, not the whole hall.
 public sealed unsafe partial class GlGraphics
 {
     // The map looks this far back along the sun from its centre and as far on, so that tall casters and low receivers both fit.
@@ -17,6 +17,9 @@ public sealed unsafe partial class GlGraphics
 
     // When the moved casters cover more of the map than this share, the whole map is drawn at once.
     const float WholeMapShare = .6f;
+
+    // A caster that has not moved for this many drawn frames joins the still ones.
+    const int SettleFrames = 30;
 
     readonly Dictionary<Light, ShadowMap> shadowMaps = [];
     readonly List<Light> goneLights = [];
@@ -40,18 +43,43 @@ public sealed unsafe partial class GlGraphics
                 map.NormalOffset = 2 * sun.ShadowReach / ShadowMap.Size * NormalOffsetTexels;
                 map.Casters.Clear();
             }
-            var moved = Moved(sun, map);
-            if (!moved.IsEmpty) DrawShadow(sun, map, moved);
+            Update(sun, map);
         }
     }
 
     /// <summary>
-    /// The block of the map that casters have left or entered since it was drawn, the whole map when nothing is known of it yet;
-    /// each caster's pose and square are kept for the next frame.
+    /// Brings the map up to date. While nothing moves the map alone holds every caster. Once some move, the still ones are kept in
+    /// a picture of their own, drawn again only when a caster settles or stirs; each frame the block that moving casters left or
+    /// entered is copied back from it and the moving ones are drawn over it.
     /// </summary>
-    PixelRect Moved(Light sun, ShadowMap map)
+    void Update(Light sun, ShadowMap map)
     {
-        bool known = map.Casters.Count > 0;
+        var (block, stillChanged, anyMoving) = Moved(sun, map);
+        var whole = new PixelRect(0, 0, ShadowMap.Size, ShadowMap.Size);
+        if (!anyMoving)
+        {
+            if (stillChanged) DrawCasters(sun, map, map.Framebuffer, whole, still: null);
+            else if (!block.IsEmpty) DrawCasters(sun, map, map.Framebuffer, block, still: null);
+            return;
+        }
+        if (map.Still is null || stillChanged)
+        {
+            DrawCasters(sun, map, map.StillFramebuffer(), whole, still: true);
+            block = whole;
+        }
+        if (block.IsEmpty) return;
+        state.Scissor(null);
+        map.CopyStill(block);
+        DrawCasters(sun, map, map.Framebuffer, block, still: false, clear: false);
+    }
+
+    /// <summary>
+    /// The block of the map that casters have left or entered since it was drawn; whether the still casters are no longer those
+    /// drawn as still (which includes the map's first drawing); and whether any caster moves. Each caster's state is kept.
+    /// </summary>
+    (PixelRect Block, bool StillChanged, bool AnyMoving) Moved(Light sun, ShadowMap map)
+    {
+        bool known = map.Casters.Count > 0, stillChanged = !known, anyMoving = false;
         var moved = default(PixelRect);
         map.Stamp++;
         var all = MeshRenderer.All;
@@ -61,35 +89,42 @@ public sealed unsafe partial class GlGraphics
             if (!Casts(renderer, sun)) continue;
             int pose = Pose(renderer);
             var square = Square(map, renderer);
-            if (!map.Casters.TryGetValue(renderer, out var last)) moved = moved.Union(square);
-            else if (last.Pose != pose) moved = moved.Union(square).Union(last.Square);
-            map.Casters[renderer] = new(pose, square, map.Stamp);
+            ShadowCaster now;
+            // What is there when the map is first drawn counts as still; what comes later moves until it settles.
+            if (!map.Casters.TryGetValue(renderer, out var last)) now = known ? new(pose, square, map.Stamp, 0, false) : new(pose, square, map.Stamp, SettleFrames, true);
+            else if (last.Pose != pose) now = new(pose, square, map.Stamp, 0, false);
+            else now = last with { Stamp = map.Stamp, Quiet = last.Quiet + 1, Still = last.Still || last.Quiet + 1 >= SettleFrames };
+            if (known && (!map.Casters.ContainsKey(renderer) || last.Pose != pose)) moved = moved.Union(square).Union(last.Square);
+            stillChanged |= now.Still != last.Still && map.Casters.ContainsKey(renderer);
+            anyMoving |= !now.Still;
+            map.Casters[renderer] = now;
         }
         foreach (var (renderer, last) in map.Casters)
         {
             if (last.Stamp == map.Stamp) continue;
             moved = moved.Union(last.Square);
+            stillChanged |= last.Still;
             goneCasters.Add(renderer);
         }
         foreach (var renderer in goneCasters) map.Casters.Remove(renderer);
         goneCasters.Clear();
         var whole = new PixelRect(0, 0, ShadowMap.Size, ShadowMap.Size);
-        if (!known) return whole;
         moved = moved.Intersect(whole);
-        return (float)moved.Width * moved.Height > WholeMapShare * ShadowMap.Size * ShadowMap.Size ? whole : moved;
+        if ((float)moved.Width * moved.Height > WholeMapShare * ShadowMap.Size * ShadowMap.Size) moved = whole;
+        return (moved, stillChanged, anyMoving);
     }
 
     readonly List<MeshRenderer> goneCasters = [];
 
-    /// <summary>Clears the block and draws into it every caster whose square meets it.</summary>
-    void DrawShadow(Light sun, ShadowMap map, PixelRect block)
+    /// <summary>Draws into the block of a depth picture every caster whose square meets it, the still ones, the moving ones or all.</summary>
+    void DrawCasters(Light sun, ShadowMap map, uint framebuffer, PixelRect block, bool? still, bool clear = true)
     {
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, map.Framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.Viewport(0, 0, ShadowMap.Size, ShadowMap.Size);
         state.ForClearing();
         state.Depth(true, true);
         state.Scissor(block);
-        gl.Clear(ClearBufferMask.DepthBufferBit);
+        if (clear) gl.Clear(ClearBufferMask.DepthBufferBit);
         state.Blend(Blending.NoColour);
         state.Cull(false);
         state.Stencil(Stenciling.Ignore, 0);
@@ -101,7 +136,7 @@ public sealed unsafe partial class GlGraphics
         for (int i = 0; i < all.Count; i++)
         {
             var renderer = all[i];
-            if (!Casts(renderer, sun) || renderer.Mesh is not { } mesh || map.Casters[renderer].Square.Intersect(block).IsEmpty) continue;
+            if (!Casts(renderer, sun) || renderer.Mesh is not { } mesh || map.Casters[renderer] is var caster && (caster.Square.Intersect(block).IsEmpty || still is { } wanted && caster.Still != wanted)) continue;
             Matrix(shadowWorld, renderer.Node.LocalToWorld);
             var uploaded = Uploaded(mesh);
             var geometry = Shaped(uploaded, mesh, renderer);
