@@ -28,7 +28,8 @@ public static class Showroom
     /// <summary>The hall with its turntable, the stand on it, and the ace arch (hidden), turned to stand behind the car seen from a yaw.</summary>
     public static Node Build(float pViewYaw) => new Node("Showroom").With(
         new Node(HallName).With(new MeshRenderer(HallMesh.Value, Material.Plain)),
-        new Node(TurntableName).At(0, PlinthHeight, 0).With(new MeshRenderer(TableMesh.Value, Material.Plain)).With(
+        // The round table would cast the same shadow at every angle, so it stays out of the shadow map that its turning would redraw.
+        new Node(TurntableName).At(0, PlinthHeight, 0).With(new MeshRenderer(TableMesh.Value, Material.Plain) { CastsShadows = false }).With(
             new Node(StandName).At(0, TableHeight, 0)),
         new Node(AceBackdropName).Turned(0, -pViewYaw, 0).With(new MeshRenderer(ArchMesh.Value, Material.Plain)).Hidden());
 

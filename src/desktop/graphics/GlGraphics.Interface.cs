@@ -64,6 +64,8 @@ public sealed unsafe partial class GlGraphics
 
     void DrawBatches(in UiBatch batch, int start, int count, GpuTarget target)
     {
+        var stenciling = StencilFor(batch);
+        ClearBeforeDraw(batch.DepthTest, stenciling != Stenciling.Ignore);
         var program = Shaders.Interface(batch.Material);
         state.Use(program.Program.Handle);
         if (program.ViewStamp != viewStamp)
@@ -82,7 +84,7 @@ public sealed unsafe partial class GlGraphics
         state.Blend(mask ? Blending.NoColour : Blending.Over);
         state.Depth(batch.DepthTest, false);
         state.Cull(false);
-        state.Stencil(StencilFor(batch), batch.MaskDepth);
+        state.Stencil(stenciling, batch.MaskDepth);
         state.Scissor(batch.Clip is { } clip ? Scaled(clip, target) : null);
         state.Bind(interfaceArray);
         gl.DrawArrays(PrimitiveType.Triangles, start, (uint)count);

@@ -30,14 +30,19 @@ public sealed unsafe partial class GlGraphics
     void DrawItem(in DrawItem item)
     {
         var material = item.Material;
-        var program = Shaders.Surface(material);
+        if (DrawnWithItsSurface(item)) return;
+        ClearBeforeDraw(readsDepth: !material.AlwaysOnTop, meetsStencil: false);
+        bool receives = item.Renderer?.ReceivesShadows ?? true;
+        var layer = LayerOver(item);
+        var program = Shaders.Surface(material, viewShadow is not null && receives, layer is not null);
         state.Use(program.Program.Handle);
         if (program.ViewStamp != viewStamp) SendView(program);
         var geometry = GeometryFor(item, out var part);
         if (part.Count <= 0) return;
         SendPose(program, item.World);
-        SendFinish(program, material, item.Renderer?.ReceivesShadows ?? true);
+        SendFinish(program, material);
         SendInputs(program.Program, material);
+        if (layer is not null) SendLayer(program, layer);
         bool opaque = material.Blend == Blend.Opaque;
         state.Blend(material.Blend switch { Blend.Opaque => Blending.Replace, Blend.Additive => Blending.Add, _ => Blending.Over });
         state.Depth(!material.AlwaysOnTop, opaque && !material.AlwaysOnTop);
@@ -107,7 +112,7 @@ public sealed unsafe partial class GlGraphics
         gl.UniformMatrix3(program.NormalWorld, 1, false, normal);
     }
 
-    void SendFinish(SurfaceProgram program, Material material, bool receivesShadows)
+    void SendFinish(SurfaceProgram program, Material material)
     {
         var tint = material.Color;
         gl.Uniform4(program.Tint, tint.R, tint.G, tint.B, tint.A);
@@ -115,7 +120,6 @@ public sealed unsafe partial class GlGraphics
         gl.Uniform1(program.Metallic, material.Metallic);
         gl.Uniform1(program.Glow, material.Glow);
         gl.Uniform1(program.Opaque, material.Blend == Blend.Opaque ? 1f : 0f);
-        gl.Uniform1(program.Shadowed, viewShadow is not null && receivesShadows ? 1f : 0f);
         var (scale, offset) = (material.TextureScale, material.TextureOffset);
         gl.Uniform4(program.UvTransform, scale.X, scale.Y, offset.X, offset.Y);
     }

@@ -2,7 +2,8 @@ using Silk.NET.OpenGL;
 
 namespace SecondGear.Desktop;
 
-// The suns' shadow maps, drawn again only when what casts them has moved: scenery at rest costs nothing from frame to frame.
+// The suns' shadow maps, drawn again only where what casts them has moved: scenery at rest costs nothing from frame to frame, and
+// a car turning on its stand costs the square it turns in and its own triangles, not the whole hall.
 public sealed unsafe partial class GlGraphics
 {
     // The map looks this far back along the sun from its centre and as far on, so that tall casters and low receivers both fit.
@@ -10,6 +11,15 @@ public sealed unsafe partial class GlGraphics
 
     // Receivers look themselves up this many map texels out along their normal.
     const float NormalOffsetTexels = 1.5f;
+
+    // A caster's square in the map is widened by this many texels, for rasterising rules and shapes that bend past their box.
+    const int CasterMarginTexels = 4;
+
+    // When the moved casters cover more of the map than this share, the whole map is drawn at once.
+    const float WholeMapShare = .6f;
+
+    // A caster that has not moved for this many drawn frames joins the still ones.
+    const int SettleFrames = 30;
 
     readonly Dictionary<Light, ShadowMap> shadowMaps = [];
     readonly List<Light> goneLights = [];
@@ -23,35 +33,110 @@ public sealed unsafe partial class GlGraphics
         {
             if (frame[i].Sun is not { CastsShadows: true, IsLive: true } sun) continue;
             if (!shadowMaps.TryGetValue(sun, out var map)) shadowMaps[sun] = map = new ShadowMap(gl);
+            if (map.Drawn == frames) continue;
+            map.Drawn = frames;
             int signature = Signature(sun);
-            if (map.Signature == signature) continue;
-            map.Signature = signature;
-            DrawShadow(sun, map);
+            if (map.Signature != signature)
+            {
+                map.Signature = signature;
+                map.SunSpace = SunView(sun, out float depth) * Projections.Orthographic(sun.ShadowReach, sun.ShadowReach, 0, 2 * depth);
+                map.NormalOffset = 2 * sun.ShadowReach / ShadowMap.Size * NormalOffsetTexels;
+                map.Casters.Clear();
+            }
+            Update(sun, map);
         }
     }
 
-    void DrawShadow(Light sun, ShadowMap map)
+    /// <summary>
+    /// Brings the map up to date. While nothing moves the map alone holds every caster. Once some move, the still ones are kept in
+    /// a picture of their own, drawn again only when a caster settles or stirs; each frame the block that moving casters left or
+    /// entered is copied back from it and the moving ones are drawn over it.
+    /// </summary>
+    void Update(Light sun, ShadowMap map)
     {
-        var space = SunView(sun, out float depth) * Projections.Orthographic(sun.ShadowReach, sun.ShadowReach, 0, 2 * depth);
-        map.SunSpace = space;
-        map.NormalOffset = 2 * sun.ShadowReach / ShadowMap.Size * NormalOffsetTexels;
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, map.Framebuffer);
+        var (block, stillChanged, anyMoving) = Moved(sun, map);
+        var whole = new PixelRect(0, 0, ShadowMap.Size, ShadowMap.Size);
+        if (!anyMoving)
+        {
+            if (stillChanged) DrawCasters(sun, map, map.Framebuffer, whole, still: null);
+            else if (!block.IsEmpty) DrawCasters(sun, map, map.Framebuffer, block, still: null);
+            return;
+        }
+        if (map.Still is null || stillChanged)
+        {
+            DrawCasters(sun, map, map.StillFramebuffer(), whole, still: true);
+            block = whole;
+        }
+        if (block.IsEmpty) return;
+        state.Scissor(null);
+        map.CopyStill(block);
+        DrawCasters(sun, map, map.Framebuffer, block, still: false, clear: false);
+    }
+
+    /// <summary>
+    /// The block of the map that casters have left or entered since it was drawn; whether the still casters are no longer those
+    /// drawn as still (which includes the map's first drawing); and whether any caster moves. Each caster's state is kept.
+    /// </summary>
+    (PixelRect Block, bool StillChanged, bool AnyMoving) Moved(Light sun, ShadowMap map)
+    {
+        bool known = map.Casters.Count > 0, stillChanged = !known, anyMoving = false;
+        var moved = default(PixelRect);
+        map.Stamp++;
+        var all = MeshRenderer.All;
+        for (int i = 0; i < all.Count; i++)
+        {
+            var renderer = all[i];
+            if (!Casts(renderer, sun)) continue;
+            int pose = Pose(renderer);
+            var square = Square(map, renderer);
+            ShadowCaster now;
+            // What is there when the map is first drawn counts as still; what comes later moves until it settles.
+            if (!map.Casters.TryGetValue(renderer, out var last)) now = known ? new(pose, square, map.Stamp, 0, false) : new(pose, square, map.Stamp, SettleFrames, true);
+            else if (last.Pose != pose) now = new(pose, square, map.Stamp, 0, false);
+            else now = last with { Stamp = map.Stamp, Quiet = last.Quiet + 1, Still = last.Still || last.Quiet + 1 >= SettleFrames };
+            if (known && (!map.Casters.ContainsKey(renderer) || last.Pose != pose)) moved = moved.Union(square).Union(last.Square);
+            stillChanged |= now.Still != last.Still && map.Casters.ContainsKey(renderer);
+            anyMoving |= !now.Still;
+            map.Casters[renderer] = now;
+        }
+        foreach (var (renderer, last) in map.Casters)
+        {
+            if (last.Stamp == map.Stamp) continue;
+            moved = moved.Union(last.Square);
+            stillChanged |= last.Still;
+            goneCasters.Add(renderer);
+        }
+        foreach (var renderer in goneCasters) map.Casters.Remove(renderer);
+        goneCasters.Clear();
+        var whole = new PixelRect(0, 0, ShadowMap.Size, ShadowMap.Size);
+        moved = moved.Intersect(whole);
+        if ((float)moved.Width * moved.Height > WholeMapShare * ShadowMap.Size * ShadowMap.Size) moved = whole;
+        return (moved, stillChanged, anyMoving);
+    }
+
+    readonly List<MeshRenderer> goneCasters = [];
+
+    /// <summary>Draws into the block of a depth picture every caster whose square meets it, the still ones, the moving ones or all.</summary>
+    void DrawCasters(Light sun, ShadowMap map, uint framebuffer, PixelRect block, bool? still, bool clear = true)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.Viewport(0, 0, ShadowMap.Size, ShadowMap.Size);
         state.ForClearing();
         state.Depth(true, true);
-        gl.Clear(ClearBufferMask.DepthBufferBit);
+        state.Scissor(block);
+        if (clear) gl.Clear(ClearBufferMask.DepthBufferBit);
         state.Blend(Blending.NoColour);
         state.Cull(false);
         state.Stencil(Stenciling.Ignore, 0);
         state.Use(shadowProgram.Handle);
-        Matrix(shadowViewProjection, space);
+        Matrix(shadowViewProjection, map.SunSpace);
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(1.5f, 2);
         var all = MeshRenderer.All;
         for (int i = 0; i < all.Count; i++)
         {
             var renderer = all[i];
-            if (!Casts(renderer, sun) || renderer.Mesh is not { } mesh) continue;
+            if (!Casts(renderer, sun) || renderer.Mesh is not { } mesh || map.Casters[renderer] is var caster && (caster.Square.Intersect(block).IsEmpty || still is { } wanted && caster.Still != wanted)) continue;
             Matrix(shadowWorld, renderer.Node.LocalToWorld);
             var uploaded = Uploaded(mesh);
             var geometry = Shaped(uploaded, mesh, renderer);
@@ -66,6 +151,17 @@ public sealed unsafe partial class GlGraphics
         }
         gl.Disable(EnableCap.PolygonOffsetFill);
         state.Blend(Blending.Replace);
+        state.Scissor(null);
+    }
+
+    /// <summary>The texels of the map that a caster's box covers, seen along the sun.</summary>
+    static PixelRect Square(ShadowMap map, MeshRenderer renderer)
+    {
+        var box = renderer.WorldBounds.Transformed(map.SunSpace);
+        const float half = ShadowMap.Size / 2f;
+        int left = (int)MathF.Floor((box.Min.X + 1) * half) - CasterMarginTexels, bottom = (int)MathF.Floor((box.Min.Y + 1) * half) - CasterMarginTexels;
+        int right = (int)MathF.Ceiling((box.Max.X + 1) * half) + CasterMarginTexels, top = (int)MathF.Ceiling((box.Max.Y + 1) * half) + CasterMarginTexels;
+        return new(left, bottom, right - left, top - bottom);
     }
 
     /// <summary>From the world to the sun's view: looking along its direction from behind the centre of its reach.</summary>
@@ -84,28 +180,12 @@ public sealed unsafe partial class GlGraphics
     static bool Casts(MeshRenderer renderer, Light sun) =>
         renderer.CastsShadows && renderer.Mesh is not null && sun.Reaches(renderer.Node);
 
-    /// <summary>Sums up the sun and the pose, mesh and shape of everything that casts, to see whether the map is stale.</summary>
-    static int Signature(Light sun)
-    {
-        var hash = new HashCode();
-        hash.Add(sun.Direction);
-        hash.Add(sun.ShadowCenter);
-        hash.Add(sun.ShadowReach);
-        hash.Add(sun.ShadowVersion);
-        hash.Add(sun.CullingMask);
-        var all = MeshRenderer.All;
-        for (int i = 0; i < all.Count; i++)
-        {
-            var renderer = all[i];
-            if (!Casts(renderer, sun)) continue;
-            hash.Add(renderer);
-            hash.Add(renderer.Node.LocalToWorld);
-            hash.Add(renderer.Mesh);
-            hash.Add(renderer.Mesh!.Version);
-            hash.Add(renderer.BlendVersion);
-        }
-        return hash.ToHashCode();
-    }
+    /// <summary>Sums up the sun, to see whether the whole map is stale.</summary>
+    static int Signature(Light sun) => HashCode.Combine(sun.Direction, sun.ShadowCenter, sun.ShadowReach, sun.ShadowVersion, sun.CullingMask);
+
+    /// <summary>Sums up a caster's pose, mesh and shape, to see whether it has moved since the map was drawn.</summary>
+    static int Pose(MeshRenderer renderer) =>
+        HashCode.Combine(renderer.Node.LocalToWorld, renderer.Mesh, renderer.Mesh!.Version, renderer.BlendVersion);
 
     uint NoShadowMap() => ShadowMap.DepthTexture(gl, 1);
 

@@ -22,6 +22,9 @@ public sealed partial class GlGraphics : IGraphics, IDisposable
     readonly int maxSamples;
     int frames, viewStamp;
 
+    /// <summary>The target that views are drawing into now.</summary>
+    GpuTarget? bound;
+
     public GlGraphics(GL gl)
     {
         this.gl = gl;
@@ -119,6 +122,7 @@ public sealed partial class GlGraphics : IGraphics, IDisposable
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.DrawBuffer);
         gl.Viewport(0, 0, (uint)target.Width, (uint)target.Height);
+        bound = target;
         var mask = clearing switch
         {
             Clearing.Background => ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit,
@@ -131,6 +135,13 @@ public sealed partial class GlGraphics : IGraphics, IDisposable
             background = Color.Black;
         }
         if (mask == 0) return;
+        // Depth and stencil alone wait for the first draw that reads them: an interface camera over the scene rarely does.
+        if ((mask & ClearBufferMask.ColorBufferBit) == 0)
+        {
+            target.PendingClear |= mask;
+            return;
+        }
+        target.PendingClear = 0;
         state.ForClearing();
         // Targets hold premultiplied colour, so that a half-clear background shows the same over the interface as in it. The
         // screen stays opaque, over black, so that no window system sees through it.
@@ -139,6 +150,17 @@ public sealed partial class GlGraphics : IGraphics, IDisposable
         gl.ClearDepth(1);
         gl.ClearStencil(0);
         gl.Clear(mask);
+    }
+
+    /// <summary>Carries out the bound target's waiting clear before a draw that tests depth or meets the stencil.</summary>
+    void ClearBeforeDraw(bool readsDepth, bool meetsStencil)
+    {
+        if (bound is not { PendingClear: not 0 } target || !(readsDepth || meetsStencil)) return;
+        state.ForClearing();
+        gl.ClearDepth(1);
+        gl.ClearStencil(0);
+        gl.Clear(target.PendingClear);
+        target.PendingClear = 0;
     }
 
     GpuTarget TargetFor(RenderTarget target)

@@ -48,6 +48,9 @@ sealed unsafe class GpuTarget : IDisposable
     /// <summary>The framebuffer that drawing goes into.</summary>
     public uint DrawBuffer => Samples > 1 ? multisampled : resolved;
 
+    /// <summary>The depth and stencil clear that a view asked for and no draw has needed yet.</summary>
+    public ClearBufferMask PendingClear { get; set; }
+
     /// <summary>Copies the resolved picture out, rows from the bottom; one delegate for the target's life.</summary>
     public Action<Pixel[]> ReadBack { get; }
 

@@ -7,6 +7,9 @@ sealed class SurfaceProgram(ShaderProgram program)
 {
     public const int ShadowUnit = 0, FirstMaterialUnit = 1;
 
+    /// <summary>The units of a paint layer drawn in the same pass, past any that a material's own inputs take.</summary>
+    public const int LayerMainUnit = 13, LayerBumpUnit = 14, LayerGlossUnit = 15;
+
     public readonly ShaderProgram Program = program;
     public readonly int World = program.Location("uWorld"), NormalWorld = program.Location("uNormalWorld");
     public readonly int ViewProjection = program.Location("uViewProjection"), SunSpace = program.Location("uSunSpace");
@@ -14,8 +17,9 @@ sealed class SurfaceProgram(ShaderProgram program)
     public readonly int Eye = program.Location("uEye"), ToSun = program.Location("uToSun"), SunColor = program.Location("uSunColor");
     public readonly int SkyColor = program.Location("uSkyColor"), GroundColor = program.Location("uGroundColor");
     public readonly int ShadowStrength = program.Location("uShadowStrength"), ShadowTexel = program.Location("uShadowTexel");
-    public readonly int Shadowed = program.Location("uShadowed"), Opaque = program.Location("uOpaque"), Tint = program.Location("uTint");
+    public readonly int Opaque = program.Location("uOpaque"), Tint = program.Location("uTint");
     public readonly int Gloss = program.Location("uGloss"), Metallic = program.Location("uMetallic"), Glow = program.Location("uGlow");
+    public readonly int LayerTint = program.Location("uLayerTint"), LayerPre = program.Location("uLayerPre"), LayerGlow = program.Location("uLayerGlow");
 
     /// <summary>The view whose sun and camera the program last received.</summary>
     public int ViewStamp = -1;
@@ -24,6 +28,9 @@ sealed class SurfaceProgram(ShaderProgram program)
     {
         var program = new ShaderProgram(gl, name, SurfaceSources.Vertex, fragmentSource, FirstMaterialUnit, SurfaceShader.Defines(features));
         program.BindSampler("uShadowMap", ShadowUnit);
+        program.BindSampler("uLayerMain", LayerMainUnit);
+        program.BindSampler("uLayerBump", LayerBumpUnit);
+        program.BindSampler("uLayerGloss", LayerGlossUnit);
         return new(program);
     }
 }

@@ -50,9 +50,15 @@ public sealed class ShaderLibrary : IDisposable
 
     public bool Has(string name) => name.Length == 0 || surfaces.ContainsKey(name) || interfaces.ContainsKey(name);
 
-    internal SurfaceProgram Surface(Material material)
+    /// <summary>
+    /// The program for a material, with the sun's shadow looked up when <paramref name="shadowed"/> and the surface is lit, and
+    /// with a paint layer over it when <paramref name="layered"/>.
+    /// </summary>
+    internal SurfaceProgram Surface(Material material, bool shadowed, bool layered = false)
     {
         var features = SurfaceShader.Of(material);
+        if (shadowed && !material.Unlit) features |= SurfaceFeatures.Shadowed;
+        if (layered) features |= SurfaceFeatures.Layer;
         string name = material.Shader;
         if (name.Length == 0) return Standard.For(features);
         if (surfaces.TryGetValue(name, out var shader)) return shader.For(features);

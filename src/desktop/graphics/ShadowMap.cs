@@ -30,8 +30,46 @@ sealed unsafe class ShadowMap : IDisposable
     /// <summary>How far a receiving point moves out along its normal before it looks itself up, so that no surface shades itself.</summary>
     public float NormalOffset { get; set; }
 
-    /// <summary>What the casters looked like when the map was last drawn; null before the first time.</summary>
+    /// <summary>The sun that the map was drawn for; null before the first time.</summary>
     public int? Signature { get; set; }
+
+    /// <summary>The frame in which the map was last brought up to date, so that views sharing a sun do it once.</summary>
+    public int Drawn { get; set; } = -1;
+
+    /// <summary>Counts the updates, so that a caster not seen in the latest one is known to be gone.</summary>
+    public int Stamp { get; set; }
+
+    /// <summary>Every caster as it was drawn into the map.</summary>
+    public Dictionary<MeshRenderer, ShadowCaster> Casters { get; } = [];
+
+    /// <summary>The depth of the still casters alone, made once some caster moves.</summary>
+    public uint? Still { get; private set; }
+
+    uint stillFramebuffer;
+
+    /// <summary>The framebuffer of the still casters' picture, made on first use.</summary>
+    public uint StillFramebuffer()
+    {
+        if (Still is null)
+        {
+            Still = DepthTexture(gl, Size);
+            stillFramebuffer = gl.GenFramebuffer();
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, stillFramebuffer);
+            gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, Still.Value, 0);
+            gl.DrawBuffer(DrawBufferMode.None);
+            gl.ReadBuffer(ReadBufferMode.None);
+        }
+        return stillFramebuffer;
+    }
+
+    /// <summary>Copies a block of the still casters' depth into the map; the scissor must be off, as it clips copies too.</summary>
+    public void CopyStill(PixelRect block)
+    {
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, stillFramebuffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, Framebuffer);
+        int right = block.X + block.Width, top = block.Y + block.Height;
+        gl.BlitFramebuffer(block.X, block.Y, right, top, block.X, block.Y, right, top, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+    }
 
     /// <summary>A depth texture that compares as it is read, as a shadow sampler wants.</summary>
     public static uint DepthTexture(GL gl, int size)
@@ -53,5 +91,14 @@ sealed unsafe class ShadowMap : IDisposable
     {
         gl.DeleteFramebuffer(Framebuffer);
         gl.DeleteTexture(Texture);
+        if (Still is not { } still) return;
+        gl.DeleteFramebuffer(stillFramebuffer);
+        gl.DeleteTexture(still);
     }
 }
+
+/// <summary>
+/// A caster as the map knows it: its pose and square of texels when last seen, the update that saw it, the frames it has kept
+/// still since, and whether it is drawn among the still casters.
+/// </summary>
+readonly record struct ShadowCaster(int Pose, PixelRect Square, int Stamp, int Quiet, bool Still);

@@ -13,6 +13,12 @@ public enum SurfaceFeatures
     Dissolve = 8,
     DissolveGuide = 16,
     Unlit = 32,
+
+    /// <summary>Not the material's but the draw's: the surface receives its view's sun shadow. Without it no tap of the map is paid.</summary>
+    Shadowed = 64,
+
+    /// <summary>Not the material's but the draw's: a paint layer lies over the opaque surface in the same pass.</summary>
+    Layer = 128,
 }
 
 /// <summary>A surface shader's source and its programs, one for each set of features that its materials have used.</summary>
@@ -22,6 +28,7 @@ sealed class SurfaceShader(GL gl, string name, string fragmentSource) : IDisposa
     [
         (SurfaceFeatures.MainTexture, "MAIN_TEXTURE"), (SurfaceFeatures.BumpMap, "BUMP_MAP"), (SurfaceFeatures.GlossMap, "GLOSS_MAP"),
         (SurfaceFeatures.Dissolve, "DISSOLVE"), (SurfaceFeatures.DissolveGuide, "DISSOLVE_GUIDE"), (SurfaceFeatures.Unlit, "UNLIT"),
+        (SurfaceFeatures.Shadowed, "SHADOWED"), (SurfaceFeatures.Layer, "LAYER"),
     ];
 
     readonly SurfaceProgram?[] variants = new SurfaceProgram?[1 << Names.Length];

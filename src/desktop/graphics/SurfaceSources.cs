@@ -29,7 +29,11 @@ public static class SurfaceSources
             vUv = inUv * uUvTransform.xy + uUvTransform.zw;
             vColor = inColor;
             vFinish = vec2(inGloss, inGlow);
+        #ifdef SHADOWED
             vSun = (uSunSpace * vec4(vPosition + vNormal * uShadowOffset, 1)).xyz * .5 + .5;
+        #else
+            vSun = vec3(0);
+        #endif
             gl_Position = uViewProjection * world;
         }
         """;
@@ -45,7 +49,7 @@ public static class SurfaceSources
         in vec4 vColor;
         out vec4 outColor;
         uniform vec3 uEye, uToSun, uSunColor, uSkyColor, uGroundColor;
-        uniform float uShadowStrength, uShadowTexel, uShadowed, uOpaque;
+        uniform float uShadowStrength, uShadowTexel, uOpaque;
         uniform sampler2DShadow uShadowMap;
         uniform vec4 uTint;
         uniform float uGloss, uMetallic, uGlow;
@@ -81,12 +85,17 @@ public static class SurfaceSources
             return mix(vec3(.1, .1, .12), sky, smoothstep(-.06, .04, r.y)) + softbox * 2.2;
         }
 
+        // Two taps across the diagonal of the texel, each filtered by the hardware, soften the edge about as four would, at half
+        // the cost to a software rasteriser, which pays for every tap whether or not the surface is in the map.
         float sunShadow() {
-            if (uShadowed == 0. || any(lessThan(vSun, vec3(0.))) || any(greaterThan(vSun, vec3(1.)))) return 1.;
+        #ifdef SHADOWED
+            if (any(lessThan(vSun, vec3(0.))) || any(greaterThan(vSun, vec3(1.)))) return 1.;
             float t = uShadowTexel * .75, z = vSun.z - .0002;
-            float lit = texture(uShadowMap, vec3(vSun.xy + vec2(-t, -t), z)) + texture(uShadowMap, vec3(vSun.xy + vec2(t, -t), z))
-                + texture(uShadowMap, vec3(vSun.xy + vec2(-t, t), z)) + texture(uShadowMap, vec3(vSun.xy + vec2(t, t), z));
-            return mix(1., lit * .25, uShadowStrength);
+            float lit = texture(uShadowMap, vec3(vSun.xy - vec2(t), z)) + texture(uShadowMap, vec3(vSun.xy + vec2(t), z));
+            return mix(1., lit * .5, uShadowStrength);
+        #else
+            return 1.;
+        #endif
         }
 
         vec4 premultiply(vec3 c, float alpha) {
@@ -118,6 +127,9 @@ public static class SurfaceSources
     public const string Standard = Prelude + """
         uniform sampler2D _MainTex, _BumpMap, _MetallicGlossMap, _DissolveGuide;
         uniform float pre_MainTex, _DissolveAmount;
+        uniform sampler2D uLayerMain, uLayerBump, uLayerGloss;
+        uniform vec4 uLayerTint;
+        uniform float uLayerPre, uLayerGlow;
         void main() {
         #if defined(DISSOLVE_GUIDE)
             if (texture(_DissolveGuide, vUv).r < _DissolveAmount) discard;
@@ -132,11 +144,10 @@ public static class SurfaceSources
             outColor = unlit(colour);
         #else
             Surface s;
-            s.albedo = toLinear(colour.rgb);
-            s.alpha = colour.a;
             s.normal = surfaceNormal();
+            vec3 faced = s.normal;
         #ifdef BUMP_MAP
-            s.normal = bump(s.normal, texture(_BumpMap, vUv).xyz * 2. - 1.);
+            s.normal = bump(faced, texture(_BumpMap, vUv).xyz * 2. - 1.);
         #endif
         #ifdef GLOSS_MAP
             vec4 finish = texture(_MetallicGlossMap, vUv);
@@ -147,6 +158,19 @@ public static class SurfaceSources
             s.metallic = uMetallic;
         #endif
             s.glow = vFinish.y + uGlow;
+        #ifdef LAYER
+            // A paint layer over an opaque surface, in the same pass: its colour, normal and finish lie over the surface's by its
+            // alpha, and the one mixed surface is lit once.
+            vec4 layer = vColor * uLayerTint * straight(texture(uLayerMain, vUv), uLayerPre);
+            vec4 layerFinish = texture(uLayerGloss, vUv);
+            colour.rgb = mix(colour.rgb, layer.rgb, layer.a);
+            s.normal = normalize(mix(s.normal, bump(faced, texture(uLayerBump, vUv).xyz * 2. - 1.), layer.a));
+            s.metallic = mix(s.metallic, layerFinish.r, layer.a);
+            s.gloss = mix(s.gloss, layerFinish.a, layer.a);
+            s.glow = mix(s.glow, vFinish.y + uLayerGlow, layer.a);
+        #endif
+            s.albedo = toLinear(colour.rgb);
+            s.alpha = colour.a;
             outColor = shade(s);
         #endif
         }

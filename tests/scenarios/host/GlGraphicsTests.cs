@@ -49,6 +49,96 @@ public sealed class GlGraphicsTests : IDisposable
         GC.KeepAlive(camera);
     }
 
+    [Fact]
+    public void ShadowsFollowAMovedCasterAndKeepTheStillOnes()
+    {
+        using var offscreen = Offscreen.Open();
+        App.Start(new AppOptions { DataFolder = folder });
+        var camera = BuildScene(Texture.White);
+        // A second board, whose shadow's block in the map, from where it stood to where it went, takes in the first board's shadow.
+        var moving = new Node("Moving board").At(-3, 1.5f, 5).With(new MeshRenderer(Tile(2), Material.Plain)).Spawn();
+        App.Step();
+        int Lit(Texture screen) => Brightness(At(screen, -3, 2));
+        bool Shaded(Texture screen, float x, float z) => Brightness(At(screen, x, z)) + 40 < Lit(screen);
+
+        var screen = offscreen.Shoot();
+        Assert.True(Shaded(screen, -1, 5) && Shaded(screen, 2, 0));
+
+        moving.Position = new(3, 1.5f, -5);
+        App.Step();
+        screen = offscreen.Shoot();
+        Assert.False(Shaded(screen, -1, 5), "the shadow stayed where its caster left");
+        Assert.True(Shaded(screen, 4.2f, -5), "the shadow did not come where its caster went");
+        Assert.True(Shaded(screen, 2, 0), "a still caster lost its shadow");
+
+        moving.Destroy();
+        App.Step();
+        screen = offscreen.Shoot();
+        Assert.False(Shaded(screen, 4.2f, -5), "a gone caster left its shadow");
+        Assert.True(Shaded(screen, 2, 0));
+        GC.KeepAlive(camera);
+    }
+
+    [Fact]
+    public void ACameraThatKeepsTheColourStillDrawsOverTheDepthOfTheOneBefore()
+    {
+        using var offscreen = Offscreen.Open();
+        App.Start(new AppOptions { DataFolder = folder });
+        const int Beneath = 5;
+        var camera = BuildScene(Texture.White);
+        camera.CullingMask &= ~(1 << Beneath);
+        // Under the ground, so that only a cleared depth lets the second camera show it.
+        new Node("Under the ground") { Layer = Beneath }.At(0, -1, 0).With(new MeshRenderer(Tile(2), new Material { Color = Alert, Unlit = true })).Spawn();
+        var eye = new Node("Second eye").At(0, 10, 0).Spawn();
+        eye.Rotation = camera.Node.Rotation;
+        eye.With(new Camera { Orthographic = true, OrthographicSize = HalfHeight, Far = 50, Depth = 1, Clearing = Clearing.DepthOnly, CullingMask = 1 << Beneath });
+        App.Step();
+
+        var screen = offscreen.Shoot();
+
+        Assert.Equal((Pixel)Alert, screen[Over(0, 0).X, Over(0, 0).Y]);
+        Assert.Equal((Pixel)Grass, screen[70, 70]);
+    }
+
+    [Fact]
+    public void APaintLayerLiesOverItsSurfaceInTheSurfacesOwnDraw()
+    {
+        using var offscreen = Offscreen.Open();
+        App.Start(new AppOptions { DataFolder = folder });
+        var camera = BuildScene(Texture.White);
+        var blue = new Material { Color = Color.Hex(0x2F9BF2) };
+        // Red over the tile's left half, clear over its right half.
+        var layer = new Material
+        {
+            Blend = Blend.Transparent,
+            MainTexture = new Texture(2, 1, [Alert, new Pixel(0, 0, 0, 0)]),
+            BumpTexture = new Texture(1, 1, new Pixel(128, 128, 255)),
+            GlossTexture = new Texture(1, 1, new Pixel(0, 0, 0, 0)),
+        };
+        var tile = new MeshRenderer(Tile(4, withUvs: true)) { Materials = [blue, layer] };
+        new Node("Layered tile").At(0, .5f, 5).With(tile).Spawn();
+        App.Step();
+
+        offscreen.Shoot();
+        // The second picture, like the last, finds the shadow map drawn already.
+        var screen = offscreen.Shoot();
+        int layered = offscreen.DrawCalls;
+        var (covered, clear) = (At(screen, -1.6f, 5), At(screen, 1.6f, 5));
+        Assert.True(covered.R > covered.B + 60, $"the layer's red did not cover its half: {covered}");
+        Assert.True(clear.B > clear.R + 60, $"the surface did not show through the clear half: {clear}");
+
+        // A layer that cannot share the surface's draw is drawn after it, as a pass of its own.
+        tile.Materials = [blue, layer.Copy()];
+        tile.Materials[1].GlossTexture = null;
+        App.Step();
+        screen = offscreen.Shoot();
+        Assert.Equal(layered + 1, offscreen.DrawCalls);
+        Assert.Equal(covered, At(screen, -1.6f, 5), Near);
+        GC.KeepAlive(camera);
+    }
+
+    static Pixel At(Texture screen, float x, float z) => screen[Over(x, z).X, Over(x, z).Y];
+
     static bool Near(Pixel a, Pixel b) => Math.Abs(a.R - b.R) <= 2 && Math.Abs(a.G - b.G) <= 2 && Math.Abs(a.B - b.B) <= 2;
 
     static int Brightness(Pixel pixel) => pixel.R + pixel.G + pixel.B;
@@ -86,13 +176,13 @@ public sealed class GlGraphicsTests : IDisposable
     }
 
     /// <summary>A square of the ground plane, facing up.</summary>
-    static Mesh Tile(float size)
+    static Mesh Tile(float size, bool withUvs = false)
     {
-        float h = size / 2;
+        float h = size / 2, u = withUvs ? 1 : 0;
         return new(
             [
-                new(new(-h, 0, -h), Vector3.UnitY), new(new(-h, 0, h), Vector3.UnitY),
-                new(new(h, 0, h), Vector3.UnitY), new(new(h, 0, -h), Vector3.UnitY),
+                new(new(-h, 0, -h), Vector3.UnitY), new(new(-h, 0, h), Vector3.UnitY, new(0, u)),
+                new(new(h, 0, h), Vector3.UnitY, new(u, u)), new(new(h, 0, -h), Vector3.UnitY, new(u, 0)),
             ],
             [0, 1, 2, 0, 2, 3]);
     }
