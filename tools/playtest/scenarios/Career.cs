@@ -1,0 +1,241 @@
+namespace SecondGear.Playtest.Scenarios;
+
+/// <summary>
+/// A whole career from an empty data folder to the top level, by pointer alone: the tutorial by the guide, then round after round of
+/// buying the dearest car the purse allows, repairing it and selling it on every open space, with the clock moved on while the
+/// street's sales run. One player watches every break the game offers, the other none. It prints the play time, cars sold, gold and
+/// popularity at each level, and whether the pace holds.
+/// </summary>
+static class Career
+{
+    const int TopLevel = 13, VideoShare = 0, MostBacks = 12;
+    const float LoadPatience = 60, SaleMargin = 1, SettleSeconds = 1, PriceHeadroom = 1.2f;
+
+    /// <summary>The pace a player should feel without videos: each target level within so much play after the tutorial.</summary>
+    static readonly (int Level, double Hours, double AtLeastHours)[] Targets = [(2, 10 / 60d, 0), (5, 2, 0), (TopLevel, 25, 8)];
+
+    static float Gold => JyxKeys.GetCurrency(JyxKeys.GoldKey);
+
+    static float Fame => JyxKeys.GetCurrency(JyxKeys.PopKey);
+
+    static int Level => GameCurPopularityLevel.CarPopularityLevel;
+
+    static CarSaveData Save => GameData.Instance.SaveData!;
+
+    [Scenario("career", NewPlayer = true, Long = true, Shares = 2)]
+    static void FromAnEmptyFolderToTheTopLevel(Player player)
+    {
+        var run = new Run(player, player.Options.Share == VideoShare);
+        player.Do("enter");
+        player.Do("finish-tutorial");
+        // The tutorial's last hand leads out of the refit to the street.
+        Guide.Follow(player, () => GameCarsSellManager.Instance != null && !GameManager.InLoading && Guide.Look().Kind == Guide.Kind.None, LoadPatience, "the street after the tutorial");
+        run.TutorialDone();
+        while (Level < TopLevel) run.Round();
+        run.Report();
+    }
+
+    /// <summary>One career's books: the clock it counts play by, the sales, and a line at each level.</summary>
+    sealed class Run(Player player, bool videos)
+    {
+        readonly DateTime start = Engine.Clock.Now;
+        readonly List<string> lines = [];
+        readonly Dictionary<int, double> reached = [];
+        readonly SortedDictionary<string, int> met = new(StringComparer.Ordinal);
+        DateTime tutorialEnd;
+        int sold, lastLevel, backs, stuck;
+
+        /// <summary>Play time: the game clock from the first tap, the frames played and every wait the clock was moved on for.</summary>
+        double Hours(DateTime pFrom) => (Engine.Clock.Now - pFrom).TotalHours;
+
+        public void TutorialDone()
+        {
+            tutorialEnd = Engine.Clock.Now;
+            lastLevel = Level;
+            Console.WriteLine($"  career {(videos ? "with" : "without")} videos: the tutorial took {Hours(start) * 60:0.0} min of play");
+            Console.WriteLine("  play time is the game clock from the tutorial's end: frames played, plus each wait for a sale that the clock skipped");
+            Console.WriteLine("  level   play time   cars sold        gold   popularity");
+            Note();
+        }
+
+        /// <summary>One move of the trade: clear the street, collect, open a space, sell what is ready, buy, or wait for a sale.</summary>
+        public void Round()
+        {
+            ToTheStreet();
+            ClearPopups();
+            if (CollectSold()) return;
+            if (OpenASpace()) return;
+            if (FreeSpace() is { } space && Ready() is { } car)
+            {
+                StreetSales.Place(player, space, car);
+                if (videos) SellNowByVideo(space);
+                return;
+            }
+            if (FreeSpace() != null && !GameCarBarnListPopup.IsBarnFull())
+            {
+                if (DearestAffordable() is { } stage)
+                {
+                    BuyAndRepair(stage);
+                    return;
+                }
+                stuck++;
+            }
+            if (!WaitForTheNextSale()) throw new ScenarioFailure($"At level {Level} with {Gold} gold the player can afford no stage and has nothing to sell.");
+        }
+
+        void ToTheStreet()
+        {
+            player.WaitUntil(() => GameCarsSellManager.Instance != null && !GameManager.InLoading, LoadPatience, "the street");
+            if (Level != lastLevel) Note();
+        }
+
+        void Note()
+        {
+            for (int level = lastLevel + 1; level <= Level; level++) reached[level] = Hours(tutorialEnd);
+            lastLevel = Level;
+            string line = $"  {Level,5}   {FormatHours(Hours(tutorialEnd)),9}   {sold,9}   {Gold,9:0}   {Fame,10:0}";
+            lines.Add(line);
+            Console.WriteLine(line);
+        }
+
+        static string FormatHours(double pHours) => $"{(int)pHours}:{(int)(pHours * 60 % 60):00} h";
+
+        /// <summary>
+        /// Whatever popup stands over the street is taken or closed by its own buttons: a level-up's reward (doubled by a video when
+        /// the player watches them), a day's rewards, an event's news. Only one that offers no button is sent back with the back key.
+        /// </summary>
+        void ClearPopups()
+        {
+            for (int tries = 0; JyxDialogManager.Instance is { hasPopup: true } dialogs && tries < MostBacks; tries++)
+            {
+                player.WaitSeconds(SettleSeconds);
+                if (dialogs.existPopupList.LastOrDefault() is not { } popup) break;
+                string name = popup.GetType().Name;
+                met[name] = met.GetValueOrDefault(name) + 1;
+                if (popup is GameCurLevelUpgradePopup levelUp) TakeTheLevelUp(levelUp);
+                else if (TappableCloser(popup) is { } button) player.Tap(button);
+                else
+                {
+                    player.Key(Key.Back);
+                    backs++;
+                }
+                player.WaitSeconds(SettleSeconds);
+            }
+        }
+
+        static readonly string[] Closers = [GameCurLevelUpgradePopup.TakeButton, "CloseBtn", "BtnClose", "DialogCloseBtn", "OkBtn", "BtnOk", "SureBtn", "ClaimBtn"];
+
+        static Node? TappableCloser(JyxPopupBase pPopup) =>
+            pPopup.Node.Tree().FirstOrDefault(node => Closers.Contains(node.Name, StringComparer.Ordinal) && Player.CanTap(node));
+
+        void TakeTheLevelUp(GameCurLevelUpgradePopup pPopup)
+        {
+            player.WaitUntil(() => Player.Sees(GameCurLevelUpgradePopup.TakeButton), LoadPatience, "the level-up's button");
+            player.WaitSeconds(SettleSeconds);
+            if (videos && Player.CanTap(pPopup.BtnRv.Node)) Buy.WaitForBreakThenWatch(player, pPopup.BtnRv.Node);
+            else player.Tap(GameCurLevelUpgradePopup.TakeButton);
+            player.WaitUntil(() => Player.Find(nameof(GameCurLevelUpgradePopup)) == null, LoadPatience, "the level-up to close");
+        }
+
+        bool CollectSold()
+        {
+            var done = Ports().FirstOrDefault(port => port.State == CarSellPort.Sold);
+            if (done == null) return false;
+            StreetSales.TapSpace(player, done.Index);
+            player.WaitUntil(() => done.State == CarSellPort.Free, LoadPatience, "the collection");
+            sold++;
+            player.WaitSeconds(SettleSeconds);
+            return true;
+        }
+
+        static IEnumerable<CarSellPort> Ports() => GameCarsSellManager.AllCarSellPortDic.Values;
+
+        static int? FreeSpace() => Ports().FirstOrDefault(port => port.State == CarSellPort.Free)?.Index;
+
+        /// <summary>A space whose level is reached is bought once the purse still covers the dearest open stage after it.</summary>
+        bool OpenASpace()
+        {
+            var port = Ports().FirstOrDefault(port => port.State == CarSellPort.Locked && port.spaceGld.Popularity <= Level);
+            if (port == null || Gold - port.spaceGld.Money < PriceHeadroom * OpenStages().Max(stage => stage.CurPrice)) return false;
+            StreetSales.TapSpace(player, port.Index);
+            player.WaitUntil(() => Player.Sees(GameSellCarPortLockPopup.MoneyButton), what: "the unlock popup");
+            player.WaitSeconds(SettleSeconds);
+            player.Tap(GameSellCarPortLockPopup.MoneyButton);
+            player.WaitUntil(() => port.State == CarSellPort.Free, what: "the unlock");
+            player.WaitSeconds(SettleSeconds);
+            return true;
+        }
+
+        static CarData? Ready() => Save.AllCarDic.Values.FirstOrDefault(car => !car.InRepair && !car.IsAce() && car.IsClear());
+
+        /// <summary>The stages whose chapter the level has opened, video-locked ones only for a player who watches.</summary>
+        IEnumerable<CurGLD> OpenStages() => GameData.Instance.AllCurGLDOder.Values.Where(stage =>
+            stage.CurGroupID >= 1 && stage.CurGroupID < TopLevel && stage.CurGroupID <= Level
+            && (videos || stage.LockType != LockedByVideo || GameCurViewItem.IsUnLock(stage.index)));
+
+        const int LockedByVideo = 1;
+
+        CurGLD? DearestAffordable() =>
+            OpenStages().Where(stage => Gold >= PriceHeadroom * stage.CurPrice).MaxBy(stage => stage.CurPrice);
+
+        void BuyAndRepair(CurGLD pStage)
+        {
+            FirstRun.TakeStage(player, pStage.index, videos);
+            player.WaitUntil(() => Buy.Scene is { SetUpDone: true } && !GameManager.InLoading, LoadPatience, "the buy scene");
+            player.WaitSeconds(SettleSeconds);
+            var scene = Buy.Scene!;
+            int sound = scene.CurCarDatas.FindIndex(car => !car.IsBroken);
+            Buy.TapCar(player, sound);
+            player.Tap(GameBuySceneManager.FreeButton);
+            Buy.WaitForScan(player);
+            player.Tap(GameBuySceneManager.BuyButton);
+            Repairing.WaitForWorkshop(player);
+            player.WaitUntil(() => GameRepairRoomManager.Instance?.CurOpeBase != null, LoadPatience, "the first tool");
+            if (videos && Player.CanTap(GameRepairRoomManager.SkipButton))
+            {
+                Buy.WaitForBreakThenWatch(player, GameRepairRoomManager.SkipButton);
+                Repairing.WaitForValuation(player);
+                Repairing.Leave(player);
+            }
+            else player.Do("repair");
+            met["repair"] = met.GetValueOrDefault("repair") + 1;
+        }
+
+        void SellNowByVideo(int pSpace)
+        {
+            player.WaitSeconds(GameCarsSellManager.Instance!.CarMoveTimer[pSpace] + SaleMargin);
+            StreetSales.TapSpace(player, pSpace);
+            player.WaitUntil(() => GameCarSellTipsPopup.Instance != null, what: "the sell-now offer");
+            player.WaitSeconds(SettleSeconds);
+            Buy.WaitForBreakThenWatch(player, GameCarSellTipsPopup.Instance!.BtnRv.Node);
+            player.WaitUntil(() => GameCarsSellManager.AllCarSellPortDic[pSpace].State == CarSellPort.Free, LoadPatience, "the sale by video");
+            sold++;
+        }
+
+        /// <summary>Moves the clock on to the first sale due, as a player sits through it; false when nothing is selling.</summary>
+        bool WaitForTheNextSale()
+        {
+            var selling = Ports().Where(port => port.State == CarSellPort.Selling).ToList();
+            if (selling.Count == 0) return false;
+            var due = selling.Min(port => port.Timer);
+            double seconds = Math.Max(0, (due - GameData.NowTime).TotalSeconds) + SaleMargin;
+            player.Clock((float)seconds);
+            player.WaitUntil(() => Ports().Any(port => port.State == CarSellPort.Sold), LoadPatience, "the sale to complete");
+            return true;
+        }
+
+        public void Report()
+        {
+            Note();
+            Console.WriteLine($"  met on the way: {string.Join(", ", met.Select(pair => $"{pair.Key} x{pair.Value}"))}; back key {backs} times");
+            foreach (var (level, hours, least) in Targets)
+            {
+                double at = reached.GetValueOrDefault(level, double.NaN);
+                bool holds = at <= hours && at >= least;
+                string window = least > 0 ? $"between {least} and {hours} h" : $"within {FormatHours(hours)}";
+                Console.WriteLine($"  level {level} {window} of the tutorial's end: {FormatHours(at)} {(holds ? "holds" : "misses")}");
+            }
+            Console.WriteLine(stuck == 0 ? "  the purse covered some stage at every free space" : $"  {stuck} times a space stood free with no stage the purse covered");
+        }
+    }
+}
