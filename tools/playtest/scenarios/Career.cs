@@ -9,7 +9,7 @@ namespace SecondGear.Playtest.Scenarios;
 static class Career
 {
     const int TopLevel = 13, VideoShare = 0, MostBacks = 12;
-    const float LoadPatience = 60, SaleMargin = 1, SettleSeconds = 1, PriceHeadroom = 1.2f;
+    const float LoadPatience = 60, GuidePatience = 180, SaleMargin = 1, SettleSeconds = 1, PriceHeadroom = 1.2f;
 
     /// <summary>The pace a player should feel without videos: each target level within so much play after the tutorial.</summary>
     static readonly (int Level, double Hours, double AtLeastHours)[] Targets = [(2, 10 / 60d, 0), (5, 2, 0), (TopLevel, 25, 8)];
@@ -28,11 +28,21 @@ static class Career
         var run = new Run(player, player.Options.Share == VideoShare);
         player.Do("enter");
         player.Do("finish-tutorial");
-        // The tutorial's last hand leads out of the refit to the street.
-        Guide.Follow(player, () => GameCarsSellManager.Instance != null && !GameManager.InLoading && Guide.Look().Kind == Guide.Kind.None, LoadPatience, "the street after the tutorial");
+        LeaveTheShowroom(player);
         run.TutorialDone();
         while (Level < TopLevel) run.Round();
         run.Report();
+    }
+
+    /// <summary>The tutorial ends in the show room, by the refitted car: she takes its earnings and goes back to the street.</summary>
+    static void LeaveTheShowroom(Player player)
+    {
+        Guide.Follow(player, () => GameCarsPortManager.Instance is { IsReady: true } && Guide.Look().Kind == Guide.Kind.None, LoadPatience, "the show room after the refit");
+        player.WaitSeconds(SettleSeconds);
+        if (Player.CanTap(GameCarsPortManager.CollectButton)) player.Tap(GameCarsPortManager.CollectButton);
+        player.WaitSeconds(SettleSeconds);
+        player.Tap(GameCarsPortManager.BackButton);
+        player.WaitUntil(() => GameCarsSellManager.Instance != null && !GameManager.InLoading, LoadPatience, "the street");
     }
 
     /// <summary>One career's books: the clock it counts play by, the sales, and a line at each level.</summary>
@@ -85,8 +95,24 @@ static class Career
 
         void ToTheStreet()
         {
+            FollowTheGuide();
             player.WaitUntil(() => GameCarsSellManager.Instance != null && !GameManager.InLoading, LoadPatience, "the street");
             if (Level != lastLevel) Note();
+        }
+
+        /// <summary>
+        /// A side tutorial that the street starts, such as the ace cars' at level four, is followed wherever it leads; one that ends
+        /// on the ace car's stand is left by its back button.
+        /// </summary>
+        void FollowTheGuide()
+        {
+            if (!GameCarsSellManager.InNewFtue && Guide.Look().Kind == Guide.Kind.None) return;
+            met["guide"] = met.GetValueOrDefault("guide") + 1;
+            Guide.Follow(player, () => !GameCarsSellManager.InNewFtue && Guide.Look().Kind == Guide.Kind.None && !GameManager.InLoading, GuidePatience, "the side tutorial's end");
+            if (GameCarsShowManager.Instance == null) return;
+            player.WaitSeconds(SettleSeconds);
+            player.Tap(GameCarsShowManager.BackButton);
+            player.WaitUntil(() => GameCarsShowManager.Instance == null && !GameManager.InLoading, LoadPatience, "the way back from the stand");
         }
 
         void Note()
@@ -106,10 +132,10 @@ static class Career
         /// </summary>
         void ClearPopups()
         {
-            for (int tries = 0; JyxDialogManager.Instance is { hasPopup: true } dialogs && tries < MostBacks; tries++)
+            for (int tries = 0; (PopupOpen || GameCarsSellManager.m_PopQue.Count > 0) && tries < MostBacks; tries++)
             {
                 player.WaitSeconds(SettleSeconds);
-                if (dialogs.existPopupList.LastOrDefault() is not { } popup) break;
+                if (JyxDialogManager.Instance?.existPopupList.LastOrDefault() is not { } popup) continue;
                 string name = popup.GetType().Name;
                 met[name] = met.GetValueOrDefault(name) + 1;
                 if (popup is GameCurLevelUpgradePopup levelUp) TakeTheLevelUp(levelUp);
@@ -122,6 +148,8 @@ static class Career
                 player.WaitSeconds(SettleSeconds);
             }
         }
+
+        static bool PopupOpen => JyxDialogManager.Instance is { hasPopup: true };
 
         static readonly string[] Closers = [GameCurLevelUpgradePopup.TakeButton, "CloseBtn", "BtnClose", "DialogCloseBtn", "OkBtn", "BtnOk", "SureBtn", "ClaimBtn"];
 
@@ -144,7 +172,8 @@ static class Career
             StreetSales.TapSpace(player, done.Index);
             player.WaitUntil(() => done.State == CarSellPort.Free, LoadPatience, "the collection");
             sold++;
-            player.WaitSeconds(SettleSeconds);
+            // The gold and popularity fly to their bars before a level-up can show.
+            player.WaitSeconds(GameData.Instance.ComFlyTime + SettleSeconds);
             return true;
         }
 
@@ -210,6 +239,7 @@ static class Career
             Buy.WaitForBreakThenWatch(player, GameCarSellTipsPopup.Instance!.BtnRv.Node);
             player.WaitUntil(() => GameCarsSellManager.AllCarSellPortDic[pSpace].State == CarSellPort.Free, LoadPatience, "the sale by video");
             sold++;
+            player.WaitSeconds(GameData.Instance.ComFlyTime + SettleSeconds);
         }
 
         /// <summary>Moves the clock on to the first sale due, as a player sits through it; false when nothing is selling.</summary>
