@@ -52,6 +52,7 @@ static class Career
         readonly List<string> lines = [];
         readonly Dictionary<int, double> reached = [];
         readonly SortedDictionary<string, int> met = new(StringComparer.Ordinal);
+        readonly SortedSet<string> messages = new(StringComparer.Ordinal);
         DateTime tutorialEnd;
         int sold, lastLevel, backs, stuck;
 
@@ -72,7 +73,6 @@ static class Career
         public void Round()
         {
             ToTheStreet();
-            ClearPopups();
             if (CollectSold()) return;
             if (OpenASpace()) return;
             if (FreeSpace() is { } space && Ready() is { } car)
@@ -95,7 +95,13 @@ static class Career
 
         void ToTheStreet()
         {
-            FollowTheGuide();
+            foreach (var message in GameData.Instance.MessageItemList ?? []) messages.Add(message.DialogGroup);
+            // A popup taken away can start a side tutorial, and a tutorial's end can queue a popup.
+            for (int tries = 0; tries < MostBacks && (GuideActive || Busy); tries++)
+            {
+                if (GuideActive) FollowTheGuide();
+                else ClearPopups();
+            }
             player.WaitUntil(() => GameCarsSellManager.Instance != null && !GameManager.InLoading, LoadPatience, "the street");
             if (Level != lastLevel) Note();
         }
@@ -106,9 +112,8 @@ static class Career
         /// </summary>
         void FollowTheGuide()
         {
-            if (!GameCarsSellManager.InNewFtue && Guide.Look().Kind == Guide.Kind.None) return;
             met["guide"] = met.GetValueOrDefault("guide") + 1;
-            Guide.Follow(player, () => !GameCarsSellManager.InNewFtue && Guide.Look().Kind == Guide.Kind.None && !GameManager.InLoading, GuidePatience, "the side tutorial's end");
+            Guide.Follow(player, () => !GameManager.InLoading && Guide.Look().Kind == Guide.Kind.None && (!GameCarsSellManager.InNewFtue || GameCarsShowManager.Instance != null), GuidePatience, "the side tutorial's end");
             if (GameCarsShowManager.Instance == null) return;
             player.WaitSeconds(SettleSeconds);
             player.Tap(GameCarsShowManager.BackButton);
@@ -132,10 +137,10 @@ static class Career
         /// </summary>
         void ClearPopups()
         {
-            for (int tries = 0; (PopupOpen || GameCarsSellManager.m_PopQue.Count > 0) && tries < MostBacks; tries++)
+            for (int tries = 0; Busy && !GuideActive && tries < MostBacks; tries++)
             {
                 player.WaitSeconds(SettleSeconds);
-                if (JyxDialogManager.Instance?.existPopupList.LastOrDefault() is not { } popup) continue;
+                if (GuideActive || JyxDialogManager.Instance?.existPopupList.LastOrDefault() is not { } popup) continue;
                 string name = popup.GetType().Name;
                 met[name] = met.GetValueOrDefault(name) + 1;
                 if (popup is GameCurLevelUpgradePopup levelUp) TakeTheLevelUp(levelUp);
@@ -149,7 +154,9 @@ static class Career
             }
         }
 
-        static bool PopupOpen => JyxDialogManager.Instance is { hasPopup: true };
+        static bool Busy => JyxDialogManager.Instance is { hasPopup: true } || GameCarsSellManager.m_PopQue.Count > 0;
+
+        static bool GuideActive => GameCarsSellManager.InNewFtue || Guide.Look().Kind != Guide.Kind.None;
 
         static readonly string[] Closers = [GameCurLevelUpgradePopup.TakeButton, "CloseBtn", "BtnClose", "DialogCloseBtn", "OkBtn", "BtnOk", "SureBtn", "ClaimBtn"];
 
@@ -258,6 +265,7 @@ static class Career
         {
             Note();
             Console.WriteLine($"  met on the way: {string.Join(", ", met.Select(pair => $"{pair.Key} x{pair.Value}"))}; back key {backs} times");
+            Console.WriteLine($"  {messages.Count} messages reached the phone: {string.Join(", ", messages)}");
             foreach (var (level, hours, least) in Targets)
             {
                 double at = reached.GetValueOrDefault(level, double.NaN);
