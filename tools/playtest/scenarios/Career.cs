@@ -97,13 +97,20 @@ static class Career
         {
             foreach (var message in GameData.Instance.MessageItemList ?? []) messages.Add(message.DialogGroup);
             // A popup taken away can start a side tutorial, and a tutorial's end can queue a popup.
-            for (int tries = 0; tries < MostBacks && (GuideActive || Busy); tries++)
+            for (int tries = 0; tries < MostBacks && (GuideActive || Busy || Settled()); tries++)
             {
                 if (GuideActive) FollowTheGuide();
                 else ClearPopups();
             }
             player.WaitUntil(() => GameCarsSellManager.Instance != null && !GameManager.InLoading, LoadPatience, "the street");
             if (Level != lastLevel) Note();
+        }
+
+        /// <summary>Gives a popup due a moment after the last one the time to come up; whether one did.</summary>
+        bool Settled()
+        {
+            player.WaitSeconds(SettleSeconds);
+            return GuideActive || Busy;
         }
 
         /// <summary>
@@ -177,7 +184,9 @@ static class Career
             var done = Ports().FirstOrDefault(port => port.State == CarSellPort.Sold);
             if (done == null) return false;
             StreetSales.TapSpace(player, done.Index);
-            player.WaitUntil(() => done.State == CarSellPort.Free, LoadPatience, "the collection");
+            // A popup that comes up just then takes the tap; the next round clears it and collects again.
+            player.WaitUntil(() => done.State == CarSellPort.Free || Busy, LoadPatience, "the collection");
+            if (done.State != CarSellPort.Free) return true;
             sold++;
             // The gold and popularity fly to their bars before a level-up can show.
             player.WaitSeconds(GameData.Instance.ComFlyTime + SettleSeconds);

@@ -81,7 +81,7 @@ static class FirstRun
         player.Tap(go);
     }
 
-    const int FourthStage = 4, MostArrowTaps = 16, CalmChecks = 2;
+    const int FourthStage = 4, MostArrowTaps = 32, CalmChecks = 2;
     const float FreePlayPatience = 60, CalmSeconds = 2, CardsSettle = .6f;
     const string StageButton = "GoBtn";
 
