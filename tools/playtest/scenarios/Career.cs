@@ -8,8 +8,8 @@ namespace SecondGear.Playtest.Scenarios;
 /// </summary>
 static class Career
 {
-    const int TopLevel = 13, VideoShare = 0, MostBacks = 12;
-    const float LoadPatience = 60, GuidePatience = 180, SaleMargin = 1, SettleSeconds = 1, PriceHeadroom = 1.2f;
+    const int TopLevel = 13, VideoShare = 0, MostBacks = 12, MostDrags = 4;
+    const float LoadPatience = 60, GuidePatience = 180, SaleMargin = 1, SettleSeconds = 1, PriceHeadroom = 1.2f, DragShare = .5f, DragSeconds = .6f;
 
     /// <summary>The pace a player should feel without videos: each target level within so much play after the tutorial.</summary>
     static readonly (int Level, double Hours, double AtLeastHours)[] Targets = [(2, 10 / 60d, 0), (5, 2, 0), (TopLevel, 25, 8)];
@@ -49,7 +49,6 @@ static class Career
     sealed class Run(Player player, bool videos)
     {
         readonly DateTime start = Engine.Clock.Now;
-        readonly List<string> lines = [];
         readonly Dictionary<int, double> reached = [];
         readonly SortedDictionary<string, int> met = new(StringComparer.Ordinal);
         readonly SortedSet<string> messages = new(StringComparer.Ordinal);
@@ -77,6 +76,7 @@ static class Career
             if (OpenASpace()) return;
             if (FreeSpace() is { } space && Ready() is { } car)
             {
+                InTheClear(space);
                 StreetSales.Place(player, space, car);
                 if (videos) SellNowByVideo(space);
                 return;
@@ -132,7 +132,6 @@ static class Career
             for (int level = lastLevel + 1; level <= Level; level++) reached[level] = Hours(tutorialEnd);
             lastLevel = Level;
             string line = $"  {Level,5}   {FormatHours(Hours(tutorialEnd)),9}   {sold,9}   {Gold,9:0}   {Fame,10:0}";
-            lines.Add(line);
             Console.WriteLine(line);
         }
 
@@ -183,6 +182,7 @@ static class Career
         {
             var done = Ports().FirstOrDefault(port => port.State == CarSellPort.Sold);
             if (done == null) return false;
+            InTheClear(done.Index);
             StreetSales.TapSpace(player, done.Index);
             // A popup that comes up just then takes the tap; the next round clears it and collects again.
             player.WaitUntil(() => done.State == CarSellPort.Free || Busy, LoadPatience, "the collection");
@@ -191,6 +191,32 @@ static class Career
             // The gold and popularity fly to their bars before a level-up can show.
             player.WaitSeconds(GameData.Instance.ComFlyTime + SettleSeconds);
             return true;
+        }
+
+        /// <summary>
+        /// Drags the street until the space's badge stands clear of the hud's buttons, which grow in number with the events of the
+        /// later levels and would take a tap meant for it.
+        /// </summary>
+        void InTheClear(int pSpace)
+        {
+            var centre = Player.ToPicture(Screen.Center);
+            for (int drag = 0; drag < MostDrags && BadgeUnderTheHud(pSpace) is { } badge; drag++)
+            {
+                player.Drag(centre, centre + (centre - badge) * DragShare, DragSeconds);
+                player.WaitSeconds(SettleSeconds);
+            }
+        }
+
+        /// <summary>Where the space's badge shows, when a button of the hud lies over it.</summary>
+        static Vector2? BadgeUnderTheHud(int pSpace)
+        {
+            if (Player.Find(GameCarPortBdTag.BadgeName(pSpace)) is not { IsLive: true } badge) return null;
+            var seen = GameCarsSellManager.Instance!.m_camera.WorldToScreen(badge.Position);
+            var screen = new Vector2(seen.X, seen.Y);
+            // The street hears the finger through the hub's full-screen catcher: anything else there takes the tap.
+            var hit = Pointer.HitTest(screen);
+            bool clear = hit == null || hit.IsWithin(badge) || hit.IsWithin(GameManager.Instance!.OperationControl.Node);
+            return clear ? null : Player.ToPicture(screen);
         }
 
         static IEnumerable<CarSellPort> Ports() => GameCarsSellManager.AllCarSellPortDic.Values;
@@ -202,6 +228,7 @@ static class Career
         {
             var port = Ports().FirstOrDefault(port => port.State == CarSellPort.Locked && port.spaceGld.Popularity <= Level);
             if (port == null || Gold - port.spaceGld.Money < PriceHeadroom * OpenStages().Max(stage => stage.CurPrice)) return false;
+            InTheClear(port.Index);
             StreetSales.TapSpace(player, port.Index);
             player.WaitUntil(() => Player.Sees(GameSellCarPortLockPopup.MoneyButton), what: "the unlock popup");
             player.WaitSeconds(SettleSeconds);
@@ -249,6 +276,7 @@ static class Career
         void SellNowByVideo(int pSpace)
         {
             player.WaitSeconds(GameCarsSellManager.Instance!.CarMoveTimer[pSpace] + SaleMargin);
+            InTheClear(pSpace);
             StreetSales.TapSpace(player, pSpace);
             player.WaitUntil(() => GameCarSellTipsPopup.Instance != null, what: "the sell-now offer");
             player.WaitSeconds(SettleSeconds);
