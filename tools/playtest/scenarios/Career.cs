@@ -9,7 +9,7 @@ namespace SecondGear.Playtest.Scenarios;
 static class Career
 {
     const int TopLevel = 13, VideoShare = 0, MostBacks = 12, MostDrags = 4;
-    const float LoadPatience = 60, GuidePatience = 180, SaleMargin = 1, SettleSeconds = 1, PriceHeadroom = 1.2f, DragShare = .5f, DragSeconds = .6f;
+    const float LoadPatience = 60, GuidePatience = 180, SaleMargin = 1, SettleSeconds = 1, PriceHeadroom = 1.2f, DragShare = .5f, DragSeconds = .6f, PopupBeat = .5f;
 
     /// <summary>The pace a player should feel without videos: each target level within so much play after the tutorial.</summary>
     static readonly (int Level, double Hours, double AtLeastHours)[] Targets = [(2, 10 / 60d, 0), (5, 2, 0), (TopLevel, 25, 8)];
@@ -49,6 +49,7 @@ static class Career
     sealed class Run(Player player, bool videos)
     {
         readonly DateTime start = Engine.Clock.Now;
+        readonly System.Diagnostics.Stopwatch wall = System.Diagnostics.Stopwatch.StartNew();
         readonly Dictionary<int, double> reached = [];
         readonly SortedDictionary<string, int> met = new(StringComparer.Ordinal);
         readonly SortedSet<string> messages = new(StringComparer.Ordinal);
@@ -64,7 +65,7 @@ static class Career
             lastLevel = Level;
             Console.WriteLine($"  career {(videos ? "with" : "without")} videos: the tutorial took {Hours(start) * 60:0.0} min of play");
             Console.WriteLine("  play time is the game clock from the tutorial's end: frames played, plus each wait for a sale that the clock skipped");
-            Console.WriteLine("  level   play time   cars sold        gold   popularity");
+            Console.WriteLine("  level   play time   cars sold          gold   popularity   robot's own time");
             Note();
         }
 
@@ -109,7 +110,7 @@ static class Career
         /// <summary>Gives a popup due a moment after the last one the time to come up; whether one did.</summary>
         bool Settled()
         {
-            player.WaitSeconds(SettleSeconds);
+            player.WaitSeconds(PopupBeat);
             return GuideActive || Busy;
         }
 
@@ -131,7 +132,7 @@ static class Career
         {
             for (int level = lastLevel + 1; level <= Level; level++) reached[level] = Hours(tutorialEnd);
             lastLevel = Level;
-            string line = $"  {Level,5}   {FormatHours(Hours(tutorialEnd)),9}   {sold,9}   {Gold,9:0}   {Fame,10:0}";
+            string line = $"  {Level,5}   {FormatHours(Hours(tutorialEnd)),9}   {sold,9}   {Gold,11:0}   {Fame,10:0}   {wall.Elapsed.TotalMinutes,6:0.0} min";
             Console.WriteLine(line);
         }
 
