@@ -299,19 +299,26 @@ static class Career
             return true;
         }
 
+        /// <summary>The level table's end, what the player met, and the pace against its targets; a missed target fails a play without videos.</summary>
         public void Report()
         {
             Note();
             Console.WriteLine($"  met on the way: {string.Join(", ", met.Select(pair => $"{pair.Key} x{pair.Value}"))}; back key {backs} times");
             Console.WriteLine($"  {messages.Count} messages reached the phone: {string.Join(", ", messages)}");
+            var missed = new List<string>();
             foreach (var (level, hours, least) in Targets)
             {
                 double at = reached.GetValueOrDefault(level, double.NaN);
-                bool holds = at <= hours && at >= least;
                 string window = least > 0 ? $"between {least} and {hours} h" : $"within {FormatHours(hours)}";
-                Console.WriteLine($"  level {level} {window} of the tutorial's end: {FormatHours(at)} {(holds ? "holds" : "misses")}");
+                string target = $"level {level} {window} of the tutorial's end";
+                bool holds = at <= hours && at >= least;
+                if (!holds) missed.Add(target);
+                Console.WriteLine($"  {target}: {FormatHours(at)} {(holds ? "holds" : "misses")}");
             }
+            if (stuck > 0) missed.Add("some stage the purse covers");
             Console.WriteLine(stuck == 0 ? "  the purse covered some stage at every free space" : $"  {stuck} times a space stood free with no stage the purse covered");
+            if (videos) Console.WriteLine("  (the targets are for a player who watches no videos)");
+            else if (missed.Count > 0) throw new ScenarioFailure($"The career without videos misses its pace: {string.Join("; ", missed)}.");
         }
     }
 }
