@@ -127,7 +127,13 @@ static class Buy
 
     internal static void WaitForBreakThenWatch(Player player, string pButton)
     {
-        player.WaitUntil(() => Player.Find(pButton)?.Child("Ready") is { Active: true }, BreakPatience, "a break to load");
+        player.WaitUntil(() => Player.Find(pButton) != null, BreakPatience, $"the button {pButton}");
+        WaitForBreakThenWatch(player, Player.Find(pButton)!);
+    }
+
+    internal static void WaitForBreakThenWatch(Player player, Node pButton)
+    {
+        player.WaitUntil(() => pButton.Child("Ready") is { Active: true }, BreakPatience, "a break to load");
         player.Tap(pButton);
         player.WaitUntil(() => Player.Find("SponsorBreakPopup") != null, what: "the sponsor break");
         player.WaitUntil(() => Player.Find("SponsorBreakPopup") == null, BreakPatience, "the break to end");

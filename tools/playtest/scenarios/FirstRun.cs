@@ -52,24 +52,36 @@ static class FirstRun
     }
 
     /// <summary>From the free street: the market, the fourth stage's card, and in.</summary>
-    internal static void TakeTheFourthStage(Player player, Action<string>? pShot = null)
+    internal static void TakeTheFourthStage(Player player, Action<string>? pShot = null) => TakeStage(player, FourthStage, pShot: pShot);
+
+    /// <summary>
+    /// From the free street: the market, the arrows to the stage's card, and in. A card locked by a video is opened by one first when
+    /// <paramref name="pWatch"/> lets the player watch it.
+    /// </summary>
+    internal static void TakeStage(Player player, int pStage, bool pWatch = false, Action<string>? pShot = null)
     {
         player.Tap(GameManager.MarketButton);
         player.WaitUntil(() => Player.Sees(StageButton), what: "the stage cards");
         player.WaitSeconds(CardsSettle);
-        var card = World.Nodes().Select(node => node.Get<GameCurViewItem>()).First(item => item?.SelfCur.index == FourthStage)!;
+        var card = World.Nodes().Select(node => node.Get<GameCurViewItem>()).First(item => item?.SelfCur.index == pStage)!;
         var go = card.Node.Tree().First(node => node.Name == StageButton);
-        for (int step = 0; step < MostArrowTaps && !Player.CanTap(go); step++)
+        var face = pWatch && card.BtnRv.Node.Active ? card.BtnRv.Node : go;
+        for (int step = 0; step < MostArrowTaps && !Player.CanTap(face); step++)
         {
-            bool right = Player.CentreOnScreen(go)!.Value.Screen.X > Screen.Width / 2f;
+            bool right = Player.CentreOnScreen(face)!.Value.Screen.X > Screen.Width / 2f;
             player.Tap(right ? GameBuySceneManager.RightButton : GameBuySceneManager.LeftButton);
             player.WaitSeconds(CardsSettle);
+        }
+        if (face != go)
+        {
+            Buy.WaitForBreakThenWatch(player, face);
+            player.WaitUntil(() => Player.CanTap(go), what: "the card opened by the video");
         }
         pShot?.Invoke("fourth-stage");
         player.Tap(go);
     }
 
-    const int FourthStage = 4, MostArrowTaps = 8, CalmChecks = 2;
+    const int FourthStage = 4, MostArrowTaps = 32, CalmChecks = 2;
     const float FreePlayPatience = 60, CalmSeconds = 2, CardsSettle = .6f;
     const string StageButton = "GoBtn";
 
