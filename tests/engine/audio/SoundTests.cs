@@ -158,9 +158,18 @@ public sealed class SoundTests : IDisposable
         Step(1);
         Mixer.Fill(mix);
 
+        // On a busy machine the runtime may still be compiling the mixer anew in the first windows, which allocates on this
+        // thread; an allocation of the mix itself shows in every window.
+        long least = long.MaxValue;
+        for (int window = 0; window < 5 && least > 0; window++) least = Math.Min(least, AllocatedByTenFills());
+        Assert.Equal(0, least);
+    }
+
+    long AllocatedByTenFills()
+    {
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < 10; i++) Mixer.Fill(mix);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 
     [Fact]
