@@ -13,6 +13,9 @@ sealed class Photographer : IDisposable
     /// <summary>The GL objects that the drawing holds for the engine's meshes, textures and targets.</summary>
     public int GlObjects => camera?.GlObjects ?? 0;
 
+    /// <summary>What those objects, the game screen and the shadow maps take, as their sizes say.</summary>
+    public long GlBytes => camera?.GlBytes ?? 0;
+
     /// <summary>Draw calls of the last picture, shadow maps included.</summary>
     public int DrawCalls => camera?.DrawCalls ?? 0;
 

@@ -29,6 +29,9 @@ public sealed class Offscreen : IDisposable
     /// <summary>The GL objects that the drawing holds for the engine's meshes, textures and targets.</summary>
     public int GlObjects => graphics.GpuObjects;
 
+    /// <summary>What those objects, the game screen and the shadow maps take, as their sizes say.</summary>
+    public long GlBytes => graphics.GpuBytes;
+
     /// <summary>Draw calls of the last picture, shadow maps included.</summary>
     public int DrawCalls => graphics.DrawCalls;
 
