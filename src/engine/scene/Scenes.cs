@@ -11,9 +11,16 @@ public static class Scenes
     {
         Pending.Clear();
         Current = "";
+        Left = null;
     };
 
     public static string Current { get; private set; } = "";
+
+    /// <summary>
+    /// Raised when a scene's roots are gone and before what they held is collected, so that whatever outlives scenes can let go of
+    /// its parts.
+    /// </summary>
+    public static event Action? Left;
 
     public static IEnumerable<string> Names => Resources.Catalog.All<SceneAttribute>().Select(recipe => recipe.Pattern);
 
@@ -63,6 +70,7 @@ public static class Scenes
         }
         foreach (var root in World.Roots.Where(root => !root.OutlivesScenes)) root.Destroy();
         World.Sweep();
+        Left?.Invoke();
         LetGoOfTheOldScene();
         Current = name;
         Log.Guard(() => ((Node)recipe.Cook(name)!).Named(name).Spawn());
