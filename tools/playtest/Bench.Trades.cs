@@ -25,7 +25,7 @@ static partial class Bench
             GC.Collect();
             GC.WaitForPendingFinalizers();
             GC.Collect();
-            pPhotographer.Shoot(PhoneDensity);
+            pPhotographer.DrawFinished(PhoneDensity);
             using var self = Process.GetCurrentProcess();
             return new(self.WorkingSet64, GC.GetTotalMemory(forceFullCollection: false), pPhotographer.GlObjects, pPhotographer.GlBytes);
         }
@@ -51,7 +51,7 @@ static partial class Bench
         player.AfterFrame = () =>
         {
             double frame = player.LastFrame.TotalMilliseconds;
-            if (player.Frame % FramesADrawing == 0) frame += Timed(() => photographer.Shoot(PhoneDensity));
+            if (player.Frame % FramesADrawing == 0) frame += Timed(() => photographer.DrawFinished(PhoneDensity));
             // A loading screen may hold frames; the first frame after it still counts, as the player sees it.
             bool loading = GameManager.InLoading;
             if (!(loading && wasLoading) && frame > hitch.Ms) hitch = (frame, SceneInPlay());
