@@ -14,16 +14,20 @@ static partial class Bench
     const string TradeFigure = "trade_";
     static readonly TimeSpan TradesPatience = TimeSpan.FromMinutes(40);
 
-    /// <summary>What the game holds: its working set and managed heap after a full collection, and its GL objects.</summary>
-    readonly record struct Held(long WorkingSet, long Managed, int GlObjects)
+    /// <summary>
+    /// What the game holds: its working set and managed heap after a full collection, and its GL objects and their bytes once a
+    /// frame drawn after it has let go of the copies of what the collection found gone.
+    /// </summary>
+    readonly record struct Held(long WorkingSet, long Managed, int GlObjects, long GlBytes)
     {
         public static Held Now(Photographer pPhotographer)
         {
             GC.Collect();
             GC.WaitForPendingFinalizers();
             GC.Collect();
+            pPhotographer.DrawFinished(PhoneDensity);
             using var self = Process.GetCurrentProcess();
-            return new(self.WorkingSet64, GC.GetTotalMemory(forceFullCollection: false), pPhotographer.GlObjects);
+            return new(self.WorkingSet64, GC.GetTotalMemory(forceFullCollection: false), pPhotographer.GlObjects, pPhotographer.GlBytes);
         }
     }
 
@@ -47,7 +51,7 @@ static partial class Bench
         player.AfterFrame = () =>
         {
             double frame = player.LastFrame.TotalMilliseconds;
-            if (player.Frame % FramesADrawing == 0) frame += Timed(() => photographer.Shoot(PhoneDensity));
+            if (player.Frame % FramesADrawing == 0) frame += Timed(() => photographer.DrawFinished(PhoneDensity));
             // A loading screen may hold frames; the first frame after it still counts, as the player sees it.
             bool loading = GameManager.InLoading;
             if (!(loading && wasLoading) && frame > hitch.Ms) hitch = (frame, SceneInPlay());
@@ -66,10 +70,11 @@ static partial class Bench
         }
         var late = Held.Now(photographer);
         using var self = Process.GetCurrentProcess();
-        Tell("memory_peak", self.PeakWorkingSet64 / (1024.0 * 1024), "MB");
+        Tell("memory_peak", Megabytes(self.PeakWorkingSet64), "MB");
         Tell("memory_growth", Growth(early.WorkingSet, late.WorkingSet), $"% (working set, car {EarlyCars} to {TradedCars})");
         Tell("memory_growth_managed", Growth(early.Managed, late.Managed), "%");
         Tell("memory_growth_gl_objects", Growth(early.GlObjects, late.GlObjects), $"% ({early.GlObjects} to {late.GlObjects})");
+        Tell("memory_growth_gl_bytes", Growth(early.GlBytes, late.GlBytes), FormattableString.Invariant($"% ({Megabytes(early.GlBytes):0} MB to {Megabytes(late.GlBytes):0} MB)"));
         Tell("hitch_max", hitch.Ms, $"ms (in {hitch.Where})");
         return 0;
 
@@ -102,6 +107,8 @@ static partial class Bench
         start.RedirectStandardOutput = true;
         return Process.Start(start)!;
     }
+
+    static double Megabytes(long pBytes) => pBytes / (1024.0 * 1024);
 
     static double Growth(double pEarly, double pLate) => pEarly > 0 ? 100 * (pLate - pEarly) / pEarly : 0;
 

@@ -10,8 +10,14 @@ sealed class Photographer : IDisposable
     /// <summary>Draws the frame and reads it back, <paramref name="density"/> pixels to a game unit.</summary>
     public Texture Shoot(float density = 1) => (camera ??= Offscreen.Open()).Shoot(density);
 
+    /// <summary>Draws the frame as a window would and waits until it is done, keeping no picture of it.</summary>
+    public void DrawFinished(float density = 1) => (camera ??= Offscreen.Open()).DrawFinished(density);
+
     /// <summary>The GL objects that the drawing holds for the engine's meshes, textures and targets.</summary>
     public int GlObjects => camera?.GlObjects ?? 0;
+
+    /// <summary>What those objects, the game screen and the shadow maps take, as their sizes say.</summary>
+    public long GlBytes => camera?.GlBytes ?? 0;
 
     /// <summary>Draw calls of the last picture, shadow maps included.</summary>
     public int DrawCalls => camera?.DrawCalls ?? 0;

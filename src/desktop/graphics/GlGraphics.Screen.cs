@@ -7,6 +7,7 @@ namespace SecondGear.Desktop;
 public sealed partial class GlGraphics
 {
     GpuTarget? screenTarget;
+    Pixel[] finished = [];
 
     /// <summary>The game screen as last drawn, rows from the bottom.</summary>
     public Texture ReadScreen()
@@ -15,6 +16,14 @@ public sealed partial class GlGraphics
         var pixels = new Pixel[screen.Width * screen.Height];
         screen.ReadBack(pixels);
         return new Texture(screen.Width, screen.Height, pixels);
+    }
+
+    /// <summary>Copies the game screen as last drawn into pixels kept for it, which waits until the drawing is done.</summary>
+    public void FinishScreen()
+    {
+        var screen = ScreenTarget();
+        if (finished.Length != screen.Width * screen.Height) finished = new Pixel[screen.Width * screen.Height];
+        screen.ReadBack(finished);
     }
 
     GpuTarget ScreenTarget()

@@ -9,7 +9,8 @@ namespace SecondGear.Desktop;
 /// </summary>
 public sealed partial class GlGraphics : IGraphics, IDisposable
 {
-    // Copies of meshes and textures whose owners are gone are freed this often, in drawn frames.
+    // Copies of meshes and textures whose owners are gone are freed at the first frame after a collection found them gone, and
+    // this often in drawn frames besides, for owners of objects that no collection has looked at since.
     const int SweepInterval = 300;
 
     readonly GL gl;
@@ -20,7 +21,7 @@ public sealed partial class GlGraphics : IGraphics, IDisposable
     readonly GpuCache<RenderTarget, GpuTarget> targets = new();
     readonly SnapshotReadings snapshots;
     readonly int maxSamples;
-    int frames, viewStamp;
+    int frames, viewStamp, sweptAtCollection;
 
     /// <summary>The target that views are drawing into now.</summary>
     GpuTarget? bound;
@@ -59,6 +60,10 @@ public sealed partial class GlGraphics : IGraphics, IDisposable
     /// <summary>The GPU copies held now, of meshes, blended meshes, textures and targets; a count that only grows is a leak.</summary>
     public int GpuObjects => meshes.Count + blended.Count + textures.Count + targets.Count;
 
+    /// <summary>What the GPU copies, the game screen and the shadow maps take, as their sizes say; a figure for the benchmark.</summary>
+    public long GpuBytes =>
+        meshes.Bytes + blended.Bytes + textures.Bytes + targets.Bytes + (screenTarget?.Bytes ?? 0) + shadowMaps.Count * ShadowMap.Bytes;
+
     public void Render(Frame frame)
     {
         state.Reset();
@@ -78,7 +83,11 @@ public sealed partial class GlGraphics : IGraphics, IDisposable
         }
         if (!screenBegun) Begin(screen, Clearing.Nothing, Color.Black, clearFirst: true);
         Present(screen);
-        if (frames % SweepInterval == 0) Sweep();
+        // Counting the youngest generation counts every collection, since each of the older ones collects it too.
+        int collections = GC.CollectionCount(0);
+        if (collections == sweptAtCollection && frames % SweepInterval != 0) return;
+        sweptAtCollection = collections;
+        Sweep();
     }
 
     /// <summary>Waits for the pictures of snapshots still being copied out and hands them back.</summary>

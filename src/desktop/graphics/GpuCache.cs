@@ -6,12 +6,23 @@ namespace SecondGear.Desktop;
 /// GPU copies of engine objects, found by the object and kept while it lives. Collection cannot delete GL objects (it runs on
 /// another thread), so <see cref="Sweep"/> on the render thread frees the copies of objects that are gone.
 /// </summary>
-sealed class GpuCache<TKey, TValue> : IDisposable where TKey : class where TValue : class, IDisposable
+sealed class GpuCache<TKey, TValue> : IDisposable where TKey : class where TValue : class, IGpuCopy
 {
     readonly ConditionalWeakTable<TKey, TValue> byKey = [];
     readonly List<(WeakReference<TKey> Key, TValue Value)> all = [];
 
     public int Count => all.Count;
+
+    /// <summary>What the copies held now take on the GPU, as their sizes say.</summary>
+    public long Bytes
+    {
+        get
+        {
+            long sum = 0;
+            foreach (var (_, value) in all) sum += value.Bytes;
+            return sum;
+        }
+    }
 
     public bool TryGet(TKey key, out TValue value) => byKey.TryGetValue(key, out value!);
 
@@ -38,4 +49,11 @@ sealed class GpuCache<TKey, TValue> : IDisposable where TKey : class where TValu
         all.Clear();
         byKey.Clear();
     }
+}
+
+/// <summary>A copy on the GPU that knows what it takes there.</summary>
+interface IGpuCopy : IDisposable
+{
+    /// <summary>The bytes of its buffers and pictures, as their sizes say.</summary>
+    long Bytes { get; }
 }

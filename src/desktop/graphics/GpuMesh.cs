@@ -4,7 +4,7 @@ using Silk.NET.OpenGL;
 namespace SecondGear.Desktop;
 
 /// <summary>A mesh's vertices and indices on the GPU, with its parts copied so that drawing asks the mesh for nothing.</summary>
-sealed unsafe class GpuMesh : IDisposable
+sealed unsafe class GpuMesh : IGpuCopy
 {
     // Vertex is Position, Normal (12 bytes each), Uv (8), Color (4 bytes), Gloss and Glow (4 each), packed in that order.
     const int Stride = 44;
@@ -32,6 +32,8 @@ sealed unsafe class GpuMesh : IDisposable
     public MeshPart[] Parts { get; private set; } = [];
 
     public uint IndexBuffer => indexBuffer;
+
+    public long Bytes { get; private set; }
 
     /// <summary>Sends the mesh again when it has changed since the last upload.</summary>
     public void Refresh(Mesh mesh)
@@ -65,6 +67,7 @@ sealed unsafe class GpuMesh : IDisposable
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
         gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
         Geometry.Fill(mesh.Vertices, BufferUsageARB.StaticDraw);
+        Bytes = (long)mesh.Vertices.Length * Stride + (long)mesh.Indices.Length * sizeof(int);
     }
 }
 
@@ -101,7 +104,7 @@ sealed class MeshGeometry : IDisposable
 }
 
 /// <summary>One renderer's mesh with its blend shapes applied, blended again only when its weights or the mesh change.</summary>
-sealed class BlendedMesh(GL gl) : IDisposable
+sealed class BlendedMesh(GL gl) : IGpuCopy
 {
     readonly MeshGeometry geometry = new(gl);
     Vertex[] blended = [];
@@ -122,6 +125,9 @@ sealed class BlendedMesh(GL gl) : IDisposable
         geometry.Fill(blended, BufferUsageARB.DynamicDraw);
         return geometry;
     }
+
+    // The blended vertices are kept in main memory as well as sent.
+    public long Bytes => 2L * blended.Length * Unsafe.SizeOf<Vertex>();
 
     public void Dispose() => geometry.Dispose();
 }

@@ -6,7 +6,7 @@ namespace SecondGear.Desktop;
 /// A picture that cameras draw into: a multisampled colour and depth-stencil buffer, resolved into a texture that materials and
 /// interface images sample. With one sample the texture is drawn into directly.
 /// </summary>
-sealed unsafe class GpuTarget : IDisposable
+sealed unsafe class GpuTarget : IGpuCopy
 {
     readonly GL gl;
     readonly uint multisampled, multisampledColour, depthStencil, resolved;
@@ -41,6 +41,9 @@ sealed unsafe class GpuTarget : IDisposable
     public int Height { get; }
 
     public int Samples { get; }
+
+    // A colour and a depth-stencil value per sample, and the resolved colour when there are several.
+    public long Bytes => (long)Width * Height * sizeof(Pixel) * (Samples > 1 ? 2 * Samples + 1 : 2);
 
     /// <summary>The resolved picture.</summary>
     public uint Texture { get; }

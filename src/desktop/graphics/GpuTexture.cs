@@ -4,10 +4,11 @@ using Texture = SecondGear.Engine.Texture;
 namespace SecondGear.Desktop;
 
 /// <summary>A texture on the GPU, kept up to date with the regions its owner marks as changed.</summary>
-sealed unsafe class GpuTexture : IDisposable
+sealed unsafe class GpuTexture : IGpuCopy
 {
     readonly GL gl;
     readonly List<PixelRect> changes = [];
+    readonly long pixelBytes;
     bool mipmaps, repeats;
 
     public GpuTexture(GL gl, Texture texture)
@@ -23,9 +24,13 @@ sealed unsafe class GpuTexture : IDisposable
         }
         Sampling(gl, texture.Repeats, texture.Mipmaps);
         (mipmaps, repeats) = (texture.Mipmaps, texture.Repeats);
+        pixelBytes = (long)texture.Width * texture.Height * sizeof(Pixel);
     }
 
     public uint Handle { get; }
+
+    // The smaller levels add a third.
+    public long Bytes => mipmaps ? pixelBytes * 4 / 3 : pixelBytes;
 
     /// <summary>Binds the texture after sending what changed since the last time.</summary>
     public void Bind(Texture texture)

@@ -7,6 +7,9 @@ sealed unsafe class ShadowMap : IDisposable
 {
     public const int Size = 2048;
 
+    // A depth value is kept in four bytes.
+    public const long Bytes = 4L * Size * Size;
+
     readonly GL gl;
 
     public ShadowMap(GL gl)

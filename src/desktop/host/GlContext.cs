@@ -31,6 +31,7 @@ sealed unsafe class GlContext : IDisposable
     /// <summary>Opens a window with a context, or says in one line why it cannot.</summary>
     public static GlContext Open(string title, int width, int height, SDL.SDL_WindowFlags flags)
     {
+        NativeHeap.ReturnLargeBlocks();
         StartVideo();
         SDL_GL_SetAttribute(SDL.SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, Major);
         SDL_GL_SetAttribute(SDL.SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, Minor);

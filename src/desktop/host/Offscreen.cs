@@ -29,6 +29,9 @@ public sealed class Offscreen : IDisposable
     /// <summary>The GL objects that the drawing holds for the engine's meshes, textures and targets.</summary>
     public int GlObjects => graphics.GpuObjects;
 
+    /// <summary>What those objects, the game screen and the shadow maps take, as their sizes say.</summary>
+    public long GlBytes => graphics.GpuBytes;
+
     /// <summary>Draw calls of the last picture, shadow maps included.</summary>
     public int DrawCalls => graphics.DrawCalls;
 
@@ -49,14 +52,18 @@ public sealed class Offscreen : IDisposable
     /// </summary>
     public Texture Shoot(float density = 1)
     {
-        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(density);
-        int width = (int)MathF.Round(Screen.Width * density), height = (int)MathF.Round(Screen.Height * density);
-        Prepare(width, height);
-        Screen.Density = density;
-        graphics.ScreenFramebuffer = framebuffer;
-        graphics.ScreenViewport = (0, 0, width, height);
-        Renderer.Render(graphics);
+        Draw(density);
         return graphics.ReadScreen();
+    }
+
+    /// <summary>
+    /// Draws what the cameras see now as <see cref="Shoot"/> does and waits until it is done, reading it into pixels kept for the
+    /// purpose, so that drawing as a window does allocates no picture.
+    /// </summary>
+    public void DrawFinished(float density = 1)
+    {
+        Draw(density);
+        graphics.FinishScreen();
     }
 
     /// <summary>
@@ -66,6 +73,17 @@ public sealed class Offscreen : IDisposable
     {
         for (int frame = 0; frame < mostFrames && Snapshots.Pending > 0; frame++) Shoot();
         graphics.FinishSnapshots();
+    }
+
+    void Draw(float density)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(density);
+        int width = (int)MathF.Round(Screen.Width * density), height = (int)MathF.Round(Screen.Height * density);
+        Prepare(width, height);
+        Screen.Density = density;
+        graphics.ScreenFramebuffer = framebuffer;
+        graphics.ScreenViewport = (0, 0, width, height);
+        Renderer.Render(graphics);
     }
 
     public void Dispose()

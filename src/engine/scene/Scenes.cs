@@ -1,3 +1,5 @@
+using System.Runtime;
+
 namespace SecondGear.Engine;
 
 /// <summary>Switches scenes. A load takes effect at the start of a later frame and destroys every root that does not outlive scenes.</summary>
@@ -9,9 +11,16 @@ public static class Scenes
     {
         Pending.Clear();
         Current = "";
+        Left = null;
     };
 
     public static string Current { get; private set; } = "";
+
+    /// <summary>
+    /// Raised when a scene's roots are gone and before what they held is collected, so that whatever outlives scenes can let go of
+    /// its parts.
+    /// </summary>
+    public static event Action? Left;
 
     public static IEnumerable<string> Names => Resources.Catalog.All<SceneAttribute>().Select(recipe => recipe.Pattern);
 
@@ -39,6 +48,16 @@ public static class Scenes
         load.IsDone = true;
     }
 
+    /// <summary>
+    /// Collects what the scene left at once, behind the loading screen, so that its textures and meshes, and their copies on the GPU,
+    /// do not stand beside the next scene's until the collector gets round to them; the large blocks are packed together again.
+    /// </summary>
+    static void LetGoOfTheOldScene()
+    {
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+    }
+
     static string? NameOf(int index) =>
         Resources.Catalog.All<SceneAttribute>().FirstOrDefault(recipe => ((SceneAttribute)recipe.Mark).Index == index)?.Pattern;
 
@@ -51,6 +70,8 @@ public static class Scenes
         }
         foreach (var root in World.Roots.Where(root => !root.OutlivesScenes)) root.Destroy();
         World.Sweep();
+        Left?.Invoke();
+        LetGoOfTheOldScene();
         Current = name;
         Log.Guard(() => ((Node)recipe.Cook(name)!).Named(name).Spawn());
     }

@@ -9,7 +9,12 @@ public sealed class SoundManagerTests : WorldTest
 
     public SoundManagerTests() => m_sounds = new Node("Services").Spawn().Add<JyxSoundManager>();
 
-    protected override IReadOnlyList<System.Reflection.Assembly> Assemblies => [typeof(Palette).Assembly];
+    const string Yard = "Sound test yard";
+
+    protected override IReadOnlyList<System.Reflection.Assembly> Assemblies => [typeof(Palette).Assembly, typeof(SoundManagerTests).Assembly];
+
+    [Scene(Yard)]
+    static Node YardScene() => new("Yard");
 
     static void PlayUntilQuiet(SoundSource pSource)
     {
@@ -49,6 +54,23 @@ public sealed class SoundManagerTests : WorldTest
         Assert.Equal(3, m_sounds.allMainLayerAudio.Count);
         Assert.All(m_sounds.allMainLayerAudio.Skip(1), source => Assert.True(source.IsPlaying));
         Assert.All(m_sounds.allMainLayerAudio.Skip(1), source => Assert.Same(m_sounds.Node, source.Node));
+    }
+
+    /// <summary>A loop on an object of a scene is let go of with the scene, or the list would keep that whole scene alive.</summary>
+    [Fact]
+    public void LeavingASceneLetsGoOfTheSourcesOnItsObjects()
+    {
+        m_sounds.Node.OutlivesScenes = true;
+        var ambience = new Node("Ambience").Spawn();
+        m_sounds.PlayOnTarget(ambience, Music, SoundLayer.Music, pLoop: true);
+        m_sounds.PlaySound(Click);
+
+        Scenes.Load(Yard);
+        App.Step();
+
+        Assert.True(ambience.IsGone);
+        Assert.Empty(m_sounds.allMusicLayerAudio);
+        Assert.Same(m_sounds.Node, Assert.Single(m_sounds.allMainLayerAudio).Node);
     }
 
     [Fact]

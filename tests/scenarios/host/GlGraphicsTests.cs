@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SecondGear.Desktop;
 
 namespace SecondGear.Scenarios.Tests;
@@ -138,6 +139,48 @@ public sealed class GlGraphicsTests : IDisposable
     }
 
     static Pixel At(Texture screen, float x, float z) => screen[Over(x, z).X, Over(x, z).Y];
+
+    /// <summary>
+    /// The copies of a mesh and texture that are gone are freed at the frame after the collection that found them gone, not minutes
+    /// later; the byte count says what they took.
+    /// </summary>
+    [Fact]
+    public void FreesTheCopiesOfWhatIsGoneAfterTheNextCollection()
+    {
+        const int Side = 64;
+        using var offscreen = Offscreen.Open();
+        App.Start(new AppOptions { DataFolder = folder });
+        var camera = BuildScene(Texture.White);
+        HangPoster(Side);
+        App.Step();
+        offscreen.Shoot();
+        var (objects, bytes) = (offscreen.GlObjects, offscreen.GlBytes);
+
+        TakeDownPoster();
+        App.Step();
+        offscreen.Shoot();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        offscreen.Shoot();
+
+        Assert.Equal(objects - 2, offscreen.GlObjects);
+        Assert.True(bytes - offscreen.GlBytes >= Side * Side * 4, $"{bytes} bytes held before and {offscreen.GlBytes} after");
+        GC.KeepAlive(camera);
+    }
+
+    const string PosterName = "Poster";
+
+    /// <summary>A tile of its own mesh showing a texture of its own, in a node that only the world refers to.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static void HangPoster(int side)
+    {
+        var material = Material.Plain.Copy();
+        material.MainTexture = new Texture(side, side, Pixel.White);
+        new Node(PosterName).At(0, 2, 0).With(new MeshRenderer(Tile(2), material)).Spawn();
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static void TakeDownPoster() => World.Roots.Single(root => root.Name == PosterName).Destroy();
 
     static bool Near(Pixel a, Pixel b) => Math.Abs(a.R - b.R) <= 2 && Math.Abs(a.G - b.G) <= 2 && Math.Abs(a.B - b.B) <= 2;
 

@@ -10,11 +10,14 @@ namespace SecondGear.Art;
 /// </summary>
 public static partial class CarFinishes
 {
-    /// <summary>The side of the clean layer's textures, and so of the paint layers that start as their copies.</summary>
-    public const int LayerSize = 1024;
-
     /// <summary>The side of the dirt and foam textures, which are sampled across a whole layer.</summary>
     public const int CoverSize = 512;
+
+    /// <summary>
+    /// The side of the clean layer's textures, and so of the paint layers that start as their copies: as large as the dirt and foam
+    /// laid over them, so that laying either over a layer is a plain copy.
+    /// </summary>
+    public const int LayerSize = CoverSize;
 
     /// <summary>The side of a rust or scratch stamp.</summary>
     public const int StampSize = 256;

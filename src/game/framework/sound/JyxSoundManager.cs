@@ -27,7 +27,7 @@ public sealed class JyxSoundManager : JyxSingleton<JyxSoundManager>
         if (string.IsNullOrEmpty(pSoundName))
             return;
         var sources = SourcesOf(pSoundLayer);
-        sources.RemoveAll(source => !source.Exists());
+        sources.RemoveAll(HasGone);
         // A source on a hidden object stops at once and stays silent, so only a live one can be reused.
         var source = sources.Find(source => !source.IsPlaying && source.IsLive);
         if (Resources.Find<Sound>(pSoundName) is not { } clip)
@@ -128,6 +128,23 @@ public sealed class JyxSoundManager : JyxSingleton<JyxSoundManager>
         MuteSoundByLayer(SoundLayer.Music, !GameData.EnableBgMusic);
         MuteSoundByLayer(SoundLayer.Main, !GameData.EnableEffectMusic);
     }
+
+    protected override void OnClaim() => Scenes.Left += ForgetGoneSources;
+
+    protected override void OnDestroy()
+    {
+        Scenes.Left -= ForgetGoneSources;
+        base.OnDestroy();
+    }
+
+    // A source on an object of the scene left would keep that whole scene alive, textures and all, through these lists.
+    void ForgetGoneSources()
+    {
+        allMainLayerAudio.RemoveAll(HasGone);
+        allMusicLayerAudio.RemoveAll(HasGone);
+    }
+
+    static bool HasGone(SoundSource pSource) => !pSource.Exists();
 
     List<SoundSource> SourcesOf(SoundLayer pLayer) => pLayer == SoundLayer.Music ? allMusicLayerAudio : allMainLayerAudio;
 

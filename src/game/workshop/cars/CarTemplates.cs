@@ -106,25 +106,7 @@ public static class CarTemplates
     /// and foam that cover it, which the paint layers take their size from, so that laying either over a layer is a plain copy.
     /// </summary>
     [Resource(GameCarHandler.PaintLayerPath)]
-    static Material PaintLayer()
-    {
-        var clean = CarFinishes.PaintLayer();
-        var layer = clean.Copy();
-        foreach (string name in (ReadOnlySpan<string>)[Material.MainTex, Material.BumpMap, Material.GlossMap])
-        {
-            if (clean.GetTexture(name) is { } texture) layer.SetTexture(name, Resized(texture, CarFinishes.CoverSize));
-        }
-        layer.SetTexture(GameCarHandler.CheckProperty, CarFinishes.Check());
-        return layer;
-    }
-
-    static Texture Resized(Texture pTexture, int pSize)
-    {
-        if (pTexture.Width == pSize && pTexture.Height == pSize) return pTexture;
-        var resized = Texture.Generate(pSize, pSize, pTexture.Sample);
-        resized.Name = pTexture.Name;
-        return resized;
-    }
+    static Material PaintLayer() => CarFinishes.PaintLayer().Copy();
 
     [Resource(GameCarHandler.CheckPath)]
     static Texture Check() => CarFinishes.Check();

@@ -12,6 +12,10 @@ public sealed partial class GameCarHandler
     const string ScratchLost = "没有初始化车锈迹，这里临时补了！ ";
     const int FoamIndex = 1, RigIndex = 1, BentShape = 0, Dented = 100, Straight = 0;
 
+    // A car shown small and whole (the market's yard, pictures, the street) is never seen from as close as in the workshop, where the
+    // tools come up to a wheel, so its wheels are painted in layers of half the side, a quarter of the texels.
+    const int WholeCarWheelShrink = 2;
+
     /// <summary>The per-car copy of the paint layer, which carries the coverage texture.</summary>
     Material m_layerCopy;
 
@@ -56,6 +60,9 @@ public sealed partial class GameCarHandler
         pSurface.NormalPaintTex = paintable.AddLayer(pSlot, Material.BumpMap, PaintGroups.Normal, kind: PaintLayerKind.Normal);
         if (pWithCheck) pSurface.CheckPaintTex = paintable.AddLayer(pSlot, CheckProperty, PaintGroups.Check, kind: PaintLayerKind.Mask);
     }
+
+    /// <summary>The side of the wheels' layers: smaller on a car shown whole, the clean layer's own (0) otherwise.</summary>
+    int WheelLayerSide => UseSmallTex ? CarFinishes.LayerSize / WholeCarWheelShrink : 0;
 
     /// <summary>The single layer that carries colour and decals, small for previews and lists.</summary>
     public void SetModelAsDecalPaint(ComPaintHandler pSurface, int pSlot)
@@ -167,9 +174,10 @@ public sealed partial class GameCarHandler
         pWheel.TargetRender.Materials = [pWheel.TargetRender.Material, PaintLayerMat ?? m_layerCopy];
         var paintable = GetModelPaintable(pWheel);
         pWheel.OwnMaterial(LayerSlot);
-        pWheel.MainPaintTex = paintable.AddLayer(LayerSlot, Material.MainTex, PaintGroups.WheelMain);
-        pWheel.MetalPaintTex = paintable.AddLayer(LayerSlot, Material.GlossMap, PaintGroups.WheelMetallic);
-        pWheel.NormalPaintTex = paintable.AddLayer(LayerSlot, Material.BumpMap, PaintGroups.WheelNormal, kind: PaintLayerKind.Normal);
+        int side = WheelLayerSide;
+        pWheel.MainPaintTex = paintable.AddLayer(LayerSlot, Material.MainTex, PaintGroups.WheelMain, side, side);
+        pWheel.MetalPaintTex = paintable.AddLayer(LayerSlot, Material.GlossMap, PaintGroups.WheelMetallic, side, side);
+        pWheel.NormalPaintTex = paintable.AddLayer(LayerSlot, Material.BumpMap, PaintGroups.WheelNormal, side, side, PaintLayerKind.Normal);
         pWheel.CheckPaintTex = paintable.AddLayer(LayerSlot, CheckProperty, PaintGroups.WheelCheck, kind: PaintLayerKind.Mask);
     }
 

@@ -99,6 +99,8 @@ public sealed partial class GameRepairRoomManager : Component, IBackEventLister
             Log.Error("移除监听移除监听移除监听1111");
         }
         Instance = null;
+        // The hub outlives the room: its hold on the car would keep the car's paint layers and their GPU copies until the next visit.
+        if (GameManager.Instance is { } hub && (hub.CurCarHandler == CarHandler_Repair || hub.CurCarHandler == CarHandler_Refit)) hub.CurCarHandler = null;
         GameRefitUiControl.Instance?.CleanUi();
         JyxEvents.OpeToolShowedAc -= OnOpeToolShowedEvent;
         JyxEvents.OpeToolFinishedAc -= OnOpeFinishedEvent;
