@@ -22,7 +22,7 @@ public partial class GameCarsSellManager
     static void WarmUp()
     {
         Street.WarmUp();
-        _ = Resources.Find<Sound>(ComFlyIconTool.CollectSound);
+        _ = Resources.Load<Sound>(ComFlyIconTool.CollectSound);
     }
 
     [Scene(nameof(SceneId.CarsSell), (int)SceneId.CarsSell)]

@@ -13,11 +13,11 @@ static class WorkshopSoundsWarmUp
         GameRepairRoomManager.BigEngineSound, GameEvaluatePopup.RollEndSound,
     ];
 
-    // Each sound is recorded on its own thread, so that the loading screen lasts no longer than the longest of them.
+    // The sounds are recorded side by side, so that the loading screen waits about as long as the longest of them.
     [WarmUp(nameof(SceneId.Repair))]
     static void WhileTheWorkshopLoads()
     {
-        Parallel.ForEach(Sounds, path => Resources.Find<Sound>(path));
-        _ = Resources.Find<Sprite>(MiniGameEngineStartPopup.DialPicture);
+        Parallel.ForEach(Sounds, path => Resources.Load<Sound>(path));
+        _ = Resources.Load<Sprite>(MiniGameEngineStartPopup.DialPicture);
     }
 }
