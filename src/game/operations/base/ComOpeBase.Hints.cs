@@ -11,7 +11,7 @@ public abstract partial class ComOpeBase
     /// <summary>The tip's children: the operation done, a hit and a miss of the bumper's timing game.</summary>
     public const int DoneTip = 0, HitTip = 1, MissTip = 2;
 
-    const string DoneSound = "_Sounds/LevleUp_01";
+    public const string DoneSound = "_Sounds/LevleUp_01";
     const float TipPopTime = .3f, TipHoldTime = .7f, TipFadeTime = .3f, TipOutScale = 2;
 
     /// <summary>The tips on screen; skip-all cancels their tweens, so it removes them too.</summary>

@@ -9,7 +9,8 @@ public sealed partial class ComOpeBaseSheetMatel : ComOpeBase
     public const int Setting = -1, Pulling = 0, Popped = 1, Leaving = 2;
     public const float Dented = 100;
 
-    const string PopSound = "_Sounds/banjinjieshu", CreakSound = "_Sounds/metaller", CameraMarker = "CameraTrans";
+    public const string PopSound = "_Sounds/banjinjieshu";
+    const string CreakSound = "_Sounds/metaller", CameraMarker = "CameraTrans";
     const float CamMoveTime = 1, StartViewTime = 1.5f, TurnTime = .1f, ComeInTime = .3f, Aside = 2, PullReach = .15f, PoppedOut = .8f;
     const float JoltDepth = .05f, JoltTime = .1f, PoppedWait = .2f, NextDentWait = .31f, EndWait = .3f, FlashTime = .4f, HandPathTime = 1.5f;
 

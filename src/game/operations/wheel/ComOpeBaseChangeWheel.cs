@@ -11,7 +11,8 @@ public sealed partial class ComOpeBaseChangeWheel : ComOpeBase
     public const int WheelTutorialStep = 30002;
     public const int Setting = -1, Removing = 0, Swapping = 1, Fitting = 2;
 
-    const string DrillSound = "_Sounds/drill", HubGroup = "6";
+    public const string DrillSound = "_Sounds/drill";
+    const string HubGroup = "6";
     const float CamMoveTime = 1.5f, DrillMoveTime = .3f, DrillAside = 1, FinishWait = .2f;
     const float WheelOutX = .3f, WheelAwayZ = -1.5f, WheelInZ = 1.5f, WheelOutTime = .2f, WheelSlideTime = .4f;
     const float NailBoxLength = .05f, NailBoxSide = .02f, NailTilt = 30, NailMass = .02f;

@@ -17,8 +17,13 @@ public partial class GameCarsSellManager
         (Street.BuildingKind.Workshop, GameBdTag.BuildType.RepairTag),
     ];
 
+    /// <summary>The street's meshes, and the chime of gold flying home, which is recorded the first time it is asked for.</summary>
     [WarmUp(nameof(SceneId.CarsSell))]
-    static void WarmUp() => Street.WarmUp();
+    static void WarmUp()
+    {
+        Street.WarmUp();
+        _ = Resources.Load<Sound>(ComFlyIconTool.CollectSound);
+    }
 
     [Scene(nameof(SceneId.CarsSell), (int)SceneId.CarsSell)]
     static Node Build()

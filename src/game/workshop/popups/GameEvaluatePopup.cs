@@ -13,7 +13,8 @@ public sealed partial class GameEvaluatePopup : JyxPopupBase
 
     public const string EndButton = "EndRepairBtn";
 
-    const string RollSound = "_Sounds/gundong", RollEndSound = "_Sounds/gundongjieshu", PopSound = "_Sounds/effect_pop", BadgeSound = "_Sounds/effect_flyout";
+    public const string RollEndSound = "_Sounds/gundongjieshu";
+    const string RollSound = "_Sounds/gundong", PopSound = "_Sounds/effect_pop", BadgeSound = "_Sounds/effect_flyout";
     const string GainWord = "赚", LossWord = "赔";
     const float ColumnRoll = 1, ColumnBeat = .2f, RollEndPause = 1, StarGrown = 1.3f, StarBeat = .1f, CountTime = 1;
     const float BadgeFrom = 3, BadgeTime = .2f, BadgePause = .4f, ButtonPop = .3f;
