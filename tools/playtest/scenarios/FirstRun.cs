@@ -242,6 +242,7 @@ static class FirstRun
             int nth = m_hands++;
             string what = $"{m_step:000000}-hand-{nth}";
             Shot(what);
+            Guide.AssertHandSeen(player, pShown, $"{language}-{what}");
             var target = pShown.Popup is GameFtueHandPopup { TargetUi: { } marked } ? marked : Meant(nth);
             if (target != null) Guide.AssertOn(player, target, $"{language}-{what}");
         }

@@ -133,6 +133,15 @@ static class Guide
         }
     }
 
+    /// <summary>The pointing hand lies within its camera's depth, so that it is drawn and not clipped away beside its light.</summary>
+    public static void AssertHandSeen(Player player, Showing pShown, string pWhat)
+    {
+        if (pShown.Tap?.Parent is not { } tip || tip.FindAbove<Canvas>()?.Camera is not { } camera) return;
+        float depth = camera.WorldToScreen(tip.Position).Z;
+        if (depth <= camera.Near || depth >= camera.Far)
+            throw new ScenarioFailure($"The hand lies at depth {depth}, outside its camera's {camera.Near} to {camera.Far}, for {pWhat}.{Picture(player, pWhat)}");
+    }
+
     static string Picture(Player player, string pWhat) => player.Shot($"off-target-{pWhat}") is { } path ? $" See {path}." : "";
 
     static IEnumerable<JyxPopupBase> Popups() =>

@@ -120,6 +120,9 @@ public partial class GameCarsSellManager
         SetInput(true);
     }
 
-    /// <summary>Where a point of the street shows on the interface camera's plane, for the guide's hand.</summary>
-    Vector3 OnInterface(Node pStreetThing) => SellPayout.OnInterface(m_camera.WorldToScreen(GameFtueSpotPopup.CentreOf(pStreetThing)));
+    /// <summary>
+    /// Where a point of the street shows on the interface, at the depth of its root: the hand hangs from that place, and at the
+    /// camera's own depth it would be clipped away and only the light would show.
+    /// </summary>
+    Vector3 OnInterface(Node pStreetThing) => FtueGuide.OverStage(m_camera, GameFtueSpotPopup.CentreOf(pStreetThing), 0);
 }

@@ -80,5 +80,5 @@ partial class GameGoldenSuv2022TapHandler
 
     /// <summary>The stand's place on the interface camera's plane, where the guide's hand points.</summary>
     Vector3 StandOnInterface() =>
-        GameCarsSellManager.Instance?.m_camera is { } camera ? SellPayout.OnInterface(camera.WorldToScreen(Node.Position)) : Node.Position;
+        GameCarsSellManager.Instance?.m_camera is { } camera ? FtueGuide.OverStage(camera, Node.Position, 0) : Node.Position;
 }
