@@ -10,6 +10,7 @@ public sealed partial class Player
     public string? Shot(string name)
     {
         if (Options.ShotsFolder is not { } folder) return null;
+        Develop();
         return SaveShot(Path.Join(folder, name.EndsWith(".png", StringComparison.Ordinal) ? name : name + ".png"));
     }
 

@@ -16,6 +16,19 @@ public sealed partial class Player
             Step();
             photographer.Develop();
         }
-        Snapshots.HostDraws = false;
+        DrawsAsAWindow();
+    }
+
+    /// <summary>
+    /// A robot that keeps pictures takes the snapshots that the game asks for as a window does, so that its shots show the stock
+    /// pictures and car photos filled in; one that keeps none leaves them blank and draws nothing.
+    /// </summary>
+    void DrawsAsAWindow() => Snapshots.HostDraws = Options.ShotsFolder != null;
+
+    // A window draws every frame; the robot draws only the frames in which a picture waits, which is all that a window's drawing
+    // would change for the game.
+    void DrawPictures()
+    {
+        if (Options.ShotsFolder != null && Snapshots.Pending > 0) photographer.Develop();
     }
 }

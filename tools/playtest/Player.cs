@@ -116,6 +116,7 @@ public sealed partial class Player : IDisposable
         App.Step();
         Renderer.Gather();
         LastFrame = Stopwatch.GetElapsedTime(start);
+        DrawPictures();
         AfterFrame?.Invoke();
         ThrowIfFaulted();
     }
@@ -143,6 +144,7 @@ public sealed partial class Player : IDisposable
     void Begin(bool fresh = false)
     {
         App.Start(Options.ToAppOptions());
+        DrawsAsAWindow();
         if (fresh && !Options.NewPlayer) StartPastTheTutorial();
         finger = Screen.Center;
         WaitUntil(() => Scenes.Current != "", what: "the first scene");

@@ -55,8 +55,9 @@ partial class WorkshopRooms
 
         foreach (int sign in (ReadOnlySpan<int>)[-1, 1]) room.Merge(Cone().At(DoorX - .8f, 0, sign * (DoorHalfWidth + .7f)));
 
-        // Lamps on stands turned on the turntable, a rope round the back of it, a drain and a hose.
-        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-4.6f, 5.2f), (4.8f, 5.4f), (-4.4f, -5.6f), (5, -5.4f)])
+        // Lamps on stands turned on the turntable, out past the editor's camera so that none stands between it and the car, a rope
+        // round the back of it, a drain and a hose.
+        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-6.7f, 7.6f), (7, 7.8f), (-6.4f, -8.1f), (7.3f, -7.8f)])
             room.Merge(StandLamp().Turn(0, float.RadiansToDegrees(MathF.Atan2(-x, -z)), 0).At(x, 0, z));
         room.Merge(RopeBarrier(6.4f).Turn(0, 90, 0).At(-4.9f, 0, 0));
         room.Merge(HoseCoil(Violet).At(7.4f, 0, -6.2f)).Merge(OilStain(.4f).At(6.4f, .002f, 5.6f));

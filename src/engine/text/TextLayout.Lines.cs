@@ -9,7 +9,7 @@ public sealed partial class TextLayout
         placed.Clear();
         lines.Clear();
         bool keptWords = true;
-        int lineStart = 0, lastBreak = -1;
+        int lineStart = 0, lastBreak = -1, lastSpace = -1;
         float x = 0;
         for (int i = 0; i < styled.Count; i++)
         {
@@ -17,13 +17,17 @@ public sealed partial class TextLayout
             float em = character.Size * scale;
             bool isBreak = LineBreaks.IsLineBreak(character.Code);
             float advance = isBreak ? 0 : character.Code == EmQuad ? em : FontMetrics.Advance(Typefaces.For(character.Weight, character.Code), character.Code) * em;
-            if (i > lineStart && LineBreaks.Between(styled[i - 1].Code, character.Code)) lastBreak = i;
+            if (i > lineStart && LineBreaks.Between(styled[i - 1].Code, character.Code))
+            {
+                lastBreak = i;
+                if (LineBreaks.IsSpace(styled[i - 1].Code)) lastSpace = i;
+            }
             if (settings.Wrap && i > lineStart && x + advance > width + Slack && !isBreak && !LineBreaks.IsSpace(character.Code))
             {
-                int at = lastBreak > lineStart ? lastBreak : i;
+                int at = PreferSpace(lastSpace, lineStart, width, x) ? lastSpace : lastBreak > lineStart ? lastBreak : i;
                 keptWords &= at != i || lastBreak == i;
                 EndLine(lineStart, at, settings.Weight, size);
-                (lineStart, lastBreak, x) = (at, -1, 0);
+                (lineStart, lastBreak, lastSpace, x) = (at, -1, -1, 0);
                 for (int moved = at; moved < i; moved++)
                 {
                     placed[moved] = placed[moved] with { Pen = new(x, 0), Line = lines.Count };
@@ -34,12 +38,19 @@ public sealed partial class TextLayout
             x += advance;
             if (!isBreak) continue;
             EndLine(lineStart, i + 1, settings.Weight, size);
-            (lineStart, lastBreak, x) = (i + 1, -1, 0);
+            (lineStart, lastBreak, lastSpace, x) = (i + 1, -1, -1, 0);
         }
         EndLine(lineStart, placed.Count, settings.Weight, size);
         Stack(settings.LineSpacing * (HasIdeographs() ? IdeographicLeading : 1));
         return keptWords;
     }
+
+    // Chinese may break between any two characters, but a space between two names is the better place while it leaves the line
+    // at least half full: "make model" should not lose the end of its make to the next line.
+    bool PreferSpace(int space, int lineStart, float width, float x) =>
+        space > lineStart && (space < placed.Count ? placed[space].Pen.X : x) >= width * HalfLine;
+
+    const float HalfLine = .5f;
 
     // An em quad is one em wide by its definition, in whatever face: pictures laid over it, such as emoji, are that wide.
     const int EmQuad = 0x2001;

@@ -6,7 +6,7 @@ public sealed class LintTests : WorldTest
     {
         ["language_en"] = "txt_cash = {0} gold\ntxt_only_en = x\ntxt_only_en = y",
         ["language_zh_hans"] = "txt_cash = 金币",
-        ["phrases"] = "中文,English\n卖出{0}辆车,Sell cars\n车库已满！,",
+        ["phrases"] = "中文,English\n卖出{0}辆车,Sell cars\n车库已满！,\n卖出{0}辆车,Sold {0} cars",
         ["GlobalSettingData"] = """{ "allPlatformItems": [ { "curPlatform": 1, "isSelected": true, "bundleVersionCode": 90 } ] }""",
         ["appInfo"] = """{ "PreLoadPrefabs": [], "appInfo": { "gameAppId": "sg" }, "MainStore": { "chanelIds": [ { "id": "a", "rate": 60 } ] } }""",
     };
@@ -47,6 +47,7 @@ public sealed class LintTests : WorldTest
             "language_en, row 0, column \"txt_name_CarConfiguration_id_1001000\"",
             "phrases, row 1, column \"English\": the placeholders differ",
             "phrases, row 2, column \"English\": empty",
+            "phrases, row 3, column \"中文\": the Chinese is already on an earlier row",
             "关卡配置表, row 1, column \"大关名称\": \"城郊\" has no phrase",
             "循环对话, row 3, column \"参考文本1\": \"好的\" has no phrase",
             "GameConfig, row 0",

@@ -238,8 +238,9 @@ public sealed class RefitCheckoutTests : WorldTest
     {
         var layout = new ColumnLayout { Spacing = 8 };
 
-        Assert.Equal(290, GameRefitUiControl.FrameHeight(0, layout));
-        Assert.Equal(3 * 74 + 2 * 8 + 280, GameRefitUiControl.FrameHeight(3, layout));
-        Assert.Equal(590, GameRefitUiControl.FrameHeight(40, layout));
+        Assert.Equal(258, GameRefitUiControl.FrameHeight(0, layout));
+        Assert.Equal(2 * 74 + 8 + 184, GameRefitUiControl.FrameHeight(2, layout));
+        Assert.Equal(GameRefitUiControl.FrameHeight(3, layout), GameRefitUiControl.FrameHeight(40, layout));
+        Assert.True(GameRefitUiControl.FrameHeight(3, layout) < 3 * 74 + 2 * 8 + 184, "a third row scrolls");
     }
 }

@@ -35,9 +35,13 @@ public sealed partial class GameLint
         foreach (string key in KeysTheCodeBuilds().Where(key => !english.ContainsKey(key) && !chinese.ContainsKey(key)))
             Report(EnglishTexts, 0, key, "the text is missing in both languages");
         CheckShownTexts();
+        // Only a Chinese text's first row is ever read: a second one is an English that nobody sees.
+        var chineseSeen = new HashSet<string>();
         foreach (var (row, zh, en) in GameLocalization.PhraseRows(m_text(GameLocalization.PhraseFile)))
         {
-            if (zh.Length == 0 || en.Length == 0)
+            if (zh.Length > 0 && !chineseSeen.Add(zh))
+                Report(GameLocalization.PhraseFile, row, GameLocalization.ChineseColumn, "the Chinese is already on an earlier row");
+            else if (zh.Length == 0 || en.Length == 0)
                 Report(GameLocalization.PhraseFile, row, zh.Length == 0 ? GameLocalization.ChineseColumn : GameLocalization.EnglishColumn, "empty");
             else if (!Placeholders(zh).SetEquals(Placeholders(en)))
                 Report(GameLocalization.PhraseFile, row, GameLocalization.EnglishColumn, "the placeholders differ from the Chinese");

@@ -5,12 +5,6 @@ namespace SecondGear.Game;
 // Adapts stored progress when the app's version changes: experience moves to the current level table, and early players get a gift.
 public sealed partial class GameData
 {
-    /// <summary>Where each popularity level began in the earlier level table; the last level, 12, spanned <see cref="OldTopSpan"/>.</summary>
-    static readonly float[] OldThresholds = [0, 0, 460, 1333, 3453, 6870, 10890, 16050, 24630, 34830, 46590, 63770, 88170];
-
-    const int OldTopLevel = 12;
-    const float OldTopSpan = 44800;
-
     /// <summary>Builds from the first with the earlier table that the migration leaves alone.</summary>
     const int FirstRescaledBuild = 70;
 
@@ -56,16 +50,13 @@ public sealed partial class GameData
 
     void Rescale(int pLevel)
     {
-        if (pLevel > OldTopLevel || !AllPopularityLvDic.TryGetValue(pLevel, out var row))
+        if (pLevel > OldLevelScale.TopLevel || !AllPopularityLvDic.TryGetValue(pLevel, out var row))
             return;
         float experience = JyxKeys.GetCurrency(JyxKeys.PopKey);
-        bool isTop = pLevel == OldTopLevel;
-        float span = isTop ? OldTopSpan : OldThresholds[pLevel + 1] - OldThresholds[pLevel];
-        float rate = Math.Clamp((experience - OldThresholds[pLevel]) / span, 0, 1);
+        bool isTop = pLevel == OldLevelScale.TopLevel;
         // The top level once lost one point here and dropped the player a level; the level's own threshold is the floor.
-        float rescaled = row.CarPopularity + MathF.Floor(rate * row.Delta - (isTop ? 1 : 0));
-        float stored = Math.Max(rescaled, row.CarPopularity);
+        float stored = Math.Max(OldLevelScale.Rescaled(pLevel, experience, row), row.CarPopularity);
         JyxKeys.SetCurrency(JyxKeys.PopKey, stored);
-        Log.Error((isTop ? "---- aa" : "---- bb") + $"{ComParse.Text(pLevel)}  +++  {experience}  rate {rate}  - {stored}");
+        Log.Error((isTop ? "---- aa" : "---- bb") + $"{ComParse.Text(pLevel)}  +++  {experience}  rate {OldLevelScale.Share(pLevel, experience)}  - {stored}");
     }
 }

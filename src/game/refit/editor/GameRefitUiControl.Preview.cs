@@ -4,7 +4,8 @@ namespace SecondGear.Game;
 public sealed partial class GameRefitUiControl
 {
     public const float PreviewHiddenX = 100, PreviewShownX = -494, RowHeight = 74;
-    const float FrameExtra = 280, FrameMin = 290, FrameMax = 590, FrameSlideTime = .2f;
+    // Past two and a half rows the rows scroll, and the half row says so.
+    const float FrameExtra = 184, FrameMin = 258, FrameMax = 184 + 2.5f * RowHeight + 2 * 8, FrameSlideTime = .2f;
 
     public Node PreviewRoot_Outlook;
     public Node PreviewRect_Outlook;

@@ -4,7 +4,8 @@ partial class GameRefitUiControl
 {
     // The bottom panel rises from below the screen's foot; the preview panel comes in from past the right edge.
     const float ScreenWide = 768, CategoryStripHeight = 124, ItemStripHeight = 184, PanelInset = 14;
-    const float PreviewWidth = 450, PreviewTop = 430, FooterHeight = 196, TitleHeight = 60, FooterTotalY = 124, TotalHeight = 50, BuyWidth = 300, BuyHeight = 100;
+    // The build's frame hangs just under the top bar, and its total sits beside the buy button, so that the car stays in view.
+    const float PreviewWidth = 450, PreviewFromTop = 170, FooterHeight = 112, TitleHeight = 56, TotalWidth = 190, TotalHeight = 44, BuyWidth = 210, BuyHeight = 88;
     const float AboveY = 420, SideButtonX = 300, StoreSide = 118, OkWidth = 220;
     const float TipWidth = 620, TipHeight = 124, TipY = -150, Avatar = 96, TipIcon = 76, BackSide = 104, BackY = -150;
     const float SliderWidth = 290, SliderLabel = 180;
@@ -18,7 +19,7 @@ partial class GameRefitUiControl
             new Node(BackButton).Pinned(Anchors.TopLeft, new(20, BackY), new(BackSide, BackSide)).Sliced(Skins.Button(Palette.Slate))
                 .With(Kit.Teller(BackButton, pEditor.ClickChildBtn)).As(out pEditor.BtnBackUi)
                 .With(new Node("Icon").Stretched(20, 20, 20, 20).Showing(Resources.Load<Sprite>("Icons/ico_back")).Set<Image>(image => (image.RaycastTarget, image.PreserveAspect) = (false, true))),
-            new Node("RightDock").Pinned(Anchors.Right, new(0, PreviewTop), Vector2.Zero).With(PreviewPanel(pEditor)),
+            new Node("RightDock").Pinned(Anchors.TopRight, new(0, -PreviewFromTop), Vector2.Zero).With(PreviewPanel(pEditor)),
             new Node("BottomDock").Pinned(Anchors.Bottom, Vector2.Zero, new(ScreenWide, 0)).With(
                 new Node(StoreButton).Placed(Anchors.Bottom, new(-SideButtonX, AboveY), new(StoreSide, StoreSide)).Sliced(Skins.Button(Palette.Purple))
                     .With(Kit.Teller(StoreButton, pEditor.ClickChildBtn)).With(
@@ -44,17 +45,17 @@ partial class GameRefitUiControl
         var rows = new Node("PreviewParent_Outlook").Pinned(Anchors.Top, Vector2.Zero, new(GameRefitPreviewItem.Width, 0))
             .InColumn(8).Set<ColumnLayout>(column => column.Align = Anchors.Top).Fitted(height: FitTo.Preferred);
         // Past a few rows the frame stops growing, and the rows scroll inside it.
-        var window = new Node("Rows").Stretched(20, FooterHeight, 20, TitleHeight + 12).Catching().Clipped()
+        var window = new Node("Rows").Stretched(20, FooterHeight, 20, TitleHeight + 4).Catching().Clipped()
             .With(new ScrollView { Content = rows.Need<Box>(), Horizontal = false }).With(rows);
         var frame = Kit.Card(PreviewWidth, 290).Named("PreviewRect_Outlook").Pinned(Anchors.TopLeft, Vector2.Zero, new(PreviewWidth, 290)).With(
             Kit.Title(out _, GameLocalization.Get("txt_refit_preview_title"), Kit.BodySize).Set<Label>(label => label.Color = Palette.Ink).Set<Label>(label => label.OutlineWidth = 0)
-                .Pinned(Anchors.Top, new(0, -14), new(PreviewWidth - 40, TitleHeight - 10)),
+                .Pinned(Anchors.Top, new(0, -10), new(PreviewWidth - 40, TitleHeight - 10)),
             window,
             // The total's amount and the buy button share the frame, where the tutorial finds one from the other.
-            Kit.Ink(out _, GameLocalization.Get("txt_refit_total"), Kit.BodySize).Pinned(Anchors.BottomLeft, new(30, FooterTotalY), new(200, TotalHeight))
+            Kit.Ink(out _, GameLocalization.Get("txt_refit_total"), Kit.SmallSize).Pinned(Anchors.BottomLeft, new(30, 18 + TotalHeight), new(TotalWidth, TotalHeight - 8))
                 .Set<Label>(label => label.Horizontal = HorizontalAlign.Left),
-            Kit.Coin(out pEditor.PreviewGold_Outlook, Palette.Ink).Pinned(Anchors.BottomRight, new(-30, FooterTotalY), new(220, TotalHeight)),
-            new Node("ImageBtnBuy").Pinned(Anchors.Bottom, new(0, 18), new(BuyWidth, BuyHeight)).Sliced(Skins.Button(Palette.Gold))
+            Kit.Coin(out pEditor.PreviewGold_Outlook, Palette.Ink).Pinned(Anchors.BottomLeft, new(24, 18), new(TotalWidth, TotalHeight)),
+            new Node("ImageBtnBuy").Pinned(Anchors.BottomRight, new(-20, 14), new(BuyWidth, BuyHeight)).Sliced(Skins.Button(Palette.Gold))
                 .With(Kit.Teller(BuyButton, pEditor.ClickChildBtn)).With(Kit.Caption("", Kit.ButtonSize).Stretched(20, 12, 20, 6).Set<Label>(label => pEditor.PreviewBuy_Outlook = label)));
         pEditor.PreviewRect_Outlook = frame;
         pEditor.PreviewParent_Outlook = rows;
