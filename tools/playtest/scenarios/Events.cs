@@ -51,8 +51,10 @@ static class Events
     static void FollowTheGuide(Player player, bool pPoints)
     {
         player.WaitUntil(() => Player.CanTap(GameDialogPopup.BgButton), GuidePatience, "the guide");
-        while (Player.Find(nameof(GameDialogPopup)) != null)
+        for (int turn = 0; Player.Find(nameof(GameDialogPopup)) != null; turn++)
         {
+            // A guide that neither speaks on nor points at anything that can be tapped has left the player stuck.
+            if (turn * Settle > GuidePatience) throw new ScenarioFailure("The guide stays up with nothing to tap.");
             if (pPoints && Player.CanTap(GameDialogPopup.HandButton))
             {
                 player.Shot("events-fireworks-guide");
