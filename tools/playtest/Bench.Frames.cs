@@ -11,6 +11,7 @@ static partial class Bench
 
     const int FrameRounds = 3, FramesARound = 15, BusySteps = 600, SceneSettleSeconds = 2;
     const double Percentile = .99;
+    const string FramePrefix = "frame_";
 
     /// <summary>The most that a scene's frame may cost, in study workshop frames.</summary>
     const double FrameBudget = 1.25;
@@ -27,8 +28,17 @@ static partial class Bench
         new("frame_drive", EnterDrive),
     ];
 
+    /// <summary>Only the frames of the scenes named (all when none is), each beside the study's, and the busiest step among them.</summary>
+    public static int RunFrames(string? pStudy, string[] pScenes)
+    {
+        using var data = Playground.Temporary();
+        using var player = new Player(new PlayOptions { DataFolder = data.Path });
+        MeasureFrames(player, MeasureStudy(pStudy), pScenes);
+        return 0;
+    }
+
     /// <summary>Each scene's frame in ms and as a share of the study's frame, and the slowest 1 % of steps of the busiest scene.</summary>
-    static void MeasureFrames(Player player, double? study)
+    static void MeasureFrames(Player player, double? study, string[]? pScenes = null)
     {
         var photographer = player.Photographer;
         Console.WriteLine($"  (drawn by {photographer.Implementation}, load {LoadAverage()})");
@@ -36,6 +46,7 @@ static partial class Bench
         (string Scene, double Ms) busiest = ("", 0);
         foreach (var scene in FrameScenes)
         {
+            if (pScenes is { Length: > 0 } && !pScenes.Contains(scene.Name[FramePrefix.Length..])) continue;
             player.Restart();
             scene.Enter(player);
             player.WaitSeconds(SceneSettleSeconds);
@@ -47,7 +58,7 @@ static partial class Bench
             if (step > busiest.Ms) busiest = (scene.Name, step);
         }
         Screen.Density = 1;
-        Print("step_p99", busiest.Ms, $"ms (in {busiest.Scene["frame_".Length..]})");
+        if (busiest.Scene.Length > 0) Print("step_p99", busiest.Ms, $"ms (in {busiest.Scene[FramePrefix.Length..]})");
     }
 
     /// <summary>The best of three rounds' median frame, each frame a step and its picture, only the picture timed.</summary>
