@@ -29,16 +29,16 @@ static partial class Bench
     ];
 
     /// <summary>Only the frames of the scenes named (all when none is), each beside the study's, and the busiest step among them.</summary>
-    public static int RunFrames(string? pStudy, string[] pScenes)
+    public static int RunFrames(string? pStudy, string[] pScenes, string? pShots)
     {
         using var data = Playground.Temporary();
         using var player = new Player(new PlayOptions { DataFolder = data.Path });
-        MeasureFrames(player, MeasureStudy(pStudy), pScenes);
+        MeasureFrames(player, MeasureStudy(pStudy), pScenes, pShots);
         return 0;
     }
 
     /// <summary>Each scene's frame in ms and as a share of the study's frame, and the slowest 1 % of steps of the busiest scene.</summary>
-    static void MeasureFrames(Player player, double? study, string[]? pScenes = null)
+    static void MeasureFrames(Player player, double? study, string[]? pScenes = null, string? pShots = null)
     {
         var photographer = player.Photographer;
         Console.WriteLine($"  (drawn by {photographer.Implementation}, load {LoadAverage()})");
@@ -52,6 +52,7 @@ static partial class Bench
             player.WaitSeconds(SceneSettleSeconds);
             double frame = BestFrame(player, photographer, scene.Busy);
             Print(scene.Name, frame, "ms");
+            if (pShots != null) SaveFrame(photographer, Path.Combine(pShots, $"{scene.Name}.png"));
             Print($"{scene.Name}_triangles", TrianglesDrawn(), $"in {photographer.DrawCalls} draw calls");
             if (study is { } workshop) Print($"{scene.Name}_ratio", frame / workshop, $"x (budget {FrameBudget})");
             double step = StepPercentile(player, scene.Busy);
@@ -81,6 +82,13 @@ static partial class Bench
             best = Math.Min(best, times[FramesARound / 2]);
         }
         return best;
+    }
+
+    /// <summary>The scene's frame as measured, as a PNG file, to compare its look before and after a change to drawing.</summary>
+    static void SaveFrame(Photographer photographer, string pPath)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(pPath))!);
+        File.WriteAllBytes(pPath, photographer.Shoot(PhoneDensity).ToPng());
     }
 
     /// <summary>The step, with its gathering of what is drawn but no drawing, that only one in a hundred exceeds.</summary>

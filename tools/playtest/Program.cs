@@ -64,10 +64,10 @@ var frames = new Option<string[]>("--frames")
     Arity = ArgumentArity.ZeroOrMore,
     AllowMultipleArgumentsPerToken = true,
 };
-var bench = new Command("bench", "Print the engine's figures, one \"name value unit\" a line") { title, firstCar, trades, study, release, frames };
+var bench = new Command("bench", "Print the engine's figures, one \"name value unit\" a line") { title, firstCar, trades, study, release, frames, shots };
 bench.SetAction(parsed => parsed.GetValue(title) ? Bench.ShowTitle() : parsed.GetValue(firstCar) ? Bench.ShowFirstCar()
     : parsed.GetValue(trades) ? Bench.TradeCars()
-    : parsed.GetResult(frames) != null ? Bench.RunFrames(parsed.GetValue(study), parsed.GetValue(frames) ?? [])
+    : parsed.GetResult(frames) != null ? Bench.RunFrames(parsed.GetValue(study), parsed.GetValue(frames) ?? [], parsed.GetValue(shots))
     : Bench.Run(parsed.GetValue(study), parsed.GetValue(release)));
 
 var victim = new Command(SecondGear.Playtest.Scenarios.Kills.VictimCommand) { Hidden = true, Options = { data } };
