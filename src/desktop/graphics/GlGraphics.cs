@@ -62,7 +62,7 @@ public sealed partial class GlGraphics : IGraphics, IDisposable
 
     /// <summary>What the GPU copies, the game screen and the shadow maps take, as their sizes say; a figure for the benchmark.</summary>
     public long GpuBytes =>
-        meshes.Bytes + blended.Bytes + textures.Bytes + targets.Bytes + (screenTarget?.Bytes ?? 0) + shadowMaps.Count * ShadowMap.Bytes;
+        meshes.Bytes + blended.Bytes + textures.Bytes + targets.Bytes + (screenTarget?.Bytes ?? 0) + shadowMaps.Values.Sum(map => map.Bytes);
 
     public void Render(Frame frame)
     {

@@ -50,12 +50,15 @@ public sealed class GlGraphicsTests : IDisposable
         GC.KeepAlive(camera);
     }
 
-    [Fact]
-    public void ShadowsFollowAMovedCasterAndKeepTheStillOnes()
+    [Theory]
+    [InlineData(Light.DefaultShadowResolution)]
+    [InlineData(512)]
+    public void ShadowsFollowAMovedCasterAndKeepTheStillOnes(int pResolution)
     {
         using var offscreen = Offscreen.Open();
         App.Start(new AppOptions { DataFolder = folder });
         var camera = BuildScene(Texture.White);
+        Light.All.Single().ShadowResolution = pResolution;
         // A second board, whose shadow's block in the map, from where it stood to where it went, takes in the first board's shadow.
         var moving = new Node("Moving board").At(-3, 1.5f, 5).With(new MeshRenderer(Tile(2), Material.Plain)).Spawn();
         App.Step();
