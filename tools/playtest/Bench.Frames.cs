@@ -11,6 +11,7 @@ static partial class Bench
 
     const int FrameRounds = 3, FramesARound = 15, BusySteps = 600, SceneSettleSeconds = 2;
     const double Percentile = .99;
+    const string FramePrefix = "frame_";
 
     /// <summary>The most that a scene's frame may cost, in study workshop frames.</summary>
     const double FrameBudget = 1.25;
@@ -27,8 +28,17 @@ static partial class Bench
         new("frame_drive", EnterDrive),
     ];
 
+    /// <summary>Only the frames of the scenes named (all when none is), each beside the study's, and the busiest step among them.</summary>
+    public static int RunFrames(string? pStudy, string[] pScenes, string? pShots)
+    {
+        using var data = Playground.Temporary();
+        using var player = new Player(new PlayOptions { DataFolder = data.Path });
+        MeasureFrames(player, MeasureStudy(pStudy), pScenes, pShots);
+        return 0;
+    }
+
     /// <summary>Each scene's frame in ms and as a share of the study's frame, and the slowest 1 % of steps of the busiest scene.</summary>
-    static void MeasureFrames(Player player, double? study)
+    static void MeasureFrames(Player player, double? study, string[]? pScenes = null, string? pShots = null)
     {
         var photographer = player.Photographer;
         Console.WriteLine($"  (drawn by {photographer.Implementation}, load {LoadAverage()})");
@@ -36,18 +46,20 @@ static partial class Bench
         (string Scene, double Ms) busiest = ("", 0);
         foreach (var scene in FrameScenes)
         {
+            if (pScenes is { Length: > 0 } && !pScenes.Contains(scene.Name[FramePrefix.Length..])) continue;
             player.Restart();
             scene.Enter(player);
             player.WaitSeconds(SceneSettleSeconds);
             double frame = BestFrame(player, photographer, scene.Busy);
             Print(scene.Name, frame, "ms");
+            if (pShots != null) SaveFrame(photographer, Path.Combine(pShots, $"{scene.Name}.png"));
             Print($"{scene.Name}_triangles", TrianglesDrawn(), $"in {photographer.DrawCalls} draw calls");
             if (study is { } workshop) Print($"{scene.Name}_ratio", frame / workshop, $"x (budget {FrameBudget})");
             double step = StepPercentile(player, scene.Busy);
             if (step > busiest.Ms) busiest = (scene.Name, step);
         }
         Screen.Density = 1;
-        Print("step_p99", busiest.Ms, $"ms (in {busiest.Scene["frame_".Length..]})");
+        if (busiest.Scene.Length > 0) Print("step_p99", busiest.Ms, $"ms (in {busiest.Scene[FramePrefix.Length..]})");
     }
 
     /// <summary>The best of three rounds' median frame, each frame a step and its picture, only the picture timed.</summary>
@@ -70,6 +82,13 @@ static partial class Bench
             best = Math.Min(best, times[FramesARound / 2]);
         }
         return best;
+    }
+
+    /// <summary>The scene's frame as measured, as a PNG file, to compare its look before and after a change to drawing.</summary>
+    static void SaveFrame(Photographer photographer, string pPath)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(pPath))!);
+        File.WriteAllBytes(pPath, photographer.Shoot(PhoneDensity).ToPng());
     }
 
     /// <summary>The step, with its gathering of what is drawn but no drawing, that only one in a hundred exceeds.</summary>

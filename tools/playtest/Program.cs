@@ -58,9 +58,17 @@ var firstCar = new Option<bool>(Bench.FirstCarOption) { Hidden = true };
 var trades = new Option<bool>(Bench.TradesOption) { Hidden = true };
 var study = new Option<string?>("--study") { Description = "The look study's folder, whose workshop frame the scenes' frames are measured against" };
 var release = new Option<bool>("--release") { Description = "Print only the figures that a release must meet" };
-var bench = new Command("bench", "Print the engine's figures, one \"name value unit\" a line") { title, firstCar, trades, study, release };
+var frames = new Option<string[]>("--frames")
+{
+    Description = "Print only the scenes' frames and the busiest step, of the scenes named (street, workshop, market, showroom, drive) or of all",
+    Arity = ArgumentArity.ZeroOrMore,
+    AllowMultipleArgumentsPerToken = true,
+};
+var bench = new Command("bench", "Print the engine's figures, one \"name value unit\" a line") { title, firstCar, trades, study, release, frames, shots };
 bench.SetAction(parsed => parsed.GetValue(title) ? Bench.ShowTitle() : parsed.GetValue(firstCar) ? Bench.ShowFirstCar()
-    : parsed.GetValue(trades) ? Bench.TradeCars() : Bench.Run(parsed.GetValue(study), parsed.GetValue(release)));
+    : parsed.GetValue(trades) ? Bench.TradeCars()
+    : parsed.GetResult(frames) != null ? Bench.RunFrames(parsed.GetValue(study), parsed.GetValue(frames) ?? [], parsed.GetValue(shots))
+    : Bench.Run(parsed.GetValue(study), parsed.GetValue(release)));
 
 var victim = new Command(SecondGear.Playtest.Scenarios.Kills.VictimCommand) { Hidden = true, Options = { data } };
 victim.SetAction(parsed => SecondGear.Playtest.Scenarios.Kills.TradeUntilKilled(parsed.GetValue(data)!));

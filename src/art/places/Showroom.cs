@@ -41,7 +41,12 @@ public static class Showroom
         SkyColor = Color.Hex(0x9CB0D6),
         GroundColor = Color.Hex(0x3A3630),
         ShadowReach = PlinthRadius + 3,
+        ShadowResolution = ShadowResolution,
     });
+
+    // The light's reach is small, so that half the usual map still gives a texel no wider than the workshop's: the turning car
+    // redraws its square of the map every frame, and a quarter of the texels costs a quarter as much.
+    const int ShadowResolution = Light.DefaultShadowResolution / 2;
 
     static Shape Hall()
     {

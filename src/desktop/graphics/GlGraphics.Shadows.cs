@@ -32,7 +32,11 @@ public sealed unsafe partial class GlGraphics
         for (int i = 0; i < frame.ViewCount; i++)
         {
             if (frame[i].Sun is not { CastsShadows: true, IsLive: true } sun) continue;
-            if (!shadowMaps.TryGetValue(sun, out var map)) shadowMaps[sun] = map = new ShadowMap(gl);
+            if (!shadowMaps.TryGetValue(sun, out var map) || map.Size != sun.ShadowResolution)
+            {
+                map?.Dispose();
+                shadowMaps[sun] = map = new ShadowMap(gl, sun.ShadowResolution);
+            }
             if (map.Drawn == frames) continue;
             map.Drawn = frames;
             int signature = Signature(sun);
@@ -40,7 +44,7 @@ public sealed unsafe partial class GlGraphics
             {
                 map.Signature = signature;
                 map.SunSpace = SunView(sun, out float depth) * Projections.Orthographic(sun.ShadowReach, sun.ShadowReach, 0, 2 * depth);
-                map.NormalOffset = 2 * sun.ShadowReach / ShadowMap.Size * NormalOffsetTexels;
+                map.NormalOffset = 2 * sun.ShadowReach / map.Size * NormalOffsetTexels;
                 map.Casters.Clear();
             }
             Update(sun, map);
@@ -55,7 +59,7 @@ public sealed unsafe partial class GlGraphics
     void Update(Light sun, ShadowMap map)
     {
         var (block, stillChanged, anyMoving) = Moved(sun, map);
-        var whole = new PixelRect(0, 0, ShadowMap.Size, ShadowMap.Size);
+        var whole = new PixelRect(0, 0, map.Size, map.Size);
         if (!anyMoving)
         {
             if (stillChanged) DrawCasters(sun, map, map.Framebuffer, whole, still: null);
@@ -108,9 +112,9 @@ public sealed unsafe partial class GlGraphics
         }
         foreach (var renderer in goneCasters) map.Casters.Remove(renderer);
         goneCasters.Clear();
-        var whole = new PixelRect(0, 0, ShadowMap.Size, ShadowMap.Size);
+        var whole = new PixelRect(0, 0, map.Size, map.Size);
         moved = moved.Intersect(whole);
-        if ((float)moved.Width * moved.Height > WholeMapShare * ShadowMap.Size * ShadowMap.Size) moved = whole;
+        if ((float)moved.Width * moved.Height > WholeMapShare * map.Size * map.Size) moved = whole;
         return (moved, stillChanged, anyMoving);
     }
 
@@ -120,7 +124,7 @@ public sealed unsafe partial class GlGraphics
     void DrawCasters(Light sun, ShadowMap map, uint framebuffer, PixelRect block, bool? still, bool clear = true)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.Viewport(0, 0, ShadowMap.Size, ShadowMap.Size);
+        gl.Viewport(0, 0, (uint)map.Size, (uint)map.Size);
         state.ForClearing();
         state.Depth(true, true);
         state.Scissor(block);
@@ -158,7 +162,7 @@ public sealed unsafe partial class GlGraphics
     static PixelRect Square(ShadowMap map, MeshRenderer renderer)
     {
         var box = renderer.WorldBounds.Transformed(map.SunSpace);
-        const float half = ShadowMap.Size / 2f;
+        float half = map.Size / 2f;
         int left = (int)MathF.Floor((box.Min.X + 1) * half) - CasterMarginTexels, bottom = (int)MathF.Floor((box.Min.Y + 1) * half) - CasterMarginTexels;
         int right = (int)MathF.Ceiling((box.Max.X + 1) * half) + CasterMarginTexels, top = (int)MathF.Ceiling((box.Max.Y + 1) * half) + CasterMarginTexels;
         return new(left, bottom, right - left, top - bottom);

@@ -62,7 +62,7 @@ public sealed partial class GlGraphics : IGraphics, IDisposable
 
     /// <summary>What the GPU copies, the game screen and the shadow maps take, as their sizes say; a figure for the benchmark.</summary>
     public long GpuBytes =>
-        meshes.Bytes + blended.Bytes + textures.Bytes + targets.Bytes + (screenTarget?.Bytes ?? 0) + shadowMaps.Count * ShadowMap.Bytes;
+        meshes.Bytes + blended.Bytes + textures.Bytes + targets.Bytes + (screenTarget?.Bytes ?? 0) + shadowMaps.Values.Sum(map => map.Bytes);
 
     public void Render(Frame frame)
     {
@@ -73,11 +73,14 @@ public sealed partial class GlGraphics : IGraphics, IDisposable
         SendInterface(frame);
         DrawShadows(frame);
         var screen = ScreenTarget();
+        screen.Unflatten();
         bool screenBegun = false;
+        int lastScene = LastSceneOnScreen(frame);
         for (int i = 0; i < frame.ViewCount; i++)
         {
             var view = frame[i];
             bool onScreen = view.Target is null;
+            if (onScreen && i > lastScene) screen.Flatten(keep: screenBegun);
             DrawView(view, onScreen ? screen : TargetFor(view.Target!), clearFirst: onScreen && !screenBegun);
             screenBegun |= onScreen;
         }
@@ -88,6 +91,29 @@ public sealed partial class GlGraphics : IGraphics, IDisposable
         if (collections == sweptAtCollection && frames % SweepInterval != 0) return;
         sweptAtCollection = collections;
         Sweep();
+    }
+
+    /// <summary>
+    /// The last view on the screen that draws meshes or a world canvas; the views after it, the interface over the scene, are
+    /// drawn at one sample once the scene's samples are resolved, which costs a software rasteriser a quarter as much.
+    /// </summary>
+    static int LastSceneOnScreen(Frame frame)
+    {
+        for (int i = frame.ViewCount - 1; i >= 0; i--)
+        {
+            var view = frame[i];
+            if (view.Target is null && (view.Opaque.Count > 0 || view.Transparent.Count > 0 || TestsDepth(view.Interface))) return i;
+        }
+        return -1;
+    }
+
+    static bool TestsDepth(List<UiBatch> batches)
+    {
+        for (int i = 0; i < batches.Count; i++)
+        {
+            if (batches[i].DepthTest) return true;
+        }
+        return false;
     }
 
     /// <summary>Waits for the pictures of snapshots still being copied out and hands them back.</summary>

@@ -4,12 +4,16 @@ namespace SecondGear.Desktop;
 
 /// <summary>
 /// A picture that cameras draw into: a multisampled colour and depth-stencil buffer, resolved into a texture that materials and
-/// interface images sample. With one sample the texture is drawn into directly.
+/// interface images sample. With one sample the texture is drawn into directly, and so is it once a frame is flattened: what is
+/// drawn after the scene, the interface, needs no samples of its own, since its edges are soft in its pictures already.
 /// </summary>
 sealed unsafe class GpuTarget : IGpuCopy
 {
     readonly GL gl;
     readonly uint multisampled, multisampledColour, depthStencil, resolved;
+
+    // The depth and stencil of the resolved picture, for drawing into it at one sample; made on the first flattened frame.
+    uint flatDepthStencil;
 
     public GpuTarget(GL gl, int width, int height, int samples)
     {
@@ -26,9 +30,9 @@ sealed unsafe class GpuTarget : IGpuCopy
         {
             multisampled = gl.GenFramebuffer();
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, multisampled);
-            multisampledColour = Storage(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
+            multisampledColour = Storage(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0, samples);
         }
-        depthStencil = Storage(InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment);
+        depthStencil = Storage(InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment, samples);
         var status = gl.CheckFramebufferStatus(FramebufferTarget.Framebuffer);
         if (status != GLEnum.FramebufferComplete) throw new InvalidOperationException($"A {width} x {height} render target is incomplete: {status}.");
         gl.ClearColor(0, 0, 0, 0);
@@ -42,14 +46,17 @@ sealed unsafe class GpuTarget : IGpuCopy
 
     public int Samples { get; }
 
-    // A colour and a depth-stencil value per sample, and the resolved colour when there are several.
-    public long Bytes => (long)Width * Height * sizeof(Pixel) * (Samples > 1 ? 2 * Samples + 1 : 2);
+    // A colour and a depth-stencil value per sample, and the resolved colour (with its own depth-stencil once flattened) when there are several.
+    public long Bytes => (long)Width * Height * sizeof(Pixel) * (Samples > 1 ? 2 * Samples + (flatDepthStencil != 0 ? 2 : 1) : 2);
 
     /// <summary>The resolved picture.</summary>
     public uint Texture { get; }
 
     /// <summary>The framebuffer that drawing goes into.</summary>
-    public uint DrawBuffer => Samples > 1 ? multisampled : resolved;
+    public uint DrawBuffer => Samples > 1 && !Flattened ? multisampled : resolved;
+
+    /// <summary>Whether the rest of this frame draws into the resolved picture at one sample.</summary>
+    public bool Flattened { get; private set; }
 
     /// <summary>The depth and stencil clear that a view asked for and no draw has needed yet.</summary>
     public ClearBufferMask PendingClear { get; set; }
@@ -59,14 +66,34 @@ sealed unsafe class GpuTarget : IGpuCopy
 
     public bool Fits(int width, int height, int samples) => Width == width && Height == height && Samples == samples;
 
-    /// <summary>Averages the samples into the texture; drawing with one sample has nothing to do.</summary>
+    /// <summary>Averages the samples into the texture; drawing with one sample, or flattened, has nothing to do.</summary>
     public void Resolve()
     {
-        if (Samples <= 1) return;
+        if (Samples <= 1 || Flattened) return;
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, multisampled);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, resolved);
         gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
+
+    /// <summary>
+    /// From here to the end of the frame, draws go into the resolved picture at one sample, over what the samples held when
+    /// <paramref name="keep"/> is set; its depth and stencil wait to be cleared by the next draw that needs them.
+    /// </summary>
+    public void Flatten(bool keep)
+    {
+        if (Samples <= 1 || Flattened) return;
+        if (keep) Resolve();
+        if (flatDepthStencil == 0)
+        {
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, resolved);
+            flatDepthStencil = Storage(InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment, 1);
+        }
+        Flattened = true;
+        PendingClear |= ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit;
+    }
+
+    /// <summary>Starts a frame drawn with all its samples again.</summary>
+    public void Unflatten() => Flattened = false;
 
     /// <summary>Makes the resolved picture the one that pixel reads copy from.</summary>
     public void BindForReading() => gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, resolved);
@@ -85,16 +112,17 @@ sealed unsafe class GpuTarget : IGpuCopy
         gl.DeleteFramebuffer(resolved);
         gl.DeleteTexture(Texture);
         gl.DeleteRenderbuffer(depthStencil);
+        if (flatDepthStencil != 0) gl.DeleteRenderbuffer(flatDepthStencil);
         if (Samples <= 1) return;
         gl.DeleteFramebuffer(multisampled);
         gl.DeleteRenderbuffer(multisampledColour);
     }
 
-    uint Storage(InternalFormat format, FramebufferAttachment attachment)
+    uint Storage(InternalFormat format, FramebufferAttachment attachment, int samples)
     {
         uint buffer = gl.GenRenderbuffer();
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        if (Samples > 1) gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, (uint)Samples, format, (uint)Width, (uint)Height);
+        if (samples > 1) gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, (uint)samples, format, (uint)Width, (uint)Height);
         else gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, format, (uint)Width, (uint)Height);
         gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
         return buffer;

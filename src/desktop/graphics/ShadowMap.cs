@@ -5,16 +5,12 @@ namespace SecondGear.Desktop;
 /// <summary>The depth of what casts a sun's shadow, seen along the sun from above its square of reach.</summary>
 sealed unsafe class ShadowMap : IDisposable
 {
-    public const int Size = 2048;
-
-    // A depth value is kept in four bytes.
-    public const long Bytes = 4L * Size * Size;
-
     readonly GL gl;
 
-    public ShadowMap(GL gl)
+    public ShadowMap(GL gl, int size)
     {
         this.gl = gl;
+        Size = size;
         Texture = DepthTexture(gl, Size);
         Framebuffer = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
@@ -22,6 +18,12 @@ sealed unsafe class ShadowMap : IDisposable
         gl.DrawBuffer(DrawBufferMode.None);
         gl.ReadBuffer(ReadBufferMode.None);
     }
+
+    /// <summary>Texels along a side.</summary>
+    public int Size { get; }
+
+    // A depth value is kept in four bytes, and the still casters' picture is as large once made.
+    public long Bytes => 4L * Size * Size * (Still is null ? 1 : 2);
 
     public uint Texture { get; }
 

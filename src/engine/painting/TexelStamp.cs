@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace SecondGear.Engine;
 
 /// <summary>Paints one layer at the texels that a footprint reached, marks the region it changed and tells the layer's counters.</summary>
@@ -15,7 +17,10 @@ static class TexelStamp
         {
             ref var pixel = ref pixels[texel.Texel];
             var before = pixel;
-            var after = TexelBlend.Mix(kind, replacing, before, paint.At(texel), texel.Weight * pressure);
+            var wanted = paint.At(texel);
+            // Most texels under a spray that passes again already hold the look that replaces them; they cost only this test.
+            if (replacing && TexelBlend.Same(before, wanted)) continue;
+            var after = TexelBlend.Mix(kind, replacing, before, wanted, texel.Weight * pressure);
             if (TexelBlend.Same(after, before)) continue;
             pixel = after;
             changed.Mark(texel.X, texel.Y);
@@ -58,6 +63,7 @@ static class TexelStamp
             sameSize = byUv && picture is { Premultiplied: false } && picture.Width == layer.Width && picture.Height == layer.Height ? picture.Pixels : null;
         }
 
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public Pixel At(in TexelReach texel)
         {
             if (picture is null) return plain;

@@ -29,6 +29,11 @@ public sealed class Light : Component
 
     public Vector3 ShadowCenter { get; set; }
 
+    /// <summary>Texels along a side of the shadow map: a small reach needs fewer for shadows as sharp as a wide one's.</summary>
+    public int ShadowResolution { get; set; } = DefaultShadowResolution;
+
+    public const int DefaultShadowResolution = 2048;
+
     /// <summary>From 0, no shadow, to 1, no sunlight in the shade.</summary>
     public float ShadowStrength { get; set; } = 1;
 

@@ -50,12 +50,15 @@ public sealed class GlGraphicsTests : IDisposable
         GC.KeepAlive(camera);
     }
 
-    [Fact]
-    public void ShadowsFollowAMovedCasterAndKeepTheStillOnes()
+    [Theory]
+    [InlineData(Light.DefaultShadowResolution)]
+    [InlineData(512)]
+    public void ShadowsFollowAMovedCasterAndKeepTheStillOnes(int pResolution)
     {
         using var offscreen = Offscreen.Open();
         App.Start(new AppOptions { DataFolder = folder });
         var camera = BuildScene(Texture.White);
+        Light.All.Single().ShadowResolution = pResolution;
         // A second board, whose shadow's block in the map, from where it stood to where it went, takes in the first board's shadow.
         var moving = new Node("Moving board").At(-3, 1.5f, 5).With(new MeshRenderer(Tile(2), Material.Plain)).Spawn();
         App.Step();
@@ -99,6 +102,42 @@ public sealed class GlGraphicsTests : IDisposable
 
         Assert.Equal((Pixel)Alert, screen[Over(0, 0).X, Over(0, 0).Y]);
         Assert.Equal((Pixel)Grass, screen[70, 70]);
+    }
+
+    /// <summary>
+    /// An interface camera over the scene draws, once the scene's samples are resolved, at one sample with a stencil of its own; a
+    /// scene camera after it keeps it among the samples. Either way the scene, the masks and what the later camera adds all show.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnInterfaceCameraOverTheSceneKeepsItsMasksAndTheSceneBeneath(bool pSceneAfter)
+    {
+        using var offscreen = Offscreen.Open();
+        App.Start(new AppOptions { DataFolder = folder });
+        const int Later = 5;
+        var camera = BuildScene(Texture.White, masked: false);
+        camera.CullingMask &= ~(1 << Later);
+        var interfaceCamera = Canvas.MakeCamera(new Node("Interface camera").Spawn(), depth: 10);
+        Renderer.Join(new MaskedAlert(interfaceCamera));
+        if (pSceneAfter)
+        {
+            new Node("Later square") { Layer = Later }.At(0, 2, 0).With(new MeshRenderer(Tile(2), new Material { Color = Grass, Unlit = true })).Spawn();
+            var eye = new Node("Later eye").At(0, 10, 0).Spawn();
+            eye.Rotation = camera.Node.Rotation;
+            eye.With(new Camera { Orthographic = true, OrthographicSize = HalfHeight, Far = 50, Depth = 20, Clearing = Clearing.DepthOnly, CullingMask = 1 << Later });
+        }
+        App.Step();
+        offscreen.Shoot();
+
+        var screen = offscreen.Shoot();
+
+        Assert.Equal((Pixel)Grass, screen[70, 70]);
+        Assert.Equal((Pixel)Alert, screen[250, 250]);
+        var lit = At(screen, -3, 0);
+        Assert.Equal(lit, screen[350, 250], Near);
+        Assert.True(Brightness(lit) > Brightness(At(screen, 2, 0)) + 40, "the scene beneath lost its shadow");
+        if (pSceneAfter) Assert.Equal((Pixel)Grass, At(screen, 0, 0));
     }
 
     [Fact]
@@ -192,9 +231,9 @@ public sealed class GlGraphicsTests : IDisposable
 
     /// <summary>
     /// A white ground, a raised board whose shadow falls 1.5 towards +x, a square of grass, a square showing the board's picture
-    /// and a masked alert.
+    /// and, unless told otherwise, a masked alert.
     /// </summary>
-    static Camera BuildScene(Texture board)
+    static Camera BuildScene(Texture board, bool masked = true)
     {
         new Node("Ground").With(new MeshRenderer(Tile(20), Material.Plain)).Spawn();
         new Node("Board").At(0, 1.5f, 0).With(new MeshRenderer(Tile(2), Material.Plain)).Spawn();
@@ -207,7 +246,7 @@ public sealed class GlGraphicsTests : IDisposable
         var canvas = new Node("Canvas").With(new Canvas { Camera = camera, PlaneDistance = 5 }).Spawn();
         Place(new Node("Grass", canvas).With(new Square { Color = Grass }), new(20, 20));
         Place(new Node("Picture", canvas).With(new Square { Image = board }), new(500, 500));
-        Renderer.Join(new MaskedAlert(camera));
+        if (masked) Renderer.Join(new MaskedAlert(camera));
         return camera;
     }
 
