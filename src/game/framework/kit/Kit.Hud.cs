@@ -92,11 +92,16 @@ partial class Kit
 
     /// <summary>An icon of the set, or a disc of the accent colour until it is drawn.</summary>
     /// <summary>
-    /// The first picture read from SVG pays for starting the reader. Paying it off the main thread while the start-up scene loads
-    /// keeps the hub's first frame short.
+    /// The first picture read from SVG pays for starting the reader. Paying it off the main thread while the start-up screen shows
+    /// keeps the hub's first frame short; the start-up screen itself draws no picture, so it need not wait for it.
     /// </summary>
+    static readonly WorkAhead PictureReader = new(() => Resources.Find<Sprite>(LevelStarIcon));
+
     [WarmUp(nameof(SceneId.Init))]
-    static Sprite? WarmUpPictures() => Resources.Find<Sprite>(LevelStarIcon);
+    static void WhileStarting() => PictureReader.Start();
+
+    [WarmUp(nameof(SceneId.Main))]
+    static void BeforeTheHub() => PictureReader.Wait();
 
     static Node HudIcon(string pPath, float pSize, Color pAccent) => Resources.Find<Sprite>(pPath) is { } sprite
         ? new Node("Icon").Sized(pSize, pSize).Showing(sprite).Set<Image>(image => (image.PreserveAspect, image.RaycastTarget) = (true, false))

@@ -18,12 +18,18 @@ public partial class GameCarsSellManager
     ];
 
     /// <summary>The street's meshes, and the chime of gold flying home, which is recorded the first time it is asked for.</summary>
-    [WarmUp(nameof(SceneId.CarsSell))]
-    static void WarmUp()
+    static readonly WorkAhead StreetArt = new(() =>
     {
         Street.WarmUp();
         _ = Resources.Load<Sound>(ComFlyIconTool.CollectSound);
-    }
+    });
+
+    /// <summary>The title stands on the street, so its art is begun while the game starts rather than after the hub's own start.</summary>
+    [WarmUp(nameof(SceneId.Init))]
+    static void WhileStarting() => StreetArt.Start();
+
+    [WarmUp(nameof(SceneId.CarsSell))]
+    static void WarmUp() => StreetArt.Wait();
 
     [Scene(nameof(SceneId.CarsSell), (int)SceneId.CarsSell)]
     static Node Build()
