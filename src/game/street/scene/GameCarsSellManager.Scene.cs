@@ -17,19 +17,23 @@ public partial class GameCarsSellManager
         (Street.BuildingKind.Workshop, GameBdTag.BuildType.RepairTag),
     ];
 
-    /// <summary>The street's meshes, and the chime of gold flying home, which is recorded the first time it is asked for.</summary>
-    static readonly WorkAhead StreetArt = new(() =>
-    {
-        Street.WarmUp();
-        _ = Resources.Load<Sound>(ComFlyIconTool.CollectSound);
-    });
+    /// <summary>The street's meshes, which every run shares.</summary>
+    static readonly WorkAhead StreetMeshes = new(Street.WarmUp);
 
-    /// <summary>The title stands on the street, so its art is begun while the game starts rather than after the hub's own start.</summary>
+    /// <summary>The title stands on the street, so its meshes are begun while the game starts rather than after the hub's own start.</summary>
     [WarmUp(nameof(SceneId.Init))]
-    static void WhileStarting() => StreetArt.Start();
+    static void WhileStarting() => StreetMeshes.Start();
 
+    /// <summary>
+    /// The street's meshes, and the chime of gold flying home, which is recorded the first time it is asked for; the chime only now,
+    /// as the loading screen lets go of the resources loaded before it.
+    /// </summary>
     [WarmUp(nameof(SceneId.CarsSell))]
-    static void WarmUp() => StreetArt.Wait();
+    static void WarmUp()
+    {
+        StreetMeshes.Wait();
+        _ = Resources.Load<Sound>(ComFlyIconTool.CollectSound);
+    }
 
     [Scene(nameof(SceneId.CarsSell), (int)SceneId.CarsSell)]
     static Node Build()
