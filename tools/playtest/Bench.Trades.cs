@@ -52,8 +52,9 @@ static partial class Bench
         {
             double frame = player.LastFrame.TotalMilliseconds;
             if (player.Frame % FramesADrawing == 0) frame += Timed(() => photographer.DrawFinished(PhoneDensity));
-            // A loading screen may hold frames; the first frame after it still counts, as the player sees it.
-            bool loading = GameManager.InLoading;
+            // A loading screen may hold frames; the first frame after it still counts, as the player sees it. The start-up screen
+            // is one too, and its frames, the one that opens the title included, are the title run's longest step.
+            bool loading = GameManager.InLoading || Scenes.Current == nameof(SceneId.Init);
             if (!(loading && wasLoading) && frame > hitch.Ms) hitch = (frame, SceneInPlay());
             wasLoading = loading;
         };

@@ -16,11 +16,15 @@ sealed record CarKit(CarDesign Design, Mesh Body, IReadOnlyList<HoodKit> Hoods, 
     const int WorkshopTexture = 512, StreetTexture = 256;
     const float DentRadius = .3f, DentDepth = .11f;
 
-    // One maker a type and detail, so that different cars can be made at once on different threads and each only once.
-    static readonly System.Collections.Concurrent.ConcurrentDictionary<(string, CarDetail), Lazy<CarKit?>> Made = new();
+    // More than the street, the market, the workshop and an ace ask for at once, so that no kit in use is made twice; a long
+    // career meets every type at both details, and the trees that stand keep the meshes and textures they use.
+    const int KeptKits = 16;
 
-    public static CarKit? For(string type, CarDetail detail) => Made.GetOrAdd((type, detail), key => new(() =>
-        CarDesigns.Of(key.Item1) is not { } design ? null : design.Type == CarDesigns.Snowmobile ? Snowmobile.Make(design, key.Item2) : Make(design, key.Item2))).Value;
+    // One maker a type and detail, so that different cars can be made at once on different threads and each only once.
+    static readonly RecentCache<(string Type, CarDetail Detail), CarKit?> Made = new(KeptKits, key =>
+        CarDesigns.Of(key.Type) is not { } design ? null : design.Type == CarDesigns.Snowmobile ? Snowmobile.Make(design, key.Detail) : Make(design, key.Detail));
+
+    public static CarKit? For(string type, CarDetail detail) => Made.Get((type, detail));
 
     static CarKit Make(CarDesign d, CarDetail detail)
     {

@@ -19,6 +19,18 @@ public static class SaveJson
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { DeclaredMembers } },
     };
 
+    /// <summary>
+    /// The records that the hub reads and writes as it starts. The contract of each is made by reflection over its members the first
+    /// time; made on a worker while the start-up screen shows, it no longer holds the hub's first frame.
+    /// </summary>
+    static readonly WorkAhead Contracts = new(() =>
+    {
+        foreach (var type in new[] { typeof(CarSaveData), typeof(List<MessageItem>), typeof(List<string>) }) Options.GetTypeInfo(type);
+    });
+
+    [WarmUp(nameof(SceneId.Init))]
+    static void WhileStarting() => Contracts.Start();
+
     public static string Write<T>(T pValue) => JsonSerializer.Serialize(pValue, Options);
 
     /// <summary>The record the text holds; throws <see cref="JsonException"/> when the text is damaged.</summary>

@@ -9,6 +9,28 @@ partial class GameManager
     const string StageName = "Stage";
     const float SideTop = -200, BottomY = 24, TopRowY = -16, SecondRowY = -92, Margin = 16, MainWidth = 300;
 
+    /// <summary>The pictures of the hud, by path; the hub's template names each where it stands.</summary>
+    static readonly string[] HudIcons =
+    [
+        Kit.LevelStarIcon, "Icons/ico_tasks", "Icons/ico_reward_center", "Icons/ico_gift", "Icons/ico_chapters", "Icons/ico_discount",
+        "Icons/ico_box_daily", "Icons/ico_settings", "Icons/ico_car_king", "Icons/ico_free_drive", "Icons/ico_info", "Icons/ico_garage",
+        "Icons/ico_showroom", "Icons/ico_market", "Icons/ico_phone",
+    ];
+
+    /// <summary>
+    /// The hud's pictures, and the currencies' on its pills, read from SVG on workers while the start-up screen shows: the first
+    /// read also starts the reader, and the hub's first frame would otherwise read them one after another.
+    /// </summary>
+    static readonly WorkAhead HudPictures = new(() => Parallel.ForEach(
+        HudIcons.Concat(new[] { JyxKeys.GoldKey, JyxKeys.GemKey, JyxKeys.PopKey, JyxKeys.DriveOilKey }.Select(key => JyxKeys.GetCurrencyIcon(key, ""))),
+        path => Resources.Find<Sprite>(path)));
+
+    [WarmUp(nameof(SceneId.Init))]
+    static void WhileStarting() => HudPictures.Start();
+
+    [WarmUp(nameof(SceneId.Main))]
+    static void BeforeTheHub() => HudPictures.Wait();
+
     [Scene(nameof(SceneId.Main), (int)SceneId.Main)]
     static Node Build()
     {

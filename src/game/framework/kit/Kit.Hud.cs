@@ -9,7 +9,7 @@ partial class Kit
 
     const float HudPillIcon = 72, DotSize = 36, PipWidth = 14, PipHeight = 30, PipGap = 1.5f, FuelWidth = 300, PlusSize = 52;
     const float RefillHeight = 5, CaptionInset = 8;
-    const string LevelStarIcon = "Icons/ico_level_star";
+    public const string LevelStarIcon = "Icons/ico_level_star";
     const float LevelBarInset = 14, LevelBarEnd = 18, LevelTextSize = 24;
     static readonly Color HudPillColor = Color.Hex(0x2D3A57), PipEmpty = Color.Hex(0x48536D), PipFull = Color.Hex(0xFF8A1F);
 
@@ -91,13 +91,6 @@ partial class Kit
     static Node Dot() => RedPoint(DotSize).Hidden();
 
     /// <summary>An icon of the set, or a disc of the accent colour until it is drawn.</summary>
-    /// <summary>
-    /// The first picture read from SVG pays for starting the reader. Paying it off the main thread while the start-up scene loads
-    /// keeps the hub's first frame short.
-    /// </summary>
-    [WarmUp(nameof(SceneId.Init))]
-    static Sprite? WarmUpPictures() => Resources.Find<Sprite>(LevelStarIcon);
-
     static Node HudIcon(string pPath, float pSize, Color pAccent) => Resources.Find<Sprite>(pPath) is { } sprite
         ? new Node("Icon").Sized(pSize, pSize).Showing(sprite).Set<Image>(image => (image.PreserveAspect, image.RaycastTarget) = (true, false))
         : new Node("Icon").Sized(pSize, pSize).Sliced(Skins.Button(pAccent)).Set<Image>(image => image.RaycastTarget = false);

@@ -20,6 +20,12 @@ public sealed class GlobalSettingData
 
     static GlobalSettingData() => App.Stopped += () => instance = null;
 
+    /// <summary>The reader's contract of the settings is made by reflection; made on a worker, it no longer holds the start-up screen's first frame.</summary>
+    static readonly WorkAhead Contract = new(() => Options.GetTypeInfo(typeof(GlobalSettingData)));
+
+    [WarmUp(nameof(SceneId.Init))]
+    static void WhileStarting() => Contract.Start();
+
     public GameLanguage CurLanguage = GameLanguage.ChineseSimplified;
     public bool isDebugMode;
     public bool EnableSdkSandbox;

@@ -17,11 +17,21 @@ public partial class GameCarsSellManager
         (Street.BuildingKind.Workshop, GameBdTag.BuildType.RepairTag),
     ];
 
-    /// <summary>The street's meshes, and the chime of gold flying home, which is recorded the first time it is asked for.</summary>
+    /// <summary>The street's meshes, which every run shares.</summary>
+    static readonly WorkAhead StreetMeshes = new(Street.WarmUp);
+
+    /// <summary>The title stands on the street, so its meshes are begun while the game starts rather than after the hub's own start.</summary>
+    [WarmUp(nameof(SceneId.Init))]
+    static void WhileStarting() => StreetMeshes.Start();
+
+    /// <summary>
+    /// The street's meshes, and the chime of gold flying home, which is recorded the first time it is asked for; the chime only now,
+    /// as the loading screen lets go of the resources loaded before it.
+    /// </summary>
     [WarmUp(nameof(SceneId.CarsSell))]
     static void WarmUp()
     {
-        Street.WarmUp();
+        StreetMeshes.Wait();
         _ = Resources.Load<Sound>(ComFlyIconTool.CollectSound);
     }
 

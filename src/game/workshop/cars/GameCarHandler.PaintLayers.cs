@@ -16,6 +16,9 @@ public sealed partial class GameCarHandler
     // tools come up to a wheel, so its wheels are painted in layers of half the side, a quarter of the texels.
     const int WholeCarWheelShrink = 2;
 
+    /// <summary>The tools work only on the workshop's own car; a car shown whole needs no layer for the coverage they measure.</summary>
+    bool ToolsWorkOnIt => !UseSmallTex;
+
     /// <summary>The per-car copy of the paint layer, which carries the coverage texture.</summary>
     Material m_layerCopy;
 
@@ -119,7 +122,7 @@ public sealed partial class GameCarHandler
         {
             BodyBaseMat = Resources.Load<Material>(SnowmobilePath(SelfData.ColorIndex)) ?? ModBody.Need<MeshRenderer>().Material;
             ModBody.Need<MeshRenderer>().Materials = m_survey.BodyNeedsPaint ? [BodyBaseMat, m_layerCopy] : [BodyBaseMat];
-            if (m_survey.BodyNeedsPaint) SetModelAsPaintable(PaintHandlerBody!, LayerSlot, pWithCheck: true);
+            if (m_survey.BodyNeedsPaint) SetModelAsPaintable(PaintHandlerBody!, LayerSlot, ToolsWorkOnIt);
             yield return Wait.FrameEnd;
             yield break;
         }
@@ -166,7 +169,7 @@ public sealed partial class GameCarHandler
     void MakeBodyLayers(ComPaintHandler pSurface)
     {
         pSurface.TargetRender.Materials = [pSurface.TargetRender.Material, m_layerCopy];
-        SetModelAsPaintable(pSurface, LayerSlot, pWithCheck: true);
+        SetModelAsPaintable(pSurface, LayerSlot, ToolsWorkOnIt);
     }
 
     void MakeWheelLayers(ComPaintHandler pWheel)
@@ -178,7 +181,7 @@ public sealed partial class GameCarHandler
         pWheel.MainPaintTex = paintable.AddLayer(LayerSlot, Material.MainTex, PaintGroups.WheelMain, side, side);
         pWheel.MetalPaintTex = paintable.AddLayer(LayerSlot, Material.GlossMap, PaintGroups.WheelMetallic, side, side);
         pWheel.NormalPaintTex = paintable.AddLayer(LayerSlot, Material.BumpMap, PaintGroups.WheelNormal, side, side, PaintLayerKind.Normal);
-        pWheel.CheckPaintTex = paintable.AddLayer(LayerSlot, CheckProperty, PaintGroups.WheelCheck, kind: PaintLayerKind.Mask);
+        if (ToolsWorkOnIt) pWheel.CheckPaintTex = paintable.AddLayer(LayerSlot, CheckProperty, PaintGroups.WheelCheck, kind: PaintLayerKind.Mask);
     }
 
     /// <summary>
