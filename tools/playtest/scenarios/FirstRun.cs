@@ -47,24 +47,36 @@ static class FirstRun
             player.WaitSeconds(CalmSeconds);
             if (Guide.Look().Kind != Guide.Kind.None) calm = -1;
         }
+        // The guide has said where to go, and the hand by the market button shows the way.
+        Guide.Follow(player, () => GameCarsSellManager.Instance?.HandTip is { IsLive: true, LocalScale.X: 1 } hand && Player.IsShown(hand), LeadPatience, "the hand by the market button");
         looks.Shot("free-play");
         TakeTheFourthStage(player, looks.Shot);
     }
 
-    /// <summary>From the free street: the market, the fourth stage's card, and in.</summary>
-    internal static void TakeTheFourthStage(Player player, Action<string>? pShot = null) => TakeStage(player, FourthStage, pShot: pShot);
+    /// <summary>
+    /// From the free street: the market, whose cards open at the fourth stage, where the guide says a word and a hand stays by its
+    /// button; then in.
+    /// </summary>
+    internal static void TakeTheFourthStage(Player player, Action<string>? pShot = null) => TakeStage(player, FourthStage, pShot: pShot, pLed: true);
 
     /// <summary>
     /// From the free street: the market, the arrows to the stage's card, and in. A card locked by a video is opened by one first when
     /// <paramref name="pWatch"/> lets the player watch it.
     /// </summary>
-    internal static void TakeStage(Player player, int pStage, bool pWatch = false, Action<string>? pShot = null)
+    internal static void TakeStage(Player player, int pStage, bool pWatch = false, Action<string>? pShot = null, bool pLed = false)
     {
         player.Tap(GameManager.MarketButton);
         player.WaitUntil(() => Player.Sees(StageButton), what: "the stage cards");
         player.WaitSeconds(CardsSettle);
         var card = World.Nodes().Select(node => node.Get<GameCurViewItem>()).First(item => item?.SelfCur.index == pStage)!;
         var go = card.Node.Tree().First(node => node.Name == StageButton);
+        if (pLed)
+        {
+            var cards = World.Nodes().Select(node => node.Get<GameCurViewPopup>()).First(popup => popup is { IsLive: true })!;
+            Guide.Follow(player, () => cards.LeadHand is { IsLive: true }, LeadPatience, "the hand at the fourth stage");
+            Assert.True(Player.CanTap(go), "the cards did not open at the stage the guide leads to");
+            Assert.Same(go, cards.LeadHand!.Parent);
+        }
         var face = pWatch && card.BtnRv.Node.Active ? card.BtnRv.Node : go;
         for (int step = 0; step < MostArrowTaps && !Player.CanTap(face); step++)
         {
@@ -82,7 +94,7 @@ static class FirstRun
     }
 
     const int FourthStage = 4, MostArrowTaps = 32, CalmChecks = 2;
-    const float FreePlayPatience = 60, CalmSeconds = 2, CardsSettle = .6f;
+    const float FreePlayPatience = 60, CalmSeconds = 2, CardsSettle = .6f, LeadPatience = 10;
     const string StageButton = "GoBtn";
 
     /// <summary>
