@@ -47,8 +47,9 @@ static class FirstRun
             player.WaitSeconds(CalmSeconds);
             if (Guide.Look().Kind != Guide.Kind.None) calm = -1;
         }
-        // The guide has said where to go, and the hand by the market button shows the way.
-        Guide.Follow(player, () => GameCarsSellManager.Instance?.HandTip is { IsLive: true, LocalScale.X: 1 } hand && Player.IsShown(hand), LeadPatience, "the hand by the market button");
+        // The hand by the market button shows the way, and the guide, left waiting a while, says where to go.
+        Guide.Follow(player, () => GameCarsSellManager.MarketLeadSaid && JyxDialogManager.Instance?.hasPopup != true
+            && GameCarsSellManager.Instance?.HandTip is { IsLive: true, LocalScale.X: 1 } hand && Player.IsShown(hand), LeadPatience, "the guide's way to the market");
         looks.Shot("free-play");
         TakeTheFourthStage(player, looks.Shot);
     }
@@ -93,9 +94,26 @@ static class FirstRun
         player.Tap(go);
     }
 
+    /// <summary>
+    /// Follows a hand of the free play, which is no guide's popup and takes no tap of its own: by the led stage's button, else by
+    /// the market button; true when one was tapped.
+    /// </summary>
+    internal static bool FollowFreePlayHand(Player player)
+    {
+        if (GameData.CurFtueStep != GameData.FtueFinishedStep || GameManager.InLoading) return false;
+        var cards = Live<GameCurViewPopup>();
+        var target = cards?.LeadHand is { IsLive: true, Parent: { } go } ? go
+            : cards == null && GameCarsSellManager.Instance?.HandTip is { IsLive: true, LocalScale.X: 1 } ? Player.Find(GameManager.MarketButton) : null;
+        if (target == null || !Player.CanTap(target)) return false;
+        player.WaitSeconds(HandPause);
+        player.Tap(target);
+        return true;
+    }
+
     const int FourthStage = 4, MostArrowTaps = 32, CalmChecks = 2;
-    const float FreePlayPatience = 60, CalmSeconds = 2, CardsSettle = .6f, LeadPatience = 10;
-    const string StageButton = "GoBtn";
+    const float HandPause = .35f;
+    const float FreePlayPatience = 60, CalmSeconds = 2, CardsSettle = .6f, LeadPatience = 15;
+    const string StageButton = "GoBtn", VideoBadge = "Play";
 
     /// <summary>
     /// Back later at level four: the street offers the ace cars once, gives the five-star cars that the first ace is blended from,
@@ -257,6 +275,9 @@ static class FirstRun
             Guide.AssertHandSeen(player, pShown, $"{language}-{what}");
             var target = pShown.Popup is GameFtueHandPopup { TargetUi: { } marked } ? marked : Meant(nth);
             if (target != null) Guide.AssertOn(player, target, $"{language}-{what}");
+            // The first quick sale plays no video, so its button carries no video's badge.
+            if (m_step == GameCarsSellManager.SellNowStep && Live<GameCarSellTipsPopup>() is { } sale)
+                Assert.DoesNotContain(sale.BtnRv.Node.Tree(), node => node.Name == VideoBadge && Player.IsShown(node));
         }
 
         /// <summary>What the guide's nth pointing of the step should be on, where the street plays the step; else none.</summary>

@@ -45,8 +45,9 @@ public partial class GameCarsSellManager
     bool m_MarketLeading, m_MarketLead;
 
     /// <summary>
-    /// Free play: once the street has settled and every side tutorial has had its turn, the guide says where the next car is, and
-    /// the hand by the market button shows. The player may do anything else first; the street then simply waits again.
+    /// Free play: once the street has settled and every side tutorial has had its turn, the hand by the market button shows, and a
+    /// player who then lets the street be a while hears from the guide where the next car is. Whatever else the player does first,
+    /// the street simply waits again.
     /// </summary>
     IEnumerable<Wait> LeadToTheMarket()
     {
@@ -55,20 +56,23 @@ public partial class GameCarsSellManager
         yield return Wait.Seconds(SettleSeconds);
         yield return Wait.Until(StreetSettled);
         if (GameData.CurFtueStep != GameData.FtueFinishedStep) yield break;
-        if (!m_MarketLeadSaid)
-        {
-            m_MarketLeadSaid = true;
-            GuideEvent(GameData.FtueFinishedStep, MarketLeadPlace);
-            yield return Wait.UntilGone(Say(MarketLeadPlace, NoHold, "车市里有个新车场提前为我们开放啦！快去看看，收一辆五星好车回来改装吧！"));
-        }
         m_MarketLead = true;
+        if (m_MarketLeadSaid) yield break;
+        for (float idle = 0; idle < LeadIdleSeconds; idle = Input.WentDown || !StreetSettled() ? 0 : idle + Clock.Delta)
+            yield return Wait.Frame;
+        if (GameData.CurFtueStep != GameData.FtueFinishedStep) yield break;
+        m_MarketLeadSaid = true;
+        GuideEvent(GameData.FtueFinishedStep, MarketLeadPlace);
+        Say(MarketLeadPlace, NoHold, "车市里有个新车场提前为我们开放啦！快去看看，收一辆五星好车回来改装吧！");
     }
 
     const string MarketLeadPlace = "FTUE_提示去第四关";
-    const float SettleSeconds = 2;
+    const float SettleSeconds = 2, LeadIdleSeconds = 6;
 
     /// <summary>The guide's words on the way to the market are said once a run; the hand comes back on every visit to the street.</summary>
     static bool m_MarketLeadSaid;
+
+    public static bool MarketLeadSaid => m_MarketLeadSaid;
 
     bool StreetSettled() => !HasPopup && !GameManager.InLoading && !InNewFtue && m_PopQue.Count == 0 && GameTaskControl.Instance?.FtueBusy != true;
 
