@@ -46,7 +46,7 @@ public sealed class ChatLineTests : ShellTest
     }
 
     [Fact]
-    public void TheFirstLineShowsAtOnceAndTheCustomersNextLineIsTypedInTheTitleFirst()
+    public void TheFirstLineShowsAtOnceAndTheCustomersNextLineIsTypedUnderTheirNameFirst()
     {
         Line("T_1", DialogType.ShowText, "Hello there", Customer, Choice(Auto, "T_2"));
         Line("T_2", DialogType.ShowText, "Your car is ready");
@@ -56,7 +56,9 @@ public sealed class ChatLineTests : ShellTest
         PlaySeconds(.45f);
 
         Assert.Equal(1, View("T_1").DialogBgCanvas.Alpha);
-        Assert.StartsWith("正在输入", m_phone.NameText.Text);
+        // The title keeps the name the player knows them by, with the typing mark on a line of its own.
+        Assert.StartsWith("Old Zhou\n", m_phone.NameText.Text);
+        Assert.Contains("正在输入", m_phone.NameText.Text);
         Assert.True(View("T_2").TypingBubble!.Active);
         PlaySeconds(2.2f);
         Assert.Equal("Old Zhou", m_phone.NameText.Text);

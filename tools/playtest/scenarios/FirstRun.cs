@@ -47,24 +47,37 @@ static class FirstRun
             player.WaitSeconds(CalmSeconds);
             if (Guide.Look().Kind != Guide.Kind.None) calm = -1;
         }
+        // The hand by the market button shows the way, and the guide, left waiting a while, says where to go.
+        Guide.Follow(player, () => GameCarsSellManager.MarketLeadSaid && JyxDialogManager.Instance?.hasPopup != true
+            && GameCarsSellManager.Instance?.HandTip is { IsLive: true, LocalScale.X: 1 } hand && Player.IsShown(hand), LeadPatience, "the guide's way to the market");
         looks.Shot("free-play");
         TakeTheFourthStage(player, looks.Shot);
     }
 
-    /// <summary>From the free street: the market, the fourth stage's card, and in.</summary>
-    internal static void TakeTheFourthStage(Player player, Action<string>? pShot = null) => TakeStage(player, FourthStage, pShot: pShot);
+    /// <summary>
+    /// From the free street: the market, whose cards open at the fourth stage, where the guide says a word and a hand stays by its
+    /// button; then in.
+    /// </summary>
+    internal static void TakeTheFourthStage(Player player, Action<string>? pShot = null) => TakeStage(player, FourthStage, pShot: pShot, pLed: true);
 
     /// <summary>
     /// From the free street: the market, the arrows to the stage's card, and in. A card locked by a video is opened by one first when
     /// <paramref name="pWatch"/> lets the player watch it.
     /// </summary>
-    internal static void TakeStage(Player player, int pStage, bool pWatch = false, Action<string>? pShot = null)
+    internal static void TakeStage(Player player, int pStage, bool pWatch = false, Action<string>? pShot = null, bool pLed = false)
     {
         player.Tap(GameManager.MarketButton);
         player.WaitUntil(() => Player.Sees(StageButton), what: "the stage cards");
         player.WaitSeconds(CardsSettle);
         var card = World.Nodes().Select(node => node.Get<GameCurViewItem>()).First(item => item?.SelfCur.index == pStage)!;
         var go = card.Node.Tree().First(node => node.Name == StageButton);
+        if (pLed)
+        {
+            var cards = World.Nodes().Select(node => node.Get<GameCurViewPopup>()).First(popup => popup is { IsLive: true })!;
+            Guide.Follow(player, () => cards.LeadHand is { IsLive: true }, LeadPatience, "the hand at the fourth stage");
+            Assert.True(Player.CanTap(go), "the cards did not open at the stage the guide leads to");
+            Assert.Same(go, cards.LeadHand!.Parent);
+        }
         var face = pWatch && card.BtnRv.Node.Active ? card.BtnRv.Node : go;
         for (int step = 0; step < MostArrowTaps && !Player.CanTap(face); step++)
         {
@@ -81,9 +94,26 @@ static class FirstRun
         player.Tap(go);
     }
 
+    /// <summary>
+    /// Follows a hand of the free play, which is no guide's popup and takes no tap of its own: by the led stage's button, else by
+    /// the market button; true when one was tapped.
+    /// </summary>
+    internal static bool FollowFreePlayHand(Player player)
+    {
+        if (GameData.CurFtueStep != GameData.FtueFinishedStep || GameManager.InLoading) return false;
+        var cards = Live<GameCurViewPopup>();
+        var target = cards?.LeadHand is { IsLive: true, Parent: { } go } ? go
+            : cards == null && GameCarsSellManager.Instance?.HandTip is { IsLive: true, LocalScale.X: 1 } ? Player.Find(GameManager.MarketButton) : null;
+        if (target == null || !Player.CanTap(target)) return false;
+        player.WaitSeconds(HandPause);
+        player.Tap(target);
+        return true;
+    }
+
     const int FourthStage = 4, MostArrowTaps = 32, CalmChecks = 2;
-    const float FreePlayPatience = 60, CalmSeconds = 2, CardsSettle = .6f;
-    const string StageButton = "GoBtn";
+    const float HandPause = .35f;
+    const float FreePlayPatience = 60, CalmSeconds = 2, CardsSettle = .6f, LeadPatience = 15;
+    const string StageButton = "GoBtn", VideoBadge = "Play";
 
     /// <summary>
     /// Back later at level four: the street offers the ace cars once, gives the five-star cars that the first ace is blended from,
@@ -245,6 +275,9 @@ static class FirstRun
             Guide.AssertHandSeen(player, pShown, $"{language}-{what}");
             var target = pShown.Popup is GameFtueHandPopup { TargetUi: { } marked } ? marked : Meant(nth);
             if (target != null) Guide.AssertOn(player, target, $"{language}-{what}");
+            // The first quick sale plays no video, so its button carries no video's badge.
+            if (m_step == GameCarsSellManager.SellNowStep && Live<GameCarSellTipsPopup>() is { } sale)
+                Assert.DoesNotContain(sale.BtnRv.Node.Tree(), node => node.Name == VideoBadge && Player.IsShown(node));
         }
 
         /// <summary>What the guide's nth pointing of the step should be on, where the street plays the step; else none.</summary>

@@ -66,7 +66,7 @@ static class FirstRunRestarts
             if (Engine.Clock.Frame > deadline)
                 throw new ScenarioFailure($"Followed the guide {pTimeout} s in vain for {pWhat}: {player.Shot($"restarts-stuck-{GameData.CurFtueStep}")}");
             if (restless && ++loops % StrayEvery == 0) FtueShops.Stray(player, loops / StrayEvery);
-            if (Guide.Move(player))
+            if (Guide.Move(player) || FirstRun.FollowFreePlayHand(player))
             {
                 (moves, idle) = (moves + 1, 0);
                 continue;

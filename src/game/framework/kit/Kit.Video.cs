@@ -20,13 +20,32 @@ partial class Kit
         return node;
     }
 
+    /// <summary>
+    /// Turns a video button into a plain one for an offer that plays no video: its ready face without the play badge, shown whether
+    /// or not a video is ready, its caption in the middle.
+    /// </summary>
+    public static void AsPlainButton(JyxAdsBtnRv pButton)
+    {
+        var (ready, waiting) = (pButton.EnableUi, pButton.DisableUi);
+        // The button no longer switches its looks as the videos come and go.
+        (pButton.EnableUi, pButton.DisableUi) = (null, null);
+        waiting?.Active = false;
+        if (ready == null) return;
+        ready.Active = true;
+        ready.Child(PlayBadge)?.Active = false;
+        ready.Children.FirstOrDefault(child => child.Get<Label>() != null)?.Stretched(ButtonPadding, CaptionBottom, ButtonPadding, CaptionTop);
+    }
+
+    const string PlayBadge = "Play";
+    const float CaptionBottom = 14, CaptionTop = 6;
+
     static Node VideoLook(string pName, Color pFace, string pCaption, Sprite? pBadge)
     {
         float captionLeft = pBadge == null ? ButtonPadding : ButtonPadding + PlayBadgeSize;
         var look = new Node(pName).Stretched().Sliced(Skins.Button(pFace)).Set<Image>(image => image.RaycastTarget = false)
-            .With(Caption(pCaption, ButtonSize).Stretched(captionLeft, 14, ButtonPadding, 6));
+            .With(Caption(pCaption, ButtonSize).Stretched(captionLeft, CaptionBottom, ButtonPadding, CaptionTop));
         if (pBadge != null)
-            look.With(new Node("Play").Pinned(Anchors.Left, new(ButtonPadding - 8, 4), new(PlayBadgeSize, PlayBadgeSize))
+            look.With(new Node(PlayBadge).Pinned(Anchors.Left, new(ButtonPadding - 8, 4), new(PlayBadgeSize, PlayBadgeSize))
                 .Showing(pBadge).Set<Image>(image => image.RaycastTarget = false));
         return look;
     }

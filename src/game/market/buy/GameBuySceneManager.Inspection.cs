@@ -5,7 +5,7 @@ namespace SecondGear.Game;
 public sealed partial class GameBuySceneManager
 {
     public const string ScannerPath = "scanner";
-    const float ScanWait = 2, BackWait = .4f, PopTime = .2f, RowStep = .5f, RowPopTime = .5f, CutShrink = .2f, CutLate = .09f;
+    const float ScanWait = 2, BackWait = .4f, PopTime = .2f, RowStep = .5f, CutShrink = .2f, CutLate = .09f;
     const float KmYearTail = .05f, StarPop = .1f, BadgeGrow = 3, WarningPulse = .17f, WarningScale = 1.5f, BrokenPause = .3f;
     const int MoreThanTwoStars = 2;
 
@@ -97,15 +97,17 @@ public sealed partial class GameBuySceneManager
         ECDUI.ScaleTo(1, PopTime);
         LookNextBtn.Active = false;
         (ECDState[0].Active, ECDState[1].Active) = (true, false);
+        // The card pops in already filled, its stars lit in turn; only the price is then cut, repair by repair.
         var rows = FillRepairList(pCar);
-        foreach (var row in rows) row.GetOrAdd<CanvasGroup>().Alpha = 0;
+        foreach (var row in rows) row.LocalScale = Vector3.One;
         yield return Wait.Seconds(PopTime);
+        foreach (var wait in LightStars(pCar.CarStar.Star)) yield return wait;
 
         PriceTxt.Text = FinalPriceTxt.Text = JyxKeys.GetStringStr(pCar.BuyPrice);
         foreach (var price in new[] { PriceTxt.Node, FinalPriceTxt.Node }) Pop(price, 0);
         yield return Wait.Seconds(PopTime);
 
-        CutPrices(pCar, rows);
+        CutPrices(pCar);
         foreach (var _ in rows) yield return Wait.Seconds(RowStep);
 
         carKmYearTxt.Node.ScaleTo(1, PopTime);
@@ -113,17 +115,6 @@ public sealed partial class GameBuySceneManager
         JyxSoundManager.StopOnTarget(Node);
         Knife.Active = false;
         FinalPriceTxt.Text = JyxKeys.GetStringStr(pCar.BuyPrice - OpeCost(pCar));
-
-        for (int k = 0; k < StarImage.Length && k < pCar.CarStar.Star; k++)
-        {
-            JyxSoundManager.Instance?.PlaySound("_Sounds/effect_pop");
-            var star = StarImage[k];
-            star.Node.ScaleTo(2, StarPop).Eased(Ease.OutQuad);
-            yield return Wait.Seconds(StarPop);
-            star.Color = StarColors[0];
-            star.Node.ScaleTo(1, StarPop);
-            yield return Wait.Seconds(StarPop);
-        }
         if (pCar.CarStar.Star == FiveStars && GameFiveStarCarTipPopup.Create() is { } tip) yield return Wait.UntilGone(tip);
         if (pCar.CarStar.Star > MoreThanTwoStars && PriceState.FirstOrDefault() is { } goodBuy)
         {
@@ -134,16 +125,23 @@ public sealed partial class GameBuySceneManager
         }
     }
 
-    // Each repair knocks its cost off the price: the knife strikes, the cost floats away and the price after it pops.
-    void CutPrices(CarData pCar, List<Node> pRows)
+    IEnumerable<Wait> LightStars(int pStars)
     {
-        for (int k = 0; k < pRows.Count; k++)
+        for (int k = 0; k < StarImage.Length && k < pStars; k++)
         {
-            var row = pRows[k];
-            row.LocalScale = Vector3.Zero;
-            row.Get<CanvasGroup>()!.Alpha = 1;
-            row.ScaleTo(1, RowPopTime).Delayed(RowStep * k).Eased(Ease.InOutCubic);
+            JyxSoundManager.Instance?.PlaySound("_Sounds/effect_pop");
+            var star = StarImage[k];
+            star.Node.ScaleTo(2, StarPop).Eased(Ease.OutQuad);
+            yield return Wait.Seconds(StarPop);
+            star.Color = StarColors[0];
+            star.Node.ScaleTo(1, StarPop);
+            yield return Wait.Seconds(StarPop);
         }
+    }
+
+    // Each repair knocks its cost off the price: the knife strikes, the cost floats away and the price after it pops.
+    void CutPrices(CarData pCar)
+    {
         Knife.Active = true;
         Knife.LocalScale = Vector3.Zero;
         int cuts = 0;

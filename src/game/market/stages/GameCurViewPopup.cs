@@ -69,8 +69,10 @@ public sealed partial class GameCurViewPopup : JyxPopupBase
     IEnumerable<Wait> SetUIIndex()
     {
         if (ScrollAtStart) SetNowIndexCur();
+        bool lead = ScrollAtStart && SelectFreePlayStage();
         yield return Wait.FrameEnd;
         InitUI(0);
+        if (lead) yield return Wait.For(PointAtFreePlayStage());
     }
 
     /// <summary>Selects the first open stage that the player has not entered yet; with none, the stored choice stays.</summary>

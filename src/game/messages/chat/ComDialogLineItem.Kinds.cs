@@ -215,7 +215,7 @@ partial class ComDialogLineItem
     }
 
     /// <summary>
-    /// The customer types: the chat's title reads "typing..." with its dots running, and dots bob beside the face. The player, and
+    /// The customer types: under their name the chat's title reads "typing..." with its dots running, and dots bob beside the face. The player, and
     /// the first line of a chat, answer at once.
     /// </summary>
     public IEnumerable<Wait> ShowInputEffect()
@@ -227,12 +227,18 @@ partial class ComDialogLineItem
         SetTyping(true);
         for (float left = Dice.Range(TypingMin, TypingMax), dots = 0; left > 0; left -= TypingStep, dots = (dots + 1) % 4)
         {
-            title.Text = GameLocalization.Phrase(Typing) + new string('.', (int)dots);
+            title.Text = TypingTitle(saved, (int)dots);
             yield return Wait.Seconds(TypingStep);
         }
         title.Text = saved;
         SetTyping(false);
     }
+
+    /// <summary>The chat's title while the customer types: their name still on top, and a smaller line that they are typing.</summary>
+    public static string TypingTitle(string pName, int pDots) =>
+        $"{pName}\n{TypingMarkSize}{GameLocalization.Phrase(Typing)}{new string('.', pDots)}</size>";
+
+    const string TypingMarkSize = "<size=24>";
 
     // The face shows with the dots and stays for the line that follows them.
     void SetTyping(bool pOn)

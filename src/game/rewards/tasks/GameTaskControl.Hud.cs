@@ -65,6 +65,12 @@ public sealed partial class GameTaskControl
         !m_InFtue && !Store.Has(GameData.FtueTaskKey)
         && GameData.Instance.AllGameTaskList.FirstOrDefault(task => task.Id == FtueTaskId) is { } task && GameTaskState.Claimable(task);
 
+    /// <summary>
+    /// The daily-task tutorial is due, or started and not yet at its popup, so the street's other guidance waits for it; from the
+    /// popup on it counts as the street's side tutorial.
+    /// </summary>
+    public bool FtueBusy => FtueDue() || m_InFtue && !Store.Has(GameData.FtueTaskKey);
+
     void CheckFtue()
     {
         if (!FtueDue()) return;

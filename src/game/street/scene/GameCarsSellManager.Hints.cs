@@ -38,6 +38,70 @@ public partial class GameCarsSellManager
         HandTip?.LocalScale = Vector3.One;
     }
 
+    /// <summary>
+    /// At the one step of free play the way to the market is being shown: the guide's word waits for a settled street, then the hand
+    /// by the market button stays until she is followed.
+    /// </summary>
+    bool m_MarketLeading, m_MarketLead;
+
+    /// <summary>
+    /// Free play: once the street has settled and every side tutorial has had its turn, the hand by the market button shows, and a
+    /// player who then lets the street be a while hears from the guide where the next car is. Whatever else the player does first,
+    /// the street simply waits again.
+    /// </summary>
+    IEnumerable<Wait> LeadToTheMarket()
+    {
+        yield return Wait.Until(StreetSettled);
+        // A side tutorial, such as the tasks', comes a moment after the street settles.
+        yield return Wait.Seconds(SettleSeconds);
+        yield return Wait.Until(StreetSettled);
+        if (GameData.CurFtueStep != GameData.FtueFinishedStep) yield break;
+        m_MarketLead = true;
+        if (m_MarketLeadSaid) yield break;
+        for (float idle = 0; idle < LeadIdleSeconds; idle = Input.WentDown || !StreetSettled() ? 0 : idle + Clock.Delta)
+            yield return Wait.Frame;
+        if (GameData.CurFtueStep != GameData.FtueFinishedStep) yield break;
+        m_MarketLeadSaid = true;
+        GuideEvent(GameData.FtueFinishedStep, MarketLeadPlace);
+        Say(MarketLeadPlace, NoHold, "车市里有个新车场提前为我们开放啦！快去看看，收一辆五星好车回来改装吧！");
+    }
+
+    const string MarketLeadPlace = "FTUE_提示去第四关";
+    const float SettleSeconds = 2, LeadIdleSeconds = 6;
+
+    /// <summary>The guide's words on the way to the market are said once a run; the hand comes back on every visit to the street.</summary>
+    static bool m_MarketLeadSaid;
+
+    public static bool MarketLeadSaid => m_MarketLeadSaid;
+
+    bool StreetSettled() => !HasPopup && !GameManager.InLoading && !InNewFtue && m_PopQue.Count == 0 && GameTaskControl.Instance?.FtueBusy != true;
+
+    /// <summary>Run by the once-a-second pass: the hand of the free play stays while the street is free and hides under any popup.</summary>
+    void KeepMarketLead()
+    {
+        bool freePlay = GameData.CurFtueStep == GameData.FtueFinishedStep;
+        // The step may come while the street is up, at the end of a phone order.
+        if (freePlay && !m_MarketLeading)
+        {
+            m_MarketLeading = true;
+            Run(LeadToTheMarket());
+        }
+        if (!m_MarketLead) return;
+        if (!freePlay)
+        {
+            m_MarketLead = false;
+            HandTip?.Active = false;
+            return;
+        }
+        if (HasPopup || GameManager.InLoading || InNewFtue)
+        {
+            HandTip?.Active = false;
+            return;
+        }
+        if (HandTip is not { IsLive: true }) CurViewTips();
+        HandTipTimer = HandTipSeconds;
+    }
+
     /// <summary>The hand's countdown, run by the once-a-second pass: it counts the frame's time, not a second, as it always has.</summary>
     public void HideHandTip()
     {

@@ -54,6 +54,7 @@ public sealed partial class GameCarsSellManager : Component
         (Instance, SellCarTipsAc, CurHandTipAc, UpdateSellCarPortAc) = (null, null, null, null);
         (allCarSellPortDic, SelectedPortIndex, m_DailyPopShowed, InNewFtue) = (null, 0, false, false);
         m_PopQue.Clear();
+        m_MarketLeadSaid = false;
     };
 
     static GameManager? Hub => GameManager.Instance;
@@ -194,6 +195,7 @@ public sealed partial class GameCarsSellManager : Component
         {
             RefreshTimer = Clock.Time + 1;
             UpdateAllSellCarPory();
+            KeepMarketLead();
             HideHandTip();
             GameMixRewardPopup.CheckRedPoint();
         }
