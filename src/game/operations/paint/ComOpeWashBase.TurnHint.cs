@@ -21,10 +21,9 @@ public abstract partial class ComOpeWashBase
 
     float m_StartYaw, m_GainedTo, m_SprayedSinceGain;
     bool m_Stalled, m_Turned;
-    Node? m_TurnNote;
 
     /// <summary>Whether the hand and the note show the way round the car now.</summary>
-    public bool TurnHintShown => m_TurnNote is { Active: true };
+    public bool TurnHintShown => NoteShown;
 
     bool TurnHintWanted => m_Stalled && !m_Turned && CurStep == 0 && FinishBtn is not { Active: true };
 
@@ -58,7 +57,7 @@ public abstract partial class ComOpeWashBase
             ShowTurnHint();
             return;
         }
-        m_TurnNote!.Active = false;
+        HideNote();
         ShowHandTip(CurStep == 0 && !EnablePress, FinishBtn is { Active: true } ? 0 : HandWaitTime);
     }
 
@@ -71,8 +70,7 @@ public abstract partial class ComOpeWashBase
 
     void ShowTurnHint()
     {
-        m_TurnNote ??= MakeTurnNote();
-        m_TurnNote?.Active = true;
+        ShowNote(TurnLine, NoteAboveFoot);
         PathNode?.Active = false;
         AskForHand(true, 0, () =>
         {
@@ -87,16 +85,6 @@ public abstract partial class ComOpeWashBase
     {
         pHand.LocalPosition = pEdge with { X = EdgeHandFrom };
         pHand.SlideX(pEdge.X, EdgeSlideTime).Eased(Ease.OutQuad).Then(() => Tween.After(pHand, EdgeHoldTime, () => MoveOutToEdge(pHand, pEdge)));
-    }
-
-    // Under the tool's own interface, so that it goes with the tool.
-    Node? MakeTurnNote()
-    {
-        if ((ToolUi ?? UiRoot) is not { } parent || UiRoot?.Get<Box>() is not { } screen) return null;
-        var note = Kit.GuideNote(out _, out var text).Spawn(parent);
-        text.Text = GameLocalization.Phrase(TurnLine);
-        note.LocalPosition = new(0, NoteAboveFoot - screen.Size.Y / 2, 0);
-        return note;
     }
 
     /// <summary>The signed difference of two angles in degrees, between -180 and 180.</summary>
