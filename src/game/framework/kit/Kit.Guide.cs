@@ -64,7 +64,7 @@ partial class Kit
                 TapMark(out pTapMark));
 
     /// <summary>The size of the guide's short note beside a pointing hand.</summary>
-    public const float NoteWidth = 600, NoteHeight = 150;
+    public const float NoteWidth = 640, NoteHeight = 150;
 
     /// <summary>
     /// A short note of the guide's, with her name on its tab, that rides beside a pointing hand to say what the tap does; it takes
@@ -74,8 +74,10 @@ partial class Kit
         new Node("LineRoot").Sized(NoteWidth, NoteHeight).As(out pRoot).Hidden()
             .Sliced(Skins.Panel(Palette.Cream)).Set<Image>(image => image.RaycastTarget = false).With(
                 NameTag(),
-                Ink(out pText, "").Named("LineText").Stretched(DialogPadding, NameTagHeight / 2 + 8, DialogPadding, 16)
-                    .Set<Label>(label => (label.Horizontal, label.Tags, label.ShrinkToFit) = (HorizontalAlign.Left, true, true)));
+                Ink(out pText, "").Named("LineText").Stretched(DialogPadding, NoteFoot, DialogPadding, NameTagHeight / 2 + NoteFoot / 2)
+                    .Set<Label>(label => (label.Horizontal, label.Vertical, label.Tags, label.ShrinkToFit) = (HorizontalAlign.Left, VerticalAlign.Middle, true, true)));
+
+    const float NoteFoot = 16;
 
     static Node NameTag() =>
         new Node("NameTag").Pinned(Anchors.TopLeft, new(DialogPadding, NameTagHeight / 2), new(NameTagWidth, NameTagHeight))

@@ -21,7 +21,7 @@ public sealed partial class ComOpeBaseSheetMatel : ComOpeBase
     /// A pull let go before the dent pops has the guide say how it is done, with the hand soon showing it again; her note sits above
     /// the bar.
     /// </summary>
-    public const string ShortPullLine = "慢慢往下拉，别松手，直到凹痕弹出来！";
+    public const string ShortPullLine = "慢慢往下拉住，直到凹痕弹出！";
 
     const float ShortPullHandWait = .6f, NoteAboveFoot = 300;
 

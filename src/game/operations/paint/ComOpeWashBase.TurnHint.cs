@@ -5,7 +5,7 @@ namespace SecondGear.Game;
 // guide's note, until the car has been turned.
 public abstract partial class ComOpeWashBase
 {
-    public const string TurnLine = "手指按住屏幕边缘不放，就能转动车子！";
+    public const string TurnLine = "按住屏幕边缘，就能转动车子！";
 
     /// <summary>Spraying this long without the bar rising by the gain counts as having done all that is in view.</summary>
     const float StallSeconds = 2, StallGain = .02f;
@@ -17,7 +17,7 @@ public abstract partial class ComOpeWashBase
     /// The hand moves out from the middle to the right edge, holds, and again; the note stands under the bar, clear of the car and
     /// of the list of operations.
     /// </summary>
-    const float EdgeHandFrom = 60, EdgeHandInset = 80, EdgeHandY = -120, EdgeSlideTime = .6f, EdgeHoldTime = 1, NoteAboveFoot = 140;
+    const float EdgeHandFrom = 60, EdgeHandInset = 80, EdgeHandY = -120, EdgeSlideTime = .6f, EdgeHoldTime = 1, NoteAboveFoot = 110;
 
     float m_StartYaw, m_GainedTo, m_SprayedSinceGain;
     bool m_Stalled, m_Turned;

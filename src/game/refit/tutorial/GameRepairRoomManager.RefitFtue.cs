@@ -20,7 +20,7 @@ public sealed partial class GameRepairRoomManager
     /// <summary>What the guide says at each part tried: at its category's tab (none for the colours, open from the start), then at its card.</summary>
     static readonly (string? Tab, string Card)[] TriedLines =
     [
-        (null, "点这个颜色，看看车换上新漆的样子！"),
+        (null, "点这个颜色，看看新车漆！"),
         ("再来看看贴纸，点这里！", "选一张贴纸贴上去试试！"),
         ("尾翼也可以换哦，点这里！", "装上这个尾翼看看！"),
         ("最后换一套轮毂，点这里！", "就选这套轮毂吧！"),
