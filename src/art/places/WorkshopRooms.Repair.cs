@@ -101,11 +101,12 @@ partial class WorkshopRooms
         return line;
     }
 
-    // White arrows on the floor that lead from the door into the bay.
+    // White arrows on the floor that lead in from the door. They lie on the sill, beyond the foot of every view the wash's camera
+    // takes as it circles the car: nearer in, the camera turned to the nose showed one cut in half by the bottom edge.
     static Shape Arrows(uint colour)
     {
         var arrows = new Shape();
-        foreach (float x in (ReadOnlySpan<float>)[5.2f, 8.2f])
+        foreach (float x in (ReadOnlySpan<float>)[10.3f, 12.1f])
         {
             arrows.Merge(Flush(1.1f, .01f, .3f).At(x + .2f, .006f, 0).Paint(colour, .3f));
             foreach (int sign in (ReadOnlySpan<int>)[-1, 1])

@@ -172,6 +172,31 @@ public sealed class TutorialTests : ShellTest
         Assert.Equal(60 * pScaleX, popup.HandRoot.LocalPosition.X);
     }
 
+    // The guide's note beside a hand lies whole on the screen and clear of the lit control, wherever the control is.
+    [Theory]
+    [InlineData(330, -560)]
+    [InlineData(-340, 500)]
+    [InlineData(0, 0)]
+    public void TheHandsNoteStaysOnTheScreenAndOffItsControl(float pX, float pY)
+    {
+        var target = new Node("Target").Placed(Anchors.Middle, new(pX, pY), new(120, 120)).Catching().Spawn(Dialogs.uiParent);
+        var popup = Dialogs.CreatePopup<GameFtueHandPopup>(GameFtueHandPopup.Path)!;
+        popup.SetConfig(target, new(60, 0, 0), 150);
+        popup.SetLine("Tap here!");
+        PlaySeconds(.5f);
+
+        var root = Dialogs.uiParent.Need<Box>();
+        var note = GameFtueSpotPopup.RectIn(root, popup.LineRoot)!.Value;
+        var screen = Rect.FromCorners(-root.Size / 2, root.Size / 2);
+        Assert.True(popup.LineRoot.IsLive);
+        Assert.True(screen.Contains(note.Min) && screen.Contains(note.Max), $"{note} leaves the screen");
+        foreach (var covered in new[] { target, popup.HandRoot })
+        {
+            var overlap = note.Intersect(GameFtueSpotPopup.RectIn(root, covered)!.Value);
+            Assert.True(overlap.Width <= 0 || overlap.Height <= 0, $"the note covers {covered.Name}");
+        }
+    }
+
     [Theory]
     // how far the finger goes in screen units, whether the hint has left on release
     [InlineData(260, true)]

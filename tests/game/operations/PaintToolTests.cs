@@ -103,6 +103,36 @@ public sealed class PaintToolTests : WorkshopTest
         Assert.All(GameData.CurCar!.AllOpeList, ope => Assert.True(ope.IsFinished));
     }
 
+    [Fact]
+    public void FoamThatStallsOnTheSideInViewShowsTheWayRoundUntilTheCarIsTurned()
+    {
+        var room = EnterWorkshop("Bubble Water");
+        var foam = Assert.IsType<ComOpeBaseBubble>(room.CurOpeBase);
+        PlayUntil(() => foam.CurStep == 0, 10);
+        var middle = new Vector2(Engine.Screen.Width / 2f, Engine.Screen.Height * .55f);
+
+        Input.Enqueue(new(InputKind.Down, middle));
+        PlaySeconds(1);
+        Assert.False(foam.TurnHintShown);
+        PlaySeconds(3);
+        Assert.True(foam.TurnHintShown);
+        var hand = Named(ComOpeBase.HandTipPath)!;
+        PlaySeconds(1);
+        Assert.True(hand.Active && hand.LocalPosition.X > 200, $"the hand is at {hand.LocalPosition}, not by the right edge");
+
+        // Let go and the hint stays; hold at the edge and once the car has turned it is gone.
+        Input.Enqueue(new(InputKind.Up, middle));
+        PlaySeconds(1);
+        Assert.True(foam.TurnHintShown);
+        var edge = middle with { X = Engine.Screen.Width - 4 };
+        Input.Enqueue(new(InputKind.Down, edge));
+        PlaySeconds(2);
+        Input.Enqueue(new(InputKind.Up, edge));
+        PlaySeconds(.5f);
+        Assert.False(foam.TurnHintShown);
+        Assert.True(MathF.Abs(ComOpeWashBase.AngleBetween(room.CamRotateY.LocalAngles.Y, 0)) >= 25);
+    }
+
     /// <summary>Stores a car in repair with these operations ("+" before a finished one) and enters the hub, which resumes it.</summary>
     GameRepairRoomManager EnterWorkshop(string pList)
     {

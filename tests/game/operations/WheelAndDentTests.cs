@@ -82,6 +82,35 @@ public sealed class WheelAndDentTests : ShellTest
         Assert.Equal(0, puller.CurBlendValue);
     }
 
+    [Theory]
+    // frames pulled down before letting go, whether the guide's note says how a pull is done
+    [InlineData(0, false)]
+    [InlineData(12, true)]
+    public void APullLetGoShortBringsTheGuidesNoteUntilTheDentPops(int pFrames, bool pNoted)
+    {
+        var puller = ReadyPuller();
+        puller.ProcessDrag(0, Finger);
+        for (int frame = 0; frame < pFrames; frame++)
+        {
+            Play();
+            puller.Pull(new Vector2(0, -5));
+        }
+        puller.ProcessPress(false, Finger);
+        puller.ProcessDrag(2, Finger);
+        PlaySeconds(.5f);
+        Assert.Equal(pNoted, puller.ShortPullNoted);
+
+        puller.ProcessPress(true, Finger);
+        puller.ProcessDrag(0, Finger);
+        for (int frame = 0; frame < 70 && puller.CurStep == ComOpeBaseSheetMatel.Pulling; frame++)
+        {
+            Play();
+            puller.Pull(new Vector2(0, -5));
+        }
+        Assert.Equal(ComOpeBaseSheetMatel.Popped, puller.CurStep);
+        Assert.False(puller.ShortPullNoted);
+    }
+
     static ComOpeBaseSheetMatel ReadyPuller()
     {
         var puller = Tool<ComOpeBaseSheetMatel>(OpeType.SheetMetal);

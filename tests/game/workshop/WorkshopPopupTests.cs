@@ -74,6 +74,26 @@ public sealed class WorkshopPopupTests : ShellTest
         Assert.False(popup.PercentText.Node.Parent!.IsLive);
     }
 
+    [Fact]
+    public void TheValuationShowsTheCarAsItIsOnceItsPictureIsKeptAndItsTypeBefore()
+    {
+        var car = Car();
+        car.BuyCarNum = 7;
+        var stock = GameEvaluatePopup.Create(car)!;
+        Play(1);
+        Assert.Same(Resources.Find<Sprite>($"cars/ico_{car.Type}"), PictureOf(stock).Sprite);
+        stock.Node.Destroy();
+
+        DataFolder.WriteBytes(GameCarScreenImage.FileName(car), new Texture(8, 8, new Pixel(0, 128, 128, 255)).ToPng());
+        var kept = GameEvaluatePopup.Create(car)!;
+        Play(1);
+        Assert.Equal(GameCarScreenImage.FileName(car), PictureOf(kept).Sprite?.Name);
+        Assert.True(PictureOf(kept).Node.Parent!.Active);
+    }
+
+    static Image PictureOf(GameEvaluatePopup pPopup) =>
+        pPopup.Node.Tree().First(node => node.Name == "CarPicture").Child("Car")!.Need<Image>();
+
     [Theory]
     [InlineData(12345, 1234, 1234.5f)]
     [InlineData(9, 0, .9f)]

@@ -107,7 +107,7 @@ static class Guide
     }
 
     /// <summary>
-    /// The hand and its spotlight sit on the target, and no speech box or portrait of the guide lies over it: else the play stops
+    /// The hand and its spotlight sit on the target, and no speech box, portrait or note of the guide lies over it: else the play stops
     /// with a picture.
     /// </summary>
     public static void AssertOn(Player player, Node pTarget, string pWhat)
@@ -123,15 +123,20 @@ static class Guide
             throw new ScenarioFailure($"The hand at {hand} is off the middle of {pTarget.Path} at {target} for {pWhat}.{Picture(player, pWhat)}");
         if (SpotCentre(shown.Popup!) is { } spot && !middle.Contains(spot))
             throw new ScenarioFailure($"The spotlight at {spot} is off {pTarget.Path} for {pWhat}.{Picture(player, pWhat)}");
-        foreach (var dialog in Popups().OfType<GameDialogPopup>())
+        foreach (var cover in Popups().SelectMany(Covers))
         {
-            foreach (var cover in new[] { dialog.DialogRoot, dialog.RoleRoot })
-            {
-                if (cover.Active && ScreenRect(cover) is { } over && Overlaps(over, target))
-                    throw new ScenarioFailure($"The guide's {cover.Name} covers {pTarget.Path} for {pWhat}.{Picture(player, pWhat)}");
-            }
+            if (cover.Active && ScreenRect(cover) is { } over && Overlaps(over, target))
+                throw new ScenarioFailure($"The guide's {cover.Name} covers {pTarget.Path} for {pWhat}.{Picture(player, pWhat)}");
         }
     }
+
+    /// <summary>What of the guide's may lie over a control: her speech box and portrait, and the note beside a hand.</summary>
+    static Node[] Covers(JyxPopupBase pPopup) => pPopup switch
+    {
+        GameDialogPopup dialog => [dialog.DialogRoot, dialog.RoleRoot],
+        GameFtueHandPopup hand => [hand.LineRoot],
+        _ => [],
+    };
 
     /// <summary>The pointing hand lies within its camera's depth, so that it is drawn and not clipped away beside its light.</summary>
     public static void AssertHandSeen(Player player, Showing pShown, string pWhat)

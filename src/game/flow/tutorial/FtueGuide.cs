@@ -55,11 +55,15 @@ public static class FtueGuide
     public static IEnumerable<Wait> Point(GameDialogPopup? pDialog, Node pTarget, Vector3 pHandOffset, float pRadius, Action? pTapped = null) =>
         Point(pDialog, GameFtueSpotPopup.CentreOf(pTarget), pHandOffset, pRadius, pTapped, pTarget);
 
-    /// <summary>A hand over a control inside a closing spotlight, until its spot is tapped and it has gone.</summary>
-    public static IEnumerable<Wait> Hand(Node pTarget, Vector3 pHandOffset, float pRadius)
+    /// <summary>
+    /// A hand over a control inside a closing spotlight, with the guide's short note when a line is given (as it stands in the phrase
+    /// table), until its spot is tapped and it has gone.
+    /// </summary>
+    public static IEnumerable<Wait> Hand(Node pTarget, Vector3 pHandOffset, float pRadius, string? pLine = null)
     {
         var hand = JyxDialogManager.Instance?.CreatePopup<GameFtueHandPopup>(GameFtueHandPopup.Path);
         hand?.SetConfig(pTarget, pHandOffset, pRadius);
+        if (pLine != null) hand?.SetLine(GameLocalization.Phrase(pLine));
         yield return Wait.UntilGone(hand);
     }
 

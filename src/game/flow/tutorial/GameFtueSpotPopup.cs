@@ -81,7 +81,7 @@ public abstract class GameFtueSpotPopup : JyxPopupBase
     }
 
     /// <summary>How far a pointing hand reaches from its tip, which must stay on the screen.</summary>
-    const float HandReach = 150;
+    protected const float HandReach = 150;
 
     /// <summary>
     /// Hangs a hand below its tip and to the right of it; by the right edge it points from the left, and by the foot of the screen

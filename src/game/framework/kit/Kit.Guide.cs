@@ -58,12 +58,31 @@ partial class Kit
     public static Node SpeechBox(out Node pRoot, out Label pText, out CanvasGroup pTapMark) =>
         new Node("DialogRoot").Pinned(Anchors.Bottom, new(0, SpeechLift), new(SpeechWidth, SpeechHeight)).As(out pRoot)
             .Sliced(Skins.Panel(Palette.Cream)).Set<Image>(image => image.RaycastTarget = false).With(
-                new Node("NameTag").Pinned(Anchors.TopLeft, new(DialogPadding, NameTagHeight / 2), new(NameTagWidth, NameTagHeight))
-                    .Sliced(Skins.Button(Palette.Blue)).Set<Image>(image => image.RaycastTarget = false)
-                    .With(Caption(GameLocalization.Get("txt_guide_name"), SmallSize).Stretched(16, 10, 16, 4)),
+                NameTag(),
                 Ink(out pText, "").Named("DialogText").Stretched(DialogPadding, DialogPadding, DialogPadding, DialogPadding + 12)
                     .Set<Label>(label => (label.Horizontal, label.Vertical, label.Tags, label.LineSpacing) = (HorizontalAlign.Left, VerticalAlign.Top, true, ParagraphLeading)),
                 TapMark(out pTapMark));
+
+    /// <summary>The size of the guide's short note beside a pointing hand.</summary>
+    public const float NoteWidth = 640, NoteHeight = 150;
+
+    /// <summary>
+    /// A short note of the guide's, with her name on its tab, that rides beside a pointing hand to say what the tap does; it takes
+    /// no finger and stays hidden until given a line.
+    /// </summary>
+    public static Node GuideNote(out Node pRoot, out Label pText) =>
+        new Node("LineRoot").Sized(NoteWidth, NoteHeight).As(out pRoot).Hidden()
+            .Sliced(Skins.Panel(Palette.Cream)).Set<Image>(image => image.RaycastTarget = false).With(
+                NameTag(),
+                Ink(out pText, "").Named("LineText").Stretched(DialogPadding, NoteFoot, DialogPadding, NameTagHeight / 2 + NoteFoot / 2)
+                    .Set<Label>(label => (label.Horizontal, label.Vertical, label.Tags, label.ShrinkToFit) = (HorizontalAlign.Left, VerticalAlign.Middle, true, true)));
+
+    const float NoteFoot = 16;
+
+    static Node NameTag() =>
+        new Node("NameTag").Pinned(Anchors.TopLeft, new(DialogPadding, NameTagHeight / 2), new(NameTagWidth, NameTagHeight))
+            .Sliced(Skins.Button(Palette.Blue)).Set<Image>(image => image.RaycastTarget = false)
+            .With(Caption(GameLocalization.Get("txt_guide_name"), SmallSize).Stretched(16, 10, 16, 4));
 
     /// <summary>The pointing hand with its tap target, hidden until placed.</summary>
     public static Node HandTip(JyxPopupBase pPopup, string pButton, out Node pTipRoot, out Node pHandRoot) =>

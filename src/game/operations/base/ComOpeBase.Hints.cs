@@ -1,6 +1,6 @@
 namespace SecondGear.Game;
 
-// The floating hand that shows the gesture, and the short "finished" tip.
+// The floating hand that shows the gesture, the guide's note beside it, and the short "finished" tip.
 public abstract partial class ComOpeBase
 {
     public const string HandTipPath = "ComHandTip", FinishedTipPath = "_Popup/GameOpeFinishedTip";
@@ -56,6 +56,34 @@ public abstract partial class ComOpeBase
         Tween.After(TweenChild, pDelay, pShow);
     }
 
+    Node? m_Note;
+    Label? m_NoteText;
+
+    /// <summary>Whether the guide's note is up.</summary>
+    protected bool NoteShown => m_Note is { IsGone: false, Active: true };
+
+    /// <summary>
+    /// Puts up the guide's short note, a line as it stands in the phrase table, across the screen at a height above its foot: one note
+    /// a tool, which goes with its hand.
+    /// </summary>
+    protected void ShowNote(string pLine, float pAboveFoot)
+    {
+        if (m_Note is not { IsGone: false })
+        {
+            if (UiRoot is not { } parent) return;
+            m_Note = Kit.GuideNote(out _, out m_NoteText).Spawn(parent);
+        }
+        m_NoteText!.Text = GameLocalization.Phrase(pLine);
+        float foot = -(UiRoot?.Get<Box>()?.Size.Y ?? 0) / 2;
+        m_Note.LocalPosition = new(0, foot + pAboveFoot, 0);
+        m_Note.Active = true;
+    }
+
+    protected void HideNote()
+    {
+        if (m_Note is { IsGone: false } note) note.Active = false;
+    }
+
     protected void HideHand()
     {
         if (HandTip is not { } hand) return;
@@ -71,6 +99,8 @@ public abstract partial class ComOpeBase
             hand.Destroy();
         }
         HandTipAnim = null;
+        if (m_Note is { IsGone: false } note) note.Destroy();
+        m_Note = null;
     }
 
     /// <summary>Pops the tip of that kind up in the middle of the screen, holds it and blows it away; the done tip names the operation.</summary>

@@ -99,7 +99,7 @@ public abstract class ComOpePaintBase : ComOpeBase
     }
 
     /// <summary>After a wait the hand sweeps the path while the finish button is hidden, else taps the button; or it goes.</summary>
-    public void ShowHandTip(bool pEnable, float pDelay) => AskForHand(pEnable, pDelay, () =>
+    public virtual void ShowHandTip(bool pEnable, float pDelay) => AskForHand(pEnable, pDelay, () =>
     {
         if (FinishBtn is { Active: true } button)
         {

@@ -17,6 +17,14 @@ public sealed partial class ComOpeBaseSheetMatel : ComOpeBase
     /// <summary>The longest gap between two drag reports that still counts whole; a stall beyond it is not a pull.</summary>
     const float LongestDragGap = .1f;
 
+    /// <summary>
+    /// A pull let go before the dent pops has the guide say how it is done, with the hand soon showing it again; her note sits above
+    /// the bar.
+    /// </summary>
+    public const string ShortPullLine = "慢慢往下拉住，直到凹痕弹出！";
+
+    const float ShortPullHandWait = .6f, NoteAboveFoot = 300;
+
     static readonly Vector3 CarRestAngles = new(0, 90, 0), MarkerPlace = new(2.23f, .5f, 1.8f), MarkerAngles = new(11, -130, 0);
     static readonly Vector3 FlashAngles = new(0, -90, 0), FlashPlace = new(1, 0, 0), HandFromPuller = new(200, 0, 0);
 
@@ -148,9 +156,20 @@ public sealed partial class ComOpeBaseSheetMatel : ComOpeBase
                 ShowHandTip(false, 0);
                 break;
             case 1: Pull(pData.Delta); break;
-            case 2: ShowHandTip(true, HandWaitTime); break;
+            case 2: LetGo(); break;
         }
     }
+
+    /// <summary>A pull that ends short springs back, and the guide and her hand show that it wants to be slow and held.</summary>
+    void LetGo()
+    {
+        bool shortPull = CurBlendValue is > 0 and < Dented;
+        if (shortPull) ShowNote(ShortPullLine, NoteAboveFoot);
+        ShowHandTip(true, shortPull ? ShortPullHandWait : HandWaitTime);
+    }
+
+    /// <summary>Whether the guide's note about a short pull is up.</summary>
+    public bool ShortPullNoted => NoteShown;
 
     /// <summary>
     /// A downward report pulls by the time since the last report, so that a mouse reporting less often than the frames come pulls as
@@ -190,6 +209,7 @@ public sealed partial class ComOpeBaseSheetMatel : ComOpeBase
     {
         CurStep = Popped;
         ShowHandTip(false, 0);
+        HideNote();
         Puller.Position = ToolStartTrans!.Position + ToolStartTrans.Right * PoppedOut;
         SelfAudio?.Play();
         MainCam?.Node.Shake(new Vector3(0, JoltDepth, 0), JoltTime);

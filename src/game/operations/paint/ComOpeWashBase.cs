@@ -5,7 +5,7 @@ namespace SecondGear.Game;
 /// body and wheel surfaces and white into their coverage layers; the mean coverage fills the bar, and holding the gun near a screen
 /// edge turns the camera round the car. The two differ only in their look, their sound and how they take and leave the camera.
 /// </summary>
-public abstract class ComOpeWashBase : ComOpePaintBase
+public abstract partial class ComOpeWashBase : ComOpePaintBase
 {
     public const float CountInterval = .1f;
 
@@ -84,7 +84,11 @@ public abstract class ComOpeWashBase : ComOpePaintBase
     {
         CollectPath();
         CurStep = 0;
-        if (GameRepairRoomManager.Instance is { } room) EnterOrbit(room);
+        if (GameRepairRoomManager.Instance is { } room)
+        {
+            EnterOrbit(room);
+            WatchTurnsFrom(room);
+        }
         ProcessShowed();
         ShowHandTip(true, 0);
         ShowBar();
@@ -143,6 +147,7 @@ public abstract class ComOpeWashBase : ComOpePaintBase
 
     protected override void OnUpdate()
     {
+        UpdateTurnHint();
         if (!EnablePress || !EnableDrag || CurStep != 0) return;
         if (GameRepairRoomManager.Instance is { } room) OrbitAtEdges(room, GetUiLocalPos(CurScreenPos), Clock.Delta);
         SprayStep();
@@ -176,7 +181,9 @@ public abstract class ComOpeWashBase : ComOpePaintBase
         var stampers = TargetHandlers.Exists(surface => surface.Node == hit.Node) ? CurCarPaints
             : TargetWheelHandles.Exists(surface => surface.Node == hit.Node) ? CurWheelPaints : null;
         if (stampers != null) StampAll(stampers, hit);
-        ShowProgress(Progress());
+        float progress = Progress();
+        WatchForStall(progress);
+        ShowProgress(progress);
     }
 
     /// <summary>The mean coverage, lifted so that the bar is full once the mean reaches the car's limit.</summary>

@@ -17,6 +17,17 @@ public sealed partial class GameRepairRoomManager
     /// </summary>
     public static readonly (int Category, int Item)[] TriedParts = [(0, 4), (1, 3), (3, 1), (5, 1)];
 
+    /// <summary>What the guide says at each part tried: at its category's tab (none for the colours, open from the start), then at its card.</summary>
+    static readonly (string? Tab, string Card)[] TriedLines =
+    [
+        (null, "点这个颜色，看看新车漆！"),
+        ("再来看看贴纸，点这里！", "选一张贴纸贴上去试试！"),
+        ("尾翼也可以换哦，点这里！", "装上这个尾翼看看！"),
+        ("最后换一套轮毂，点这里！", "就选这套轮毂吧！"),
+    ];
+
+    const string DoneLine = "改装件买好啦，点这里完成改装！";
+
     static readonly Vector3 ItemHand = new(60, 0, 0), DoneHand = new(30, 0, 0);
 
     IEnumerable<Wait> StartFtue()
@@ -27,15 +38,16 @@ public sealed partial class GameRepairRoomManager
 
         analysis?.SendEvent("RG_CarRefit_items_show");
         var item = editor.AllItemUis[TriedParts[0].Item];
-        yield return Wait.For(TryItem(item, PreviewSettle, () => analysis?.SendEvent("RG_CarRefit_items_ck")));
-        foreach (var (category, index) in TriedParts.Skip(1))
+        yield return Wait.For(TryItem(item, TriedLines[0].Card, PreviewSettle, () => analysis?.SendEvent("RG_CarRefit_items_ck")));
+        for (int tried = 1; tried < TriedParts.Length; tried++)
         {
+            var (category, index) = TriedParts[tried];
             var button = editor.AllCateUis[category];
-            yield return Wait.For(FtueGuide.Hand(button.ImageBg.Node, ItemHand, ItemRadius));
+            yield return Wait.For(FtueGuide.Hand(button.ImageBg.Node, ItemHand, ItemRadius, TriedLines[tried].Tab));
             button.OnBtnClickEvent();
             yield return Wait.For(FtueGuide.Hold(CategorySettle));
             item = editor.AllItemUis[index];
-            yield return Wait.For(TryItem(item, ItemSettle));
+            yield return Wait.For(TryItem(item, TriedLines[tried].Card, ItemSettle));
         }
         yield return Wait.For(FtueGuide.Hold(BuySettle));
 
@@ -53,15 +65,15 @@ public sealed partial class GameRepairRoomManager
         yield return Wait.For(FtueGuide.Hold(BoughtSettle));
 
         analysis?.SendEvent("RG_CarRefit_done_show");
-        yield return Wait.For(FtueGuide.Hand(editor.BtnOkUi.Children[0], DoneHand, ItemRadius));
+        yield return Wait.For(FtueGuide.Hand(editor.BtnOkUi.Children[0], DoneHand, ItemRadius, DoneLine));
         analysis?.SendEvent("RG_CarRefit_done_ck");
         editor.ClickChildBtn(GameRefitUiControl.FinishButton);
     }
 
-    /// <summary>A hand on an item's card, then its preview, and a settle with the finger off.</summary>
-    static IEnumerable<Wait> TryItem(GameRefitUiItem pItem, float pSettle, Action? pTapped = null)
+    /// <summary>A hand on an item's card with the guide's line, then its preview, and a settle with the finger off.</summary>
+    static IEnumerable<Wait> TryItem(GameRefitUiItem pItem, string pLine, float pSettle, Action? pTapped = null)
     {
-        yield return Wait.For(FtueGuide.Hand(pItem.ImageBg.Node, ItemHand, ItemRadius));
+        yield return Wait.For(FtueGuide.Hand(pItem.ImageBg.Node, ItemHand, ItemRadius, pLine));
         pTapped?.Invoke();
         pItem.ClickChildBtn(GameRefitUiItem.ReviewButton);
         yield return Wait.For(FtueGuide.Hold(pSettle));

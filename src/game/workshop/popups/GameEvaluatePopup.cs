@@ -92,7 +92,7 @@ public sealed partial class GameEvaluatePopup : JyxPopupBase
         NameText.Text = GameLocalization.Get(type.NameKey());
         LevelIcon.Sprite = Resources.Load<Sprite>(CarGrade.Icon(type.Level));
         m_TitleBar.Sprite = Resources.Load<Sprite>(CarGrade.TitleBar(type.Level));
-        Kit.ShowCar(m_CarPicture, SelfCar.Type);
+        Kit.ShowCar(m_CarPicture, SelfCar);
         foreach (var star in StarImages) star.Color = StarColors[0];
         PriceText.Text = JyxKeys.GetStringStr(SelfCar.GetPrice);
         BenifitText.Text = "0";

@@ -50,7 +50,26 @@ partial class Kit
     /// <summary>Shows the picture of a car type, or nothing while it has none.</summary>
     public static void ShowCar(Image pPicture, string pType)
     {
+        pPicture.Node.LocalScale = new(CarPictureZoom);
         pPicture.Sprite = Resources.Find<Sprite>($"cars/ico_{pType}");
         pPicture.Node.Parent!.Active = pPicture.Sprite != null;
     }
+
+    /// <summary>
+    /// Shows an owned car as it is, in its own colour and parts, from the picture kept of it; the type's stock picture while it has
+    /// none. The kept picture frames the car a little tighter, so it is shown that much larger.
+    /// </summary>
+    public static void ShowCar(Image pPicture, CarData pCar)
+    {
+        if (pCar.IsAce() || GameCarScreenImage.LoadSprite(pCar) is not { } kept)
+        {
+            ShowCar(pPicture, pCar.Type);
+            return;
+        }
+        pPicture.Sprite = kept;
+        pPicture.Node.LocalScale = new(CarPictureZoom * KeptPictureZoom);
+        pPicture.Node.Parent!.Active = true;
+    }
+
+    const float KeptPictureZoom = 1.07f;
 }
