@@ -3,8 +3,8 @@ namespace SecondGear.Game;
 // The words of the refit screens: buttons that report to any handler by name, a strip that scrolls sideways, a slider and a part card.
 partial class Kit
 {
-    /// <summary>A part card's size, and the side of a category button.</summary>
-    public const float PartCardWidth = 128, PartCardHeight = 172, CategorySide = 116;
+    /// <summary>A part card's size, and the side of a category button: six of them fit across the strip, so the sixth needs no scroll.</summary>
+    public const float PartCardWidth = 128, PartCardHeight = 172, CategorySide = 106;
 
     const string NoPartIcon = "_refit_cate/ico_refit_none", CheckIcon = "Icons/ico_check";
 
