@@ -117,6 +117,8 @@ static class Guide
             throw new ScenarioFailure($"The guide points at nothing for {pWhat}.{Picture(player, pWhat)}");
         if (ScreenRect(pTarget) is not { } target) throw new ScenarioFailure($"{pTarget.Path} is not on screen for {pWhat}.{Picture(player, pWhat)}");
         if (!Player.IsShown(pTarget)) throw new ScenarioFailure($"The guide points at {pTarget.Path}, which does not show, for {pWhat}.{Picture(player, pWhat)}");
+        if (Clipped(pTarget) is { } strip)
+            throw new ScenarioFailure($"The guide points at {pTarget.Path}, which the edge of {strip.Path} cuts, for {pWhat}.{Picture(player, pWhat)}");
         var middle = target.Inset(target.Width * OnTargetInset, target.Height * OnTargetInset, target.Width * OnTargetInset, target.Height * OnTargetInset);
         var hand = Centre(tap.Parent!);
         if (!middle.Contains(hand))
@@ -132,6 +134,17 @@ static class Guide
             }
         }
     }
+
+    /// <summary>The scrolling strip whose window cuts off part of the node, if any: a control the player sees only in part.</summary>
+    static Node? Clipped(Node pNode)
+    {
+        if (pNode.Parent?.FindAbove<ScrollView>() is not { } strip || ScreenRect(pNode) is not { } seen || ScreenRect(strip.Node) is not { } window) return null;
+        var room = window.Inset(-ClipSlack, -ClipSlack, -ClipSlack, -ClipSlack);
+        return room.Contains(seen.Min) && room.Contains(seen.Max) ? null : strip.Node;
+    }
+
+    /// <summary>How far, in picture pixels, a control may reach past its strip's window before it counts as cut.</summary>
+    const float ClipSlack = 1;
 
     /// <summary>The pointing hand lies within its camera's depth, so that it is drawn and not clipped away beside its light.</summary>
     public static void AssertHandSeen(Player player, Showing pShown, string pWhat)

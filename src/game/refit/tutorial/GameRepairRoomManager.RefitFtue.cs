@@ -31,6 +31,7 @@ public sealed partial class GameRepairRoomManager
         foreach (var (category, index) in TriedParts.Skip(1))
         {
             var button = editor.AllCateUis[category];
+            FtueGuide.ShowWhole(button.ImageBg.Node);
             yield return Wait.For(FtueGuide.Hand(button.ImageBg.Node, ItemHand, ItemRadius));
             button.OnBtnClickEvent();
             yield return Wait.For(FtueGuide.Hold(CategorySettle));
@@ -61,6 +62,7 @@ public sealed partial class GameRepairRoomManager
     /// <summary>A hand on an item's card, then its preview, and a settle with the finger off.</summary>
     static IEnumerable<Wait> TryItem(GameRefitUiItem pItem, float pSettle, Action? pTapped = null)
     {
+        FtueGuide.ShowWhole(pItem.ImageBg.Node);
         yield return Wait.For(FtueGuide.Hand(pItem.ImageBg.Node, ItemHand, ItemRadius));
         pTapped?.Invoke();
         pItem.ClickChildBtn(GameRefitUiItem.ReviewButton);
