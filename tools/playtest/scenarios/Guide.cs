@@ -68,6 +68,7 @@ static class Guide
                 player.Tap(shown.Tap!);
                 return true;
             case Kind.Line:
+                AssertSpeechOnScreen(player, (GameDialogPopup)shown.Popup!);
                 player.WaitSeconds(ReadPause);
                 if (Look() == shown) player.Tap(shown.Tap!);
                 return true;
@@ -133,6 +134,15 @@ static class Guide
                     throw new ScenarioFailure($"The guide's {cover.Name} covers {pTarget.Path} for {pWhat}.{Picture(player, pWhat)}");
             }
         }
+    }
+
+    /// <summary>The guide's speech box lies whole on the screen, so that none of her line is cut by its edge.</summary>
+    static void AssertSpeechOnScreen(Player player, GameDialogPopup pDialog)
+    {
+        if (ScreenRect(pDialog.DialogRoot) is not { } box) return;
+        var screen = new Rect(-ClipSlack, -ClipSlack, Screen.Width + 2 * ClipSlack, Screen.Height + 2 * ClipSlack);
+        if (!screen.Contains(box.Min) || !screen.Contains(box.Max))
+            throw new ScenarioFailure($"The guide's speech box at {box} runs off the screen.{Picture(player, "speech-off-screen")}");
     }
 
     /// <summary>The scrolling strip whose window cuts off part of the node, if any: a control the player sees only in part.</summary>
