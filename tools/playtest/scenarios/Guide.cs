@@ -68,6 +68,7 @@ static class Guide
                 player.Tap(shown.Tap!);
                 return true;
             case Kind.Line:
+                AssertSpeechOnScreen(player, (GameDialogPopup)shown.Popup!);
                 player.WaitSeconds(ReadPause);
                 if (Look() == shown) player.Tap(shown.Tap!);
                 return true;
@@ -117,6 +118,8 @@ static class Guide
             throw new ScenarioFailure($"The guide points at nothing for {pWhat}.{Picture(player, pWhat)}");
         if (ScreenRect(pTarget) is not { } target) throw new ScenarioFailure($"{pTarget.Path} is not on screen for {pWhat}.{Picture(player, pWhat)}");
         if (!Player.IsShown(pTarget)) throw new ScenarioFailure($"The guide points at {pTarget.Path}, which does not show, for {pWhat}.{Picture(player, pWhat)}");
+        if (Clipped(pTarget) is { } strip)
+            throw new ScenarioFailure($"The guide points at {pTarget.Path}, which the edge of {strip.Path} cuts, for {pWhat}.{Picture(player, pWhat)}");
         var middle = target.Inset(target.Width * OnTargetInset, target.Height * OnTargetInset, target.Width * OnTargetInset, target.Height * OnTargetInset);
         var hand = Centre(tap.Parent!);
         if (!middle.Contains(hand))
@@ -137,6 +140,26 @@ static class Guide
         GameFtueHandPopup hand => [hand.LineRoot],
         _ => [],
     };
+
+    /// <summary>The guide's speech box lies whole on the screen, so that none of her line is cut by its edge.</summary>
+    static void AssertSpeechOnScreen(Player player, GameDialogPopup pDialog)
+    {
+        if (ScreenRect(pDialog.DialogRoot) is not { } box) return;
+        var screen = new Rect(-ClipSlack, -ClipSlack, Screen.Width + 2 * ClipSlack, Screen.Height + 2 * ClipSlack);
+        if (!screen.Contains(box.Min) || !screen.Contains(box.Max))
+            throw new ScenarioFailure($"The guide's speech box at {box} runs off the screen.{Picture(player, "speech-off-screen")}");
+    }
+
+    /// <summary>The scrolling strip whose window cuts off part of the node, if any: a control the player sees only in part.</summary>
+    static Node? Clipped(Node pNode)
+    {
+        if (pNode.Parent?.FindAbove<ScrollView>() is not { } strip || ScreenRect(pNode) is not { } seen || ScreenRect(strip.Node) is not { } window) return null;
+        var room = window.Inset(-ClipSlack, -ClipSlack, -ClipSlack, -ClipSlack);
+        return room.Contains(seen.Min) && room.Contains(seen.Max) ? null : strip.Node;
+    }
+
+    /// <summary>How far, in picture pixels, a control may reach past its strip's window before it counts as cut.</summary>
+    const float ClipSlack = 1;
 
     /// <summary>The pointing hand lies within its camera's depth, so that it is drawn and not clipped away beside its light.</summary>
     public static void AssertHandSeen(Player player, Showing pShown, string pWhat)

@@ -89,6 +89,24 @@ public static class FtueGuide
     }
 
     /// <summary>
+    /// Scrolls the strip that holds a control until the control shows whole, so that the hand is never put on a button cut by the
+    /// strip's edge; a control already whole, or in no strip, stays where it is.
+    /// </summary>
+    public static void ShowWhole(Node pTarget)
+    {
+        if (pTarget.Get<Box>() is not { } box || pTarget.Parent?.FindAbove<ScrollView>() is not { } strip) return;
+        Span<Vector3> corners = stackalloc Vector3[4];
+        box.WorldCorners(corners);
+        var window = strip.Viewport;
+        foreach (var corner in corners)
+        {
+            if (window.Rect.Contains(window.WorldToLocal(corner))) continue;
+            strip.ScrollTo(box);
+            return;
+        }
+    }
+
+    /// <summary>
     /// Where a point of a stage, as its camera sees it, lies on the interface, lifted by some units: a tip over a car.
     /// </summary>
     public static Vector3 OverStage(Camera pStage, Vector3 pWorld, float pLift)

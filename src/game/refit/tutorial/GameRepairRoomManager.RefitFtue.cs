@@ -43,6 +43,7 @@ public sealed partial class GameRepairRoomManager
         {
             var (category, index) = TriedParts[tried];
             var button = editor.AllCateUis[category];
+            FtueGuide.ShowWhole(button.ImageBg.Node);
             yield return Wait.For(FtueGuide.Hand(button.ImageBg.Node, ItemHand, ItemRadius, TriedLines[tried].Tab));
             button.OnBtnClickEvent();
             yield return Wait.For(FtueGuide.Hold(CategorySettle));
@@ -73,6 +74,7 @@ public sealed partial class GameRepairRoomManager
     /// <summary>A hand on an item's card with the guide's line, then its preview, and a settle with the finger off.</summary>
     static IEnumerable<Wait> TryItem(GameRefitUiItem pItem, string pLine, float pSettle, Action? pTapped = null)
     {
+        FtueGuide.ShowWhole(pItem.ImageBg.Node);
         yield return Wait.For(FtueGuide.Hand(pItem.ImageBg.Node, ItemHand, ItemRadius, pLine));
         pTapped?.Invoke();
         pItem.ClickChildBtn(GameRefitUiItem.ReviewButton);

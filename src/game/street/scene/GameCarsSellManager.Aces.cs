@@ -36,7 +36,7 @@ public partial class GameCarsSellManager
         yield return Wait.For(Hold(BlendOpenWait));
         if (blend == null) yield break;
         var gift = Speak(AcePlace, NoHold, [GameLocalization.Phrase("张总特地给我们准备了{0}辆5星车\n让我们兑换一辆回去", ComParse.Text(blend.CarType.NeedCarNum))]);
-        gift?.RoleRoot.Parent!.LocalY -= RoleDrop;
+        DropBelowTheSlots(gift);
         yield return Wait.UntilGone(gift);
         Store.SetInt(AceFtueKey, 1);
         SetInput(false);
@@ -56,6 +56,16 @@ public partial class GameCarsSellManager
         var watch = blend.Node.Tree().FirstOrDefault(node => node.Name == GameCarKingBlendPopup.WatchButton && node.IsLive) ?? blend.FixBtn.Node;
         yield return Wait.For(Hand(watch, FixAim));
         blend.ClickChildBtn(GameCarKingBlendPopup.WatchButton);
+    }
+
+    /// <summary>
+    /// The guide steps down below the blend popup's car slots, as far as the screen lets her speech box go, so that her line is never
+    /// cut by its lower edge.
+    /// </summary>
+    static void DropBelowTheSlots(GameDialogPopup? pDialog)
+    {
+        if (pDialog?.RoleRoot.Parent is not { } guide || guide.Parent?.Get<Box>() is not { } space || LocalRect(space, pDialog.DialogRoot) is not { } box) return;
+        guide.LocalY -= Math.Clamp(box.Y - space.Rect.Y, 0, RoleDrop);
     }
 
     static GameCarKingListPopup? OpenAceList()
