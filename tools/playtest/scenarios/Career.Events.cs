@@ -13,10 +13,11 @@ static partial class Career
 
         static bool Offers(string pEvent) => GameManager.Instance != null && Events.Shown(pEvent) && Player.IsShown(Events.Control.BtnDic[pEvent]);
 
-        /// <summary>A full stock of shells is sent up one by one, each watched until it burns out.</summary>
+        /// <summary>A full stock of shells is sent up one by one, each watched until it burns out, until the golden car is won.</summary>
         bool FireTheStock()
         {
-            if (GameGoldenSuv2022TapHandler.Instance is not { HandlerState: StandOpen } || GameData.CurFireworks < GameGoldenSuv2022TapHandler.Capacity) return false;
+            if (GameGoldenSuv2022TapHandler.Instance is not { HandlerState: StandOpen } || GameData.CurFireworks < GameGoldenSuv2022TapHandler.Capacity
+                || GameData.FireworksPlayNum >= GameGoldenSuv2022TapHandler.PrizeLaunch) return false;
             for (int shell = 0; shell < GameGoldenSuv2022TapHandler.Capacity && GameData.CurFireworks > 0 && !Busy; shell++)
             {
                 int launched = GameData.FireworksPlayNum;

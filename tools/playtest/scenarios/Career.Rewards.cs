@@ -87,6 +87,21 @@ static partial class Career
 
         static CarRefitPort? FreeSlot() => Slots().FirstOrDefault(slot => slot.State == CarRefitPort.Free);
 
+        /// <summary>A locked slot whose level is reached, bought like a sell space: once the purse still covers the dearest open stage.</summary>
+        CarRefitPort? SlotToBuy() => Slots().FirstOrDefault(slot => slot.State == CarRefitPort.Locked && slot.spaceGld.Popularity <= Level
+            && Gold - slot.spaceGld.Money >= PriceHeadroom * OpenStages().Max(stage => stage.CurPrice));
+
+        /// <summary>Whether the show room has room for a five-star car and none waits for it, so that the yard's five-star car is the one to buy.</summary>
+        bool ShowroomWantsACar => (FreeSlot() != null || SlotToBuy() != null) && ToShow() == null && RoomToShow;
+
+        /// <summary>
+        /// Whether the barn can spare a place for one more car that stays: cars on show and ace cars count against it for good, and the
+        /// trade needs a place for the car in the workshop and one for the car waiting for a space.
+        /// </summary>
+        static bool RoomToShow => GameCarBarnListPopup.OpenSlotCount() - Save.AllCarDic.Values.Count(car => car.GetChanel == 0 && (car.IsShow || car.IsAce())) >= WorkingPlaces;
+
+        const int WorkingPlaces = 3;
+
         /// <summary>A repaired five-star car that is neither shown nor an ace, which a free slot would earn with.</summary>
         static CarData? ToShow() => Save.AllCarDic.Values.FirstOrDefault(car => !car.InRepair && !car.IsShow && !car.IsAce() && car.IsClear() && car.CarStar.Star == AceCars.FiveStars);
 
@@ -97,13 +112,14 @@ static partial class Career
         bool VisitTheShowroom()
         {
             bool waited = ShowEarnings.Total() > 0 && Hours(lastShowroom) >= ShowroomHours;
-            bool due = waited || Slots().Any(ShowEarnings.IsCapped) || FreeSlot() != null && ToShow() != null;
+            bool due = waited || Slots().Any(ShowEarnings.IsCapped) || (FreeSlot() ?? SlotToBuy()) != null && ToShow() != null && RoomToShow;
             if (!due || !Player.CanTap(ShowroomButton)) return false;
             player.Tap(ShowroomButton);
             lastShowroom = Engine.Clock.Now;
             WaitForTheStand();
             if (ShowEarnings.Total() > 0) CollectTheEarnings();
-            while (FreeSlot() is { } slot && ToShow() is { } car) Park(slot, car);
+            if (FreeSlot() == null && ToShow() != null && RoomToShow && SlotToBuy() is { } locked) BuySlot(locked);
+            while (FreeSlot() is { } slot && ToShow() is { } car && RoomToShow) Park(slot, car);
             player.Tap(GameCarsPortManager.BackButton);
             player.WaitUntil(() => GameCarsSellManager.Instance != null && !GameManager.InLoading, LoadPatience, "the street");
             return true;
@@ -134,14 +150,28 @@ static partial class Career
             collected++;
         }
 
-        /// <summary>Steps along the strip to the free slot, opens its picker and parks the car there.</summary>
-        void Park(CarRefitPort pSlot, CarData pCar)
+        void BuySlot(CarRefitPort pSlot)
+        {
+            StepTo(pSlot);
+            player.Tap(GameCarsPortManager.UnlockButton);
+            player.WaitUntil(() => pSlot.State == CarRefitPort.Free, ScenePatience, "the show slot to open");
+            player.WaitSeconds(SettleSeconds);
+            Count("show slot bought");
+        }
+
+        void StepTo(CarRefitPort pSlot)
         {
             for (int steps = 0; GameCarsPortManager.SelectIndex != pSlot.Index && steps < Slots().Count(); steps++)
             {
                 player.Tap(GameCarsPortManager.RightButton);
                 WaitForTheStand();
             }
+        }
+
+        /// <summary>Steps along the strip to the free slot, opens its picker and parks the car there.</summary>
+        void Park(CarRefitPort pSlot, CarData pCar)
+        {
+            StepTo(pSlot);
             player.Tap(GameCarsPortManager.ChooseButton);
             player.WaitUntil(() => Player.Find(nameof(GameRefitCarListPopup)) != null, ScenePatience, "the show room's picker");
             player.WaitSeconds(SettleSeconds);

@@ -26,7 +26,8 @@ static partial class Career
     static void FromAnEmptyFolderToTheTopLevel(Player player)
     {
         var run = new Run(player, player.Options.Share == VideoShare);
-        player.Do("enter");
+        // As a new player enters: the street's side guides, such as the tasks' and the fireworks', are still to come.
+        FirstRun.Enter(player);
         player.Do("finish-tutorial");
         LeaveTheShowroom(player);
         run.TutorialDone();
@@ -244,7 +245,7 @@ static partial class Career
 
         /// <summary>A repaired car to sell: not one on show, nor a five-star car while a show slot stands free for it.</summary>
         static CarData? Ready() => Save.AllCarDic.Values.FirstOrDefault(car => !car.InRepair && !car.IsAce() && !car.IsShow && car.IsClear()
-            && (car.CarStar.Star != AceCars.FiveStars || FreeSlot() == null));
+            && (car.CarStar.Star != AceCars.FiveStars || FreeSlot() == null || !RoomToShow));
 
         /// <summary>The stages whose chapter the level has opened, video-locked ones only for a player who watches.</summary>
         IEnumerable<CurGLD> OpenStages() => GameData.Instance.AllCurGLDOder.Values.Where(stage =>
@@ -263,13 +264,18 @@ static partial class Career
             Repair();
         }
 
-        /// <summary>Picks the yard's car without a hidden defect, scans it for free and buys it; the workshop takes it in.</summary>
+        /// <summary>
+        /// Picks the yard's car without a hidden defect, a five-star one when the show room has room for it, scans it for free and buys
+        /// it; the workshop takes it in.
+        /// </summary>
         void BuyInTheYard()
         {
             player.WaitUntil(() => Buy.Scene is { SetUpDone: true } && !GameManager.InLoading, LoadPatience, "the buy scene");
             player.WaitSeconds(SettleSeconds);
             var scene = Buy.Scene!;
             int sound = scene.CurCarDatas.FindIndex(car => !car.IsBroken);
+            int fiveStars = scene.CurCarDatas.FindIndex(car => !car.IsBroken && car.CarStar.Star == AceCars.FiveStars);
+            if (fiveStars >= 0 && ShowroomWantsACar) sound = fiveStars;
             Buy.TapCar(player, sound);
             player.Tap(GameBuySceneManager.FreeButton);
             Buy.WaitForScan(player);
