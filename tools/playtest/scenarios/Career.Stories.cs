@@ -20,7 +20,7 @@ static partial class Career
             if (GameManager.Instance is not { RedPoint_Message.Active: true } || NextMessage() is not { } message) return false;
             opened.Add(message.Index);
             Scenarios.Phone.OpenChat(player, message);
-            PlayTheChat(StoryKind);
+            PlayTheChat(GameData.Instance.DialogGroupDic.GetValueOrDefault(message.DialogGroup)?.IsStory == true ? StoryKind : OrderKind);
             return true;
         }
 
@@ -36,12 +36,13 @@ static partial class Career
             }
             bool finished = outcome == Scenarios.Phone.Outcome.Reward;
             Count(finished ? $"{pKind} finished" : held ? $"{pKind} {outcome}".ToLowerInvariant() : $"{pKind} let go for the market");
-            if (finished && pKind == StoryKind) stories++;
+            if (finished && pKind is StoryKind or OrderKind) stories++;
             if (finished) Scenarios.Phone.TakeReward(player);
             AfterTheChat();
         }
 
-        const string StoryKind = "story";
+        /// <summary>The phone's threads by kind: a customer's story, or a repeating customer's order, a quiz or a market offer.</summary>
+        const string StoryKind = "story", OrderKind = "order";
 
         /// <summary>
         /// A message not yet tried whose task the purse allows: a car to be found is bought at its stage's price, and a car the customer

@@ -66,6 +66,7 @@ static partial class Career
             lastLevel = Level;
             Console.WriteLine($"  career {(videos ? "with" : "without")} videos: the tutorial took {Hours(start) * 60:0.0} min of play");
             Console.WriteLine("  play time is the game clock from the tutorial's end: frames played, plus each wait for a sale that the clock skipped");
+            Console.WriteLine("  stories are the phone's threads finished, claims the tasks and achievements taken, show room its earnings collected, events the visits to them");
             Console.WriteLine("  level   play time   cars sold          gold   popularity   stories   claims   show room   events   robot's own time");
             Note();
         }
