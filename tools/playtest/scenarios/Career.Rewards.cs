@@ -83,6 +83,38 @@ static partial class Career
             }
         }
 
+        /// <summary>
+        /// Buys the barn's next place once its level is reached and the purse still covers the dearest open stage after it, from the barn's
+        /// list; the first time the barn is full its guide points at the place and buys it itself.
+        /// </summary>
+        bool OpenABarnPlace()
+        {
+            var place = GameCarBarnListPopup.AllCarBarnPortDic.Values.FirstOrDefault(slot => slot.State == CarBarnPort.Locked);
+            if (place == null || place.spaceGld.Popularity > Level || Gold - place.spaceGld.Money < PriceHeadroom * OpenStages().Max(stage => stage.CurPrice)
+                || !Player.CanTap(BarnButton)) return false;
+            player.Tap(BarnButton);
+            player.WaitUntil(() => Barn is { handleBackEvent: true } && Barn.BarnItemList.Count > 0, ScenePatience, "the barn's list");
+            player.WaitSeconds(SettleSeconds);
+            if (GuideActive) Guide.Follow(player, () => Guide.Look().Kind == Guide.Kind.None, ScenePatience, "the barn's guide");
+            if (place.State == CarBarnPort.Locked)
+            {
+                var button = Within(Barn!.BarnItemList.First(entry => entry.SelfCarBarnPort.Index == place.Index).Node, GameCarBarnListAllItem.UnlockButton);
+                player.ScrollUntil(() => Player.CanTap(button));
+                player.Tap(button);
+            }
+            player.WaitUntil(() => place.State == CarBarnPort.Open, ScenePatience, "the barn's place to open");
+            player.WaitSeconds(SettleSeconds);
+            Count("barn place bought");
+            player.Tap(Within(Barn!.Node, "CloseBtn"));
+            player.WaitUntil(() => Barn == null, ScenePatience, "the barn's list to close");
+            return true;
+        }
+
+        const string BarnButton = "CarBarnBtn";
+
+        static GameCarBarnListAllPopup? Barn =>
+            World.Nodes(includeInactive: false).Select(node => node.Get<GameCarBarnListAllPopup>()).FirstOrDefault(found => found is { IsLive: true });
+
         static IEnumerable<CarRefitPort> Slots() => GameCarsPortManager.AllCarRefitPortDic.Values;
 
         static CarRefitPort? FreeSlot() => Slots().FirstOrDefault(slot => slot.State == CarRefitPort.Free);

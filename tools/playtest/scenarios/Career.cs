@@ -77,7 +77,7 @@ static partial class Career
             ToTheStreet();
             if (CollectSold()) return;
             if (ReadAStory() || ClaimTasks() || VisitTheShowroom() || MeetAnEvent()) return;
-            if (OpenASpace()) return;
+            if (OpenASpace() || OpenABarnPlace()) return;
             if (FreeSpace() is { } space && Ready() is { } car)
             {
                 InTheClear(space);
