@@ -6,7 +6,7 @@ namespace SecondGear.Playtest.Scenarios;
 /// street's sales run. One player watches every break the game offers, the other none. It prints the play time, cars sold, gold and
 /// popularity at each level, and whether the pace holds.
 /// </summary>
-static class Career
+static partial class Career
 {
     const int TopLevel = 13, VideoShare = 0, MostBacks = 12, MostDrags = 4;
     const float LoadPatience = 60, GuidePatience = 180, SaleMargin = 1, SettleSeconds = 1, PriceHeadroom = 1.2f, DragShare = .5f, DragSeconds = .6f, PopupBeat = .5f;
@@ -26,7 +26,8 @@ static class Career
     static void FromAnEmptyFolderToTheTopLevel(Player player)
     {
         var run = new Run(player, player.Options.Share == VideoShare);
-        player.Do("enter");
+        // As a new player enters: the street's side guides, such as the tasks' and the fireworks', are still to come.
+        FirstRun.Enter(player);
         player.Do("finish-tutorial");
         LeaveTheShowroom(player);
         run.TutorialDone();
@@ -46,7 +47,7 @@ static class Career
     }
 
     /// <summary>One career's books: the clock it counts play by, the sales, and a line at each level.</summary>
-    sealed class Run(Player player, bool videos)
+    sealed partial class Run(Player player, bool videos)
     {
         readonly DateTime start = Engine.Clock.Now;
         readonly System.Diagnostics.Stopwatch wall = System.Diagnostics.Stopwatch.StartNew();
@@ -54,7 +55,7 @@ static class Career
         readonly SortedDictionary<string, int> met = new(StringComparer.Ordinal);
         readonly SortedSet<string> messages = new(StringComparer.Ordinal);
         DateTime tutorialEnd;
-        int sold, lastLevel, backs, stuck;
+        int sold, lastLevel, backs, stuck, stories, claimed, collected, events;
 
         /// <summary>Play time: the game clock from the first tap, the frames played and every wait the clock was moved on for.</summary>
         double Hours(DateTime pFrom) => (Engine.Clock.Now - pFrom).TotalHours;
@@ -65,7 +66,8 @@ static class Career
             lastLevel = Level;
             Console.WriteLine($"  career {(videos ? "with" : "without")} videos: the tutorial took {Hours(start) * 60:0.0} min of play");
             Console.WriteLine("  play time is the game clock from the tutorial's end: frames played, plus each wait for a sale that the clock skipped");
-            Console.WriteLine("  level   play time   cars sold          gold   popularity   robot's own time");
+            Console.WriteLine("  stories are the phone's threads finished, claims the tasks and achievements taken, show room its earnings collected, events the visits to them");
+            Console.WriteLine("  level   play time   cars sold          gold   popularity   stories   claims   show room   events   robot's own time");
             Note();
         }
 
@@ -74,7 +76,8 @@ static class Career
         {
             ToTheStreet();
             if (CollectSold()) return;
-            if (OpenASpace()) return;
+            if (ReadAStory() || ClaimTasks() || VisitTheShowroom() || MeetAnEvent()) return;
+            if (OpenASpace() || OpenABarnPlace()) return;
             if (FreeSpace() is { } space && Ready() is { } car)
             {
                 InTheClear(space);
@@ -128,11 +131,13 @@ static class Career
             player.WaitUntil(() => GameCarsShowManager.Instance == null && !GameManager.InLoading, LoadPatience, "the way back from the stand");
         }
 
+        void Count(string pWhat) => met[pWhat] = met.GetValueOrDefault(pWhat) + 1;
+
         void Note()
         {
             for (int level = lastLevel + 1; level <= Level; level++) reached[level] = Hours(tutorialEnd);
             lastLevel = Level;
-            string line = $"  {Level,5}   {FormatHours(Hours(tutorialEnd)),9}   {sold,9}   {Gold,11:0}   {Fame,10:0}   {wall.Elapsed.TotalMinutes,6:0.0} min";
+            string line = $"  {Level,5}   {FormatHours(Hours(tutorialEnd)),9}   {sold,9}   {Gold,11:0}   {Fame,10:0}   {stories,7}   {claimed,6}   {collected,9}   {events,6}   {wall.Elapsed.TotalMinutes,6:0.0} min";
             Console.WriteLine(line);
         }
 
@@ -239,7 +244,9 @@ static class Career
             return true;
         }
 
-        static CarData? Ready() => Save.AllCarDic.Values.FirstOrDefault(car => !car.InRepair && !car.IsAce() && car.IsClear());
+        /// <summary>A repaired car to sell: not one on show, nor a five-star car while a show slot stands free for it.</summary>
+        static CarData? Ready() => Save.AllCarDic.Values.FirstOrDefault(car => !car.InRepair && !car.IsAce() && !car.IsShow && car.IsClear()
+            && (car.CarStar.Star != AceCars.FiveStars || FreeSlot() == null || !RoomToShow));
 
         /// <summary>The stages whose chapter the level has opened, video-locked ones only for a player who watches.</summary>
         IEnumerable<CurGLD> OpenStages() => GameData.Instance.AllCurGLDOder.Values.Where(stage =>
@@ -254,15 +261,32 @@ static class Career
         void BuyAndRepair(CurGLD pStage)
         {
             FirstRun.TakeStage(player, pStage.index, videos);
+            BuyInTheYard();
+            Repair();
+        }
+
+        /// <summary>
+        /// Picks the yard's car without a hidden defect, a five-star one when the show room has room for it, scans it for free and buys
+        /// it; the workshop takes it in.
+        /// </summary>
+        void BuyInTheYard()
+        {
             player.WaitUntil(() => Buy.Scene is { SetUpDone: true } && !GameManager.InLoading, LoadPatience, "the buy scene");
             player.WaitSeconds(SettleSeconds);
             var scene = Buy.Scene!;
             int sound = scene.CurCarDatas.FindIndex(car => !car.IsBroken);
+            int fiveStars = scene.CurCarDatas.FindIndex(car => !car.IsBroken && car.CarStar.Star == AceCars.FiveStars);
+            if (fiveStars >= 0 && ShowroomWantsACar) sound = fiveStars;
             Buy.TapCar(player, sound);
             player.Tap(GameBuySceneManager.FreeButton);
             Buy.WaitForScan(player);
             player.Tap(GameBuySceneManager.BuyButton);
             Repairing.WaitForWorkshop(player);
+        }
+
+        /// <summary>Repairs the car in the workshop by hand, or skips the work by a break for a player who watches them.</summary>
+        void Repair()
+        {
             player.WaitUntil(() => GameRepairRoomManager.Instance?.CurOpeBase != null, LoadPatience, "the first tool");
             if (videos && Player.CanTap(GameRepairRoomManager.SkipButton))
             {

@@ -8,13 +8,13 @@ static class Events
 {
     const int PastTutorial = 100000, FireworksLevel = 2, ThemeLevel = 3, WinterLevel = 5, Stock = GameGoldenSuv2022TapHandler.Capacity;
     const float Settle = .6f, Day = 24 * 60 * 60, GuidePatience = 20, BurnPatience = 30, StartGold = 900_000;
-    const string Fireworks = GameGoldenSuv2022.ActivityName, Theme = Game20220222GameControl.ActivityName, Winter = "冬季运动会";
+    internal const string Fireworks = GameGoldenSuv2022.ActivityName, Theme = Game20220222GameControl.ActivityName, Winter = "冬季运动会";
 
     static float Gold => JyxKeys.GetCurrency(JyxKeys.GoldKey);
 
-    static GameActivityControl Control => Player.Find("BtnRoots")!.Need<GameActivityControl>();
+    internal static GameActivityControl Control => Player.Find("BtnRoots")!.Need<GameActivityControl>();
 
-    static bool Shown(string pEvent) => Control.BtnDic.TryGetValue(pEvent, out var entry) && entry.IsLive;
+    internal static bool Shown(string pEvent) => Control.BtnDic.TryGetValue(pEvent, out var entry) && entry.IsLive;
 
     static int Owned(string pType) => GameData.Instance.SaveData!.AllCarDic.Values.Count(car => car.Type == pType);
 
@@ -69,7 +69,7 @@ static class Events
     static void TapTheStand(Player player) => player.Tap(StandInView(player));
 
     /// <summary>Drags the street until the stand stands clear of the hud, as a player looks for it, and gives where it is seen.</summary>
-    static Vector2 StandInView(Player player)
+    internal static Vector2 StandInView(Player player)
     {
         var middle = new Vector2(Screen.Width / 2f, Screen.Height / 2f);
         for (int drag = 0; drag < 8; drag++)
@@ -88,7 +88,7 @@ static class Events
 
     const float ClearWidth = 180, ClearHeight = 300, DragStep = 260;
 
-    static void WaitForTheSky(Player player) =>
+    internal static void WaitForTheSky(Player player) =>
         player.WaitUntil(() => !Player.Named(GameGoldenSuv2022TapHandler.FireworkPath).Any(node => node.IsLive), BurnPatience, "the shell to burn out");
 
     /// <summary>
@@ -183,7 +183,7 @@ static class Events
         Assert.False(Control.BtnDic[Theme].Need<Game20220222GameControl>().RedPointUi.Active, "the point after a restart");
     }
 
-    static void CloseClaims(Player player, JyxPopupBase pPopup)
+    internal static void CloseClaims(Player player, JyxPopupBase pPopup)
     {
         for (int shown = 0; shown < 5; shown++)
         {
@@ -250,7 +250,7 @@ static class Events
         player.Tap(spot);
     }
 
-    static GameWinterGamePopup OpenWinter(Player player)
+    internal static GameWinterGamePopup OpenWinter(Player player)
     {
         var open = Player.Find(nameof(GameWinterGamePopup))?.Get<GameWinterGamePopup>();
         if (open == null)

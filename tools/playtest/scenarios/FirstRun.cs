@@ -239,7 +239,7 @@ static class FirstRun
         }
     });
 
-    static void Enter(Player player)
+    internal static void Enter(Player player)
     {
         player.WaitUntil(() => Player.Find(GameLoadingPopup.StartButton) != null, StartPatience, "the title screen");
         player.Tap(GameLoadingPopup.StartButton);

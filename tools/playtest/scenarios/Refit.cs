@@ -79,7 +79,7 @@ static class Refit
         WaitForTheStudio(player);
     }
 
-    static void WaitForTheStudio(Player player)
+    internal static void WaitForTheStudio(Player player)
     {
         player.WaitUntil(() => GameRefitUiControl.Instance is { UiShowed: true } && !GameManager.InLoading && GameManager.Instance!.CurEventSystem.enabled,
             StudioPatience, "the studio");
@@ -253,7 +253,7 @@ static class Refit
     }
 
     /// <summary>Fits what the customer asked for: the part named, or the cheapest of the category, or a new stance.</summary>
-    static void MeetTheRequest(Player player)
+    internal static void MeetTheRequest(Player player)
     {
         var type = ComDialogPopup.RefitType;
         if (Editor.AllCateUis.All(category => category.SelfType != type)) type = Editor.AllCateUis[0].SelfType;
