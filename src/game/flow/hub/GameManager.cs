@@ -94,6 +94,7 @@ public sealed partial class GameManager : Component, IBackEventLister
         JyxEvents.QueueStoryMessageAc += AddMessageInQue;
         GameConfig.ScreenRatio = ScreenRatioFor(Screen.Height, Screen.Width);
         StartNewSave();
+        OwedOrderReward.PayAny();
         GameData.Instance.InitGame();
         GameCarRentControl.Init();
         JyxSoundManager.Instance?.ApplySettings();

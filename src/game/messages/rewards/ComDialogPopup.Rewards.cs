@@ -43,6 +43,7 @@ public sealed partial class ComDialogPopup
         {
             JyxEvents.MessageFinishAc?.Invoke(message);
             GameData.MixOrderFinishNum++;
+            OwedOrderReward.Owe(message);
         }
         DeleteMessage(message);
         int step = GameData.CurFtueStep;
@@ -147,14 +148,10 @@ public sealed partial class ComDialogPopup
     /// <summary>Pays the message's gold (times the video's multiplier) and popularity, flying from the card's chips; a part box pays nothing.</summary>
     public static void ProcessMessionReward(ComDialogMessageReward? pPanel, MessageItem pMessage, int pMultiplier)
     {
+        OwedOrderReward.Settle();
         foreach (var (name, amount) in pMessage.RewardDic)
         {
-            float value = name switch
-            {
-                JyxKeys.GoldKey => RewardFactor * pMultiplier * amount,
-                JyxKeys.PopKey => RewardFactor * amount,
-                _ => 0,
-            };
+            float value = OwedOrderReward.Payout(name, amount, pMultiplier);
             if (value == 0)
                 continue;
             if (JyxCurrencyBarControl.GetCurrencyBar(name) is not { } bar)
