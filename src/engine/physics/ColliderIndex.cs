@@ -43,16 +43,17 @@ static class ColliderIndex
     internal static void Slept(Collider collider)
     {
         if (collider.InTree) Leave(collider);
-        else Loose.RemoveAt(LooseSlot(collider));
+        else if (LooseSlot(collider) is >= 0 and var slot && Loose[slot] == collider) Loose.RemoveAt(slot);
     }
 
     /// <summary>The node of colliders in the tree has moved, or hangs below one that has: they wait in the list until they stand still.</summary>
     internal static void Moved(Node node)
     {
         node.HasIndexedColliders = false;
-        foreach (var component in node.Components)
+        var components = node.Components;
+        for (int i = 0; i < components.Count; i++)
         {
-            if (component is Collider { InTree: true } collider) Unsettle(collider);
+            if (components[i] is Collider { InTree: true } collider) Unsettle(collider);
         }
     }
 
@@ -155,6 +156,7 @@ static class ColliderIndex
     static bool Stands(Collider collider)
     {
         if (collider is not SolidCollider) return false;
+        // Measuring notes the step from which its box has been the same.
         _ = collider.WorldBounds;
         return Clock.Frame - collider.StillSince >= SettleSteps && collider.Node.FindAbove<RigidBody>() == null;
     }
@@ -225,12 +227,14 @@ static class ColliderIndex
     /// <summary>Where a collider is in the list, or the complement of where it belongs.</summary>
     static int LooseSlot(Collider collider) => Loose.BinarySearch(collider, ByWakingOrder);
 
+    // The waking count runs on, so that a collider of the stopped run that sleeps late is never taken for one of the next.
     static void Clear()
     {
+        foreach (var member in members) member.InTree = false;
         Loose.Clear();
         Branches.Clear();
         (members, boxes, order, keys) = ([], [], [], []);
-        (inTree, left, wakings, settledFrame) = (0, 0, 0, -1);
+        (inTree, left, settledFrame) = (0, 0, -1);
     }
 
     readonly record struct Branch(Bounds Box, int First, int Count)
