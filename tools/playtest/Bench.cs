@@ -60,6 +60,7 @@ static partial class Bench
         MeasureCarMarket(player);
         MeasureShowroom(player);
         MeasureRefit(player);
+        MeasureDriveRays(player);
         MeasureRelease(player, pStudy);
         return 0;
     }

@@ -17,6 +17,15 @@ public abstract class Collider : Component
     /// <summary>The live colliders.</summary>
     public static IReadOnlyList<Collider> All => Live;
 
+    /// <summary>When it last woke, among all colliders: <see cref="Live"/> keeps them in this order.</summary>
+    internal long Order { get; set; }
+
+    /// <summary>The step from which its world box has been the same, as far as anything has measured it.</summary>
+    internal long StillSince { get; set; }
+
+    /// <summary>In the index's tree of still colliders, which its node or its shape tells when it moves.</summary>
+    internal bool InTree { get; set; }
+
     /// <summary>Overlaps others but stops no ray.</summary>
     public bool IsTrigger { get; set; }
 
@@ -59,16 +68,24 @@ public abstract class Collider : Component
     /// </summary>
     private protected abstract bool CastLocal(Vector3 origin, Vector3 direction, float maxDistance, out ShapeHit hit);
 
-    protected override void OnWake() => Live.Add(this);
+    protected override void OnWake()
+    {
+        Live.Add(this);
+        ColliderIndex.Woke(this);
+    }
 
-    protected override void OnSleep() => Live.Remove(this);
+    protected override void OnSleep()
+    {
+        Live.Remove(this);
+        ColliderIndex.Slept(this);
+    }
 
     void Measure()
     {
         ref readonly var pose = ref Node.LocalToWorld;
         int shape = ShapeVersion;
         if (shape == measuredShape && pose == measuredPose) return;
-        (measuredPose, measuredShape) = (pose, shape);
+        (measuredPose, measuredShape, StillSince) = (pose, shape, Clock.Frame);
         worldBounds = LocalBounds.Transformed(pose);
         worldToLocal = Matrix4x4.Invert(pose, out var inverse) ? inverse : default;
     }

@@ -7,6 +7,9 @@ public static class Physics
 
     static readonly Comparison<Hit> NearFirst = (a, b) => a.Distance.CompareTo(b.Distance);
 
+    // The colliders that a query may meet, in the order of the live list; queries come from the main thread only, one at a time.
+    static readonly List<Collider> Candidates = [];
+
     /// <summary>The nearest hit on the layers of the mask; triggers and the colliders the ray starts inside are passed through.</summary>
     public static bool Raycast(Ray ray, float maxDistance, int layerMask, out Hit hit) => Raycast(ray, maxDistance, layerMask, null, out hit);
 
@@ -15,10 +18,9 @@ public static class Physics
     {
         hit = default;
         bool found = false;
-        var all = Collider.Live;
-        for (int i = 0; i < all.Count; i++)
+        ColliderIndex.AlongRay(ray, maxDistance, layerMask, Candidates);
+        foreach (var collider in Candidates)
         {
-            var collider = all[i];
             if (!Takes(collider, layerMask) || (ignored != null && collider.Node.IsWithin(ignored))) continue;
             if (!collider.Cast(ray, found ? hit.Distance : maxDistance, out var candidate)) continue;
             if (!found || candidate.Distance < hit.Distance) (hit, found) = (candidate, true);
@@ -32,7 +34,8 @@ public static class Physics
     public static int RaycastAll(Ray ray, float maxDistance, int layerMask, List<Hit> hits)
     {
         hits.Clear();
-        foreach (var collider in Collider.Live)
+        ColliderIndex.AlongRay(ray, maxDistance, layerMask, Candidates);
+        foreach (var collider in Candidates)
         {
             if (Takes(collider, layerMask) && collider.Cast(ray, maxDistance, out var hit)) hits.Add(hit);
         }
@@ -51,9 +54,10 @@ public static class Physics
     public static int Overlap(Bounds box, int layerMask, List<Collider> found)
     {
         found.Clear();
-        foreach (var collider in Collider.Live)
+        ColliderIndex.InBox(box, layerMask, Candidates);
+        foreach (var collider in Candidates)
         {
-            if ((layerMask & (1 << collider.Layer)) != 0 && collider.WorldBounds.Overlaps(box)) found.Add(collider);
+            if (collider.WorldBounds.Overlaps(box)) found.Add(collider);
         }
         return found.Count;
     }

@@ -18,5 +18,9 @@ public abstract class SolidCollider : Collider
     int Version { get; set; }
 
     /// <summary>Call when the shape changes.</summary>
-    private protected void Reshaped() => Version++;
+    private protected void Reshaped()
+    {
+        Version++;
+        ColliderIndex.Reshaped(this);
+    }
 }

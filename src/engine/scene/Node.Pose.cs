@@ -7,6 +7,9 @@ partial class Node
     Matrix4x4 localToWorld;
     bool poseIsStale = true;
 
+    /// <summary>Set while colliders of the node stand in the rays' index of still colliders, which must hear as soon as it moves.</summary>
+    internal bool HasIndexedColliders { get; set; }
+
     public Vector3 LocalPosition
     {
         get;
@@ -131,6 +134,7 @@ partial class Node
     {
         if (poseIsStale) return;
         poseIsStale = true;
+        if (HasIndexedColliders) ColliderIndex.Moved(this);
         foreach (var child in children) child.InvalidatePose();
     }
 }
