@@ -32,7 +32,9 @@ partial class GameCarKingItem
                 .Set<Label>(label => (label.Horizontal, label.Wrap) = (HorizontalAlign.Left, false)),
             side.With(
                 Plate("Owned", out pItem.LockProgressTxt, Palette.Purple),
-                Plate("Condition", out pItem.LockConditionText, Palette.Slate),
+                // The condition stands where the entry's button would, with room for two lines.
+                Plate("Condition", out pItem.LockConditionText, Palette.Slate).Pinned(Anchors.Bottom, new(0, 26), new(SideWidth, SideButtonHeight))
+                    .Set<Label>(label => label.Wrap = true),
                 Plate("LockTip", out pItem.LockTypeTxt, Palette.Red).As(out var lockTip),
                 EntryButton(pItem, WatchButton, Palette.Blue, GameLocalization.Get("txt_btn_ace_watch"), out _).As(out pItem.WatchBtn),
                 EntryButton(pItem, FixButton, Palette.Gold, "", out pItem.ProgressLabel).As(out pItem.FixBtn)
