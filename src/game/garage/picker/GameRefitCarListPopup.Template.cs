@@ -22,7 +22,8 @@ partial class GameRefitCarListItem
     [Template(Path)]
     static Node Build(GameRefitCarListItem pItem)
     {
-        const float text = PictureBox + 10, button = 140;
+        // The car picture is drawn larger than its box, edge to edge: the name and the stars keep clear of it.
+        const float text = GameRefitCarListItem.IconSide + 6, button = 140;
         var click = new JyxCommButtonView { buttonName = SelectButton, handleNameSignal = false, OnClickAc = () => pItem.ClickBtn(SelectButton) };
         var select = Kit.ButtonOf(click, GameLocalization.Get("txt_btn_showroom_show"), Palette.Green, button, 84).Named(SelectButton)
             .Set<Image>(image => pItem.GetBtnImge = image).Pinned(Anchors.Middle, Vector2.Zero, new(button, 84));

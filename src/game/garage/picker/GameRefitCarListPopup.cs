@@ -42,7 +42,9 @@ public sealed partial class GameRefitCarListItem : Component
 {
     public const string Path = "_Popup/GameRefitCarListItem", SelectButton = "SelectBtn";
 
-    const float CachedSide = 220, IconSide = 200, ToastHeight = 300;
+    /// <summary>The side of its car picture, the kept photo a little larger since it frames the car tighter.</summary>
+    public const float CachedSide = 184, IconSide = 168;
+    const float ToastHeight = 300;
 
     public Label NameText, EarningText;
     public Image IconImage, LevelIcon, BgImage, GetBtnImge;
