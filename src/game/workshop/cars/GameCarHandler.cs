@@ -101,7 +101,7 @@ public sealed partial class GameCarHandler : Component
     public int SmallTexSize = 64;
 
     /// <summary>How closely the wheels are built: a car only ever seen small (the market's yard, the street) wears the coarse ones.</summary>
-    public CarDetail Detail { get; private set; } = CarDetail.Workshop;
+    public CarDetail Detail { get; set; } = CarDetail.Workshop;
     public Action? InitFinishedAc;
     public Vector3 DecalPosOffset;
     public float DecalEulrOffset;
