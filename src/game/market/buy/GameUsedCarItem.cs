@@ -12,20 +12,20 @@ public sealed class GameUsedCarItem : Component
     public bool Inited => Handler is null or { Inited: true };
 
     /// <summary>The car's model under a parent, named after its type and serial; null when the type has no model.</summary>
-    public static GameUsedCarItem? Create(Node pParent, CarData pCarData, bool pSmallTex, int pTexSize)
+    public static GameUsedCarItem? Create(Node pParent, CarData pCarData, bool pSmallTex, int pTexSize, CarDetail pDetail = CarDetail.Workshop)
     {
         if (Templates.Draft($"_Car/Car_{pCarData.Type}") is not { } model) return null;
         model.Name = $"Car_{pCarData.Type}_{ComParse.Text(pCarData.BuyCarNum)}";
         var item = model.Get<GameUsedCarItem>() ?? model.Add<GameUsedCarItem>();
         model.Spawn(pParent);
-        item.Init(pCarData, pSmallTex, pTexSize);
+        item.Init(pCarData, pSmallTex, pTexSize, pDetail);
         return item;
     }
 
-    public void Init(CarData pCarData, bool pSmallTex, int pTexSize)
+    public void Init(CarData pCarData, bool pSmallTex, int pTexSize, CarDetail pDetail = CarDetail.Workshop)
     {
         m_SelfCarData = pCarData;
         Handler = Node.Find<GameCarHandler>(includeInactive: true);
-        Handler?.InitCar(pCarData, pSmallTex, pTexSize);
+        Handler?.InitCar(pCarData, pSmallTex, pTexSize, pDetail);
     }
 }

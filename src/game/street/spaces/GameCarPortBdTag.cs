@@ -144,7 +144,7 @@ public sealed class GameCarPortBdTag : Component
     /// <summary>Builds the car out of sight, then drives it in from the street's entry, or parks it at once after a restart.</summary>
     public IEnumerable<Wait> WaitCarInit(CarData pCar)
     {
-        var item = GameUsedCarItem.Create(GameCarsSellManager.Instance!.Node, pCar, true, CarTextureSize);
+        var item = GameUsedCarItem.Create(GameCarsSellManager.Instance!.Node, pCar, true, CarTextureSize, CarDetail.Street);
         if (item == null) yield break;
         m_Model = item;
         item.Node.Position = new(0, -ParkedApart * IndexId, 0);

@@ -75,6 +75,8 @@ public static class CarArtWarmUp
         for (int index = 1; index <= CarFinishes.Rusts; index++) _ = CarFinishes.Rust(index);
         for (int index = 1; index <= CarFinishes.Scratches; index++) _ = CarFinishes.Scratch(index);
         foreach (var mesh in WheelMeshes(CarParts.Wheel(CarParts.WornWheel))) MeshCollider.SortAhead(mesh);
+        // The market's yard and the street show every hub small, each in its coarse form, which is cheap enough to make all at once.
+        foreach (string id in CarParts.WheelIds) _ = CarParts.Wheel(id, CarDetail.Street);
         _ = (CarParts.Brake(), CarParts.EngineBay());
         foreach (string id in CarParts.EngineIds) _ = CarParts.Engine(id);
         foreach (string id in CarParts.ExhaustIds) _ = CarParts.Exhaust(id);

@@ -89,6 +89,14 @@ public static class CarTemplates
     [Template("_Refit/Refit_{id}")]
     static Node? SharedPart(string pId) => CarParts.Wheel(pId) ?? CarParts.Engine(pId) ?? CarParts.Exhaust(pId);
 
+    /// <summary>The coarse wheel of a hub part, for a car that is only seen small.</summary>
+    public static string StreetWheelPath(string pId) => $"{StreetWheelPrefix}{pId}";
+
+    const string StreetWheelPrefix = "_Refit/Street/Refit_";
+
+    [Template(StreetWheelPrefix + "{id}")]
+    static Node? StreetWheel(string pId) => CarParts.Wheel(pId, CarDetail.Street);
+
     /// <summary>A part made for one type. A decal model may be fitted to a car by its offsets.</summary>
     [Template("_Refit/{type}/Refit_{id}")]
     static Node? TypePart(string pType, string pId)

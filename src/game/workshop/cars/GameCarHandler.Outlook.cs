@@ -125,7 +125,7 @@ public sealed partial class GameCarHandler
     void Refit(PartData? pPart, Node? pRoot)
     {
         if (pRoot == null) return;
-        if (pPart != null) AddModel(SelfData.GetModelPrefab(pPart), pRoot);
+        if (pPart != null) AddModel(ModelPath(pPart), pRoot);
         else JyxExtensionTool.RemoveAllChildren(pRoot);
     }
 
@@ -134,14 +134,14 @@ public sealed partial class GameCarHandler
     {
         foreach (var root in HubRoots.OfType<Node>())
         {
-            AddModel(SelfData.GetModelPrefab(pPart), root);
+            AddModel(ModelPath(pPart), root);
             HideNails(root);
         }
     }
 
     public void InitWheelTyreModel(PartData pPart)
     {
-        foreach (var root in TyreRoots.OfType<Node>()) AddModel(SelfData.GetModelPrefab(pPart), root);
+        foreach (var root in TyreRoots.OfType<Node>()) AddModel(ModelPath(pPart), root);
     }
 
     /// <summary>The exhaust's gas in every outlet.</summary>

@@ -307,7 +307,7 @@ public sealed partial class GameCarHandler
         if (wheels) Clean(WheelSurfaces);
         if (body) Clean(IsSnowmobile ? [PaintHandlerBody!] : BodyFamily);
         if (wheelChange != null && HubRoot(wheelChange.Index) is { } root && SelfData.CurPartDic.GetValueOrDefault(HubGroup) is { } hub)
-            AddModel(SelfData.GetModelPrefab(hub), root);
+            AddModel(ModelPath(hub), root);
         EngineHandler?.ForceSetAsGood();
     }
 

@@ -99,6 +99,9 @@ public sealed partial class GameCarHandler : Component
     public bool UseDecalOnMat0 = true;
     public bool UseSmallTex;
     public int SmallTexSize = 64;
+
+    /// <summary>How closely the wheels are built: a car only ever seen small (the market's yard, the street) wears the coarse ones.</summary>
+    public CarDetail Detail { get; set; } = CarDetail.Workshop;
     public Action? InitFinishedAc;
     public Vector3 DecalPosOffset;
     public float DecalEulrOffset;
@@ -109,9 +112,10 @@ public sealed partial class GameCarHandler : Component
     public bool Inited => m_Inited;
 
     /// <summary>Starts assembly; the model is ready some frames later, never inside this call.</summary>
-    public void InitCar(CarData pCar, bool pUseSmallTex, int pSmallSize)
+    public void InitCar(CarData pCar, bool pUseSmallTex, int pSmallSize, CarDetail pDetail = CarDetail.Workshop)
     {
         SmallTexSize = pSmallSize;
+        Detail = pDetail;
         SelfData = pCar;
         UseSmallTex = pUseSmallTex;
         SelfConfig = GameData.Instance.AllCarConfigurationDic[pCar.Type];
