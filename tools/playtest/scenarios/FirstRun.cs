@@ -74,6 +74,10 @@ static class FirstRun
         if (pLed)
         {
             var cards = World.Nodes().Select(node => node.Get<GameCurViewPopup>()).First(popup => popup is { IsLive: true })!;
+            // Her word about the stage comes first, and it must leave the card's button in sight.
+            Guide.WaitForAsk(player, Guide.Kind.Line);
+            pShot?.Invoke("fourth-stage-line");
+            Guide.AssertClear(player, go, "the guide's word at the fourth stage");
             Guide.Follow(player, () => cards.LeadHand is { IsLive: true }, LeadPatience, "the hand at the fourth stage");
             Assert.True(Player.CanTap(go), "the cards did not open at the stage the guide leads to");
             Assert.Same(go, cards.LeadHand!.Parent);
