@@ -106,10 +106,10 @@ public sealed partial class GameBuySceneManager
         for (int i = 0; i < CurCarDatas.Count; i++)
         {
             var label = ComBuyCarUI.Create(UIParent);
-            label.Node.LocalPosition = LabelPlace(i);
             label.PriceText.Text = JyxKeys.GetStringStr(CurCarDatas[i].BuyPrice);
             ComBuyCarUIs.Add(label);
         }
+        PlaceLabels();
         GameManager.WaitSceneInit = false;
         SetUpDone = true;
         yield return Wait.While(() => GameManager.InLoading);
@@ -119,17 +119,46 @@ public sealed partial class GameBuySceneManager
     }
 
     /// <summary>
-    /// Where a candidate's price label stands on the screen: under the car's nose as the overview shows it. The labels were laid
-    /// out in a row of fixed steps for one screen; the camera's turn makes the cars' steps unequal, so each follows its car.
+    /// Lays the price labels under the cars' noses as the camera now sees them. The labels were laid out in a row of fixed steps for
+    /// one screen; the camera's turn makes the cars' steps unequal, so each follows its car.
     /// </summary>
-    Vector3 LabelPlace(int pSlot)
+    void PlaceLabels()
+    {
+        var places = LabelPlaces([.. Enumerable.Range(0, ComBuyCarUIs.Count).Select(WantedLabelPlace)], SecondGear.Engine.Screen.Width / 2f);
+        for (int slot = 0; slot < ComBuyCarUIs.Count; slot++)
+        {
+            var label = ComBuyCarUIs[slot].Node;
+            label.Active = places[slot] != null;
+            if (places[slot] is { } place) label.LocalPosition = new(place.X, place.Y, 0);
+        }
+    }
+
+    /// <summary>Where a candidate's label would stand on the screen, about its middle, were the screen wide enough.</summary>
+    Vector2 WantedLabelPlace(int pSlot)
     {
         var seen = MainCam.WorldToScreen(CarTrans.ToWorld(new(SlotX(pSlot), 0, LabelAhead)));
-        if (seen.Z <= 0) return new(LabelStartX + LabelSpacing * pSlot, 0, 0);
-        // A car at the screen's edge keeps its label just inside it.
-        float reach = SecondGear.Engine.Screen.Width / 2f - LabelHalfWidth;
-        return new(Math.Clamp(seen.X - SecondGear.Engine.Screen.Width / 2f, -reach, reach), seen.Y - SecondGear.Engine.Screen.Height / 2f, 0);
+        if (seen.Z <= 0) return new(LabelStartX + LabelSpacing * pSlot, 0);
+        return new(seen.X - SecondGear.Engine.Screen.Width / 2f, seen.Y - SecondGear.Engine.Screen.Height / 2f);
     }
+
+    /// <summary>
+    /// The labels' places from where they would stand: a car at the screen's edge keeps its label just inside it, and of labels that
+    /// would then lie over each other only the one whose car is nearest the middle shows; the others hide (null).
+    /// </summary>
+    public static Vector2?[] LabelPlaces(IReadOnlyList<Vector2> pWanted, float pHalfScreen)
+    {
+        float reach = pHalfScreen - LabelHalfWidth;
+        var places = new Vector2?[pWanted.Count];
+        foreach (int slot in Enumerable.Range(0, pWanted.Count).OrderBy(slot => MathF.Abs(pWanted[slot].X)))
+        {
+            var place = pWanted[slot] with { X = Math.Clamp(pWanted[slot].X, -reach, reach) };
+            if (!places.Any(shown => shown is { } other && LabelsMeet(other, place))) places[slot] = place;
+        }
+        return places;
+    }
+
+    static bool LabelsMeet(Vector2 pOne, Vector2 pOther) =>
+        MathF.Abs(pOne.X - pOther.X) < ComBuyCarUI.Width && MathF.Abs(pOne.Y - pOther.Y) < ComBuyCarUI.Height;
 
     float SlotX(int pSlot) => carSpaceposX + carSpaceDistance * pSlot;
 
