@@ -26,8 +26,9 @@ public sealed class BuySceneTests : WorldTest
     [InlineData(new[] { -500f, 0, 500 }, new[] { 20f, 60, 140 }, new[] { -259f, 0, 259 })]
     [InlineData(new[] { -1400f, -560, 0 }, new[] { -20f, 20, 60 }, new[] { float.NaN, -259, 0 })]
     [InlineData(new[] { 0f, 600, 1300 }, new[] { 60f, 20, -20 }, new[] { 0f, 259, float.NaN })]
-    [InlineData(new[] { -300f, -300, 300 }, new[] { 0f, 100, 0 }, new[] { -259f, -259, 259 })]
-    public void PriceLabelsKeepInsideTheScreenAndTheFartherOfTwoThatMeetHides(float[] pX, float[] pY, float[] pShownX)
+    [InlineData(new[] { -420f, 700, 1500 }, new[] { 0f, 100, 0 }, new[] { -259f, 259, float.NaN })]
+    [InlineData(new[] { -200f, 100, 250 }, new[] { 0f, 0, 0 }, new[] { -200f, 100, 250 })]
+    public void PriceLabelsKeepInsideTheScreenButOnlyTheNearestCarBeyondAnEdgeKeepsOne(float[] pX, float[] pY, float[] pShownX)
     {
         var places = GameBuySceneManager.LabelPlaces([.. pX.Zip(pY, (x, y) => new Vector2(x, y))], 384);
 

@@ -279,9 +279,22 @@ static class FirstRun
             Guide.AssertHandSeen(player, pShown, $"{language}-{what}");
             var target = pShown.Popup is GameFtueHandPopup { TargetUi: { } marked } ? marked : Meant(nth);
             if (target != null) Guide.AssertOn(player, target, $"{language}-{what}");
+            AssertPriceLabelsApart(what);
             // The first quick sale plays no video, so its button carries no video's badge.
             if (m_step == GameCarsSellManager.SellNowStep && Live<GameCarSellTipsPopup>() is { } sale)
                 Assert.DoesNotContain(sale.BtnRv.Node.Tree(), node => node.Name == VideoBadge && Player.IsShown(node));
+        }
+
+        /// <summary>The prices on the market's labels that show lie clear of each other, however the camera has moved over the cars.</summary>
+        void AssertPriceLabelsApart(string pWhat)
+        {
+            if (GameBuySceneManager.Instance is not { } market) return;
+            var shown = market.ComBuyCarUIs.Select(label => label.PriceText.Node).Where(Player.IsShown).Select(Guide.ScreenRect).OfType<Rect>().ToList();
+            for (int one = 0; one < shown.Count; one++)
+            {
+                if (shown.Skip(one + 1).Any(other => shown[one].Intersect(other) is { Width: > 0, Height: > 0 }))
+                    throw new ScenarioFailure($"Two cars' prices lie over each other for {language}-{pWhat}.");
+            }
         }
 
         /// <summary>What the guide's nth pointing of the step should be on, where the street plays the step; else none.</summary>

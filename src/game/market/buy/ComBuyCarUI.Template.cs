@@ -2,8 +2,7 @@ namespace SecondGear.Game;
 
 partial class ComBuyCarUI
 {
-    public const float Width = 230, Height = 70;
-    const float CoinSide = 44;
+    const float Width = 230, Height = 70, CoinSide = 44;
 
     // A dark price tag with a coin, standing under its car.
     [Template(Path)]

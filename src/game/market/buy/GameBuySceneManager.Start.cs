@@ -142,23 +142,23 @@ public sealed partial class GameBuySceneManager
     }
 
     /// <summary>
-    /// The labels' places from where they would stand: a car at the screen's edge keeps its label just inside it, and of labels that
-    /// would then lie over each other only the one whose car is nearest the middle shows; the others hide (null).
+    /// The labels' places from where they would stand: a car at the screen's edge keeps its label just inside it, but of the cars
+    /// beyond one edge only the nearest does, as the labels of the others would be pushed over it; theirs hide (null).
     /// </summary>
     public static Vector2?[] LabelPlaces(IReadOnlyList<Vector2> pWanted, float pHalfScreen)
     {
         float reach = pHalfScreen - LabelHalfWidth;
         var places = new Vector2?[pWanted.Count];
+        var edgesTaken = new HashSet<int>();
         foreach (int slot in Enumerable.Range(0, pWanted.Count).OrderBy(slot => MathF.Abs(pWanted[slot].X)))
         {
-            var place = pWanted[slot] with { X = Math.Clamp(pWanted[slot].X, -reach, reach) };
-            if (!places.Any(shown => shown is { } other && LabelsMeet(other, place))) places[slot] = place;
+            var wanted = pWanted[slot];
+            float inside = Math.Clamp(wanted.X, -reach, reach);
+            int edge = MathF.Sign(wanted.X - inside);
+            if (edge == 0 || edgesTaken.Add(edge)) places[slot] = wanted with { X = inside };
         }
         return places;
     }
-
-    static bool LabelsMeet(Vector2 pOne, Vector2 pOther) =>
-        MathF.Abs(pOne.X - pOther.X) < ComBuyCarUI.Width && MathF.Abs(pOne.Y - pOther.Y) < ComBuyCarUI.Height;
 
     float SlotX(int pSlot) => carSpaceposX + carSpaceDistance * pSlot;
 
