@@ -21,6 +21,21 @@ public sealed class BuySceneTests : WorldTest
     [InlineData(23456, 23000)]
     public void MileageIsCutToItsLeadingFigure(int pDrawn, int pShown) => Assert.Equal(pShown, GameBuySceneManager.RoundKm(pDrawn));
 
+    // The labels' wanted places about the middle of a screen 768 wide, and where they stand: x, y or hidden.
+    [Theory]
+    [InlineData(new[] { -500f, 0, 500 }, new[] { 20f, 60, 140 }, new[] { -259f, 0, 259 })]
+    [InlineData(new[] { -1400f, -560, 0 }, new[] { -20f, 20, 60 }, new[] { float.NaN, -259, 0 })]
+    [InlineData(new[] { 0f, 600, 1300 }, new[] { 60f, 20, -20 }, new[] { 0f, 259, float.NaN })]
+    [InlineData(new[] { -420f, 700, 1500 }, new[] { 0f, 100, 0 }, new[] { -259f, 259, float.NaN })]
+    [InlineData(new[] { -200f, 100, 250 }, new[] { 0f, 0, 0 }, new[] { -200f, 100, 250 })]
+    public void PriceLabelsKeepInsideTheScreenButOnlyTheNearestCarBeyondAnEdgeKeepsOne(float[] pX, float[] pY, float[] pShownX)
+    {
+        var places = GameBuySceneManager.LabelPlaces([.. pX.Zip(pY, (x, y) => new Vector2(x, y))], 384);
+
+        Assert.Equal(pShownX, places.Select(place => place?.X ?? float.NaN));
+        Assert.Equal(pY.Zip(places, (y, place) => place == null ? float.NaN : y), places.Select(place => place?.Y ?? float.NaN));
+    }
+
     [Fact]
     public void StarsFollowTheirRunningWeightsAndOnlyTheTutorialHoldsBackFives()
     {

@@ -74,6 +74,10 @@ static class FirstRun
         if (pLed)
         {
             var cards = World.Nodes().Select(node => node.Get<GameCurViewPopup>()).First(popup => popup is { IsLive: true })!;
+            // Her word about the stage comes first, and it must leave the card's button in sight.
+            Guide.WaitForAsk(player, Guide.Kind.Line);
+            pShot?.Invoke("fourth-stage-line");
+            Guide.AssertClear(player, go, "the guide's word at the fourth stage");
             Guide.Follow(player, () => cards.LeadHand is { IsLive: true }, LeadPatience, "the hand at the fourth stage");
             Assert.True(Player.CanTap(go), "the cards did not open at the stage the guide leads to");
             Assert.Same(go, cards.LeadHand!.Parent);
@@ -275,9 +279,22 @@ static class FirstRun
             Guide.AssertHandSeen(player, pShown, $"{language}-{what}");
             var target = pShown.Popup is GameFtueHandPopup { TargetUi: { } marked } ? marked : Meant(nth);
             if (target != null) Guide.AssertOn(player, target, $"{language}-{what}");
+            AssertPriceLabelsApart(what);
             // The first quick sale plays no video, so its button carries no video's badge.
             if (m_step == GameCarsSellManager.SellNowStep && Live<GameCarSellTipsPopup>() is { } sale)
                 Assert.DoesNotContain(sale.BtnRv.Node.Tree(), node => node.Name == VideoBadge && Player.IsShown(node));
+        }
+
+        /// <summary>The prices on the market's labels that show lie clear of each other, however the camera has moved over the cars.</summary>
+        void AssertPriceLabelsApart(string pWhat)
+        {
+            if (GameBuySceneManager.Instance is not { } market) return;
+            var shown = market.ComBuyCarUIs.Select(label => label.PriceText.Node).Where(Player.IsShown).Select(Guide.ScreenRect).OfType<Rect>().ToList();
+            for (int one = 0; one < shown.Count; one++)
+            {
+                if (shown.Skip(one + 1).Any(other => shown[one].Intersect(other) is { Width: > 0, Height: > 0 }))
+                    throw new ScenarioFailure($"Two cars' prices lie over each other for {language}-{pWhat}.");
+            }
         }
 
         /// <summary>What the guide's nth pointing of the step should be on, where the street plays the step; else none.</summary>

@@ -126,6 +126,13 @@ static class Guide
             throw new ScenarioFailure($"The hand at {hand} is off the middle of {pTarget.Path} at {target} for {pWhat}.{Picture(player, pWhat)}");
         if (SpotCentre(shown.Popup!) is { } spot && !middle.Contains(spot))
             throw new ScenarioFailure($"The spotlight at {spot} is off {pTarget.Path} for {pWhat}.{Picture(player, pWhat)}");
+        AssertClear(player, pTarget, pWhat);
+    }
+
+    /// <summary>No speech box, portrait or note of the guide lies over a control: else the play stops with a picture.</summary>
+    public static void AssertClear(Player player, Node pTarget, string pWhat)
+    {
+        if (ScreenRect(pTarget) is not { } target) throw new ScenarioFailure($"{pTarget.Path} is not on screen for {pWhat}.{Picture(player, pWhat)}");
         foreach (var cover in Popups().SelectMany(Covers))
         {
             if (cover.Active && ScreenRect(cover) is { } over && Overlaps(over, target))

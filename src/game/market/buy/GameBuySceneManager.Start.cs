@@ -106,10 +106,10 @@ public sealed partial class GameBuySceneManager
         for (int i = 0; i < CurCarDatas.Count; i++)
         {
             var label = ComBuyCarUI.Create(UIParent);
-            label.Node.LocalPosition = LabelPlace(i);
             label.PriceText.Text = JyxKeys.GetStringStr(CurCarDatas[i].BuyPrice);
             ComBuyCarUIs.Add(label);
         }
+        PlaceLabels();
         GameManager.WaitSceneInit = false;
         SetUpDone = true;
         yield return Wait.While(() => GameManager.InLoading);
@@ -119,16 +119,45 @@ public sealed partial class GameBuySceneManager
     }
 
     /// <summary>
-    /// Where a candidate's price label stands on the screen: under the car's nose as the overview shows it. The labels were laid
-    /// out in a row of fixed steps for one screen; the camera's turn makes the cars' steps unequal, so each follows its car.
+    /// Lays the price labels under the cars' noses as the camera now sees them. The labels were laid out in a row of fixed steps for
+    /// one screen; the camera's turn makes the cars' steps unequal, so each follows its car.
     /// </summary>
-    Vector3 LabelPlace(int pSlot)
+    void PlaceLabels()
+    {
+        var places = LabelPlaces([.. Enumerable.Range(0, ComBuyCarUIs.Count).Select(WantedLabelPlace)], SecondGear.Engine.Screen.Width / 2f);
+        for (int slot = 0; slot < ComBuyCarUIs.Count; slot++)
+        {
+            var label = ComBuyCarUIs[slot].Node;
+            label.Active = places[slot] != null;
+            if (places[slot] is { } place) label.LocalPosition = new(place.X, place.Y, 0);
+        }
+    }
+
+    /// <summary>Where a candidate's label would stand on the screen, about its middle, were the screen wide enough.</summary>
+    Vector2 WantedLabelPlace(int pSlot)
     {
         var seen = MainCam.WorldToScreen(CarTrans.ToWorld(new(SlotX(pSlot), 0, LabelAhead)));
-        if (seen.Z <= 0) return new(LabelStartX + LabelSpacing * pSlot, 0, 0);
-        // A car at the screen's edge keeps its label just inside it.
-        float reach = SecondGear.Engine.Screen.Width / 2f - LabelHalfWidth;
-        return new(Math.Clamp(seen.X - SecondGear.Engine.Screen.Width / 2f, -reach, reach), seen.Y - SecondGear.Engine.Screen.Height / 2f, 0);
+        if (seen.Z <= 0) return new(LabelStartX + LabelSpacing * pSlot, 0);
+        return new(seen.X - SecondGear.Engine.Screen.Width / 2f, seen.Y - SecondGear.Engine.Screen.Height / 2f);
+    }
+
+    /// <summary>
+    /// The labels' places from where they would stand: a car at the screen's edge keeps its label just inside it, but of the cars
+    /// beyond one edge only the nearest does, as the labels of the others would be pushed over it; theirs hide (null).
+    /// </summary>
+    public static Vector2?[] LabelPlaces(IReadOnlyList<Vector2> pWanted, float pHalfScreen)
+    {
+        float reach = pHalfScreen - LabelHalfWidth;
+        var places = new Vector2?[pWanted.Count];
+        var edgesTaken = new HashSet<int>();
+        foreach (int slot in Enumerable.Range(0, pWanted.Count).OrderBy(slot => MathF.Abs(pWanted[slot].X)))
+        {
+            var wanted = pWanted[slot];
+            float inside = Math.Clamp(wanted.X, -reach, reach);
+            int edge = MathF.Sign(wanted.X - inside);
+            if (edge == 0 || edgesTaken.Add(edge)) places[slot] = wanted with { X = inside };
+        }
+        return places;
     }
 
     float SlotX(int pSlot) => carSpaceposX + carSpaceDistance * pSlot;

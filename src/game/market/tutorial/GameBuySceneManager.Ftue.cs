@@ -41,11 +41,12 @@ public sealed partial class GameBuySceneManager
         Fade(CarUiGroup, false, FadeTime, 0);
         ECDUI.Active = false;
         // The overview keeps the right car half off the screen: the camera looks over it as it looks over the middle one, and the
-        // price labels come back under their cars once it stands, so that the hand points at the car itself.
+        // price labels come back under their cars once it stands, so that the hand points at the car itself; of the two cars it has
+        // left off the screen, whose labels would meet at its edge, only the nearer keeps one.
         MoveRig(new Vector3(SlotX(2), 0, 0) + CamOffsetPos, CamRotatiomPos);
         // The tip is found once the camera is there, so that it lands on the car and not where the car was on the way.
         yield return Wait.For(FtueGuide.Hold(MoveTime));
-        for (int slot = 0; slot < ComBuyCarUIs.Count; slot++) ComBuyCarUIs[slot].Node.LocalPosition = LabelPlace(slot);
+        PlaceLabels();
         UIParent.Active = true;
         yield return Wait.For(FtueGuide.Hand(CarTip(2), CarHand, SpotRadius));
         yield return Wait.For(Choose(2, RightCarSettle));

@@ -8,6 +8,9 @@ public sealed partial class GameCurViewPopup
     public const int FreePlayStage = 4;
 
     const string LeadPlace = "FTUE_提示去第四关";
+
+    /// <summary>How far below the top of the screen the guide's speech over the cards ends: clear of the gold and the chapters' strip.</summary>
+    const float ChapterGap = 92;
     static readonly Vector3 LeadHandShift = new(90, 10, 0);
 
     /// <summary>The hand by the led stage's button, while it shows.</summary>
@@ -26,10 +29,23 @@ public sealed partial class GameCurViewPopup
     IEnumerable<Wait> PointAtFreePlayStage()
     {
         FtueGuide.SendGuide(LeadPlace);
-        yield return Wait.UntilGone(FtueGuide.Open(LeadPlace, "就是这里！进去挑一辆五星好车吧！"));
+        var line = FtueGuide.Open(LeadPlace, "就是这里！进去挑一辆五星好车吧！");
+        SpeakOverTheChapters(line);
+        yield return Wait.UntilGone(line);
         var card = gameCurViewItems.FirstOrDefault(item => item.SelfCur.index == FreePlayStage);
         if (card?.BtnState.FirstOrDefault() is not { } go) yield break;
         LeadHand = Templates.TryDraft(ComOpeBase.HandTipPath)?.Spawn(go);
         LeadHand?.LocalPosition = LeadHandShift;
+    }
+
+    /// <summary>
+    /// Over the stage cards the guide speaks from the top of the screen, over the chapters and below the gold, so that the cards' cars
+    /// show and her hand is free to point at a card's button; her portrait, which would stand over the card there, stays out.
+    /// </summary>
+    public static void SpeakOverTheChapters(GameDialogPopup? pDialog)
+    {
+        if (pDialog?.BottomRoot.Parent?.Get<Box>() is not { } space || GameFtueSpotPopup.RectIn(space, pDialog.DialogRoot) is not { } box) return;
+        pDialog.BottomRoot.LocalY += space.Rect.Max.Y - ChapterGap - box.Max.Y;
+        pDialog.RoleRoot.Active = false;
     }
 }

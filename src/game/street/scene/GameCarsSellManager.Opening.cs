@@ -15,7 +15,7 @@ public partial class GameCarsSellManager
     const string TopCanvas = "TopCenter_1", BottomCanvas = "BottomCenter_1", PhonePath = "_Popup/ComDialogPopup", ViewButton = "ViewBtn";
     const int NoHold = -1, FirstCardAtStart = 3, CardLines = 4;
     const float PaperSize = 32, StreetSize = 22, PaperSpin = -360, PaperIn = .5f, TipFade = .1f, PaperOut = .3f, BgFade = .5f;
-    const float ChapterGap = 92, PageWait = .3f, CountWait = 1.5f, PopupWait = .3f, StagePopupWait = 1, SecondStageWait = .5f;
+    const float PageWait = .3f, CountWait = 1.5f, PopupWait = .3f, StagePopupWait = 1, SecondStageWait = .5f;
     const float MessageWait = 1.5f, SoldWait = 1.5f, BadgeWait = .1f, ShowroomWait = .2f;
 
     static readonly Aim MarketAim = new(100, 120), CardAim = new(100, 110), SpaceAim = new(30, 130), SellingAim = new(60, 130);
@@ -72,7 +72,7 @@ public partial class GameCarsSellManager
         var cards = Say("Ftue_小雨提示收车", 1, "你的梦想之车是什么呢？", "别着急，随着我们知名度的提升，就可以去购买更高级的车了。",
             "不过咱这儿刚开业，知名度还不高，先从基础车款开始吧。", "咱们收车是要先付定金的，这是咱的启动资金，你先拿着用。");
         GuideEvent(2, "Ftue_小雨提示收车");
-        SpeakOverTheChapters(cards);
+        GameCurViewPopup.SpeakOverTheChapters(cards);
         yield return Wait.For(LookThroughTheCards(stages, cards));
         ShowArea(TopCanvas, TipFade);
         HandOverTheGold();
@@ -144,17 +144,6 @@ public partial class GameCarsSellManager
             pTalk?.WaitDialog = Math.Min(line + 1, CardLines);
             yield return Wait.Seconds(PageWait);
         }
-    }
-
-    /// <summary>
-    /// Over the stage cards the guide speaks from the top of the screen, over the chapters and below the gold, so that the cards' cars show and her hand
-    /// is free to point at a card's button; her portrait, which would stand over the card there, stays out.
-    /// </summary>
-    static void SpeakOverTheChapters(GameDialogPopup? pDialog)
-    {
-        if (pDialog?.BottomRoot.Parent?.Get<Box>() is not { } space || LocalRect(space, pDialog.DialogRoot) is not { } box) return;
-        pDialog.BottomRoot.LocalY += space.Rect.Max.Y - ChapterGap - box.Max.Y;
-        pDialog.RoleRoot.Active = false;
     }
 
     /// <summary>Icons fly to the gold bar and it counts up the starting gold, which is not stored until the deposit is paid.</summary>
@@ -305,7 +294,7 @@ public partial class GameCarsSellManager
         yield return Wait.For(Hold(StagePopupWait));
         var second = stages?.gameCurViewItems.ElementAtOrDefault(1);
         var enter = Say("FTUE_二次收车", 1, "哇，来新车了！这造型好可爱呀我好喜欢，买一辆吧");
-        SpeakOverTheChapters(enter);
+        GameCurViewPopup.SpeakOverTheChapters(enter);
         if (second != null)
         {
             yield return Wait.For(PointWithGuide(enter, 1, () => second.BtnState[0], CardAim, "F_Marketing_Microcar_show", "F_Marketing_Microcar_ck"));
