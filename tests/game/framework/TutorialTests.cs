@@ -156,6 +156,26 @@ public sealed class TutorialTests : ShellTest
         Assert.Equal(0, behind.Taps);
     }
 
+    // A newcomer taps the drawn hand as often as the spot it points at: a tap on the hand's palm, away from the tip, is the hand's too.
+    [Fact]
+    public void ATapOnTheDrawnHandCountsAsATapOnItsTarget()
+    {
+        var behind = new Behind();
+        var target = new Node("Small").Placed(Anchors.Middle, new(0, -200), new(60, 60)).Catching().With(behind).Spawn(Dialogs.uiParent);
+        var popup = Dialogs.CreatePopup<GameFtueHandPopup>(GameFtueHandPopup.Path)!;
+        popup.SetConfig(target, new Vector3(60, 0, 0), 115);
+        PlaySeconds(1);
+
+        var palm = Named(popup, "Hand");
+        var tip = Named(popup, GameFtueSpotPopup.TipButton).Need<Box>();
+        var seen = tip.WorldToLocal(GameFtueSpotPopup.CentreOf(palm));
+        Assert.False(Rect.FromCorners(-tip.Size / 2, tip.Size / 2).Contains(seen), "the palm lies outside the tip's own target");
+        Tap(palm);
+        PlaySeconds(.5f);
+        Assert.False(popup.Node.Exists());
+        Assert.Equal(0, behind.Taps);
+    }
+
     // By the right edge the hand points from the left, and by the foot of the screen from above, so that it is seen whole.
     [Theory]
     [InlineData(-200, 0, 1, 1)]

@@ -84,11 +84,15 @@ partial class Kit
             .Sliced(Skins.Button(Palette.Blue)).Set<Image>(image => image.RaycastTarget = false)
             .With(Caption(GameLocalization.Get("txt_guide_name"), SmallSize).Stretched(16, 10, 16, 4));
 
-    /// <summary>The pointing hand with its tap target, hidden until placed.</summary>
+    /// <summary>
+    /// The pointing hand with its tap target, hidden until placed. A tap on the drawn hand counts as well, since a newcomer taps the
+    /// hand as often as the spot it points at.
+    /// </summary>
     public static Node HandTip(JyxPopupBase pPopup, string pButton, out Node pTipRoot, out Node pHandRoot) =>
         new Node("TipRoot").Sized(HandTargetSize, HandTargetSize).As(out pTipRoot).Hidden().With(
             new Node(pButton).Stretched().Catching().With(Reporter(pPopup, pButton)),
-            new Node("HandRoot").Sized(HandSize, HandSize).As(out pHandRoot).With(Hand()));
+            new Node("HandRoot").Sized(HandSize, HandSize).As(out pHandRoot)
+                .With(Hand().With(new Node("HandTap").Stretched().Catching().With(Reporter(pPopup, pButton)))));
 
     /// <summary>A pointing hand in the middle of the screen that takes no tap, for a hint that the popup moves about.</summary>
     public static Node SwingingHand(out Node pHandRoot) => new Node("HandRoot").Sized(HandSize, HandSize).As(out pHandRoot).With(Hand());
