@@ -84,6 +84,31 @@ public sealed class GlGraphicsTests : IDisposable
     }
 
     [Fact]
+    public void ACasterMovingAloneFollowsItsShadowWithoutAPictureOfStillOnes()
+    {
+        using var offscreen = Offscreen.Open();
+        App.Start(new AppOptions { DataFolder = folder });
+        var camera = BuildScene(Texture.White);
+        foreach (var renderer in MeshRenderer.All) renderer.CastsShadows = false;
+        var moving = new Node("Moving board").At(-3, 1.5f, 5).With(new MeshRenderer(Tile(2), Material.Plain)).Spawn();
+        App.Step();
+        bool Shaded(Texture screen, float x, float z) => Brightness(At(screen, x, z)) + 40 < Brightness(At(screen, -3, 2));
+        Assert.True(Shaded(offscreen.Shoot(), -1, 5));
+        long alone = offscreen.GlBytes;
+
+        for (int step = 0; step < 3; step++)
+        {
+            moving.Position = new(3 - step, 1.5f, -5);
+            App.Step();
+        }
+        var screen = offscreen.Shoot();
+        Assert.False(Shaded(screen, -1, 5), "the shadow stayed where its caster left");
+        Assert.True(Shaded(screen, 2.2f, -5), "the shadow did not come where its caster went");
+        Assert.Equal(alone, offscreen.GlBytes);
+        GC.KeepAlive(camera);
+    }
+
+    [Fact]
     public void ACameraThatKeepsTheColourStillDrawsOverTheDepthOfTheOneBefore()
     {
         using var offscreen = Offscreen.Open();
