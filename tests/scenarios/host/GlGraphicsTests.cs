@@ -50,6 +50,30 @@ public sealed class GlGraphicsTests : IDisposable
         GC.KeepAlive(camera);
     }
 
+    [Fact]
+    public void APatchedTextureShowsItsBlocksOnABlankPageInEveryContext()
+    {
+        App.Start(new AppOptions { DataFolder = folder });
+        var page = new PatchedTexture(4, 4);
+        var camera = BuildScene(page, masked: false);
+        page.Write(new(1, 2, 1, 1), [Alert]);
+        App.Step();
+        using (var first = Offscreen.Open())
+        {
+            Assert.Equal((Pixel)Alert, first.Shoot()[537, 562]);
+            page.Write(new(3, 0, 1, 1), [Alert]);
+            var screen = first.Shoot();
+            Assert.Equal((Pixel)Alert, screen[587, 512]);
+            Assert.NotEqual((Pixel)Alert, screen[562, 562]);
+        }
+        using var later = Offscreen.Open();
+        var again = later.Shoot();
+        Assert.Equal((Pixel)Alert, again[537, 562]);
+        Assert.Equal((Pixel)Alert, again[587, 512]);
+        Assert.Equal(again[512, 537], again[562, 562]);
+        GC.KeepAlive(camera);
+    }
+
     [Theory]
     [InlineData(Light.DefaultShadowResolution)]
     [InlineData(512)]
