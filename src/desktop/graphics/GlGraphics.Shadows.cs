@@ -52,16 +52,18 @@ public sealed unsafe partial class GlGraphics
     }
 
     /// <summary>
-    /// Brings the map up to date. While nothing moves the map alone holds every caster. Once some move, the still ones are kept in
-    /// a picture of their own, drawn again only when a caster settles or stirs; each frame the block that moving casters left or
-    /// entered is copied back from it and the moving ones are drawn over it.
+    /// Brings the map up to date. While nothing moves, or nothing keeps still, the map alone holds every caster. Once some move
+    /// beside still ones, the still ones are kept in a picture of their own, drawn again only when a caster settles or stirs; each
+    /// frame the block that moving casters left or entered is copied back from it and the moving ones are drawn over it.
     /// </summary>
     void Update(Light sun, ShadowMap map)
     {
-        var (block, stillChanged, anyMoving) = Moved(sun, map);
+        var (block, stillChanged, anyMoving, anyStill) = Moved(sun, map);
         var whole = new PixelRect(0, 0, map.Size, map.Size);
-        if (!anyMoving)
+        if (!anyMoving || !anyStill)
         {
+            // With no still caster the picture of the still ones would be empty: the moving ones alone are drawn where they went.
+            if (!anyStill) map.ReleaseStill();
             if (stillChanged) DrawCasters(sun, map, map.Framebuffer, whole, still: null);
             else if (!block.IsEmpty) DrawCasters(sun, map, map.Framebuffer, block, still: null);
             return;
@@ -79,11 +81,12 @@ public sealed unsafe partial class GlGraphics
 
     /// <summary>
     /// The block of the map that casters have left or entered since it was drawn; whether the still casters are no longer those
-    /// drawn as still (which includes the map's first drawing); and whether any caster moves. Each caster's state is kept.
+    /// drawn as still (which includes the map's first drawing); and whether any caster moves, and any keeps still. Each caster's
+    /// state is kept.
     /// </summary>
-    (PixelRect Block, bool StillChanged, bool AnyMoving) Moved(Light sun, ShadowMap map)
+    (PixelRect Block, bool StillChanged, bool AnyMoving, bool AnyStill) Moved(Light sun, ShadowMap map)
     {
-        bool known = map.Casters.Count > 0, stillChanged = !known, anyMoving = false;
+        bool known = map.Casters.Count > 0, stillChanged = !known, anyMoving = false, anyStill = false;
         var moved = default(PixelRect);
         map.Stamp++;
         var all = MeshRenderer.All;
@@ -101,6 +104,7 @@ public sealed unsafe partial class GlGraphics
             if (known && (!map.Casters.ContainsKey(renderer) || last.Pose != pose)) moved = moved.Union(square).Union(last.Square);
             stillChanged |= now.Still != last.Still && map.Casters.ContainsKey(renderer);
             anyMoving |= !now.Still;
+            anyStill |= now.Still;
             map.Casters[renderer] = now;
         }
         foreach (var (renderer, last) in map.Casters)
@@ -115,7 +119,7 @@ public sealed unsafe partial class GlGraphics
         var whole = new PixelRect(0, 0, map.Size, map.Size);
         moved = moved.Intersect(whole);
         if ((float)moved.Width * moved.Height > WholeMapShare * map.Size * map.Size) moved = whole;
-        return (moved, stillChanged, anyMoving);
+        return (moved, stillChanged, anyMoving, anyStill);
     }
 
     readonly List<MeshRenderer> goneCasters = [];

@@ -6,10 +6,15 @@ namespace SecondGear.Desktop;
 /// <summary>A texture on the GPU, kept up to date with the regions its owner marks as changed.</summary>
 sealed unsafe class GpuTexture : IGpuCopy
 {
+    // A patched texture begins blank, cleared this many rows at a time.
+    const int BlankRows = 16;
+
     readonly GL gl;
     readonly List<PixelRect> changes = [];
+    readonly List<TexturePatch> patches = [];
     readonly long pixelBytes;
     bool mipmaps, repeats;
+    int sentPatches;
 
     public GpuTexture(GL gl, Texture texture)
     {
@@ -17,10 +22,11 @@ sealed unsafe class GpuTexture : IGpuCopy
         Handle = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, Handle);
         texture.TakeChanges();
-        fixed (Pixel* pixels = texture.Pixels)
+        if (texture is PatchedTexture patched) Blank(patched);
+        else
         {
-            gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0, PixelFormat.Rgba,
-                PixelType.UnsignedByte, pixels);
+            fixed (Pixel* pixels = texture.Pixels)
+                Image(texture, pixels);
         }
         Sampling(gl, texture.Repeats, texture.Mipmaps);
         (mipmaps, repeats) = (texture.Mipmaps, texture.Repeats);
@@ -37,7 +43,8 @@ sealed unsafe class GpuTexture : IGpuCopy
     {
         gl.BindTexture(TextureTarget.Texture2D, Handle);
         texture.TakeChanges(changes);
-        if (changes.Count > 0) Send(texture, changes);
+        if (texture is PatchedTexture patched) Send(patched);
+        else if (changes.Count > 0) Send(texture, changes);
         if (mipmaps != texture.Mipmaps || repeats != texture.Repeats)
         {
             (mipmaps, repeats) = (texture.Mipmaps, texture.Repeats);
@@ -57,6 +64,43 @@ sealed unsafe class GpuTexture : IGpuCopy
     }
 
     public void Dispose() => gl.DeleteTexture(Handle);
+
+    void Image(Texture texture, Pixel* pixels) =>
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0, PixelFormat.Rgba,
+            PixelType.UnsignedByte, pixels);
+
+    // Made with no pixels the texture's content is undefined, and a glyph's smoothed edge would blend with whatever lies there.
+    void Blank(PatchedTexture texture)
+    {
+        Image(texture, null);
+        var clear = new Pixel[texture.Width * BlankRows];
+        fixed (Pixel* pixels = clear)
+        {
+            for (int y = 0; y < texture.Height; y += BlankRows)
+            {
+                gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, y, (uint)texture.Width, (uint)Math.Min(BlankRows, texture.Height - y), PixelFormat.Rgba,
+                    PixelType.UnsignedByte, pixels);
+            }
+        }
+    }
+
+    // Each copy sends the blocks written since it last looked, so that a copy made late, for another context, misses none.
+    void Send(PatchedTexture texture)
+    {
+        texture.PatchesSince(sentPatches, patches);
+        if (patches.Count == 0) return;
+        foreach (var (region, block) in patches)
+        {
+            fixed (Pixel* pixels = block)
+            {
+                gl.TexSubImage2D(TextureTarget.Texture2D, 0, region.X, region.Y, (uint)region.Width, (uint)region.Height, PixelFormat.Rgba,
+                    PixelType.UnsignedByte, pixels);
+            }
+        }
+        sentPatches += patches.Count;
+        patches.Clear();
+        if (mipmaps) gl.GenerateMipmap(TextureTarget.Texture2D);
+    }
 
     void Send(Texture texture, List<PixelRect> regions)
     {

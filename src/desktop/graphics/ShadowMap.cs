@@ -67,6 +67,15 @@ sealed unsafe class ShadowMap : IDisposable
         return stillFramebuffer;
     }
 
+    /// <summary>Lets the still casters' picture go, when no caster keeps still.</summary>
+    public void ReleaseStill()
+    {
+        if (Still is not { } still) return;
+        gl.DeleteFramebuffer(stillFramebuffer);
+        gl.DeleteTexture(still);
+        Still = null;
+    }
+
     /// <summary>Copies a block of the still casters' depth into the map; the scissor must be off, as it clips copies too.</summary>
     public void CopyStill(PixelRect block)
     {
@@ -96,9 +105,7 @@ sealed unsafe class ShadowMap : IDisposable
     {
         gl.DeleteFramebuffer(Framebuffer);
         gl.DeleteTexture(Texture);
-        if (Still is not { } still) return;
-        gl.DeleteFramebuffer(stillFramebuffer);
-        gl.DeleteTexture(still);
+        ReleaseStill();
     }
 }
 

@@ -45,7 +45,7 @@ public static partial class Mixer
         float target = fresh && order.Running && !play.Ended ? order.Volume * TakenBusGains[(int)order.Bus] : 0;
         if (target <= 0 && play.Gain <= 0) return;
         play.Loop = order.Loop;
-        float[] data = sound.Data;
+        short[] data = sound.Data;
         for (int i = 0; i + 1 < output.Length; i += 2)
         {
             play.Gain = Approach(play.Gain, target, FadeStep);
@@ -81,7 +81,7 @@ public static partial class Mixer
         value < target ? MathF.Min(target, value + step) : MathF.Max(target, value - step);
 
     // A cubic through the four nearest samples: smooth at any rate, with no hiss from stepping between samples.
-    static float Read(float[] data, Sound sound, double cursor, int channel, bool loop)
+    static float Read(short[] data, Sound sound, double cursor, int channel, bool loop)
     {
         long whole = (long)cursor;
         float t = (float)(cursor - whole);
@@ -91,7 +91,7 @@ public static partial class Mixer
         return b + t * (slopeB + t * (3 * (c - b) - 2 * slopeB - slopeC + t * (slopeB + slopeC - 2 * (c - b))));
     }
 
-    static float At(float[] data, Sound sound, long frame, int channel, bool loop)
+    static float At(short[] data, Sound sound, long frame, int channel, bool loop)
     {
         int frames = sound.Frames;
         if (frame < 0 || frame >= frames)
@@ -99,6 +99,6 @@ public static partial class Mixer
             if (!loop) return 0;
             frame = ((frame % frames) + frames) % frames;
         }
-        return data[frame * sound.Channels + channel];
+        return data[frame * sound.Channels + channel] * sound.Step;
     }
 }

@@ -1,26 +1,31 @@
 namespace SecondGear.Engine;
 
-/// <summary>A clip: float samples at the mixer's rate, one or two channels interleaved. Once ready its samples never change.</summary>
+/// <summary>
+/// A clip at the mixer's rate, one or two channels interleaved. It is made of float samples and keeps them as 16-bit steps of its
+/// own loudest sample, half the memory at no audible loss. Once ready its samples never change.
+/// </summary>
 public sealed class Sound
 {
     /// <summary>Samples per second of every sound and of the mixer's output.</summary>
     public const int Rate = 48_000;
 
-    readonly float[] samples;
+    short[] samples = [];
+    float step = 1f / short.MaxValue;
     volatile bool isReady;
 
-    /// <summary>A sound made of the given samples, which it keeps and which nobody may change afterwards.</summary>
+    /// <summary>A sound made of the given samples, which nobody may change while it is made.</summary>
     public Sound(string name, int channels, float[] samples)
-        : this(name, channels, samples.Length / Math.Max(channels, 1), samples)
+        : this(name, channels, samples.Length / Math.Max(channels, 1))
     {
         if (samples.Length % channels != 0) throw new ArgumentException("The samples do not fill whole frames.", nameof(samples));
+        Keep(samples);
         isReady = true;
     }
 
-    Sound(string name, int channels, int frames, float[] samples)
+    Sound(string name, int channels, int frames)
     {
         if (channels is not (1 or 2)) throw new ArgumentOutOfRangeException(nameof(channels), "A sound has one or two channels.");
-        (Name, Channels, Frames, this.samples) = (name, channels, frames, samples);
+        (Name, Channels, Frames) = (name, channels, frames);
         Ready = Task.CompletedTask;
     }
 
@@ -40,10 +45,30 @@ public sealed class Sound
     /// <summary>Completes when the samples are there.</summary>
     public Task Ready { get; private set; }
 
-    /// <summary>The interleaved samples, or nothing while the sound is not ready.</summary>
-    public ReadOnlySpan<float> Samples => isReady ? samples : default;
+    /// <summary>The interleaved samples, new on every call, or none while the sound is not ready: for checks, never for mixing.</summary>
+    public float[] ReadSamples()
+    {
+        if (!isReady) return [];
+        float[] result = new float[samples.Length];
+        for (int i = 0; i < result.Length; i++) result[i] = samples[i] * step;
+        return result;
+    }
 
-    internal float[] Data => samples;
+    /// <summary>The kept samples; each times <see cref="Step"/> is the sample as made.</summary>
+    internal short[] Data => samples;
+
+    internal float Step => step;
+
+    void Keep(float[] made)
+    {
+        float loudest = 0;
+        foreach (float sample in made)
+            if (float.IsFinite(sample)) loudest = MathF.Max(loudest, MathF.Abs(sample));
+        if (loudest > 0) step = loudest / short.MaxValue;
+        var kept = new short[made.Length];
+        for (int i = 0; i < kept.Length; i++) kept[i] = float.IsFinite(made[i]) ? (short)MathF.Round(made[i] / step) : (short)0;
+        samples = kept;
+    }
 
     /// <summary>
     /// A sound whose length is known at once and whose samples are rendered off the main thread, so that a long piece never holds up
@@ -52,13 +77,14 @@ public sealed class Sound
     public static Sound Later(string name, int channels, float seconds, Action<float[]> render)
     {
         int frames = (int)Math.Round(seconds * Rate);
-        float[] samples = new float[frames * channels];
-        var sound = new Sound(name, channels, frames, samples);
+        var sound = new Sound(name, channels, frames);
         sound.Ready = Job.Run(() =>
         {
             try
             {
+                float[] samples = new float[frames * channels];
                 render(samples);
+                sound.Keep(samples);
                 sound.isReady = true;
             }
             catch (Exception exception)

@@ -13,8 +13,9 @@ public readonly record struct GlyphKey(SKTypeface Face, int Code, float PixelSiz
 public readonly record struct Glyph(Texture Page, Rect Uv, Rect Place);
 
 /// <summary>
-/// Glyphs rasterised once and packed on shelves into premultiplied pages. When a page is full a new one is begun and new requests
-/// go there, so a label that finds its glyphs on two pages asks again and gets them all on the newest.
+/// Glyphs rasterised once and packed on shelves into premultiplied pages, which keep the glyphs' blocks rather than whole pictures.
+/// When a page is full a new one is begun and new requests go there, so a label that finds its glyphs on two pages asks again and
+/// gets them all on the newest.
 /// </summary>
 public sealed class GlyphAtlas(int pageSize = GlyphAtlas.DefaultPageSize)
 {
@@ -30,7 +31,7 @@ public sealed class GlyphAtlas(int pageSize = GlyphAtlas.DefaultPageSize)
     public static GlyphAtlas Shared { get; private set; } = new();
 
     /// <summary>The page that glyphs are now added to.</summary>
-    public Texture Page { get; private set; } = NewPage(pageSize, 1);
+    public PatchedTexture Page { get; private set; } = NewPage(pageSize, 1);
 
     public int PageCount { get; private set; } = 1;
 
@@ -101,11 +102,11 @@ public sealed class GlyphAtlas(int pageSize = GlyphAtlas.DefaultPageSize)
     // Skia's rows run down from the top, the page's up from the bottom.
     void Copy(ReadOnlySpan<Pixel> image, PixelRect spot)
     {
-        var pixels = Page.Pixels;
+        var block = new Pixel[spot.Width * spot.Height];
         for (int row = 0; row < spot.Height; row++)
-            image.Slice(row * spot.Width, spot.Width).CopyTo(pixels.AsSpan((spot.Y + spot.Height - 1 - row) * pageSize + spot.X, spot.Width));
-        Page.MarkChanged(spot);
+            image.Slice(row * spot.Width, spot.Width).CopyTo(block.AsSpan((spot.Height - 1 - row) * spot.Width, spot.Width));
+        Page.Write(spot, block);
     }
 
-    static Texture NewPage(int size, int number) => new(size, size) { Premultiplied = true, Name = $"Glyphs {number}" };
+    static PatchedTexture NewPage(int size, int number) => new(size, size) { Premultiplied = true, Name = $"Glyphs {number}" };
 }

@@ -192,6 +192,21 @@ public sealed class SoundTests : IDisposable
         Assert.Equal(0.5f, Heard()[^1], 2);
     }
 
+    [Theory]
+    [InlineData(0.002f)]
+    [InlineData(0.8f)]
+    [InlineData(3f)]
+    public void ASoundKeepsItsSamplesWithinAStepOfItsLoudestOne(float pLoudest)
+    {
+        float[] made = [.. Enumerable.Range(0, 4800).Select(i => pLoudest * MathF.Sin(i * 0.05f))];
+
+        float[] kept = new Sound("sine", 1, made).ReadSamples();
+
+        float error = made.Zip(kept, (a, b) => MathF.Abs(a - b)).Max();
+        Assert.True(error <= pLoudest / short.MaxValue, $"off by {error}");
+        Assert.Equal(pLoudest, Peak(kept), pLoudest / 1000);
+    }
+
     static Sound Level(float level, float seconds, int channels = 1)
     {
         float[] samples = new float[(int)(seconds * Sound.Rate) * channels];

@@ -52,7 +52,7 @@ public sealed class SoundArtTests : IClassFixture<SoundArtTests.Run>
 
     static float[] Channel(Sound sound, int channel)
     {
-        var samples = sound.Samples;
+        var samples = sound.ReadSamples();
         float[] one = new float[sound.Frames];
         for (int i = 0; i < one.Length; i++) one[i] = samples[i * sound.Channels + channel];
         return one;

@@ -50,6 +50,30 @@ public sealed class GlGraphicsTests : IDisposable
         GC.KeepAlive(camera);
     }
 
+    [Fact]
+    public void APatchedTextureShowsItsBlocksOnABlankPageInEveryContext()
+    {
+        App.Start(new AppOptions { DataFolder = folder });
+        var page = new PatchedTexture(4, 4);
+        var camera = BuildScene(page, masked: false);
+        page.Write(new(1, 2, 1, 1), [Alert]);
+        App.Step();
+        using (var first = Offscreen.Open())
+        {
+            Assert.Equal((Pixel)Alert, first.Shoot()[537, 562]);
+            page.Write(new(3, 0, 1, 1), [Alert]);
+            var screen = first.Shoot();
+            Assert.Equal((Pixel)Alert, screen[587, 512]);
+            Assert.NotEqual((Pixel)Alert, screen[562, 562]);
+        }
+        using var later = Offscreen.Open();
+        var again = later.Shoot();
+        Assert.Equal((Pixel)Alert, again[537, 562]);
+        Assert.Equal((Pixel)Alert, again[587, 512]);
+        Assert.Equal(again[512, 537], again[562, 562]);
+        GC.KeepAlive(camera);
+    }
+
     [Theory]
     [InlineData(Light.DefaultShadowResolution)]
     [InlineData(512)]
@@ -80,6 +104,31 @@ public sealed class GlGraphicsTests : IDisposable
         screen = offscreen.Shoot();
         Assert.False(Shaded(screen, 4.2f, -5), "a gone caster left its shadow");
         Assert.True(Shaded(screen, 2, 0));
+        GC.KeepAlive(camera);
+    }
+
+    [Fact]
+    public void ACasterMovingAloneFollowsItsShadowWithoutAPictureOfStillOnes()
+    {
+        using var offscreen = Offscreen.Open();
+        App.Start(new AppOptions { DataFolder = folder });
+        var camera = BuildScene(Texture.White);
+        foreach (var renderer in MeshRenderer.All) renderer.CastsShadows = false;
+        var moving = new Node("Moving board").At(-3, 1.5f, 5).With(new MeshRenderer(Tile(2), Material.Plain)).Spawn();
+        App.Step();
+        bool Shaded(Texture screen, float x, float z) => Brightness(At(screen, x, z)) + 40 < Brightness(At(screen, -3, 2));
+        Assert.True(Shaded(offscreen.Shoot(), -1, 5));
+        long alone = offscreen.GlBytes;
+
+        for (int step = 0; step < 3; step++)
+        {
+            moving.Position = new(3 - step, 1.5f, -5);
+            App.Step();
+        }
+        var screen = offscreen.Shoot();
+        Assert.False(Shaded(screen, -1, 5), "the shadow stayed where its caster left");
+        Assert.True(Shaded(screen, 2.2f, -5), "the shadow did not come where its caster went");
+        Assert.Equal(alone, offscreen.GlBytes);
         GC.KeepAlive(camera);
     }
 
