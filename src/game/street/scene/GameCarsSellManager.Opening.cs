@@ -212,7 +212,7 @@ public partial class GameCarsSellManager
             // The car may still be driving in: the guide speaks once it stands on the space and its badge shows, and till then a tap
             // must not open the hud's popups under her.
             yield return Wait.For(HoldUntil(() => Badge(space, CarSellPort.Selling).IsLive));
-            var talk = Say("FTUE_提示卖车加速", 1, "如果等不急，点一下车位就能立刻卖出呢！超给力！");
+            var talk = Say("FTUE_提示卖车加速", 1, "如果等不急，可以尝试打个广告，可以立刻卖出呢！超给力！");
             GuideEvent(SellNowStep, "FTUE_提示卖车加速");
             yield return Wait.For(PointWithGuide(talk, 1, () => OnInterface(Badge(space, CarSellPort.Selling)), SellingAim, "F_Carsell_rush_show", "F_Carsell_rush_ck"));
             space.ProcessSelect();
