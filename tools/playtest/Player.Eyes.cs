@@ -10,7 +10,8 @@ public sealed partial class Player
     public string? Shot(string name)
     {
         if (Options.ShotsFolder is not { } folder) return null;
-        Develop();
+        // The pictures that wait are drawn first, without playing on: a shot must not change the play it shows.
+        DrawPictures();
         return SaveShot(Path.Join(folder, name.EndsWith(".png", StringComparison.Ordinal) ? name : name + ".png"));
     }
 

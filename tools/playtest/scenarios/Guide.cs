@@ -74,6 +74,8 @@ static class Guide
                 return true;
             case Kind.Point or Kind.Hand or Kind.Tip:
                 player.WaitSeconds(HandPause);
+                // A hand that the flow took away while the player looked at it is no longer there to tap: the next look decides.
+                if (Look().Tap != shown.Tap || !Player.IsShown(shown.Tap!)) return true;
                 pBeforeTap?.Invoke(Look());
                 player.Tap(shown.Tap!);
                 return true;
