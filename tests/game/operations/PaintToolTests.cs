@@ -130,7 +130,7 @@ public sealed class PaintToolTests : WorkshopTest
         Input.Enqueue(new(InputKind.Up, edge));
         PlaySeconds(.5f);
         Assert.False(foam.TurnHintShown);
-        Assert.True(MathF.Abs(ComOpeWashBase.AngleBetween(room.CamRotateY.LocalAngles.Y, 0)) >= 25);
+        Assert.True(MathF.Abs(Angle.Delta(0, room.CamRotateY.LocalAngles.Y)) >= 25);
     }
 
     /// <summary>Stores a car in repair with these operations ("+" before a finished one) and enters the hub, which resumes it.</summary>

@@ -48,7 +48,7 @@ public abstract partial class ComOpeWashBase
     /// <summary>Shows the hint once it is wanted, and gives the hand back to the usual hint once it is not.</summary>
     void UpdateTurnHint()
     {
-        if (!m_Turned && GameRepairRoomManager.Instance is { } room && MathF.Abs(AngleBetween(room.CamRotateY.LocalAngles.Y, m_StartYaw)) >= TurnedDegrees)
+        if (!m_Turned && GameRepairRoomManager.Instance is { } room && MathF.Abs(Angle.Delta(m_StartYaw, room.CamRotateY.LocalAngles.Y)) >= TurnedDegrees)
             m_Turned = true;
         bool wanted = TurnHintWanted;
         if (wanted == TurnHintShown) return;
@@ -86,7 +86,4 @@ public abstract partial class ComOpeWashBase
         pHand.LocalPosition = pEdge with { X = EdgeHandFrom };
         pHand.SlideX(pEdge.X, EdgeSlideTime).Eased(Ease.OutQuad).Then(() => Tween.After(pHand, EdgeHoldTime, () => MoveOutToEdge(pHand, pEdge)));
     }
-
-    /// <summary>The signed difference of two angles in degrees, between -180 and 180.</summary>
-    public static float AngleBetween(float pAngle, float pFrom) => ((pAngle - pFrom) % 360 + 540) % 360 - 180;
 }

@@ -74,7 +74,11 @@ public partial class GameCarsSellManager
 
     public static bool MarketLeadSaid => m_MarketLeadSaid;
 
-    bool StreetSettled() => !HasPopup && !GameManager.InLoading && !InNewFtue && m_PopQue.Count == 0 && GameTaskControl.Instance?.FtueBusy != true;
+    /// <summary>Nothing lies over the street: no popup, no loading screen, no tutorial of its own.</summary>
+    bool StreetQuiet() => !HasPopup && !GameManager.InLoading && !InNewFtue;
+
+    /// <summary>Quiet, with nothing queued to pop up and no side tutorial on the way.</summary>
+    bool StreetSettled() => StreetQuiet() && m_PopQue.Count == 0 && GameTaskControl.Instance?.FtueBusy != true;
 
     /// <summary>Run by the once-a-second pass: the hand of the free play stays while the street is free and hides under any popup.</summary>
     void KeepMarketLead()
@@ -93,7 +97,7 @@ public partial class GameCarsSellManager
             HandTip?.Active = false;
             return;
         }
-        if (HasPopup || GameManager.InLoading || InNewFtue)
+        if (!StreetQuiet())
         {
             HandTip?.Active = false;
             return;
