@@ -9,19 +9,19 @@ namespace SecondGear.Desktop;
 /// </summary>
 public sealed partial class GlGraphics : IGraphics, IDisposable
 {
-    // Copies of meshes and textures whose owners are gone are freed at the first frame after a collection found them gone, and
-    // this often in drawn frames besides, for owners of objects that no collection has looked at since.
+    // Copies of meshes and textures whose owners are gone are freed at the first frame after a collection found them gone, or after
+    // a texture was released, and this often in drawn frames besides, for owners of objects that no collection has looked at since.
     const int SweepInterval = 300;
 
     readonly GL gl;
     readonly GlState state;
     readonly GpuCache<Mesh, GpuMesh> meshes = new();
     readonly GpuCache<MeshRenderer, BlendedMesh> blended = new();
-    readonly GpuCache<Texture, GpuTexture> textures = new();
+    readonly GpuCache<Texture, GpuTexture> textures = new(texture => texture.IsReleased);
     readonly GpuCache<RenderTarget, GpuTarget> targets = new();
     readonly SnapshotReadings snapshots;
     readonly int maxSamples;
-    int frames, viewStamp, sweptAtCollection;
+    int frames, viewStamp, sweptAtCollection, sweptAtRelease;
 
     /// <summary>The target that views are drawing into now.</summary>
     GpuTarget? bound;
@@ -87,9 +87,9 @@ public sealed partial class GlGraphics : IGraphics, IDisposable
         if (!screenBegun) Begin(screen, Clearing.Nothing, Color.Black, clearFirst: true);
         Present(screen);
         // Counting the youngest generation counts every collection, since each of the older ones collects it too.
-        int collections = GC.CollectionCount(0);
-        if (collections == sweptAtCollection && frames % SweepInterval != 0) return;
-        sweptAtCollection = collections;
+        int collections = GC.CollectionCount(0), releases = Texture.Releases;
+        if (collections == sweptAtCollection && releases == sweptAtRelease && frames % SweepInterval != 0) return;
+        (sweptAtCollection, sweptAtRelease) = (collections, releases);
         Sweep();
     }
 

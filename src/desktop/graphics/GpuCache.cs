@@ -4,9 +4,9 @@ namespace SecondGear.Desktop;
 
 /// <summary>
 /// GPU copies of engine objects, found by the object and kept while it lives. Collection cannot delete GL objects (it runs on
-/// another thread), so <see cref="Sweep"/> on the render thread frees the copies of objects that are gone.
+/// another thread), so <see cref="Sweep"/> on the render thread frees the copies of objects that are gone or released.
 /// </summary>
-sealed class GpuCache<TKey, TValue> : IDisposable where TKey : class where TValue : class, IGpuCopy
+sealed class GpuCache<TKey, TValue>(Func<TKey, bool>? released = null) : IDisposable where TKey : class where TValue : class, IGpuCopy
 {
     readonly ConditionalWeakTable<TKey, TValue> byKey = [];
     readonly List<(WeakReference<TKey> Key, TValue Value)> all = [];
@@ -37,7 +37,11 @@ sealed class GpuCache<TKey, TValue> : IDisposable where TKey : class where TValu
     {
         for (int i = all.Count - 1; i >= 0; i--)
         {
-            if (all[i].Key.TryGetTarget(out _)) continue;
+            if (all[i].Key.TryGetTarget(out var key))
+            {
+                if (released?.Invoke(key) != true) continue;
+                byKey.Remove(key);
+            }
             all[i].Value.Dispose();
             all.RemoveAt(i);
         }

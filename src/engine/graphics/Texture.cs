@@ -50,6 +50,28 @@ public partial class Texture
     /// <summary>Rises with every change, so that whatever is derived from the pixels knows when it is stale.</summary>
     public int Version { get; private set; }
 
+    /// <summary>How many textures have been released so far: when it rises, the renderer frees their copies.</summary>
+    public static int Releases => releases;
+
+    static int releases;
+
+    /// <summary>Whether its owner said that nothing will show or read it again.</summary>
+    public bool IsReleased { get; private set; }
+
+    /// <summary>
+    /// Says that nothing will show or read it again, so that the renderer frees its copy at the next frame rather than after a
+    /// collection, and hands back its pixels for a new texture of the same size (<see cref="PixelPool"/>).
+    /// </summary>
+    public Pixel[]? Release()
+    {
+        if (IsReleased) return null;
+        IsReleased = true;
+        Interlocked.Increment(ref releases);
+        var released = pixels;
+        pixels = null;
+        return released;
+    }
+
     /// <summary>Row after row from the bottom. Call <see cref="MarkChanged()"/> after writing.</summary>
     public virtual Pixel[] Pixels => pixels ??= new Pixel[Width * Height];
 

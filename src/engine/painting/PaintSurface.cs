@@ -60,7 +60,8 @@ public sealed class PaintSurface : Component
         var found = material.GetTexture(property);
         if (width <= 0 || height <= 0) (width, height) = (found?.Width ?? DefaultSize, found?.Height ?? DefaultSize);
         ArgumentOutOfRangeException.ThrowIfGreaterThan(Math.Max(width, height), TexelMap.MostTexels);
-        var texture = new Texture(width, height) { Name = $"{Node.Name} {property}", Repeats = found?.Repeats ?? false };
+        // Every texel is written below, so an array of a layer let go of serves.
+        var texture = new Texture(width, height, PixelPool.Rent(width * height)) { Name = $"{Node.Name} {property}", Repeats = found?.Repeats ?? false };
         var layer = new PaintLayer(this, slot, property, group, kind, texture);
         if (found != null) layer.Replace(found, Color.White);
         else texture.Fill(TexelBlend.Blank(kind));
@@ -98,6 +99,12 @@ public sealed class PaintSurface : Component
     protected override void OnWake() => Live.Add(this);
 
     protected override void OnSleep() => Live.Remove(this);
+
+    /// <summary>Its layers are its own and go with it: their copies on the GPU go at the next frame, their pixels to the next layers.</summary>
+    protected override void OnDestroy()
+    {
+        foreach (var layer in layers) PixelPool.Return(layer.Texture.Release());
+    }
 
     // Places a dented mesh's texels again once its weights have held still for a frame, so that a spray after a change does not
     // pay for it, while a dent being pulled does not pay every frame.

@@ -73,6 +73,24 @@ public sealed class PaintingTests : WorldTest
     }
 
     [Fact]
+    public void ADestroyedSurfaceReleasesItsLayersAndTheNextLayerOfTheirSizeStartsBlankInTheirPixels()
+    {
+        var gone = Surface(Mesh(Front), Vector3.Zero, 16, (0, PaintLayerKind.Colour));
+        var texture = gone.Layers[0].Texture;
+        Decal(.2f, Red).Stamp(Vector3.Zero, Vector3.UnitZ);
+        var pixels = texture.Pixels;
+        Assert.Contains((Pixel)Red, pixels);
+
+        gone.Node.Destroy();
+        Play();
+        var next = Surface(Mesh(Front), Vector3.Zero, 16, (0, PaintLayerKind.Colour)).Layers[0].Texture;
+
+        Assert.True(texture.IsReleased);
+        Assert.Same(pixels, next.Pixels);
+        Assert.All(next.Pixels, pixel => Assert.Equal(Pixel.White, pixel));
+    }
+
+    [Fact]
     public void PlacesFoundAheadAreKeptForTheFirstSurfaceThatPaintsTheMeshAtTheirSize()
     {
         var mesh = Mesh(Front, Back);
