@@ -137,8 +137,12 @@ public partial class Texture
     }
 
     /// <summary>An independent texture with the same pixels and settings.</summary>
-    public Texture Copy() =>
-        new(Width, Height, [.. Pixels]) { Name = Name, Mipmaps = Mipmaps, Repeats = Repeats, Premultiplied = Premultiplied };
+    public Texture Copy()
+    {
+        var copied = PixelPool.Rent(Width * Height);
+        Pixels.CopyTo(copied, 0);
+        return new(Width, Height, copied) { Name = Name, Mipmaps = Mipmaps, Repeats = Repeats, Premultiplied = Premultiplied };
+    }
 
     /// <summary>The colour at a UV, blended from the four nearest pixels.</summary>
     public Color Sample(Vector2 uv)

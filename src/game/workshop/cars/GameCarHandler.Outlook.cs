@@ -30,6 +30,7 @@ public sealed partial class GameCarHandler
         if (DecalPH_Body?.MainPaintTex is not { } colourLayer) return;
         // Captured once, uncoloured: tinting a copy of an already tinted layer would compound the colours.
         BodyBaseTex ??= colourLayer.ReadableCopy();
+        PixelPool.Return(BodyBaseTex_Create?.Release());
         BodyBaseTex_Create = CreateTexAddColor(BodyBaseTex, colour);
         foreach (var surface in DecalSurfaces)
         {
@@ -63,7 +64,7 @@ public sealed partial class GameCarHandler
     public static Texture CreateTexAddColor(Texture pSource, Color pColor)
     {
         var source = pSource.Pixels;
-        var pixels = new Pixel[source.Length];
+        var pixels = PixelPool.Rent(source.Length);
         for (int i = 0; i < pixels.Length; i++) pixels[i] = source[i].Color * pColor;
         return new Texture(pSource.Width, pSource.Height, pixels) { Mipmaps = false };
     }

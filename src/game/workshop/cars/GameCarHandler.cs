@@ -124,6 +124,12 @@ public sealed partial class GameCarHandler : Component
 
     bool IsSnowmobile => SelfConfig.CarType == CarConfiguration.HumanPowered;
 
+    /// <summary>The body's copies are this car's own: their pixels go to the next car's layers and copies.</summary>
+    protected override void OnDestroy()
+    {
+        foreach (var copy in BodyWithRustTexs.Concat(BodyWithMetalTexs).Append(BodyBaseTex).Append(BodyBaseTex_Create)) PixelPool.Return(copy?.Release());
+    }
+
     /// <summary>Empties the parent at once and puts one new copy of the template under it, when there is a template.</summary>
     public Node? AddModel(Func<Node?>? pTemplate, Node pParent)
     {
