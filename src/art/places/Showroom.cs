@@ -14,7 +14,10 @@ public static class Showroom
 
     const float HallRadius = 11, WallHeight = 6, PlinthRadius = 3.6f, PlinthHeight = .22f, TableRadius = 3.1f, TableHeight = .08f;
     const float TrussHeight = 5.2f, TrussRadius = 3.4f, ArchRadius = 3.4f, ArchZ = 4.2f;
-    const int Bays = 10, Spots = 8, ArchSegments = 24;
+    const int Bays = 10, Spots = 8, ArchSegments = 24, FloorSides = 48;
+
+    // How far a tier's top reaches in under the tier or the turntable over it; the table's rounded foot shows a little of what lies under it.
+    const float TierOverlap = .05f, TableOverlap = .15f;
 
     static readonly float[] PalmAngles = [-62, -18, 30, 74];
 
@@ -50,10 +53,11 @@ public static class Showroom
 
     static Shape Hall()
     {
-        var hall = Shape.Cylinder(HallRadius + 1, .1f, 48, .04f).At(0, -.1f, 0).Paint(0x2A2F3A, .85f);
-        hall.Merge(Shape.Cylinder(PlinthRadius + .5f, .02f, 48, .01f).At(0, -.005f, 0).Paint(0xFFB81F, .6f, .35f));
-        hall.Merge(Shape.Cylinder(PlinthRadius, PlinthHeight, 48, .06f).Paint(0xE9EDF3, .7f));
-        hall.Merge(Shape.Cylinder(PlinthRadius + .06f, .05f, 48, .02f).At(0, PlinthHeight - .06f, 0).Paint(0xFFD26A, .8f, .5f));
+        // Each ring of the floor stops a little inside the next one up, so that no pixel under the plinth or the turntable is lit.
+        var hall = Tier(HallRadius + 1, .1f, PlinthRadius - TierOverlap, .04f).At(0, -.1f, 0).Paint(0x2A2F3A, .85f);
+        hall.Merge(Tier(PlinthRadius + .5f, .02f, PlinthRadius - TierOverlap, .01f).At(0, -.005f, 0).Paint(0xFFB81F, .6f, .35f));
+        hall.Merge(Tier(PlinthRadius, PlinthHeight, TableRadius - TableOverlap, .06f).Paint(0xE9EDF3, .7f));
+        hall.Merge(Tier(PlinthRadius + .06f, .05f, PlinthRadius - TierOverlap, .02f).At(0, PlinthHeight - .06f, 0).Paint(0xFFD26A, .8f, .5f));
         hall.Merge(Around(Bays, HallRadius, Bay));
         hall.Merge(Truss());
         // Palms stand between the back bays only, behind the car from where the camera rests.
@@ -120,6 +124,16 @@ public static class Showroom
     {
         var table = Shape.Cylinder(TableRadius, TableHeight, 48, .03f).Paint(0xC9D1DE, .9f);
         return table.Merge(Around(24, TableRadius - .25f, _ => Shape.Box(.08f, .015f, .3f, .005f, 0).At(0, TableHeight, 0).Paint(0xFFF4D6, .2f, .8f)));
+    }
+
+    /// <summary>
+    /// A round tier standing on y = 0 as it shows with another on its middle: a cylinder with rounded rims and no bottom, whose top
+    /// reaches in only to an inner radius. Under a software rasteriser each hidden layer of floor costs as much as a seen one.
+    /// </summary>
+    static Shape Tier(float radius, float height, float inner, float rim)
+    {
+        rim = MathF.Min(rim, MathF.Min(radius, height / 2) * .9f);
+        return Shape.Lathe(FloorSides, (radius - rim, 0), (radius - rim * .3f, rim * .3f), (radius, rim), (radius, height - rim), (radius - rim * .3f, height - rim * .3f), (radius - rim, height), (inner, height));
     }
 
     static Shape Around(int count, float radius, Func<int, Shape> thing, float offset = 0) => CarScenery.Around(count, radius, thing, offset);
