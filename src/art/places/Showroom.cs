@@ -3,11 +3,12 @@ namespace SecondGear.Art;
 /// <summary>
 /// The show room: a round hall with a glossy dark floor, a raised plinth and a turntable in the middle, light strips and tall windows
 /// round the back, a truss of spotlights over the car and potted palms between the bays. The turntable is a mesh of its own, so
-/// that it can turn; the hall is one merged shape. An ace car stands before a gold arch of its own.
+/// that it can turn; the hall is two merged shapes, the floor that shadows fall on and the dressing round it. An ace car stands
+/// before a gold arch of its own.
 /// </summary>
 public static class Showroom
 {
-    public const string HallName = "Hall", TurntableName = "Turntable", StandName = "CarPortTran", AceBackdropName = "AceBackdrop";
+    public const string HallName = "Hall", DressingName = "Dressing", TurntableName = "Turntable", StandName = "CarPortTran", AceBackdropName = "AceBackdrop";
 
     /// <summary>Where the car stands: on the turntable's top.</summary>
     public const float StandHeight = PlinthHeight + TableHeight;
@@ -21,16 +22,19 @@ public static class Showroom
 
     static readonly float[] PalmAngles = [-62, -18, 30, 74];
 
-    static readonly Lazy<Mesh> HallMesh = new(() => Hall().ToMesh("showroom hall"), LazyThreadSafetyMode.ExecutionAndPublication);
+    static readonly Lazy<Mesh> HallMesh = new(() => Floor().ToMesh("showroom hall"), LazyThreadSafetyMode.ExecutionAndPublication);
+    static readonly Lazy<Mesh> DressingMesh = new(() => Dressing().ToMesh("showroom dressing"), LazyThreadSafetyMode.ExecutionAndPublication);
     static readonly Lazy<Mesh> TableMesh = new(() => Turntable().ToMesh("showroom turntable"), LazyThreadSafetyMode.ExecutionAndPublication);
     static readonly Lazy<Mesh> ArchMesh = new(() => Arch().ToMesh("showroom ace arch"), LazyThreadSafetyMode.ExecutionAndPublication);
 
     /// <summary>Makes the meshes ahead, off the main thread.</summary>
-    public static void WarmUp() => _ = (HallMesh.Value, TableMesh.Value, ArchMesh.Value);
+    public static void WarmUp() => _ = (HallMesh.Value, DressingMesh.Value, TableMesh.Value, ArchMesh.Value);
 
     /// <summary>The hall with its turntable, the stand on it, and the ace arch (hidden), turned to stand behind the car seen from a yaw.</summary>
     public static Node Build(float pViewYaw) => new Node("Showroom").With(
         new Node(HallName).With(new MeshRenderer(HallMesh.Value, Material.Plain)),
+        // The walls, the truss and the palms stand beyond the light's reach, where no shadow falls, so they skip looking for one.
+        new Node(DressingName).With(new MeshRenderer(DressingMesh.Value, Material.Plain) { ReceivesShadows = false }),
         // The round table would cast the same shadow at every angle, so it stays out of the shadow map that its turning would redraw.
         new Node(TurntableName).At(0, PlinthHeight, 0).With(new MeshRenderer(TableMesh.Value, Material.Plain) { CastsShadows = false }).With(
             new Node(StandName).At(0, TableHeight, 0)),
@@ -51,14 +55,19 @@ public static class Showroom
     // redraws its square of the map every frame, and a quarter of the texels costs a quarter as much.
     const int ShadowResolution = Light.DefaultShadowResolution / 2;
 
-    static Shape Hall()
+    // The floor with its plinth, which the car's and the truss's shadows fall on.
+    static Shape Floor()
     {
         // Each ring of the floor stops a little inside the next one up, so that no pixel under the plinth or the turntable is lit.
         var hall = Tier(HallRadius + 1, .1f, PlinthRadius - TierOverlap, .04f).At(0, -.1f, 0).Paint(0x2A2F3A, .85f);
         hall.Merge(Tier(PlinthRadius + .5f, .02f, PlinthRadius - TierOverlap, .01f).At(0, -.005f, 0).Paint(0xFFB81F, .6f, .35f));
         hall.Merge(Tier(PlinthRadius, PlinthHeight, TableRadius - TableOverlap, .06f).Paint(0xE9EDF3, .7f));
-        hall.Merge(Tier(PlinthRadius + .06f, .05f, PlinthRadius - TierOverlap, .02f).At(0, PlinthHeight - .06f, 0).Paint(0xFFD26A, .8f, .5f));
-        hall.Merge(Around(Bays, HallRadius, Bay));
+        return hall.Merge(Tier(PlinthRadius + .06f, .05f, PlinthRadius - TierOverlap, .02f).At(0, PlinthHeight - .06f, 0).Paint(0xFFD26A, .8f, .5f));
+    }
+
+    static Shape Dressing()
+    {
+        var hall = Around(Bays, HallRadius, Bay);
         hall.Merge(Truss());
         // Palms stand between the back bays only, behind the car from where the camera rests.
         foreach (float angle in PalmAngles)
