@@ -134,7 +134,6 @@ public sealed unsafe partial class GlGraphics
         state.Scissor(block);
         if (clear) gl.Clear(ClearBufferMask.DepthBufferBit);
         state.Blend(Blending.NoColour);
-        state.Cull(false);
         state.Stencil(Stenciling.Ignore, 0);
         state.Use(shadowProgram.Handle);
         Matrix(shadowViewProjection, map.SunSpace);
@@ -152,7 +151,11 @@ public sealed unsafe partial class GlGraphics
             var parts = uploaded.Parts;
             for (int part = 0; part < parts.Length; part++)
             {
-                if (renderer.MaterialFor(part).Blend != Blend.Opaque || parts[part].Count <= 0) continue;
+                var material = renderer.MaterialFor(part);
+                if (material.Blend != Blend.Opaque || parts[part].Count <= 0) continue;
+                // Moving casters are drawn again every frame, so they leave out the faces turned from the sun, which their sunlit
+                // faces hide; casters at rest are drawn once, with both faces, so that a surface left open still casts.
+                state.Cull(still == false && !material.TwoSided);
                 gl.DrawElements(PrimitiveType.Triangles, (uint)parts[part].Count, DrawElementsType.UnsignedInt, (void*)(parts[part].Start * sizeof(int)));
                 DrawCalls++;
             }

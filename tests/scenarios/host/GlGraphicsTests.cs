@@ -133,6 +133,23 @@ public sealed class GlGraphicsTests : IDisposable
     }
 
     [Fact]
+    public void AMovingTwoSidedCasterFacingAwayFromTheSunKeepsItsShadow()
+    {
+        using var offscreen = Offscreen.Open();
+        App.Start(new AppOptions { DataFolder = folder });
+        var camera = BuildScene(Texture.White);
+        var face = new Material { TwoSided = true };
+        var moving = new Node("Face-down board").At(-3, 1.5f, 5).Turned(180, 0, 0).With(new MeshRenderer(Tile(2), face)).Spawn();
+        App.Step();
+        offscreen.Shoot();
+        moving.Position = new(3, 1.5f, -5);
+        App.Step();
+        var screen = offscreen.Shoot();
+        Assert.True(Brightness(At(screen, 4.2f, -5)) + 40 < Brightness(At(screen, -3, 2)), "a moving two-sided caster lost its shadow");
+        GC.KeepAlive(camera);
+    }
+
+    [Fact]
     public void ACameraThatKeepsTheColourStillDrawsOverTheDepthOfTheOneBefore()
     {
         using var offscreen = Offscreen.Open();
