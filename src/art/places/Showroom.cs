@@ -49,6 +49,8 @@ public static class Showroom
         GroundColor = Color.Hex(0x3A3630),
         ShadowReach = PlinthRadius + 3,
         ShadowResolution = ShadowResolution,
+        // The car turns a tenth of a degree a frame, so its shadow may trail it by one.
+        ShadowsTrail = true,
     });
 
     // The light's reach is small, so that half the usual map still gives a texel no wider than the workshop's: the turning car

@@ -3,7 +3,8 @@ using Silk.NET.OpenGL;
 namespace SecondGear.Desktop;
 
 // The suns' shadow maps, drawn again only where what casts them has moved: scenery at rest costs nothing from frame to frame, and
-// a car turning on its stand costs the square it turns in and its own triangles, not the whole hall.
+// a car turning on its stand costs the square it turns in and its own triangles, not the whole hall. A trailing sun's map is drawn
+// a frame ahead of its use, so that a software rasteriser draws it beside the scene rather than before it.
 public sealed unsafe partial class GlGraphics
 {
     // The map looks this far back along the sun from its centre and as far on, so that tall casters and low receivers both fit.
@@ -32,12 +33,13 @@ public sealed unsafe partial class GlGraphics
         for (int i = 0; i < frame.ViewCount; i++)
         {
             if (frame[i].Sun is not { CastsShadows: true, IsLive: true } sun) continue;
-            if (!shadowMaps.TryGetValue(sun, out var map) || map.Size != sun.ShadowResolution)
+            if (!shadowMaps.TryGetValue(sun, out var map) || map.Size != sun.ShadowResolution || map.Trails != sun.ShadowsTrail)
             {
                 map?.Dispose();
-                shadowMaps[sun] = map = new ShadowMap(gl, sun.ShadowResolution);
+                shadowMaps[sun] = map = new ShadowMap(gl, sun.ShadowResolution, sun.ShadowsTrail);
             }
             if (map.Drawn == frames) continue;
+            map.Turn();
             map.Drawn = frames;
             int signature = Signature(sun);
             if (map.Signature != signature)
@@ -48,6 +50,7 @@ public sealed unsafe partial class GlGraphics
                 map.Casters.Clear();
             }
             Update(sun, map);
+            map.Finish();
         }
     }
 
@@ -60,6 +63,8 @@ public sealed unsafe partial class GlGraphics
     {
         var (block, stillChanged, anyMoving, anyStill) = Moved(sun, map);
         var whole = new PixelRect(0, 0, map.Size, map.Size);
+        // The picture a trailing map draws now was drawn two frames ago, so it takes in the last frame's changes too.
+        if (map.Trails) (block, map.Unseen) = (block.Union(map.Unseen), stillChanged ? whole : block);
         if (!anyMoving || !anyStill)
         {
             // With no still caster the picture of the still ones would be empty: the moving ones alone are drawn where they went.
