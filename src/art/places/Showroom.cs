@@ -23,18 +23,19 @@ public static class Showroom
     static readonly float[] PalmAngles = [-62, -18, 30, 74];
 
     static readonly Lazy<Mesh> HallMesh = new(() => Floor().ToMesh("showroom hall"), LazyThreadSafetyMode.ExecutionAndPublication);
-    static readonly Lazy<Mesh> DressingMesh = new(() => Dressing().ToMesh("showroom dressing"), LazyThreadSafetyMode.ExecutionAndPublication);
+    static readonly Lazy<Mesh> WallsMesh = new(() => Around(Bays, HallRadius, Bay).ToMesh("showroom walls"), LazyThreadSafetyMode.ExecutionAndPublication);
+    static readonly Lazy<Mesh> TrussMesh = new(() => Truss().ToMesh("showroom truss"), LazyThreadSafetyMode.ExecutionAndPublication);
+    static readonly Lazy<Mesh> PalmMesh = new(() => Palm().ToMesh("showroom palm"), LazyThreadSafetyMode.ExecutionAndPublication);
     static readonly Lazy<Mesh> TableMesh = new(() => Turntable().ToMesh("showroom turntable"), LazyThreadSafetyMode.ExecutionAndPublication);
     static readonly Lazy<Mesh> ArchMesh = new(() => Arch().ToMesh("showroom ace arch"), LazyThreadSafetyMode.ExecutionAndPublication);
 
     /// <summary>Makes the meshes ahead, off the main thread.</summary>
-    public static void WarmUp() => _ = (HallMesh.Value, DressingMesh.Value, TableMesh.Value, ArchMesh.Value);
+    public static void WarmUp() => _ = (HallMesh.Value, WallsMesh.Value, TrussMesh.Value, PalmMesh.Value, TableMesh.Value, ArchMesh.Value);
 
     /// <summary>The hall with its turntable, the stand on it, and the ace arch (hidden), turned to stand behind the car seen from a yaw.</summary>
     public static Node Build(float pViewYaw) => new Node("Showroom").With(
         new Node(HallName).With(new MeshRenderer(HallMesh.Value, Material.Plain)),
-        // The walls, the truss and the palms stand beyond the light's reach, where no shadow falls, so they skip looking for one.
-        new Node(DressingName).With(new MeshRenderer(DressingMesh.Value, Material.Plain) { ReceivesShadows = false }),
+        new Node(DressingName).With(Dressed("Walls", WallsMesh.Value), Dressed("Truss", TrussMesh.Value)).With(Palms()),
         // The round table would cast the same shadow at every angle, so it stays out of the shadow map that its turning would redraw.
         new Node(TurntableName).At(0, PlinthHeight, 0).With(new MeshRenderer(TableMesh.Value, Material.Plain) { CastsShadows = false }).With(
             new Node(StandName).At(0, TableHeight, 0)),
@@ -67,18 +68,16 @@ public static class Showroom
         return hall.Merge(Tier(PlinthRadius + .06f, .05f, PlinthRadius - TierOverlap, .02f).At(0, PlinthHeight - .06f, 0).Paint(0xFFD26A, .8f, .5f));
     }
 
-    static Shape Dressing()
+    // The dressing stands in pieces, so that the camera leaves out those it does not see: the truss over its head at rest, the palms
+    // beside it. They all stand beyond the light's reach, where no shadow falls, so they skip looking for one.
+    static Node Dressed(string pName, Mesh pMesh) => new Node(pName).With(new MeshRenderer(pMesh, Material.Plain) { ReceivesShadows = false });
+
+    // Palms stand between the back bays only, behind the car from where the camera rests.
+    static IEnumerable<Node> Palms() => PalmAngles.Select((angle, i) =>
     {
-        var hall = Around(Bays, HallRadius, Bay);
-        hall.Merge(Truss());
-        // Palms stand between the back bays only, behind the car from where the camera rests.
-        foreach (float angle in PalmAngles)
-        {
-            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(angle));
-            hall.Merge(Palm().At(sin * (HallRadius - 2.2f), 0, cos * (HallRadius - 2.2f)));
-        }
-        return hall;
-    }
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(angle));
+        return Dressed($"Palm_{i}", PalmMesh.Value).At(sin * (HallRadius - 2.2f), 0, cos * (HallRadius - 2.2f));
+    });
 
     // A bay of the back wall: a dark panel, a tall window on a blue sky, a glowing strip down each side and a band of gold.
     static Shape Bay(int i)
