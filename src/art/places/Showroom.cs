@@ -3,8 +3,8 @@ namespace SecondGear.Art;
 /// <summary>
 /// The show room: a round hall with a glossy dark floor, a raised plinth and a turntable in the middle, light strips and tall windows
 /// round the back, a truss of spotlights over the car and potted palms between the bays. The turntable is a mesh of its own, so
-/// that it can turn; the hall is two merged shapes, the floor that shadows fall on and the dressing round it. An ace car stands
-/// before a gold arch of its own.
+/// that it can turn; the floor that shadows fall on is one merged shape, the dressing round it a few. An ace car stands before a
+/// gold arch of its own.
 /// </summary>
 public static class Showroom
 {
@@ -70,7 +70,7 @@ public static class Showroom
 
     // The dressing stands in pieces, so that the camera leaves out those it does not see: the truss over its head at rest, the palms
     // beside it. They all stand beyond the light's reach, where no shadow falls, so they skip looking for one.
-    static Node Dressed(string pName, Mesh pMesh) => new Node(pName).With(new MeshRenderer(pMesh, Material.Plain) { ReceivesShadows = false });
+    static Node Dressed(string name, Mesh mesh) => new Node(name).With(new MeshRenderer(mesh, Material.Plain) { ReceivesShadows = false });
 
     // Palms stand between the back bays only, behind the car from where the camera rests.
     static IEnumerable<Node> Palms() => PalmAngles.Select((angle, i) =>
