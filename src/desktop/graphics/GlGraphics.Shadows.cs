@@ -4,7 +4,7 @@ namespace SecondGear.Desktop;
 
 // The suns' shadow maps, drawn again only where what casts them has moved: scenery at rest costs nothing from frame to frame, and
 // a car turning on its stand costs the square it turns in and its own triangles, not the whole hall. A trailing sun's map is drawn
-// a frame ahead of its use, so that a software rasteriser draws it beside the scene rather than before it.
+// after the scene for the next frame, so that the main thread sends it while the rasteriser draws the scene.
 public sealed unsafe partial class GlGraphics
 {
     // The map looks this far back along the sun from its centre and as far on, so that tall casters and low receivers both fit.
@@ -28,7 +28,12 @@ public sealed unsafe partial class GlGraphics
     readonly int shadowWorld, shadowViewProjection;
     readonly uint noShadow;
 
-    void DrawShadows(Frame frame)
+    /// <summary>
+    /// Brings the maps of the frame's suns up to date: before the views, those that the views read as they are drawn, and after the
+    /// scene, the trailing ones, which the next frame reads, while the rasteriser draws the scene. A trailing map is drawn before the
+    /// views the first time, when it has nothing to show yet.
+    /// </summary>
+    void DrawShadows(Frame frame, bool trailing)
     {
         for (int i = 0; i < frame.ViewCount; i++)
         {
@@ -38,8 +43,7 @@ public sealed unsafe partial class GlGraphics
                 map?.Dispose();
                 shadowMaps[sun] = map = new ShadowMap(gl, sun.ShadowResolution, sun.ShadowsTrail);
             }
-            if (map.Drawn == frames) continue;
-            map.Turn();
+            if (map.Drawn == frames || (map.Trails != trailing && map.Drawn >= 0)) continue;
             map.Drawn = frames;
             int signature = Signature(sun);
             if (map.Signature != signature)

@@ -48,16 +48,17 @@ sealed unsafe class ShadowMap : IDisposable
     /// </summary>
     public PixelRect Unseen { get; set; }
 
-    /// <summary>Before a frame's drawing: a trailing map lets views read what was drawn last and draws into the other picture.</summary>
-    public void Turn()
+    /// <summary>
+    /// After the map is brought up to date: the picture drawn is the sun's as it now stands, and a trailing map shows it from now
+    /// on and draws into the other picture next time.
+    /// </summary>
+    public void Finish()
     {
-        if (!Trails || Drawn < 0) return;
+        drawnIn[drawing] = SunSpace;
+        if (!Trails) return;
         shown = drawing;
         drawing = 1 - drawing;
     }
-
-    /// <summary>After a frame's drawing: the picture drawn is the sun's as it now stands.</summary>
-    public void Finish() => drawnIn[drawing] = SunSpace;
 
     /// <summary>How far a receiving point moves out along its normal before it looks itself up, so that no surface shades itself.</summary>
     public float NormalOffset { get; set; }

@@ -98,7 +98,7 @@ public static class SurfaceSources
         #endif
         }
 
-        // The sun's glint on gloss, the cosine to the 90th power by squaring: a software rasteriser pays far more for pow.
+        // The sun's glint on gloss, the cosine to the 90th power by squaring, which a software rasteriser draws in fewer steps than pow.
         float glint(float c) {
             float c2 = c * c, c8 = c2 * c2 * c2 * c2, c16 = c8 * c8, c64 = c16 * c16 * c16 * c16;
             return c64 * c16 * c8 * c2;

@@ -35,9 +35,9 @@ public sealed class Light : Component
     public const int DefaultShadowResolution = 2048;
 
     /// <summary>
-    /// Whether views read the shadow map as it was drawn the frame before, while the host draws this frame's: a software rasteriser
-    /// then draws the map beside the scene instead of holding the scene until it is done. Shadows trail their casters by a frame,
-    /// which only a light whose casters move slowly, such as a turntable's, can afford.
+    /// Whether views read the shadow map as it was drawn the frame before: the host draws this frame's after the scene, while a
+    /// software rasteriser draws the scene, instead of holding the scene until the map is done. Shadows trail their casters by a
+    /// frame, which only a light whose casters move slowly, such as a turntable's, can afford.
     /// </summary>
     public bool ShadowsTrail { get; set; }
 
