@@ -3,31 +3,39 @@ namespace SecondGear.Art;
 /// <summary>
 /// The show room: a round hall with a glossy dark floor, a raised plinth and a turntable in the middle, light strips and tall windows
 /// round the back, a truss of spotlights over the car and potted palms between the bays. The turntable is a mesh of its own, so
-/// that it can turn; the hall is one merged shape. An ace car stands before a gold arch of its own.
+/// that it can turn; the floor that shadows fall on is one merged shape, the dressing round it a few. An ace car stands before a
+/// gold arch of its own.
 /// </summary>
 public static class Showroom
 {
-    public const string HallName = "Hall", TurntableName = "Turntable", StandName = "CarPortTran", AceBackdropName = "AceBackdrop";
+    public const string HallName = "Hall", DressingName = "Dressing", TurntableName = "Turntable", StandName = "CarPortTran", AceBackdropName = "AceBackdrop";
 
     /// <summary>Where the car stands: on the turntable's top.</summary>
     public const float StandHeight = PlinthHeight + TableHeight;
 
     const float HallRadius = 11, WallHeight = 6, PlinthRadius = 3.6f, PlinthHeight = .22f, TableRadius = 3.1f, TableHeight = .08f;
     const float TrussHeight = 5.2f, TrussRadius = 3.4f, ArchRadius = 3.4f, ArchZ = 4.2f;
-    const int Bays = 10, Spots = 8, ArchSegments = 24;
+    const int Bays = 10, Spots = 8, ArchSegments = 24, FloorSides = 48;
+
+    // How far a tier's top reaches in under the tier or the turntable over it; the table's rounded foot shows a little of what lies under it.
+    const float TierOverlap = .05f, TableOverlap = .15f;
 
     static readonly float[] PalmAngles = [-62, -18, 30, 74];
 
-    static readonly Lazy<Mesh> HallMesh = new(() => Hall().ToMesh("showroom hall"), LazyThreadSafetyMode.ExecutionAndPublication);
+    static readonly Lazy<Mesh> HallMesh = new(() => Floor().ToMesh("showroom hall"), LazyThreadSafetyMode.ExecutionAndPublication);
+    static readonly Lazy<Mesh> WallsMesh = new(() => Around(Bays, HallRadius, Bay).ToMesh("showroom walls"), LazyThreadSafetyMode.ExecutionAndPublication);
+    static readonly Lazy<Mesh> TrussMesh = new(() => Truss().ToMesh("showroom truss"), LazyThreadSafetyMode.ExecutionAndPublication);
+    static readonly Lazy<Mesh> PalmMesh = new(() => Palm().ToMesh("showroom palm"), LazyThreadSafetyMode.ExecutionAndPublication);
     static readonly Lazy<Mesh> TableMesh = new(() => Turntable().ToMesh("showroom turntable"), LazyThreadSafetyMode.ExecutionAndPublication);
     static readonly Lazy<Mesh> ArchMesh = new(() => Arch().ToMesh("showroom ace arch"), LazyThreadSafetyMode.ExecutionAndPublication);
 
     /// <summary>Makes the meshes ahead, off the main thread.</summary>
-    public static void WarmUp() => _ = (HallMesh.Value, TableMesh.Value, ArchMesh.Value);
+    public static void WarmUp() => _ = (HallMesh.Value, WallsMesh.Value, TrussMesh.Value, PalmMesh.Value, TableMesh.Value, ArchMesh.Value);
 
     /// <summary>The hall with its turntable, the stand on it, and the ace arch (hidden), turned to stand behind the car seen from a yaw.</summary>
     public static Node Build(float pViewYaw) => new Node("Showroom").With(
         new Node(HallName).With(new MeshRenderer(HallMesh.Value, Material.Plain)),
+        new Node(DressingName).With(Dressed("Walls", WallsMesh.Value), Dressed("Truss", TrussMesh.Value)).With(Palms()),
         // The round table would cast the same shadow at every angle, so it stays out of the shadow map that its turning would redraw.
         new Node(TurntableName).At(0, PlinthHeight, 0).With(new MeshRenderer(TableMesh.Value, Material.Plain) { CastsShadows = false }).With(
             new Node(StandName).At(0, TableHeight, 0)),
@@ -42,28 +50,34 @@ public static class Showroom
         GroundColor = Color.Hex(0x3A3630),
         ShadowReach = PlinthRadius + 3,
         ShadowResolution = ShadowResolution,
+        // The car turns a tenth of a degree a frame, so its shadow may trail it by one.
+        ShadowsTrail = true,
     });
 
     // The light's reach is small, so that half the usual map still gives a texel no wider than the workshop's: the turning car
     // redraws its square of the map every frame, and a quarter of the texels costs a quarter as much.
     const int ShadowResolution = Light.DefaultShadowResolution / 2;
 
-    static Shape Hall()
+    // The floor with its plinth, which the car's and the truss's shadows fall on.
+    static Shape Floor()
     {
-        var hall = Shape.Cylinder(HallRadius + 1, .1f, 48, .04f).At(0, -.1f, 0).Paint(0x2A2F3A, .85f);
-        hall.Merge(Shape.Cylinder(PlinthRadius + .5f, .02f, 48, .01f).At(0, -.005f, 0).Paint(0xFFB81F, .6f, .35f));
-        hall.Merge(Shape.Cylinder(PlinthRadius, PlinthHeight, 48, .06f).Paint(0xE9EDF3, .7f));
-        hall.Merge(Shape.Cylinder(PlinthRadius + .06f, .05f, 48, .02f).At(0, PlinthHeight - .06f, 0).Paint(0xFFD26A, .8f, .5f));
-        hall.Merge(Around(Bays, HallRadius, Bay));
-        hall.Merge(Truss());
-        // Palms stand between the back bays only, behind the car from where the camera rests.
-        foreach (float angle in PalmAngles)
-        {
-            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(angle));
-            hall.Merge(Palm().At(sin * (HallRadius - 2.2f), 0, cos * (HallRadius - 2.2f)));
-        }
-        return hall;
+        // Each ring of the floor stops a little inside the next one up, so that no pixel under the plinth or the turntable is lit.
+        var hall = Tier(HallRadius + 1, .1f, PlinthRadius - TierOverlap, .04f).At(0, -.1f, 0).Paint(0x2A2F3A, .85f);
+        hall.Merge(Tier(PlinthRadius + .5f, .02f, PlinthRadius - TierOverlap, .01f).At(0, -.005f, 0).Paint(0xFFB81F, .6f, .35f));
+        hall.Merge(Tier(PlinthRadius, PlinthHeight, TableRadius - TableOverlap, .06f).Paint(0xE9EDF3, .7f));
+        return hall.Merge(Tier(PlinthRadius + .06f, .05f, PlinthRadius - TierOverlap, .02f).At(0, PlinthHeight - .06f, 0).Paint(0xFFD26A, .8f, .5f));
     }
+
+    // The dressing stands in pieces, so that the camera leaves out those it does not see: the truss over its head at rest, the palms
+    // beside it. They all stand beyond the light's reach, where no shadow falls, so they skip looking for one.
+    static Node Dressed(string name, Mesh mesh) => new Node(name).With(new MeshRenderer(mesh, Material.Plain) { ReceivesShadows = false });
+
+    // Palms stand between the back bays only, behind the car from where the camera rests.
+    static IEnumerable<Node> Palms() => PalmAngles.Select((angle, i) =>
+    {
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(angle));
+        return Dressed($"Palm_{i}", PalmMesh.Value).At(sin * (HallRadius - 2.2f), 0, cos * (HallRadius - 2.2f));
+    });
 
     // A bay of the back wall: a dark panel, a tall window on a blue sky, a glowing strip down each side and a band of gold.
     static Shape Bay(int i)
@@ -120,6 +134,16 @@ public static class Showroom
     {
         var table = Shape.Cylinder(TableRadius, TableHeight, 48, .03f).Paint(0xC9D1DE, .9f);
         return table.Merge(Around(24, TableRadius - .25f, _ => Shape.Box(.08f, .015f, .3f, .005f, 0).At(0, TableHeight, 0).Paint(0xFFF4D6, .2f, .8f)));
+    }
+
+    /// <summary>
+    /// A round tier standing on y = 0 as it shows with another on its middle: a cylinder with rounded rims and no bottom, whose top
+    /// reaches in only to an inner radius. Under a software rasteriser each hidden layer of floor costs as much as a seen one.
+    /// </summary>
+    static Shape Tier(float radius, float height, float inner, float rim)
+    {
+        rim = MathF.Min(rim, MathF.Min(radius, height / 2) * .9f);
+        return Shape.Lathe(FloorSides, (radius - rim, 0), (radius - rim * .3f, rim * .3f), (radius, rim), (radius, height - rim), (radius - rim * .3f, height - rim * .3f), (radius - rim, height), (inner, height));
     }
 
     static Shape Around(int count, float radius, Func<int, Shape> thing, float offset = 0) => CarScenery.Around(count, radius, thing, offset);

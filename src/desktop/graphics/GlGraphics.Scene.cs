@@ -92,7 +92,7 @@ public sealed unsafe partial class GlGraphics
         Vector(program.GroundColor, Rgb(sun?.GroundColor ?? NoSunGround));
         gl.Uniform1(program.ShadowStrength, sun?.ShadowStrength ?? 0);
         if (viewShadow is not { } map) return;
-        Matrix(program.SunSpace, map.SunSpace);
+        Matrix(program.SunSpace, map.ShownSunSpace);
         gl.Uniform1(program.ShadowTexel, 1f / map.Size);
         gl.Uniform1(program.ShadowOffset, map.NormalOffset);
     }

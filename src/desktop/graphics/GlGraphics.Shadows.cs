@@ -3,7 +3,8 @@ using Silk.NET.OpenGL;
 namespace SecondGear.Desktop;
 
 // The suns' shadow maps, drawn again only where what casts them has moved: scenery at rest costs nothing from frame to frame, and
-// a car turning on its stand costs the square it turns in and its own triangles, not the whole hall.
+// a car turning on its stand costs the square it turns in and its own triangles, not the whole hall. A trailing sun's map is drawn
+// after the scene for the next frame, so that the main thread sends it while the rasteriser draws the scene.
 public sealed unsafe partial class GlGraphics
 {
     // The map looks this far back along the sun from its centre and as far on, so that tall casters and low receivers both fit.
@@ -27,17 +28,22 @@ public sealed unsafe partial class GlGraphics
     readonly int shadowWorld, shadowViewProjection;
     readonly uint noShadow;
 
-    void DrawShadows(Frame frame)
+    /// <summary>
+    /// Brings the maps of the frame's suns up to date: before the views, those that the views read as they are drawn, and after the
+    /// scene, the trailing ones, which the next frame reads, while the rasteriser draws the scene. A trailing map is drawn before the
+    /// views the first time, when it has nothing to show yet.
+    /// </summary>
+    void DrawShadows(Frame frame, bool trailing)
     {
         for (int i = 0; i < frame.ViewCount; i++)
         {
             if (frame[i].Sun is not { CastsShadows: true, IsLive: true } sun) continue;
-            if (!shadowMaps.TryGetValue(sun, out var map) || map.Size != sun.ShadowResolution)
+            if (!shadowMaps.TryGetValue(sun, out var map) || map.Size != sun.ShadowResolution || map.Trails != sun.ShadowsTrail)
             {
                 map?.Dispose();
-                shadowMaps[sun] = map = new ShadowMap(gl, sun.ShadowResolution);
+                shadowMaps[sun] = map = new ShadowMap(gl, sun.ShadowResolution, sun.ShadowsTrail);
             }
-            if (map.Drawn == frames) continue;
+            if (map.Drawn == frames || (map.Trails != trailing && map.Drawn >= 0)) continue;
             map.Drawn = frames;
             int signature = Signature(sun);
             if (map.Signature != signature)
@@ -48,6 +54,7 @@ public sealed unsafe partial class GlGraphics
                 map.Casters.Clear();
             }
             Update(sun, map);
+            map.Finish();
         }
     }
 
@@ -60,6 +67,8 @@ public sealed unsafe partial class GlGraphics
     {
         var (block, stillChanged, anyMoving, anyStill) = Moved(sun, map);
         var whole = new PixelRect(0, 0, map.Size, map.Size);
+        // The picture a trailing map draws now was drawn two frames ago, so it takes in the last frame's changes too.
+        if (map.Trails) (block, map.Unseen) = (block.Union(map.Unseen), stillChanged ? whole : block);
         if (!anyMoving || !anyStill)
         {
             // With no still caster the picture of the still ones would be empty: the moving ones alone are drawn where they went.
@@ -134,7 +143,6 @@ public sealed unsafe partial class GlGraphics
         state.Scissor(block);
         if (clear) gl.Clear(ClearBufferMask.DepthBufferBit);
         state.Blend(Blending.NoColour);
-        state.Cull(false);
         state.Stencil(Stenciling.Ignore, 0);
         state.Use(shadowProgram.Handle);
         Matrix(shadowViewProjection, map.SunSpace);
@@ -152,7 +160,11 @@ public sealed unsafe partial class GlGraphics
             var parts = uploaded.Parts;
             for (int part = 0; part < parts.Length; part++)
             {
-                if (renderer.MaterialFor(part).Blend != Blend.Opaque || parts[part].Count <= 0) continue;
+                var material = renderer.MaterialFor(part);
+                if (material.Blend != Blend.Opaque || parts[part].Count <= 0) continue;
+                // Moving casters are drawn again every frame, so they leave out the faces turned from the sun, which their sunlit
+                // faces hide; casters at rest are drawn once, with both faces, so that a surface left open still casts.
+                state.Cull(still == false && !material.TwoSided);
                 gl.DrawElements(PrimitiveType.Triangles, (uint)parts[part].Count, DrawElementsType.UnsignedInt, (void*)(parts[part].Start * sizeof(int)));
                 DrawCalls++;
             }

@@ -71,7 +71,7 @@ public sealed partial class GlGraphics : IGraphics, IDisposable
         DrawCalls = 0;
         snapshots.Collect();
         SendInterface(frame);
-        DrawShadows(frame);
+        DrawShadows(frame, trailing: false);
         var screen = ScreenTarget();
         screen.Unflatten();
         bool screenBegun = false;
@@ -80,10 +80,15 @@ public sealed partial class GlGraphics : IGraphics, IDisposable
         {
             var view = frame[i];
             bool onScreen = view.Target is null;
-            if (onScreen && i > lastScene) screen.Flatten(keep: screenBegun);
+            if (onScreen && i > lastScene && !screen.Flattened)
+            {
+                DrawShadows(frame, trailing: true);
+                screen.Flatten(keep: screenBegun);
+            }
             DrawView(view, onScreen ? screen : TargetFor(view.Target!), clearFirst: onScreen && !screenBegun);
             screenBegun |= onScreen;
         }
+        DrawShadows(frame, trailing: true);
         if (!screenBegun) Begin(screen, Clearing.Nothing, Color.Black, clearFirst: true);
         Present(screen);
         // Counting the youngest generation counts every collection, since each of the older ones collects it too.

@@ -7,30 +7,58 @@ sealed unsafe class ShadowMap : IDisposable
 {
     readonly GL gl;
 
-    public ShadowMap(GL gl, int size)
+    // One depth picture, or two that take turns: one drawn while views read the other, drawn the frame before.
+    readonly uint[] textures, framebuffers;
+    readonly Matrix4x4[] drawnIn;
+    int drawing, shown;
+
+    public ShadowMap(GL gl, int size, bool trails = false)
     {
         this.gl = gl;
         Size = size;
-        Texture = DepthTexture(gl, Size);
-        Framebuffer = gl.GenFramebuffer();
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, Texture, 0);
-        gl.DrawBuffer(DrawBufferMode.None);
-        gl.ReadBuffer(ReadBufferMode.None);
+        int count = trails ? 2 : 1;
+        (textures, framebuffers, drawnIn) = (new uint[count], new uint[count], new Matrix4x4[count]);
+        for (int i = 0; i < count; i++) (textures[i], framebuffers[i]) = DepthTarget(gl, size);
     }
 
     /// <summary>Texels along a side.</summary>
     public int Size { get; }
 
+    /// <summary>Whether views read the map as it was drawn the frame before (see <see cref="Light.ShadowsTrail"/>).</summary>
+    public bool Trails => textures.Length > 1;
+
     // A depth value is kept in four bytes, and the still casters' picture is as large once made.
-    public long Bytes => 4L * Size * Size * (Still is null ? 1 : 2);
+    public long Bytes => 4L * Size * Size * (textures.Length + (Still is null ? 0 : 1));
 
-    public uint Texture { get; }
+    /// <summary>The depth picture that views read.</summary>
+    public uint Texture => textures[shown];
 
-    public uint Framebuffer { get; }
+    /// <summary>The framebuffer of the depth picture being drawn.</summary>
+    public uint Framebuffer => framebuffers[drawing];
 
-    /// <summary>From the world to the map's clip space.</summary>
+    /// <summary>From the world to the map's clip space, as the map is drawn now.</summary>
     public Matrix4x4 SunSpace { get; set; }
+
+    /// <summary>From the world to the clip space of the picture that views read.</summary>
+    public Matrix4x4 ShownSunSpace => drawnIn[shown];
+
+    /// <summary>
+    /// The block that casters changed in the frame before, which the picture drawn now, last drawn two frames ago, lacks too; the
+    /// whole map when that picture has never been drawn or the still casters changed.
+    /// </summary>
+    public PixelRect Unseen { get; set; }
+
+    /// <summary>
+    /// After the map is brought up to date: the picture drawn is the sun's as it now stands, and a trailing map shows it from now
+    /// on and draws into the other picture next time.
+    /// </summary>
+    public void Finish()
+    {
+        drawnIn[drawing] = SunSpace;
+        if (!Trails) return;
+        shown = drawing;
+        drawing = 1 - drawing;
+    }
 
     /// <summary>How far a receiving point moves out along its normal before it looks itself up, so that no surface shades itself.</summary>
     public float NormalOffset { get; set; }
@@ -57,12 +85,8 @@ sealed unsafe class ShadowMap : IDisposable
     {
         if (Still is null)
         {
-            Still = DepthTexture(gl, Size);
-            stillFramebuffer = gl.GenFramebuffer();
-            gl.BindFramebuffer(FramebufferTarget.Framebuffer, stillFramebuffer);
-            gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, Still.Value, 0);
-            gl.DrawBuffer(DrawBufferMode.None);
-            gl.ReadBuffer(ReadBufferMode.None);
+            (uint still, stillFramebuffer) = DepthTarget(gl, Size);
+            Still = still;
         }
         return stillFramebuffer;
     }
@@ -85,6 +109,17 @@ sealed unsafe class ShadowMap : IDisposable
         gl.BlitFramebuffer(block.X, block.Y, right, top, block.X, block.Y, right, top, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
     }
 
+    /// <summary>A depth texture with a framebuffer that draws into it.</summary>
+    static (uint Texture, uint Framebuffer) DepthTarget(GL gl, int size)
+    {
+        uint texture = DepthTexture(gl, size), framebuffer = gl.GenFramebuffer();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, texture, 0);
+        gl.DrawBuffer(DrawBufferMode.None);
+        gl.ReadBuffer(ReadBufferMode.None);
+        return (texture, framebuffer);
+    }
+
     /// <summary>A depth texture that compares as it is read, as a shadow sampler wants.</summary>
     public static uint DepthTexture(GL gl, int size)
     {
@@ -103,8 +138,11 @@ sealed unsafe class ShadowMap : IDisposable
 
     public void Dispose()
     {
-        gl.DeleteFramebuffer(Framebuffer);
-        gl.DeleteTexture(Texture);
+        for (int i = 0; i < textures.Length; i++)
+        {
+            gl.DeleteFramebuffer(framebuffers[i]);
+            gl.DeleteTexture(textures[i]);
+        }
         ReleaseStill();
     }
 }

@@ -98,6 +98,12 @@ public static class SurfaceSources
         #endif
         }
 
+        // The sun's glint on gloss, the cosine to the 90th power by squaring, which a software rasteriser draws in fewer steps than pow.
+        float glint(float c) {
+            float c2 = c * c, c8 = c2 * c2 * c2 * c2, c16 = c8 * c8, c64 = c16 * c16 * c16 * c16;
+            return c64 * c16 * c8 * c2;
+        }
+
         vec4 premultiply(vec3 c, float alpha) {
             float a = uOpaque > 0. ? 1. : alpha;
             return vec4(c * a, a);
@@ -112,7 +118,7 @@ public static class SurfaceSources
             float mirror = s.gloss * mix(.05 + .55 * edge, .6 + .4 * edge, s.metallic);
             vec3 reflected = surroundings(r) * mix(vec3(1.), s.albedo, s.metallic);
             vec3 c = mix(s.albedo * (light * (1. - .7 * s.metallic) + s.glow), reflected, mirror)
-                + s.gloss * lit * uSunColor * 1.25 * pow(max(dot(r, uToSun), 0.), 90.);
+                + s.gloss * lit * uSunColor * 1.25 * glint(max(dot(r, uToSun), 0.));
             return premultiply(sqrt(c / (1. + .12 * c)), s.alpha);
         }
 

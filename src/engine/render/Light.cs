@@ -34,6 +34,13 @@ public sealed class Light : Component
 
     public const int DefaultShadowResolution = 2048;
 
+    /// <summary>
+    /// Whether views read the shadow map as it was drawn the frame before: the host draws this frame's after the scene, while a
+    /// software rasteriser draws the scene, instead of holding the scene until the map is done. Shadows trail their casters by a
+    /// frame, which only a light whose casters move slowly, such as a turntable's, can afford.
+    /// </summary>
+    public bool ShadowsTrail { get; set; }
+
     /// <summary>From 0, no shadow, to 1, no sunlight in the shade.</summary>
     public float ShadowStrength { get; set; } = 1;
 

@@ -133,6 +133,54 @@ public sealed class GlGraphicsTests : IDisposable
     }
 
     [Fact]
+    public void ATrailingShadowFollowsItsCasterAFrameLaterAndLeavesNoTrace()
+    {
+        using var offscreen = Offscreen.Open();
+        App.Start(new AppOptions { DataFolder = folder });
+        var camera = BuildScene(Texture.White);
+        Light.All.Single().ShadowsTrail = true;
+        App.Step();
+        offscreen.Shoot();
+        // Coming after the map's first drawing, the board moves from the start.
+        var moving = new Node("Moving board").At(-3, 1.5f, 5).With(new MeshRenderer(Tile(2), Material.Plain)).Spawn();
+        App.Step();
+        offscreen.Shoot();
+        bool Shaded(Texture screen, float x, float z) => Brightness(At(screen, x, z)) + 40 < Brightness(At(screen, -3, 2));
+        Assert.True(Shaded(offscreen.Shoot(), -1, 5));
+
+        // Two moves in a row, so that each picture of the map is drawn again over what it held two frames before.
+        moving.Position = new(0, 1.5f, -5);
+        App.Step();
+        Assert.True(Shaded(offscreen.Shoot(), -1, 5), "the shadow did not trail its caster by a frame");
+        moving.Position = new(3, 1.5f, -5);
+        App.Step();
+        Assert.True(Shaded(offscreen.Shoot(), 1.2f, -5), "the shadow did not trail its caster by a frame");
+        var screen = offscreen.Shoot();
+        Assert.True(Shaded(screen, 4.2f, -5), "the shadow did not come where its caster went");
+        Assert.False(Shaded(screen, 1.2f, -5), "the shadow stayed where its caster passed");
+        Assert.False(Shaded(screen, -1, 5), "a picture of the map kept the shadow of where its caster began");
+        Assert.True(Shaded(screen, 2, 0), "a still caster lost its shadow");
+        GC.KeepAlive(camera);
+    }
+
+    [Fact]
+    public void AMovingTwoSidedCasterFacingAwayFromTheSunKeepsItsShadow()
+    {
+        using var offscreen = Offscreen.Open();
+        App.Start(new AppOptions { DataFolder = folder });
+        var camera = BuildScene(Texture.White);
+        var face = new Material { TwoSided = true };
+        var moving = new Node("Face-down board").At(-3, 1.5f, 5).Turned(180, 0, 0).With(new MeshRenderer(Tile(2), face)).Spawn();
+        App.Step();
+        offscreen.Shoot();
+        moving.Position = new(3, 1.5f, -5);
+        App.Step();
+        var screen = offscreen.Shoot();
+        Assert.True(Brightness(At(screen, 4.2f, -5)) + 40 < Brightness(At(screen, -3, 2)), "a moving two-sided caster lost its shadow");
+        GC.KeepAlive(camera);
+    }
+
+    [Fact]
     public void ACameraThatKeepsTheColourStillDrawsOverTheDepthOfTheOneBefore()
     {
         using var offscreen = Offscreen.Open();
