@@ -28,6 +28,10 @@ public static partial class WorkshopRooms
 
     const float LampHeight = 9.8f, WallThickness = .3f, DadoHeight = 1.3f, BandHeight = .12f, TileSize = 1.2f;
 
+    // Over the sun's fifteen metres this is a texel of three centimetres, about what a pixel of the floor covers in the start view,
+    // and a software rasteriser reads a smaller map faster from every pixel that receives it.
+    const int ShadowResolution = Light.DefaultShadowResolution / 2;
+
     /// <summary>The side of a square of the shell and the furniture that is one mesh, so that the camera draws only the squares it sees.</summary>
     const float SquareSize = 6;
 
@@ -57,6 +61,7 @@ public static partial class WorkshopRooms
             GroundColor = look.Ground,
             ShadowReach = 15,
             ShadowStrength = .75f,
+            ShadowResolution = ShadowResolution,
         });
         var root = new Node(name).With(
             new Node("Floor").With(new MeshRenderer(Floor(look).ToMesh("WorkshopFloor"), FloorMaterial(look)) { CastsShadows = false }),
