@@ -28,6 +28,13 @@ public static partial class WorkshopRooms
 
     const float LampHeight = 9.8f, WallThickness = .3f, DadoHeight = 1.3f, BandHeight = .12f, TileSize = 1.2f;
 
+    // Over the sun's fifteen metres this is a texel of three centimetres, about what a pixel of the floor covers in the start view,
+    // and a software rasteriser reads a smaller map faster from every pixel that receives it.
+    const int ShadowResolution = Light.DefaultShadowResolution / 2;
+
+    /// <summary>The side of a square of the shell and the furniture that is one mesh, so that the camera draws only the squares it sees.</summary>
+    const float SquareSize = 6;
+
     /// <summary>The repair room: tiled floor with the car's bay marked in yellow, tool board, chests, tyres, drums, a lift and posters.</summary>
     public static WorkshopRoom Repair() => Room("Environment_Repair", "CarRoot_Repair", RepairLook, RepairDressing());
 
@@ -54,15 +61,20 @@ public static partial class WorkshopRooms
             GroundColor = look.Ground,
             ShadowReach = 15,
             ShadowStrength = .75f,
+            ShadowResolution = ShadowResolution,
         });
         var root = new Node(name).With(
             new Node("Floor").With(new MeshRenderer(Floor(look).ToMesh("WorkshopFloor"), FloorMaterial(look)) { CastsShadows = false }),
-            new Node("Shell").With(new MeshRenderer(Shell(look).ToMesh("WorkshopShell")) { CastsShadows = false }),
-            new Node("Dressing").With(new MeshRenderer(dressing.ToMesh("WorkshopDressing"))),
+            InSquares("Shell", Shell(look), castsShadows: false),
+            InSquares("Dressing", dressing, castsShadows: true),
             light,
             carRoot);
         return new WorkshopRoom(root, light, carRoot, FreeFloor);
     }
+
+    // Behind a camera that circles the car stand half the walls and the furniture along them; cut into squares, they are culled.
+    static Node InSquares(string name, Shape merged, bool castsShadows) => new Node(name).With(
+        StreetPieces.CutIntoTiles(merged, SquareSize, $"Workshop{name}").Select(mesh => new Node(mesh.Name).With(new MeshRenderer(mesh) { CastsShadows = castsShadows })));
 
     static Shape Floor(Look look) =>
         Shape.Box(DoorX - BackX, .2f, 2 * SideZ, .01f, 0).At((DoorX + BackX) / 2, -.1f, 0).Paint(Color.White, look.FloorGloss);

@@ -16,7 +16,7 @@ sealed class SurfaceProgram(ShaderProgram program)
     public readonly int UvTransform = program.Location("uUvTransform"), ShadowOffset = program.Location("uShadowOffset");
     public readonly int Eye = program.Location("uEye"), ToSun = program.Location("uToSun"), SunColor = program.Location("uSunColor");
     public readonly int SkyColor = program.Location("uSkyColor"), GroundColor = program.Location("uGroundColor");
-    public readonly int ShadowStrength = program.Location("uShadowStrength"), ShadowTexel = program.Location("uShadowTexel");
+    public readonly int ShadowStrength = program.Location("uShadowStrength");
     public readonly int Opaque = program.Location("uOpaque"), Tint = program.Location("uTint");
     public readonly int Gloss = program.Location("uGloss"), Metallic = program.Location("uMetallic"), Glow = program.Location("uGlow");
     public readonly int LayerTint = program.Location("uLayerTint"), LayerPre = program.Location("uLayerPre"), LayerGlow = program.Location("uLayerGlow");

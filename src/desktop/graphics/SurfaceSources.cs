@@ -49,7 +49,7 @@ public static class SurfaceSources
         in vec4 vColor;
         out vec4 outColor;
         uniform vec3 uEye, uToSun, uSunColor, uSkyColor, uGroundColor;
-        uniform float uShadowStrength, uShadowTexel, uOpaque;
+        uniform float uShadowStrength, uOpaque;
         uniform sampler2DShadow uShadowMap;
         uniform vec4 uTint;
         uniform float uGloss, uMetallic, uGlow;
@@ -85,14 +85,14 @@ public static class SurfaceSources
             return mix(vec3(.1, .1, .12), sky, smoothstep(-.06, .04, r.y)) + softbox * 2.2;
         }
 
-        // Two taps across the diagonal of the texel, each filtered by the hardware, soften the edge about as four would, at half
-        // the cost to a software rasteriser, which pays for every tap whether or not the surface is in the map.
+        // One tap, filtered by the hardware across the four texels around it: a software rasteriser pays for every tap on every
+        // pixel that receives, whether or not the surface is in the map, and a second tap a texel across softened the edge by about a
+        // pixel in the game's views.
         float sunShadow() {
         #ifdef SHADOWED
             if (any(lessThan(vSun, vec3(0.))) || any(greaterThan(vSun, vec3(1.)))) return 1.;
-            float t = uShadowTexel * .75, z = vSun.z - .0002;
-            float lit = texture(uShadowMap, vec3(vSun.xy - vec2(t), z)) + texture(uShadowMap, vec3(vSun.xy + vec2(t), z));
-            return mix(1., lit * .5, uShadowStrength);
+            float lit = texture(uShadowMap, vec3(vSun.xy, vSun.z - .0002));
+            return mix(1., lit, uShadowStrength);
         #else
             return 1.;
         #endif

@@ -107,15 +107,16 @@ sealed class ReachedTexels
             if (round) reach += deep * deep;
             else if (MathF.Abs(deep) > depth) return;
             if (reach > 1) return;
-            float weight = Falloff(MathF.Sqrt(reach));
-            if (!round) weight *= MathF.Min(1, -Vector3.Dot(texel.Normal, look) / FacingFade);
+            float weight = Falloff(reach);
+            if (!round) weight *= MathF.Min(1, -Vector3.Dot(texel.Normal, look) * (1 / FacingFade));
             if (weight > 0) into.Add(new(texel.Y * width + texel.X, texel.X, texel.Y, texel.Gutter, weight, side, high));
         }
 
-        readonly float Falloff(float distance)
+        // By the square of the distance, so that the hard middle, where most texels lie, needs no root.
+        readonly float Falloff(float reach)
         {
-            if (distance <= inner) return 1;
-            float t = (distance - inner) / (1 - inner);
+            if (reach <= inner * inner) return 1;
+            float t = (MathF.Sqrt(reach) - inner) / (1 - inner);
             return 1 - t * t * (3 - 2 * t);
         }
 

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace SecondGear.Engine;
 
@@ -13,12 +14,16 @@ static class TexelStamp
         var followers = Followers(layer, preview);
         pressure = Math.Clamp(pressure, 0, 1);
         var changed = layer.Changed;
+        // Under a spray that passes again most texels hold their look already: with a look of the layer's size that is two words
+        // compared, before anything is read or mixed.
+        var look = MemoryMarshal.Cast<Pixel, uint>(replacing ? paint.SameSize : null);
+        var now = MemoryMarshal.Cast<Pixel, uint>(pixels.AsSpan());
         foreach (ref readonly var texel in texels)
         {
+            if (!look.IsEmpty && now[texel.Texel] == look[texel.Texel]) continue;
             ref var pixel = ref pixels[texel.Texel];
             var before = pixel;
             var wanted = paint.At(texel);
-            // Most texels under a spray that passes again already hold the look that replaces them; they cost only this test.
             if (replacing && TexelBlend.Same(before, wanted)) continue;
             var after = TexelBlend.Mix(kind, replacing, before, wanted, texel.Weight * pressure);
             if (TexelBlend.Same(after, before)) continue;
@@ -55,6 +60,9 @@ static class TexelStamp
         readonly Color tint;
         readonly Pixel plain;
         readonly bool byUv, tinted;
+
+        /// <summary>The picture's own pixels, when it is of the layer's size and paints as it is.</summary>
+        public Pixel[]? SameSize => tinted ? null : sameSize;
 
         public Paint(Brush brush, Texture layer, bool byUv)
         {
