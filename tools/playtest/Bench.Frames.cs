@@ -62,12 +62,15 @@ static partial class Bench
         if (busiest.Scene.Length > 0) Print("step_p99", busiest.Ms, $"ms (in {busiest.Scene[FramePrefix.Length..]})");
     }
 
-    /// <summary>The best of three rounds' median frame, each frame a step and its picture, only the picture timed.</summary>
+    /// <summary>
+    /// The best of three rounds' median frame, each frame a step and its picture, only the picture timed: drawn and waited for as
+    /// a window's is, into pixels kept for it, so that no new picture of the whole screen is allocated each frame.
+    /// </summary>
     static double BestFrame(Player player, Photographer photographer, Action<Player>? busy)
     {
         var best = double.MaxValue;
         var times = new double[FramesARound];
-        photographer.Shoot(PhoneDensity);
+        photographer.DrawFinished(PhoneDensity);
         for (int round = 0; round < FrameRounds; round++)
         {
             for (int frame = 0; frame < FramesARound; frame++)
@@ -75,7 +78,7 @@ static partial class Bench
                 busy?.Invoke(player);
                 player.Step();
                 long start = Stopwatch.GetTimestamp();
-                photographer.Shoot(PhoneDensity);
+                photographer.DrawFinished(PhoneDensity);
                 times[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             }
             Array.Sort(times);
