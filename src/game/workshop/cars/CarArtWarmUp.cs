@@ -45,7 +45,7 @@ public static class CarArtWarmUp
     {
         CarModels.Prepare(pCar.Type);
         CarModels.Prepare(pCar.Type, CarDetail.Street);
-        var wheels = PartModels(pCar);
+        var wheels = pCar.CurPartDic.Values.Select(part => CarParts.Wheel(part.Id) ?? CarParts.Engine(part.Id) ?? CarParts.Exhaust(part.Id)).ToList();
         var layer = Resources.Find<Material>(GameCarHandler.PaintLayerPath);
         _ = Resources.Find<Texture>(GameCarHandler.CheckPath);
         var painted = CarModels.PaintedMeshes(pCar.Type).Concat(wheels.SelectMany(WheelMeshes)).ToList();
@@ -53,18 +53,6 @@ public static class CarArtWarmUp
         var sizes = LayerSizes(layer);
         m_placesAhead = [.. painted.SelectMany(mesh => sizes.Select(size => PaintSurface.DrawAhead(mesh, size.Width, size.Height)))];
     }
-
-    /// <summary>
-    /// Starts making the close models of the parts that a car carries, on a worker: the market's candidates are seen small, but the
-    /// one bought has its picture taken close at once, and its own wheels would otherwise be made in that frame.
-    /// </summary>
-    public static void PartsAhead(CarData pCar)
-    {
-        if (Enabled) _ = Job.Run(() => PartModels(pCar));
-    }
-
-    static List<Node?> PartModels(CarData pCar) =>
-        [.. pCar.CurPartDic.Values.Select(part => CarParts.Wheel(part.Id) ?? CarParts.Engine(part.Id) ?? CarParts.Exhaust(part.Id))];
 
     /// <summary>Once a car is assembled its surfaces hold the places they paint through; the ones found ahead need no other keeper.</summary>
     public static void LetGoOfPlaces() => m_placesAhead = [];
