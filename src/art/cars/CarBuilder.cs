@@ -31,7 +31,7 @@ sealed partial class CarBuilder
     public CarBuilder(CarDesign design, CarDetail detail)
     {
         d = design;
-        (step, arc, small) = detail == CarDetail.Workshop ? (.062f, 4, 2) : (.28f, 2, 0);
+        (step, arc, small) = detail switch { CarDetail.Workshop => (.062f, 4, 2), CarDetail.Yard => (.09f, 3, 2), _ => (.28f, 2, 0) };
         // Big cars are built a little coarser, so that every car keeps to the same budget of triangles.
         step *= MathF.Sqrt(MathF.Max(1, d.Length * d.Height / SizeForFullDetail));
         (hl, hw, h) = (d.HalfLength, d.HalfWidth, d.Belt - d.Sill);

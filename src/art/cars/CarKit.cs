@@ -17,7 +17,7 @@ sealed record CarKit(CarDesign Design, Mesh Body, IReadOnlyList<HoodKit> Hoods, 
     const float DentRadius = .3f, DentDepth = .11f;
 
     // More than the street, the market, the workshop and an ace ask for at once, so that no kit in use is made twice; a long
-    // career meets every type at both details, and the trees that stand keep the meshes and textures they use.
+    // career meets every type at every detail, and the trees that stand keep the meshes and textures they use.
     const int KeptKits = 16;
 
     // One maker a type and detail, so that different cars can be made at once on different threads and each only once.
@@ -30,7 +30,7 @@ sealed record CarKit(CarDesign Design, Mesh Body, IReadOnlyList<HoodKit> Hoods, 
     {
         var builder = new CarBuilder(d, detail);
         // The textures need only the outlines, so they are painted while the pieces are cut.
-        var painting = Task.Run(() => builder.Paint(detail == CarDetail.Workshop ? WorkshopTexture : StreetTexture));
+        var painting = Task.Run(() => builder.Paint(detail == CarDetail.Street ? StreetTexture : WorkshopTexture));
         var body = builder.Build();
         var lift = new Vector3(0, -d.Sill, 0);
         var spots = SpotsOf(builder);

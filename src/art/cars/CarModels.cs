@@ -1,7 +1,10 @@
 namespace SecondGear.Art;
 
-/// <summary>How closely a car is built: the workshop shows every detail, the street and the lists a coarser mesh.</summary>
-public enum CarDetail { Workshop, Street }
+/// <summary>
+/// How closely a car is built: the workshop shows every detail, the street and the lists a coarser mesh; a car of the market's yard,
+/// seen whole from a few metres, keeps every lamp and trim on a body cut at a middle step.
+/// </summary>
+public enum CarDetail { Workshop, Street, Yard }
 
 /// <summary>
 /// Where a type keeps what other models must fit to, in the space of its body root (+z is the nose): the centre of the engine bay's

@@ -10,8 +10,9 @@ static class Snowmobile
 
     public static CarKit Make(CarDesign d, CarDetail detail)
     {
-        float step = detail == CarDetail.Workshop ? .04f : .15f;
-        int arc = detail == CarDetail.Workshop ? 4 : 2;
+        bool coarse = detail == CarDetail.Street;
+        float step = coarse ? .15f : .04f;
+        int arc = coarse ? 2 : 4;
         var box = new AtlasBox(new(0, .42f, .15f), new(.92f, .46f, 2.1f));
         var rects = AtlasPacking.Pack([new(2.1f, .46f), new(2.1f, .46f), new(2.1f, .92f), new(.92f, .46f), new(.92f, .46f)]);
         for (int i = 0; i < rects.Length; i++) box.Faces[BoxFace.Seen[i]] = rects[i];

@@ -63,6 +63,30 @@ public sealed class PaintLayer
         Version++;
     }
 
+    /// <summary>
+    /// Replaces each layer with its texture as <see cref="Replace"/> would, untinted, but reads a texture only once for each size of
+    /// layer it covers: covering a car's dozens of layers with one look then reads the look a few times rather than dozens.
+    /// </summary>
+    public static void ReplaceAll(IEnumerable<(PaintLayer Layer, Texture Source)> replacements)
+    {
+        var read = new Dictionary<(Texture Source, int Width, int Height), Texture>();
+        foreach (var (layer, source) in replacements)
+        {
+            var size = (source, layer.Texture.Width, layer.Texture.Height);
+            if (!read.TryGetValue(size, out var fitted)) read[size] = fitted = layer.AtOwnSize(source);
+            layer.Replace(fitted, Color.White);
+        }
+    }
+
+    /// <summary>The source as this layer reads it, at the layer's size in straight colours, or the source itself when it is that already.</summary>
+    Texture AtOwnSize(Texture source)
+    {
+        if (source.Width == Texture.Width && source.Height == Texture.Height && !source.Premultiplied) return source;
+        var pixels = new Pixel[Texture.Pixels.Length];
+        for (int texel = 0; texel < pixels.Length; texel++) pixels[texel] = TexelBlend.ReadAt(source, Texture, texel);
+        return new Texture(Texture.Width, Texture.Height, pixels) { Name = source.Name };
+    }
+
     /// <summary>An independent texture of the layer as it stands, for reading or for showing elsewhere.</summary>
     public Texture ReadableCopy()
     {

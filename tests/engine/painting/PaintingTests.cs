@@ -141,6 +141,32 @@ public sealed class PaintingTests : WorldTest
     }
 
     [Fact]
+    public void ReplacingManyLayersAtOnceLeavesEachAsReplacingItAloneWould()
+    {
+        var look = Texture.Generate(24, 24, uv => new Color(uv.X, uv.Y, .5f, .25f + uv.X / 2));
+        var premultiplied = Texture.Generate(32, 32, uv => new Color(uv.X * .5f, .2f, uv.Y * .5f, .5f));
+        premultiplied.Premultiplied = true;
+        (int Size, PaintLayerKind Kind, Texture Source)[] cases =
+        [
+            (32, PaintLayerKind.Colour, look), (32, PaintLayerKind.Normal, look), (16, PaintLayerKind.Colour, look),
+            (32, PaintLayerKind.Mask, look), (16, PaintLayerKind.Colour, look), (32, PaintLayerKind.Colour, premultiplied),
+            (24, PaintLayerKind.Colour, look),
+        ];
+        var one = cases.Select(@case => Surface(Mesh(Front), Vector3.Zero, @case.Size, (0, @case.Kind)).Layers[0]).ToList();
+        var all = cases.Select(@case => Surface(Mesh(Front), Vector3.Zero, @case.Size, (0, @case.Kind)).Layers[0]).ToList();
+
+        for (int i = 0; i < cases.Length; i++) one[i].Replace(cases[i].Source, Color.White);
+        PaintLayer.ReplaceAll(all.Select((layer, i) => (layer, cases[i].Source)));
+
+        for (int i = 0; i < cases.Length; i++)
+        {
+            Assert.Equal(one[i].Texture.Pixels, all[i].Texture.Pixels);
+            Assert.Equal(1, all[i].Version);
+        }
+        Assert.NotSame(look.Pixels, all[6].Texture.Pixels);
+    }
+
+    [Fact]
     public void APreviewShowsButNeitherCountsNorCopiesAndIsGoneAtTheNextStamp()
     {
         var layer = Surface(Mesh(Front), Vector3.Zero, 32, (0, PaintLayerKind.Mask)).Layers[0];

@@ -9,6 +9,7 @@ public sealed class CarDetailTests : WorldTest
     [InlineData(CarDetail.Workshop, "60005")]
     [InlineData(CarDetail.Street, "60005")]
     [InlineData(CarDetail.Street, CarParts.WornWheel)]
+    [InlineData(CarDetail.Yard, "60005")]
     public void ACarWearsTheWheelsOfItsOwnDetail(CarDetail pDetail, string pHub)
     {
         var root = new Node("Car");
@@ -24,7 +25,23 @@ public sealed class CarDetailTests : WorldTest
             Assert.Equal(expected, GameCarHandler.WheelMeshesOf(Assert.Single(hub.Children)).Select(TrianglesOf));
     }
 
-    static CarDetail OtherThan(CarDetail pDetail) => pDetail == CarDetail.Street ? CarDetail.Workshop : CarDetail.Street;
+    [Theory]
+    [InlineData(CarDetail.Workshop, CarDetail.Workshop)]
+    [InlineData(CarDetail.Street, CarDetail.Workshop)]
+    [InlineData(CarDetail.Yard, CarDetail.Yard)]
+    public void ACarStandsOnTheBodyOfItsDetail(CarDetail pDetail, CarDetail pBody)
+    {
+        const string Type = "1001000";
+
+        var model = Templates.Draft(CarTemplates.CarPath(Type, pDetail))!;
+
+        static int Body(Node pCar) => pCar.Tree().First(node => node.Name == "ModBody").Need<MeshRenderer>().Mesh!.TriangleCount;
+        Assert.NotEqual(Body(CarModels.Build(Type, CarDetail.Workshop)!), Body(CarModels.Build(Type, CarDetail.Yard)!));
+        Assert.Equal(Body(CarModels.Build(Type, pBody)!), Body(model));
+        Assert.NotNull(model.Get<GameCarHandler>()?.ModBody);
+    }
+
+    static CarDetail OtherThan(CarDetail pDetail) => pDetail == CarDetail.Workshop ? CarDetail.Street : CarDetail.Workshop;
 
     static int TrianglesOf(Node? pMesh) => pMesh!.Need<MeshRenderer>().Mesh!.Indices.Length / 3;
 }

@@ -168,7 +168,7 @@ public sealed partial class GameBuySceneManager
     GameUsedCarItem PlaceCar(int pSlot, float pZ)
     {
         var car = CurCarDatas[pSlot];
-        var item = GameUsedCarItem.Create(CarTrans, car, true, CarTextureSize, CarDetail.Street) ?? new Node($"Car_{car.Type}").Spawn(CarTrans).Add<GameUsedCarItem>();
+        var item = GameUsedCarItem.Create(CarTrans, car, true, CarTextureSize, CarDetail.Yard) ?? new Node($"Car_{car.Type}").Spawn(CarTrans).Add<GameUsedCarItem>();
         var model = item.Node;
         model.LocalAngles = CarTurn;
         model.LocalPosition = new(SlotX(pSlot), 0, pZ);

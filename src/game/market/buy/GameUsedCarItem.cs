@@ -14,7 +14,7 @@ public sealed class GameUsedCarItem : Component
     /// <summary>The car's model under a parent, named after its type and serial; null when the type has no model.</summary>
     public static GameUsedCarItem? Create(Node pParent, CarData pCarData, bool pSmallTex, int pTexSize, CarDetail pDetail = CarDetail.Workshop)
     {
-        if (Templates.Draft($"_Car/Car_{pCarData.Type}") is not { } model) return null;
+        if (Templates.Draft(CarTemplates.CarPath(pCarData.Type, pDetail)) is not { } model) return null;
         model.Name = $"Car_{pCarData.Type}_{ComParse.Text(pCarData.BuyCarNum)}";
         var item = model.Get<GameUsedCarItem>() ?? model.Add<GameUsedCarItem>();
         model.Spawn(pParent);

@@ -11,7 +11,10 @@ public sealed partial class GameCarScreenImage : Component
 {
     public const int PictureSize = 256;
 
-    /// <summary>The model is built with small textures of this size: a picture this big shows no more.</summary>
+    /// <summary>
+    /// The model is built with small textures of this size, and as the market's yard builds it: a picture this big shows no more, and
+    /// the car just bought there is then made again from what is at hand, without holding the frame of its purchase.
+    /// </summary>
     const int ModelTextureSize = 128;
 
     const int Samples = 2;
@@ -105,7 +108,7 @@ public sealed partial class GameCarScreenImage : Component
     {
         var car = SelfCar!;
         PutUpEnvironment(car);
-        var model = GameUsedCarItem.Create(tParent, car, true, ModelTextureSize);
+        var model = GameUsedCarItem.Create(tParent, car, true, ModelTextureSize, CarDetail.Yard);
         if (model != null && ModelPlaces.TryGetValue(car.Type, out var place)) model.Node.LocalPosition = place;
         while (model is { IsGone: false, Inited: false }) yield return Wait.FrameEnd;
         tParent.LocalAngles = CarParentAngle;

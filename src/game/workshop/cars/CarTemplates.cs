@@ -11,7 +11,10 @@ public static class CarTemplates
     /// <summary>How far the ride height may go down and up from where the model stands.</summary>
     public const float RideTravel = 0.08f;
 
-    public static string CarPath(string pType) => CarPathPrefix + pType;
+    /// <summary>The template of a type's car; a car of the market's yard has one of its own, on a coarser body.</summary>
+    public static string CarPath(string pType, CarDetail pDetail = CarDetail.Workshop) => (pDetail == CarDetail.Yard ? YardCarPathPrefix : CarPathPrefix) + pType;
+
+    const string YardCarPathPrefix = "_Car/Yard/Car_";
 
     public static string RustRigPath(string pType, int pIndex) => $"{CarPathPrefix}{pType}_Rust_{pIndex:D3}";
 
@@ -22,8 +25,13 @@ public static class CarTemplates
     static bool IsCar(string pType) => CarModels.Types.Contains(pType);
 
     [Template("_Car/Car_{type}")]
-    static Node? Car(GameCarHandler pHandler, string pType) =>
-        IsCar(pType) && CarModels.Build(pType) is { } model ? Wire(pHandler, model) : null;
+    static Node? Car(GameCarHandler pHandler, string pType) => Car(pHandler, pType, CarDetail.Workshop);
+
+    [Template(YardCarPathPrefix + "{type}")]
+    static Node? YardCar(GameCarHandler pHandler, string pType) => Car(pHandler, pType, CarDetail.Yard);
+
+    static Node? Car(GameCarHandler pHandler, string pType, CarDetail pDetail) =>
+        IsCar(pType) && CarModels.Build(pType, pDetail) is { } model ? Wire(pHandler, model) : null;
 
     /// <summary>Finds the pieces of a model by the names it was built with.</summary>
     public static Node Wire(GameCarHandler pHandler, Node pModel)

@@ -129,13 +129,13 @@ public sealed partial class GameCarHandler
     {
         var change = SelfData.AllOpeList.FirstOrDefault(ope => ope.Type == OpeType.ChangeWheel && !ope.IsFinished);
         if (change == null || HubRoot(change.Index) is not { } root) return;
-        AddModel(Detail == CarDetail.Street ? CarTemplates.StreetWheelPath(CarParts.WornWheel) : WornWheelPath, root);
+        AddModel(ShownSmall ? CarTemplates.StreetWheelPath(CarParts.WornWheel) : WornWheelPath, root);
         HideNails(root);
     }
 
     /// <summary>The template of a part as this car wears it: a car shown small takes the coarse wheel of a shared hub.</summary>
     string ModelPath(PartData pPart) =>
-        Detail == CarDetail.Street && pPart.Type == PartType.WheelHub && CarParts.WheelIds.Contains(pPart.Id)
+        ShownSmall && pPart.Type == PartType.WheelHub && CarParts.WheelIds.Contains(pPart.Id)
             ? CarTemplates.StreetWheelPath(pPart.Id)
             : SelfData.GetModelPrefab(pPart);
 

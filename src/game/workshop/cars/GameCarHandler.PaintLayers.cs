@@ -86,15 +86,22 @@ public sealed partial class GameCarHandler
     public void PaintTexAsStart(Material pMaterial, IEnumerable<ComPaintHandler?> pSurfaces)
     {
         for (int k = 0; k < PaintReplaces.Length; k++) PaintReplaces[k].Texture = pMaterial.GetTexture(tTextureNames[k]);
-        foreach (var surface in pSurfaces.OfType<ComPaintHandler>()) CoverWith(surface, pMaterial);
+        CoverWith(pSurfaces.OfType<ComPaintHandler>(), pMaterial);
     }
 
-    static void CoverWith(ComPaintHandler pSurface, Material? pMaterial)
+    /// <summary>Every surface's colour, bump and finish under the material's own; the wheels share each reading of the look.</summary>
+    static void CoverWith(IEnumerable<ComPaintHandler> pSurfaces, Material? pMaterial)
     {
         if (pMaterial == null) return;
-        PaintReplace(pSurface, pMaterial.GetTexture(Material.MainTex), pSurface.MainPaintTex);
-        PaintReplace(pSurface, pMaterial.GetTexture(Material.BumpMap), pSurface.NormalPaintTex);
-        PaintReplace(pSurface, pMaterial.GetTexture(Material.GlossMap), pSurface.MetalPaintTex);
+        PaintLayer.ReplaceAll(pSurfaces.SelectMany(surface => Covers(surface, pMaterial)));
+    }
+
+    static IEnumerable<(PaintLayer, Texture)> Covers(ComPaintHandler pSurface, Material pMaterial)
+    {
+        (string Property, PaintLayer? Layer)[] layers =
+            [(Material.MainTex, pSurface.MainPaintTex), (Material.BumpMap, pSurface.NormalPaintTex), (Material.GlossMap, pSurface.MetalPaintTex)];
+        foreach (var (property, layer) in layers)
+            if (layer != null && pMaterial.GetTexture(property) is { } texture) yield return (layer, texture);
     }
 
     IEnumerable<Wait> PaintLayersAndDamage()
@@ -311,8 +318,5 @@ public sealed partial class GameCarHandler
         EngineHandler?.ForceSetAsGood();
     }
 
-    void Clean(IEnumerable<ComPaintHandler> pSurfaces)
-    {
-        foreach (var surface in pSurfaces) CoverWith(surface, PaintLayerMat);
-    }
+    void Clean(IEnumerable<ComPaintHandler> pSurfaces) => CoverWith(pSurfaces, PaintLayerMat);
 }

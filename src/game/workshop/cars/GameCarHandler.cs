@@ -100,8 +100,13 @@ public sealed partial class GameCarHandler : Component
     public bool UseSmallTex;
     public int SmallTexSize = 64;
 
-    /// <summary>How closely the wheels are built: a car only ever seen small (the market's yard, the street) wears the coarse ones.</summary>
+    /// <summary>
+    /// How closely the car is built: one only ever seen small (the market's yard, the street) wears the coarse wheels, and the
+    /// yard's stands on a body of its own detail too (<see cref="CarTemplates.CarPath"/>).
+    /// </summary>
     public CarDetail Detail { get; set; } = CarDetail.Workshop;
+
+    bool ShownSmall => Detail != CarDetail.Workshop;
     public Action? InitFinishedAc;
     public Vector3 DecalPosOffset;
     public float DecalEulrOffset;
