@@ -76,13 +76,15 @@ public sealed class PaintLayer
             if (!read.TryGetValue(size, out var fitted)) read[size] = fitted = layer.AtOwnSize(source);
             layer.Replace(fitted, Color.White);
         }
+        foreach (var ((source, _, _), fitted) in read)
+            if (fitted != source) PixelPool.Return(fitted.Release());
     }
 
     /// <summary>The source as this layer reads it, at the layer's size in straight colours, or the source itself when it is that already.</summary>
     Texture AtOwnSize(Texture source)
     {
         if (source.Width == Texture.Width && source.Height == Texture.Height && !source.Premultiplied) return source;
-        var pixels = new Pixel[Texture.Pixels.Length];
+        var pixels = PixelPool.Rent(Texture.Pixels.Length);
         for (int texel = 0; texel < pixels.Length; texel++) pixels[texel] = TexelBlend.ReadAt(source, Texture, texel);
         return new Texture(Texture.Width, Texture.Height, pixels) { Name = source.Name };
     }
