@@ -5,13 +5,17 @@ static class PictureCars
 {
     public const string Plain = "9001000", Shadowed = "1003000", Unnameable = "9002:000";
 
+    // Pictures are taken of the model that the market's yard stands on.
     [Template("_Car/Car_" + Shadowed)]
+    [Template("_Car/Yard/Car_" + Shadowed)]
     static Node Narrow() => Model();
 
     [Template("_Car/Car_" + Plain)]
+    [Template("_Car/Yard/Car_" + Plain)]
     static Node Box() => Model();
 
     [Template("_Car/Car_" + Unnameable)]
+    [Template("_Car/Yard/Car_" + Unnameable)]
     static Node Broken() => Model();
 
     static Node Model() => new Node("Model").With(new MeshRenderer(Shape.Box(4, 1.4f, 1.8f).ToMesh("Box")));
