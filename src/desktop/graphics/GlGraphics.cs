@@ -70,6 +70,7 @@ public sealed partial class GlGraphics : IGraphics, IDisposable
         frames++;
         DrawCalls = 0;
         snapshots.Collect();
+        SendTextures(frame);
         SendInterface(frame);
         DrawShadows(frame, trailing: false);
         var screen = ScreenTarget();
@@ -218,8 +219,7 @@ public sealed partial class GlGraphics : IGraphics, IDisposable
             gl.BindTexture(TextureTarget.Texture2D, TargetFor(target).Texture);
             return;
         }
-        if (!textures.TryGet(texture, out var copy)) copy = textures.Add(texture, new GpuTexture(gl, texture));
-        copy.Bind(texture);
+        CopyOf(texture).Bind(texture);
     }
 
     void Sweep()

@@ -27,6 +27,7 @@ sealed unsafe class GpuTexture : IGpuCopy
         {
             fixed (Pixel* pixels = texture.Pixels)
                 Image(texture, pixels);
+            if (texture.Mipmaps) MipLevels.Send(gl, texture.Pixels, texture.Width, texture.Height);
         }
         Sampling(gl, texture.Repeats, texture.Mipmaps);
         (mipmaps, repeats) = (texture.Mipmaps, texture.Repeats);
@@ -43,16 +44,14 @@ sealed unsafe class GpuTexture : IGpuCopy
     {
         gl.BindTexture(TextureTarget.Texture2D, Handle);
         texture.TakeChanges(changes);
-        if (texture is PatchedTexture patched) Send(patched);
-        else if (changes.Count > 0) Send(texture, changes);
-        if (mipmaps != texture.Mipmaps || repeats != texture.Repeats)
-        {
-            (mipmaps, repeats) = (texture.Mipmaps, texture.Repeats);
-            Sampling(gl, repeats, mipmaps);
-        }
+        bool sent = texture is PatchedTexture patched ? Send(patched) : Send(texture, changes);
+        if (texture.Mipmaps && (sent || !mipmaps)) Levels(texture);
+        if (mipmaps == texture.Mipmaps && repeats == texture.Repeats) return;
+        (mipmaps, repeats) = (texture.Mipmaps, texture.Repeats);
+        Sampling(gl, repeats, mipmaps);
     }
 
-    /// <summary>Sets the filter and wrap of the bound texture, building its smaller levels when it has them.</summary>
+    /// <summary>Sets the filter and wrap of the bound texture.</summary>
     public static void Sampling(GL gl, bool repeats, bool mipmaps)
     {
         int wrap = (int)(repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
@@ -60,7 +59,13 @@ sealed unsafe class GpuTexture : IGpuCopy
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, wrap);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)(mipmaps ? GLEnum.LinearMipmapLinear : GLEnum.Linear));
-        if (mipmaps) gl.GenerateMipmap(TextureTarget.Texture2D);
+    }
+
+    // A patched texture keeps no whole picture to build them from, so the driver builds its levels.
+    void Levels(Texture texture)
+    {
+        if (texture is PatchedTexture) gl.GenerateMipmap(TextureTarget.Texture2D);
+        else MipLevels.Send(gl, texture.Pixels, texture.Width, texture.Height);
     }
 
     public void Dispose() => gl.DeleteTexture(Handle);
@@ -85,10 +90,10 @@ sealed unsafe class GpuTexture : IGpuCopy
     }
 
     // Each copy sends the blocks written since it last looked, so that a copy made late, for another context, misses none.
-    void Send(PatchedTexture texture)
+    bool Send(PatchedTexture texture)
     {
         texture.PatchesSince(sentPatches, patches);
-        if (patches.Count == 0) return;
+        if (patches.Count == 0) return false;
         foreach (var (region, block) in patches)
         {
             fixed (Pixel* pixels = block)
@@ -99,11 +104,12 @@ sealed unsafe class GpuTexture : IGpuCopy
         }
         sentPatches += patches.Count;
         patches.Clear();
-        if (mipmaps) gl.GenerateMipmap(TextureTarget.Texture2D);
+        return true;
     }
 
-    void Send(Texture texture, List<PixelRect> regions)
+    bool Send(Texture texture, List<PixelRect> regions)
     {
+        if (regions.Count == 0) return false;
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, texture.Width);
         fixed (Pixel* pixels = texture.Pixels)
         {
@@ -118,6 +124,6 @@ sealed unsafe class GpuTexture : IGpuCopy
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
         gl.PixelStore(PixelStoreParameter.UnpackSkipPixels, 0);
         gl.PixelStore(PixelStoreParameter.UnpackSkipRows, 0);
-        if (mipmaps) gl.GenerateMipmap(TextureTarget.Texture2D);
+        return true;
     }
 }

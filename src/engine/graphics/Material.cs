@@ -67,6 +67,9 @@ public sealed class Material
 
     public Texture? GetTexture(string name) => textures.GetValueOrDefault(name);
 
+    /// <summary>Every texture the material holds, under whatever name.</summary>
+    public Dictionary<string, Texture>.ValueCollection Textures => textures.Values;
+
     public void SetTexture(string name, Texture? texture)
     {
         if (texture is null) textures.Remove(name);

@@ -39,6 +39,10 @@ public static class Resources
         return (T)Held.GetOrAdd(key, resource);
     }
 
+    /// <summary>The fixed paths under which resources of this kind are made, those of patterns with placeholders left out.</summary>
+    public static IEnumerable<string> MadeUnder<T>() where T : class =>
+        Catalog.All<ResourceAttribute>().Where(recipe => recipe.IsLiteral && Gives<T>(recipe)).Select(recipe => recipe.Pattern);
+
     /// <summary>Whether the content folder itself holds a file of this plain name, outside the folders of its kinds.</summary>
     public static bool HasLooseFile(string name) =>
         name.Length > 0 && name[0] != '.' && name.IndexOfAny(['/', '\\', ':']) < 0 && File.Exists(Path.Join(App.Options.ContentFolder, name));

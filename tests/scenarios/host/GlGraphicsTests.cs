@@ -74,6 +74,21 @@ public sealed class GlGraphicsTests : IDisposable
         GC.KeepAlive(camera);
     }
 
+    [Fact]
+    public void APictureShownSmallWithItsSmallerLevelsShowsItsLatestPixels()
+    {
+        using var offscreen = Offscreen.Open();
+        App.Start(new AppOptions { DataFolder = folder });
+        // Five times smaller on the screen than it is, the picture is read from its smaller levels, which must follow each change.
+        var picture = new Texture(512, 512, Alert) { Mipmaps = true };
+        var camera = BuildScene(picture, masked: false);
+        App.Step();
+        Assert.Equal((Pixel)Alert, offscreen.Shoot()[550, 550], Near);
+        picture.Fill(Grass);
+        Assert.Equal((Pixel)Grass, offscreen.Shoot()[550, 550], Near);
+        GC.KeepAlive(camera);
+    }
+
     [Theory]
     [InlineData(Light.DefaultShadowResolution)]
     [InlineData(512)]
