@@ -3,9 +3,11 @@ using System.Runtime.CompilerServices;
 namespace SecondGear.Engine;
 
 /// <summary>
-/// Pixel arrays of textures that were let go of, lent again to new textures of the same size: the next car's paint layers take
-/// the last one's blocks rather than leaving large garbage beside them until the collector gets round to it. It keeps at most a
-/// couple of workshop cars' worth; what it is handed beyond that is left to the collector.
+/// Pixel arrays of textures that were let go of, lent again to new textures of the same size: a car's new paint layers take the
+/// blocks of those they replace rather than leaving large garbage beside them until the collector gets round to it. It keeps at
+/// most a couple of workshop cars' worth; what it is handed beyond that is left to the collector. It forgets all it keeps when a
+/// scene is left: the collection behind the loading screen then frees it, where kept it would stand idle through scenes whose
+/// layers are of other sizes.
 /// </summary>
 public static class PixelPool
 {
@@ -15,7 +17,11 @@ public static class PixelPool
     static readonly Lock Guard = new();
     static long held;
 
-    static PixelPool() => App.Stopped += Clear;
+    static PixelPool()
+    {
+        App.Stopped += Clear;
+        Scenes.Left += Clear;
+    }
 
     /// <summary>The bytes held now, for the benchmark.</summary>
     public static long Bytes

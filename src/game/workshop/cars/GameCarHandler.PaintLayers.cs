@@ -262,10 +262,13 @@ public sealed partial class GameCarHandler
         return rig;
     }
 
-    /// <summary>Readable copies of the body's main, normal and metallic layers, one a frame, when the stamps reached the body.</summary>
+    /// <summary>
+    /// Readable copies of the body's main, normal and metallic layers, one a frame, when the stamps reached the body. Only the
+    /// workshop's operations read them, so a car shown small, which nobody works on, makes none.
+    /// </summary>
     IEnumerable<Wait> CopyBody(CarRustCreater pRig, List<Texture> pCopies)
     {
-        if (!pRig.PaintModels.Contains(ModBody) || PaintHandlerBody?.SelfPaintable is not { } body) yield break;
+        if (ShownSmall || !pRig.PaintModels.Contains(ModBody) || PaintHandlerBody?.SelfPaintable is not { } body) yield break;
         foreach (var layer in CarRustCreater.ByGroupText(body.Layers).Take(tTextureNames.Length).ToList())
         {
             pCopies.Add(layer.ReadableCopy());
