@@ -70,6 +70,7 @@ public sealed partial class GlGraphics : IGraphics, IDisposable
         frames++;
         DrawCalls = 0;
         snapshots.Collect();
+        SweepWhenDue();
         SendTextures(frame);
         SendInterface(frame);
         DrawShadows(frame, trailing: false);
@@ -92,6 +93,14 @@ public sealed partial class GlGraphics : IGraphics, IDisposable
         DrawShadows(frame, trailing: true);
         if (!screenBegun) Begin(screen, Clearing.Nothing, Color.Black, clearFirst: true);
         Present(screen);
+    }
+
+    /// <summary>
+    /// Frees the copies of what was collected or released since the last frame, before this frame sends its own: after a scene
+    /// is left, the next scene's textures then take the place of the last one's rather than standing beside them for a frame.
+    /// </summary>
+    void SweepWhenDue()
+    {
         // Counting the youngest generation counts every collection, since each of the older ones collects it too.
         int collections = GC.CollectionCount(0), releases = Texture.Releases;
         if (collections == sweptAtCollection && releases == sweptAtRelease && frames % SweepInterval != 0) return;

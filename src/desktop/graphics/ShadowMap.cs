@@ -27,8 +27,8 @@ sealed unsafe class ShadowMap : IDisposable
     /// <summary>Whether views read the map as it was drawn the frame before (see <see cref="Light.ShadowsTrail"/>).</summary>
     public bool Trails => textures.Length > 1;
 
-    // A depth value is kept in four bytes, and the still casters' picture is as large once made.
-    public long Bytes => 4L * Size * Size * (textures.Length + (Still is null ? 0 : 1));
+    // A depth value is kept in two bytes, and the still casters' picture is as large once made.
+    public long Bytes => 2L * Size * Size * (textures.Length + (Still is null ? 0 : 1));
 
     /// <summary>The depth picture that views read.</summary>
     public uint Texture => textures[shown];
@@ -125,8 +125,8 @@ sealed unsafe class ShadowMap : IDisposable
     {
         uint texture = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, texture);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent24, (uint)size, (uint)size, 0, PixelFormat.DepthComponent,
-            PixelType.Float, null);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent16, (uint)size, (uint)size, 0, PixelFormat.DepthComponent,
+            PixelType.UnsignedShort, null);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);

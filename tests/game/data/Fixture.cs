@@ -137,14 +137,17 @@ public static class Fixture
     };
 
     /// <summary>The sheets' texts by resource path, as the game's content would give them.</summary>
-    public static string? Text(string pPath) =>
-        pPath.StartsWith(Sheet.PathPrefix, StringComparison.Ordinal) && Sheets.TryGetValue(pPath[Sheet.PathPrefix.Length..], out string? text) ? text : null;
+    public static string? Text(string pPath) => TextIn(Sheets, pPath);
 
-    /// <summary>A data object with the fixture's tables loaded, made the game's own.</summary>
-    public static GameData Load()
+    /// <summary>A data object with the fixture's tables loaded, or those of other sheets, made the game's own.</summary>
+    public static GameData Load(IReadOnlyDictionary<string, string>? pSheets = null)
     {
-        var data = GameData.Begin(Text);
+        var sheets = pSheets ?? Sheets;
+        var data = GameData.Begin(path => TextIn(sheets, path));
         data.LoadAllTables();
         return data;
     }
+
+    static string? TextIn(IReadOnlyDictionary<string, string> pSheets, string pPath) =>
+        pPath.StartsWith(Sheet.PathPrefix, StringComparison.Ordinal) && pSheets.TryGetValue(pPath[Sheet.PathPrefix.Length..], out string? text) ? text : null;
 }

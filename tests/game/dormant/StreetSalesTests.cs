@@ -33,8 +33,7 @@ public sealed class StreetSalesTests : ShellTest
 
     static void Load()
     {
-        GameData.Begin(path => path.StartsWith(Sheet.PathPrefix, StringComparison.Ordinal) && Sheets.TryGetValue(path[Sheet.PathPrefix.Length..], out var text) ? text : null)
-            .LoadAllTables();
+        Fixture.Load(Sheets);
         GameData.Instance.SaveData = new();
         foreach (string currency in (string[])[JyxKeys.GoldKey, JyxKeys.PopKey, JyxKeys.GemKey])
         {

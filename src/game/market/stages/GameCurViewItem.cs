@@ -96,7 +96,7 @@ public sealed partial class GameCurViewItem : Component
     /// <summary>Loads the large picture of a card near the middle of the row, and lets the others go.</summary>
     public void SetIcon()
     {
-        float x = Node.Position.X;
+        float x = OffCentre * Canvas.WorldPerUnit;
         if (x > -PictureReach && x < PictureReach)
         {
             BgImage.Sprite ??= Resources.Find<Sprite>($"_leveIBg/bg_{SelfCur.CarTypeID}_paper");
@@ -106,6 +106,13 @@ public sealed partial class GameCurViewItem : Component
         BgImage.Sprite = null;
         Resources.ReleaseUnused();
     }
+
+    /// <summary>
+    /// How far the card stands from the middle of the row, in the row's own units; in the world, on the full-sized screen, the
+    /// card and its neighbours are within reach. Its place in the world itself would not do: the popup grows from nothing as it
+    /// opens, and while it does every card stands at the middle and would load its picture.
+    /// </summary>
+    float OffCentre => Node.LocalPosition.X + (Node.Parent?.Get<Box>()?.AnchoredPosition.X ?? 0);
 
     public void OnRvResult(bool pSuccess)
     {

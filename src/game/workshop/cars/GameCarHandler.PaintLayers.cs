@@ -13,8 +13,9 @@ public sealed partial class GameCarHandler
     const int FoamIndex = 1, RigIndex = 1, BentShape = 0, Dented = 100, Straight = 0;
 
     // A car shown small and whole (the market's yard, pictures, the street) is never seen from as close as in the workshop, where the
-    // tools come up to a wheel, so its wheels are painted in layers of half the side, a quarter of the texels.
-    const int WholeCarWheelShrink = 2;
+    // tools come up to a panel, so some of its layers have half the side, a quarter of the texels: its wheels' all, its body's bump
+    // and finish, whose detail does not show at that distance. The body's colour keeps its side: the dirt's grain would blur.
+    const int WholeCarShrink = 2;
 
     /// <summary>The tools work only on the workshop's own car; a car shown whole needs no layer for the coverage they measure.</summary>
     bool ToolsWorkOnIt => !UseSmallTex;
@@ -53,19 +54,22 @@ public sealed partial class GameCarHandler
     public static PaintSurface GetModelPaintable(ComPaintHandler pSurface) =>
         pSurface.SelfPaintable ??= pSurface.Node.Get<PaintSurface>() ?? pSurface.Node.Add(new PaintSurface { SeamFix = true });
 
-    /// <summary>Main, metallic and normal layers in a slot, and with <paramref name="pWithCheck"/> the coverage the tools measure.</summary>
-    public static void SetModelAsPaintable(ComPaintHandler pSurface, int pSlot, bool pWithCheck)
+    /// <summary>
+    /// Main, metallic and normal layers in a slot, the last two of the given side (the clean layer's own for 0), and with
+    /// <paramref name="pWithCheck"/> the coverage the tools measure.
+    /// </summary>
+    static void SetModelAsPaintable(ComPaintHandler pSurface, int pSlot, bool pWithCheck, int pFinishSide)
     {
         var paintable = GetModelPaintable(pSurface);
         pSurface.OwnMaterial(pSlot);
         pSurface.MainPaintTex = paintable.AddLayer(pSlot, Material.MainTex, PaintGroups.Main);
-        pSurface.MetalPaintTex = paintable.AddLayer(pSlot, Material.GlossMap, PaintGroups.Metallic);
-        pSurface.NormalPaintTex = paintable.AddLayer(pSlot, Material.BumpMap, PaintGroups.Normal, kind: PaintLayerKind.Normal);
+        pSurface.MetalPaintTex = paintable.AddLayer(pSlot, Material.GlossMap, PaintGroups.Metallic, pFinishSide, pFinishSide);
+        pSurface.NormalPaintTex = paintable.AddLayer(pSlot, Material.BumpMap, PaintGroups.Normal, pFinishSide, pFinishSide, PaintLayerKind.Normal);
         if (pWithCheck) pSurface.CheckPaintTex = paintable.AddLayer(pSlot, CheckProperty, PaintGroups.Check, kind: PaintLayerKind.Mask);
     }
 
-    /// <summary>The side of the wheels' layers: smaller on a car shown whole, the clean layer's own (0) otherwise.</summary>
-    int WheelLayerSide => UseSmallTex ? CarFinishes.LayerSize / WholeCarWheelShrink : 0;
+    /// <summary>The side of the smaller layers of a car shown whole; the clean layer's own (0) on the workshop's car.</summary>
+    int SmallLayerSide => UseSmallTex ? CarFinishes.LayerSize / WholeCarShrink : 0;
 
     /// <summary>The single layer that carries colour and decals, small for previews and lists.</summary>
     public void SetModelAsDecalPaint(ComPaintHandler pSurface, int pSlot)
@@ -129,7 +133,7 @@ public sealed partial class GameCarHandler
         {
             BodyBaseMat = Resources.Load<Material>(SnowmobilePath(SelfData.ColorIndex)) ?? ModBody.Need<MeshRenderer>().Material;
             ModBody.Need<MeshRenderer>().Materials = m_survey.BodyNeedsPaint ? [BodyBaseMat, m_layerCopy] : [BodyBaseMat];
-            if (m_survey.BodyNeedsPaint) SetModelAsPaintable(PaintHandlerBody!, LayerSlot, ToolsWorkOnIt);
+            if (m_survey.BodyNeedsPaint) SetModelAsPaintable(PaintHandlerBody!, LayerSlot, ToolsWorkOnIt, SmallLayerSide);
             yield return Wait.FrameEnd;
             yield break;
         }
@@ -176,7 +180,7 @@ public sealed partial class GameCarHandler
     void MakeBodyLayers(ComPaintHandler pSurface)
     {
         pSurface.TargetRender.Materials = [pSurface.TargetRender.Material, m_layerCopy];
-        SetModelAsPaintable(pSurface, LayerSlot, ToolsWorkOnIt);
+        SetModelAsPaintable(pSurface, LayerSlot, ToolsWorkOnIt, SmallLayerSide);
     }
 
     void MakeWheelLayers(ComPaintHandler pWheel)
@@ -184,7 +188,7 @@ public sealed partial class GameCarHandler
         pWheel.TargetRender.Materials = [pWheel.TargetRender.Material, PaintLayerMat ?? m_layerCopy];
         var paintable = GetModelPaintable(pWheel);
         pWheel.OwnMaterial(LayerSlot);
-        int side = WheelLayerSide;
+        int side = SmallLayerSide;
         pWheel.MainPaintTex = paintable.AddLayer(LayerSlot, Material.MainTex, PaintGroups.WheelMain, side, side);
         pWheel.MetalPaintTex = paintable.AddLayer(LayerSlot, Material.GlossMap, PaintGroups.WheelMetallic, side, side);
         pWheel.NormalPaintTex = paintable.AddLayer(LayerSlot, Material.BumpMap, PaintGroups.WheelNormal, side, side, PaintLayerKind.Normal);
