@@ -18,6 +18,9 @@ public sealed partial class GameBuySceneManager
     const float CardY = 320, CardWidth = 600, CardHeight = 300, SideButtonX = 320, SideButtonY = 40, SideButton = 96;
     const float ButtonsY = -500, ReRollY = -370, HintY = -268, PanelY = 40, PanelHeight = 720;
     const float GradeSide = 64, StarSide = 44, KnifeSide = 120, WarningSide = 150, PriceBadgeSide = 110;
+
+    // The price badge overhangs the panel's top right corner; the stars stand a star's width clear of it.
+    const float StarsClearOfBadge = StarSide;
     const int InterfaceLayers = 1 << Canvas.InterfaceLayer;
 
     static readonly Color Sky = Color.Hex(0x9AD6F7);
@@ -68,12 +71,13 @@ public sealed partial class GameBuySceneManager
                 Kit.Caption(GameLocalization.Get("txt_buy_pick_car"), Kit.BodySize).Stretched(90, 10, 20, 6),
                 Kit.Icon("Icons/ico_hand", 76).Pinned(Anchors.Left, new(10, 0), new(76, 76)).With(new Bobbing()));
 
+    // The arrows come last, over the inspection panel's edges, so that they page to the other cars while a car's findings show.
     static Node CarUi(GameBuySceneManager pScene) =>
         new Node(CarUiGroup).Stretched().With(new JyxCanvasGroup { SelfName = CarUiGroup }).With(
             SummaryCard(pScene),
+            InspectionPanel(pScene),
             ArrowButton(LeftButton, -SideButtonX, 180).As(out var left),
-            ArrowButton(RightButton, SideButtonX, 0).As(out var right),
-            InspectionPanel(pScene))
+            ArrowButton(RightButton, SideButtonX, 0).As(out var right))
             .Set<JyxCanvasGroup>(_ => pScene.LeftRightBtns = [left, right]);
 
     static Node ArrowButton(string pName, float pX, float pTurn) =>
@@ -107,7 +111,7 @@ public sealed partial class GameBuySceneManager
                     .Set<Image>(image => (image.PreserveAspect, image.RaycastTarget) = (true, false)),
                 Kit.Ink(out pScene.carKmYearTxt, "", Kit.SmallSize).Stretched(GradeSide + 12, 0, Kit.InnerWidth / 2, 0)
                     .Set<Label>(label => label.Horizontal = HorizontalAlign.Left),
-                Kit.StarRow(out pScene.StarImage, StarSide).Pinned(Anchors.Right, Vector2.Zero, new(0, StarSide))),
+                Kit.StarRow(out pScene.StarImage, StarSide).Pinned(Anchors.Right, new(-StarsClearOfBadge, 0), new(0, StarSide))),
             new Node("ECDListItemParent").Pinned(Anchors.Top, new(0, -110), new(RepairRows.Width, 0)).InColumn(0)
                 .Set<ColumnLayout>(column => column.Align = Anchors.Top).As(out pScene.ECDListItemParent),
             Kit.Figure("Price", "txt_buy_price", out pScene.PriceTxt, Palette.Ink, 60).Placed(Anchors.Bottom, new(0, 120), new(Kit.InnerWidth, 60)),
