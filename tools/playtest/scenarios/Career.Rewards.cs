@@ -174,9 +174,11 @@ static partial class Career
         void CollectTheEarnings()
         {
             var port = GameCarsPortManager.Instance!;
+            // The parked cars go on earning, and a tick in the frame of the collection leaves a little waiting again.
+            float waiting = ShowEarnings.Total();
             if (videos && Player.CanTap(port.BtnRvDoubleEarning.Node)) Buy.WaitForBreakThenWatch(player, port.BtnRvDoubleEarning.Node);
             else player.Tap(GameCarsPortManager.CollectButton);
-            player.WaitUntil(() => ShowEarnings.Total() <= 0, BreakPatience, "the earnings to be collected");
+            player.WaitUntil(() => ShowEarnings.Total() < waiting, BreakPatience, "the earnings to be collected");
             player.WaitSeconds(GameData.Instance.ComFlyTime);
             Count("show-room earnings collected");
             collected++;

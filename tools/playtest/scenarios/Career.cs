@@ -9,7 +9,7 @@ namespace SecondGear.Playtest.Scenarios;
 static partial class Career
 {
     const int TopLevel = 13, VideoShare = 0, MostBacks = 12, MostDrags = 4;
-    const float LoadPatience = 60, GuidePatience = 180, SaleMargin = 1, SettleSeconds = 1, PriceHeadroom = 1.2f, DragShare = .5f, DragSeconds = .6f, PopupBeat = .5f;
+    const float LoadPatience = 60, SaleMargin = 1, SettleSeconds = 1, PriceHeadroom = 1.2f, DragShare = .5f, DragSeconds = .6f, PopupBeat = .5f;
 
     /// <summary>The pace a player should feel without videos: each target level within so much play after the tutorial.</summary>
     static readonly (int Level, double Hours, double AtLeastHours)[] Targets = [(2, 10 / 60d, 0), (5, 2, 0), (TopLevel, 25, 8)];
@@ -29,22 +29,11 @@ static partial class Career
         // As a new player enters: the street's side guides, such as the tasks' and the fireworks', are still to come.
         FirstRun.Enter(player);
         player.Do("finish-tutorial");
-        LeaveTheShowroom(player);
         run.TutorialDone();
         while (Level < TopLevel) run.Round();
         run.Report();
     }
 
-    /// <summary>The tutorial ends in the show room, by the refitted car: she takes its earnings and goes back to the street.</summary>
-    static void LeaveTheShowroom(Player player)
-    {
-        Guide.Follow(player, () => GameCarsPortManager.Instance is { IsReady: true } && Guide.Look().Kind == Guide.Kind.None, LoadPatience, "the show room after the refit");
-        player.WaitSeconds(SettleSeconds);
-        if (Player.CanTap(GameCarsPortManager.CollectButton)) player.Tap(GameCarsPortManager.CollectButton);
-        player.WaitSeconds(SettleSeconds);
-        player.Tap(GameCarsPortManager.BackButton);
-        player.WaitUntil(() => GameCarsSellManager.Instance != null && !GameManager.InLoading, LoadPatience, "the street");
-    }
 
     /// <summary>One career's books: the clock it counts play by, the sales, and a line at each level.</summary>
     sealed partial class Run(Player player, bool videos)
@@ -117,18 +106,10 @@ static partial class Career
             return GuideActive || Busy;
         }
 
-        /// <summary>
-        /// A side tutorial that the street starts, such as the ace cars' at level four, is followed wherever it leads; one that ends
-        /// on the ace car's stand is left by its back button.
-        /// </summary>
         void FollowTheGuide()
         {
             met["guide"] = met.GetValueOrDefault("guide") + 1;
-            Guide.Follow(player, () => !GameManager.InLoading && Guide.Look().Kind == Guide.Kind.None && (!GameCarsSellManager.InNewFtue || GameCarsShowManager.Instance != null), GuidePatience, "the side tutorial's end");
-            if (GameCarsShowManager.Instance == null) return;
-            player.WaitSeconds(SettleSeconds);
-            player.Tap(GameCarsShowManager.BackButton);
-            player.WaitUntil(() => GameCarsShowManager.Instance == null && !GameManager.InLoading, LoadPatience, "the way back from the stand");
+            Guide.FollowSideTutorial(player);
         }
 
         void Count(string pWhat) => met[pWhat] = met.GetValueOrDefault(pWhat) + 1;
@@ -168,7 +149,7 @@ static partial class Career
 
         static bool Busy => JyxDialogManager.Instance is { hasPopup: true } || GameCarsSellManager.m_PopQue.Count > 0;
 
-        static bool GuideActive => GameCarsSellManager.InNewFtue || Guide.Look().Kind != Guide.Kind.None;
+        static bool GuideActive => Guide.SideTutorialActive;
 
         static readonly string[] Closers = [GameCurLevelUpgradePopup.TakeButton, "CloseBtn", "BtnClose", "DialogCloseBtn", "OkBtn", "BtnOk", "SureBtn", "ClaimBtn"];
 

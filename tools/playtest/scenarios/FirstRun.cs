@@ -22,9 +22,27 @@ static class FirstRun
         TheAceCars(player, looks);
     }
 
-    /// <summary>Plays what is left of the tutorial as a new player does, from wherever it stands.</summary>
+    /// <summary>
+    /// Plays what is left of the tutorial as a new player does, from wherever it stands, and ends in the street. The step reads
+    /// done once the refit is bought, while the guide still points at the refit's finish: she follows her to the show room, takes
+    /// the earnings of the refitted car and goes back to the street.
+    /// </summary>
     [Skill("finish-tutorial")]
-    static void FinishTheTutorial(Player player) => PlayTheTutorial(player, new Looks(player, "rest"));
+    static void FinishTheTutorial(Player player)
+    {
+        PlayTheTutorial(player, new Looks(player, "rest"));
+        bool InTheStreet() => GameCarsSellManager.Instance != null && !GameManager.InLoading;
+        Guide.Follow(player, () => (InTheStreet() || GameCarsPortManager.Instance is { IsReady: true }) && Guide.Look().Kind == Guide.Kind.None,
+            LeavePatience, "the show room after the refit");
+        if (InTheStreet()) return;
+        player.WaitSeconds(LeaveSettle);
+        if (Player.CanTap(GameCarsPortManager.CollectButton)) player.Tap(GameCarsPortManager.CollectButton);
+        player.WaitSeconds(LeaveSettle);
+        player.Tap(GameCarsPortManager.BackButton);
+        player.WaitUntil(InTheStreet, LeavePatience, "the street");
+    }
+
+    const float LeavePatience = 60, LeaveSettle = 1;
 
     /// <summary>By the guide alone, but for the one step of free play, where she finds the way herself.</summary>
     static void PlayTheTutorial(Player player, Looks looks)

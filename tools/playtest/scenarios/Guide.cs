@@ -102,6 +102,25 @@ static class Guide
         }
     }
 
+    /// <summary>Whether the guide, or a side tutorial that the street starts (such as the ace cars' at level four), is under way.</summary>
+    public static bool SideTutorialActive => GameCarsSellManager.InNewFtue || Look().Kind != Kind.None;
+
+    /// <summary>
+    /// A side tutorial that the street starts is followed wherever it leads; one that ends on the ace car's stand is left by its
+    /// back button, so that the player stands in the street again.
+    /// </summary>
+    public static void FollowSideTutorial(Player player)
+    {
+        Follow(player, () => !GameManager.InLoading && Look().Kind == Kind.None && (!GameCarsSellManager.InNewFtue || GameCarsShowManager.Instance != null),
+            SideTutorialPatience, "the side tutorial's end");
+        if (GameCarsShowManager.Instance == null) return;
+        player.WaitSeconds(StandSettle);
+        player.Tap(GameCarsShowManager.BackButton);
+        player.WaitUntil(() => GameCarsShowManager.Instance == null && !GameManager.InLoading, SideTutorialPatience, "the way back from the stand");
+    }
+
+    const float SideTutorialPatience = 180, StandSettle = 1;
+
     /// <summary>Waits until the guide asks something, and returns what.</summary>
     public static Showing WaitForAsk(Player player, Kind pKind, float pTimeout = 15)
     {

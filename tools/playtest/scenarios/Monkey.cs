@@ -176,15 +176,20 @@ static class Monkey
             throw new ScenarioFailure($"{pWhen}: the serial counter stands at {GameSelectCarManager.AllCarSales}, below serial {pSerials.Keys.Max()}.");
     }
 
-    /// <summary>After the romp the player opens the game again, finishes the tutorial if it still runs, and trades a car.</summary>
+    /// <summary>
+    /// After the romp the player opens the game again, finishes the tutorial if it still runs, follows a side tutorial that the
+    /// street starts (the ace cars' comes at the level the tutorial ends on), and trades a car.
+    /// </summary>
     static void BackToTrade(Player player)
     {
         player.Restart();
-        if (GameData.CurFtueStep < PastTutorial)
-        {
-            player.Do("enter");
-            player.Do("finish-tutorial");
-        }
+        player.Do("enter");
+        if (GameData.CurFtueStep < PastTutorial) player.Do("finish-tutorial");
+        player.WaitSeconds(StreetSettle);
+        if (Guide.SideTutorialActive) Guide.FollowSideTutorial(player);
         player.Do("trade");
     }
+
+    // A side tutorial starts a moment after the street settles.
+    const float StreetSettle = 2;
 }

@@ -130,10 +130,16 @@ static class Trade
         float gold = Gold;
         var stage = PayDepositFromTheStreet(player, ref gold);
         var car = BuyInspected(player, Scene.CurCarDatas.FindIndex(car => !car.IsBroken), stage, ref gold);
-        player.WaitUntil(() => GameRepairRoomManager.Instance?.CurOpeBase != null, LoadPatience, "the first tool");
-        if (Player.CanTap(GameRepairRoomManager.SkipButton)) FixItAll(player, car);
-        else RepairByHand(player, car);
+        Repair(player, car);
         SellOne(player, Save.AllCarDic[ComParse.Text(car.BuyCarNum)]);
+    }
+
+    /// <summary>The car in the workshop repaired, skipped by a video where the workshop offers it, and the street reached.</summary>
+    static void Repair(Player player, CarData pCar)
+    {
+        player.WaitUntil(() => GameRepairRoomManager.Instance?.CurOpeBase != null, LoadPatience, "the first tool");
+        if (Player.CanTap(GameRepairRoomManager.SkipButton)) FixItAll(player, pCar);
+        else RepairByHand(player, pCar);
     }
 
     /// <summary>Puts the car on the first free space, waits out its sale and collects it.</summary>
@@ -166,6 +172,9 @@ static class Trade
     {
         // A player who has just sold a car is on the street already.
         if (!GameManager.GameEntered) player.Do("enter");
+        // One who left in the middle of a repair comes back to the workshop, and finishes the car first.
+        player.WaitUntil(() => !GameManager.InLoading, LoadPatience, "the game to load");
+        if (GameRepairRoomManager.Instance != null && GameData.CurCar is { } resumed) Repair(player, resumed);
         player.WaitUntil(() => GameCarsSellManager.Instance != null && !GameManager.InLoading, LoadPatience, "the street");
         player.WaitSeconds(1);
     }
