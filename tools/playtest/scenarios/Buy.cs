@@ -3,7 +3,7 @@ namespace SecondGear.Playtest.Scenarios;
 /// <summary>The market as a player meets it: a stage card, the three cars, a scan, too little gold, a re-roll and a purchase.</summary>
 static class Buy
 {
-    const float StartGold = 100_000, LoadPatience = 30, ScanPatience = 20, BreakPatience = 15;
+    const float StartGold = 100_000, LoadPatience = 30, ScanPatience = 20, BreakPatience = 15, CardsOpen = .6f;
     const int ReRollLevel = 4, PastTutorial = 100000;
     const string CardButton = "GoBtn", TopUp = "GameCurrencyNotEnoughPopup", Toast = "JyxTipMessage";
 
@@ -23,6 +23,8 @@ static class Buy
 
         player.Tap(GameManager.MarketButton);
         player.WaitUntil(() => Player.Sees(CardButton), what: "the stage cards");
+        // The popup grows in as it opens.
+        player.WaitSeconds(CardsOpen);
         player.Shot("buy-stage-cards");
         var stage = GameData.Instance.AllCurGLDOder[GameCurViewPopup.lastSelectLevel + 1];
         var parked = FillBarn();
