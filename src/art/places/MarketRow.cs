@@ -44,6 +44,7 @@ public static class MarketRow
             SkyColor = Color.Hex(0x8CB4E0),
             GroundColor = Color.Hex(0x9A8A70),
             ShadowReach = 18,
+            ShadowResolution = Yards.ShadowResolution,
             ShadowCenter = new(firstX, 0, 2),
         }));
     }

@@ -13,6 +13,12 @@ public static class Yards
 {
     public const int Count = 3;
 
+    /// <summary>
+    /// Texels along the side of a yard's shadow map, and of a market row's: over their sun's eighteen metres a texel of three and a
+    /// half centimetres, about the workshop's, and a software rasteriser reads a smaller map faster from every pixel that receives it.
+    /// </summary>
+    public const int ShadowResolution = Light.DefaultShadowResolution / 2;
+
     /// <summary>The x of each car's place, left to right as the camera sees them.</summary>
     public static readonly float[] CarXs = [-2, .9f, 3.8f];
 
@@ -73,6 +79,7 @@ public static class Yards
             SkyColor = Color.Hex(sky),
             GroundColor = Color.Hex(ground),
             ShadowReach = 18,
+            ShadowResolution = Yards.ShadowResolution,
             ShadowCenter = new(1, 0, 3),
         }));
     }

@@ -13,6 +13,9 @@ public sealed partial class GlGraphics : IGraphics, IDisposable
     // a texture was released, and this often in drawn frames besides, for owners of objects that no collection has looked at since.
     const int SweepInterval = 300;
 
+    // Freed copies of this many bytes at once are a scene's worth (or a car's), after which the native heap hands its free pages back.
+    const long SceneWorth = 8L << 20;
+
     readonly GL gl;
     readonly GlState state;
     readonly GpuCache<Mesh, GpuMesh> meshes = new();
@@ -231,12 +234,18 @@ public sealed partial class GlGraphics : IGraphics, IDisposable
         CopyOf(texture).Bind(texture);
     }
 
+    /// <summary>
+    /// Frees the copies of what is gone. When that was a scene's worth, the driver's own small blocks for them lie free among the
+    /// next scene's, and the native heap is asked to hand their pages back.
+    /// </summary>
     void Sweep()
     {
+        long held = GpuBytes;
         meshes.Sweep();
         blended.Sweep();
         textures.Sweep();
         targets.Sweep();
         SweepShadowMaps();
+        if (held - GpuBytes >= SceneWorth) NativeHeap.HandBackFree();
     }
 }

@@ -93,6 +93,9 @@ sealed class ShaderProgram : IDisposable
         gl.AttachShader(program, vertex);
         gl.AttachShader(program, fragment);
         gl.LinkProgram(program);
+        // Attached, a deleted shader lives on with the program, its source and compiled form kept for nothing.
+        gl.DetachShader(program, vertex);
+        gl.DetachShader(program, fragment);
         gl.DeleteShader(vertex);
         gl.DeleteShader(fragment);
         gl.GetProgram(program, ProgramPropertyARB.LinkStatus, out int linked);

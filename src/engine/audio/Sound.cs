@@ -72,9 +72,10 @@ public sealed class Sound
 
     /// <summary>
     /// A sound whose length is known at once and whose samples are rendered off the main thread, so that a long piece never holds up
-    /// a frame. A source may play it straight away: it is silent until the samples arrive.
+    /// a frame. A source may play it straight away: it is silent until the samples arrive. The render returns them interleaved, of
+    /// the length given, in an array of its own making, so that it can let go of its workings first.
     /// </summary>
-    public static Sound Later(string name, int channels, float seconds, Action<float[]> render)
+    public static Sound Later(string name, int channels, float seconds, Func<int, float[]> render)
     {
         int frames = (int)Math.Round(seconds * Rate);
         var sound = new Sound(name, channels, frames);
@@ -82,8 +83,9 @@ public sealed class Sound
         {
             try
             {
-                float[] samples = new float[frames * channels];
-                render(samples);
+                float[] samples = render(frames);
+                if (samples.Length != frames * channels)
+                    throw new InvalidOperationException($"{name} was rendered as {samples.Length} samples, not {frames * channels}.");
                 sound.Keep(samples);
                 sound.isReady = true;
             }

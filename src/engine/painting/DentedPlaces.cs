@@ -8,9 +8,14 @@ namespace SecondGear.Engine;
 /// </summary>
 sealed class DentedPlaces(TexelMap map)
 {
+    static long serials;
+
     TexelPlace[] places = [];
     TexelGrid? grid;
     Vertex[] blended = [];
+
+    /// <summary>Tells these places from every other, without keeping them.</summary>
+    public long Serial { get; } = Interlocked.Increment(ref serials);
 
     /// <summary>The renderer's blend version that the places were taken at.</summary>
     public int Version { get; private set; } = -1;

@@ -28,27 +28,63 @@ readonly record struct Footprint(Vector3 Point, Vector3 Look, Vector3 Right, Vec
 readonly record struct TexelReach(int Texel, ushort X, ushort Y, bool Gutter, float Weight, float Side, float High);
 
 /// <summary>
-/// The texels of one map that a footprint reaches, found once and kept, so that the brushes that stamp together at one point (a
-/// main, bump, gloss and coverage brush) share the search.
+/// The texels that footprints reached in the last few maps sought, found once and kept, so that the brushes that stamp together at
+/// one point (a main, bump, gloss and coverage brush, over each surface the footprint spans) share each search. One set serves every
+/// surface that its thread paints: a wide spray reaches tens of thousands of texels, and a list kept for each map would stand by
+/// the dozen beside every car.
 /// </summary>
 sealed class ReachedTexels
 {
+    const int Kept = 4;
+
+    [ThreadStatic]
+    static ReachedTexels[]? recent;
+
+    [ThreadStatic]
+    static int uses;
+
     TexelReach[] texels = new TexelReach[1024];
+    // What was sought, by serial rather than by reference, so that no map outlives its surfaces for being sought last.
+    long sought, dentedBy;
     Footprint print;
     Matrix4x4 pose;
     float edge = float.NaN;
-    int dents = int.MinValue;
+    int dents = int.MinValue, used;
 
     public int Count { get; private set; }
 
     public ReadOnlySpan<TexelReach> Texels => texels.AsSpan(0, Count);
 
-    /// <summary>Finds the texels again unless the same footprint was last sought on the surface as it stands.</summary>
-    public void Seek(TexelMap map, DentedPlaces? dented, in Footprint footprint, float hardness, in Matrix4x4 toWorld, in Matrix4x4 toLocal)
+    /// <summary>The texels that the footprint reaches on the surface as it stands, sought again unless one of the last searches found them.</summary>
+    public static ReadOnlySpan<TexelReach> Seek(TexelMap map, DentedPlaces? dented, in Footprint footprint, float hardness, in Matrix4x4 toWorld, in Matrix4x4 toLocal)
     {
+        recent ??= [.. Enumerable.Range(0, Kept).Select(_ => new ReachedTexels())];
         int dentVersion = dented?.Version ?? -1;
-        if (footprint == print && toWorld == pose && hardness == edge && dentVersion == dents) return;
-        (print, pose, edge, dents, Count) = (footprint, toWorld, hardness, dentVersion, 0);
+        ReachedTexels? found = null, oldest = recent[0];
+        foreach (var kept in recent)
+        {
+            if (kept.Holds(map, dented, dentVersion, footprint, toWorld, hardness))
+            {
+                found = kept;
+                break;
+            }
+            if (kept.used < oldest.used) oldest = kept;
+        }
+        if (found is null)
+        {
+            found = oldest;
+            found.Find(map, dented, dentVersion, footprint, hardness, toWorld, toLocal);
+        }
+        found.used = ++uses;
+        return found.Texels;
+    }
+
+    bool Holds(TexelMap map, DentedPlaces? dented, int dentVersion, in Footprint footprint, in Matrix4x4 toWorld, float hardness) =>
+        map.Serial == sought && (dented?.Serial ?? 0) == dentedBy && dentVersion == dents && footprint == print && toWorld == pose && hardness == edge;
+
+    void Find(TexelMap map, DentedPlaces? dented, int dentVersion, in Footprint footprint, float hardness, in Matrix4x4 toWorld, in Matrix4x4 toLocal)
+    {
+        (sought, dentedBy, dents, print, pose, edge, Count) = (map.Serial, dented?.Serial ?? 0, dentVersion, footprint, toWorld, hardness, 0);
         var search = new Search(this, footprint, toWorld, toLocal, hardness, map.Width);
         map.Visit(LocalBox(footprint, toLocal), dented, ref search);
     }

@@ -77,6 +77,9 @@ public sealed class PaintSurface : Component
     /// </summary>
     public static PlacesAhead DrawAhead(Mesh mesh, int width, int height, bool seamFix = true) => new(TexelMap.For(mesh, width, height, seamFix));
 
+    /// <summary>Forgets where the texels of its layers lie, for a surface that will take no more stamps; a stamp finds them again.</summary>
+    public void LetGoOfPlaces() => places.Clear();
+
     /// <summary>This surface's layers of one group.</summary>
     public IEnumerable<PaintLayer> LayersOf(int group) => layers.Where(layer => layer.Group == group);
 
@@ -92,8 +95,7 @@ public sealed class PaintSurface : Component
         var (map, dents) = (found.Map, found.Dents);
         if (dents != null && dents.Version != Renderer.BlendVersion) dents.Refresh(found.Mesh, Renderer.BlendWeights, Renderer.BlendVersion);
         layer.DropPreview();
-        found.Reached.Seek(map, dents, print, brush.Hardness, Node.LocalToWorld, Node.WorldToLocal);
-        TexelStamp.Apply(layer, found.Reached.Texels, brush, pressure, preview);
+        TexelStamp.Apply(layer, ReachedTexels.Seek(map, dents, print, brush.Hardness, Node.LocalToWorld, Node.WorldToLocal), brush, pressure, preview);
     }
 
     protected override void OnWake() => Live.Add(this);
@@ -148,9 +150,6 @@ public sealed class PaintSurface : Component
 
         public DentedPlaces? Dents => mesh.BlendShapes.Count == 0 ? null : dents ??= new DentedPlaces(Map);
         public int Seen { get; set; } = -1;
-
-        /// <summary>The texels of the last footprint stamped through this map.</summary>
-        public ReachedTexels Reached { get; } = new();
 
         public bool Fits(Mesh other, int otherWidth, int otherHeight, bool otherGutters) =>
             other == mesh && other.Version == MeshVersion && otherWidth == width && otherHeight == height && otherGutters == gutters;

@@ -22,12 +22,17 @@ sealed partial class TexelMap
 
     static readonly ConditionalWeakTable<Mesh, List<Drawn>> Built = [];
 
+    static long serials;
+
     TexelMap(Mesh mesh, int width, int height, bool gutters, TexelPlace[] places, TexelGrid grid, int[] covered, Corners? corners)
     {
         (Width, Height, Gutters, MeshVersion) = (width, height, gutters, mesh.Version);
         (Places, Grid, Covered, this.corners) = (places, grid, covered, corners);
         Moved = corners is null ? [] : [.. mesh.BlendShapes.Select(shape => corners.MovedBy(mesh, shape))];
     }
+
+    /// <summary>Tells this map from every other, without keeping it.</summary>
+    public long Serial { get; } = Interlocked.Increment(ref serials);
 
     public int Width { get; }
     public int Height { get; }

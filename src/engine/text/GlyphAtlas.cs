@@ -19,7 +19,9 @@ public readonly record struct Glyph(Texture Page, Rect Uv, Rect Place);
 /// </summary>
 public sealed class GlyphAtlas(int pageSize = GlyphAtlas.DefaultPageSize)
 {
-    public const int DefaultPageSize = 2048;
+    // A driver takes a page's memory whole, so a page holds about what a long game's interface bakes in one language, and more
+    // languages or sizes begin more pages.
+    public const int DefaultPageSize = 1024;
     // A transparent pixel round every glyph keeps its neighbours out of its smoothed edge.
     const int Gap = 1;
     readonly Lock guard = new();

@@ -176,10 +176,10 @@ public sealed class SoundTests : IDisposable
     public async Task ASoundRenderedLaterIsSilentUntilItIsReady()
     {
         var release = new ManualResetEventSlim();
-        var sound = Sound.Later("later", 1, 1, samples =>
+        var sound = Sound.Later("later", 1, 1, frames =>
         {
             release.Wait();
-            samples.AsSpan().Fill(0.5f);
+            return Enumerable.Repeat(0.5f, frames).ToArray();
         });
         var source = Source(sound);
         source.Loop = true;

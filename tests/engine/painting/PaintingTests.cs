@@ -73,6 +73,24 @@ public sealed class PaintingTests : WorldTest
     }
 
     [Fact]
+    public void SurfacesSharingAMeshEachTakeAStampWhereTheyStandEvenAfterForgettingTheirPlaces()
+    {
+        var mesh = Mesh(Front);
+        var left = Surface(mesh, Vector3.Zero, 16, (0, PaintLayerKind.Colour)).Layers[0];
+        var right = Surface(mesh, new Vector3(.55f, 0, 0), 16, (0, PaintLayerKind.Colour)).Layers[0];
+        var brush = Decal(.2f, Red);
+
+        brush.Stamp(new Vector3(.4f, 0, 0), Vector3.UnitZ);
+        Assert.Equal((Pixel)Red, left.At(Front.UvAt(.4f, 0)));
+        Assert.Equal((Pixel)Red, right.At(Front.UvAt(-.15f, 0)));
+        Assert.Equal(Pixel.White, right.At(Front.UvAt(.4f, 0)));
+
+        right.Surface.LetGoOfPlaces();
+        brush.Stamp(new Vector3(.9f, 0, 0), Vector3.UnitZ);
+        Assert.Equal((Pixel)Red, right.At(Front.UvAt(.35f, 0)));
+    }
+
+    [Fact]
     public void ADestroyedSurfaceReleasesItsLayersAndTheNextLayerOfTheirSizeStartsBlankInTheirPixels()
     {
         var gone = Surface(Mesh(Front), Vector3.Zero, 16, (0, PaintLayerKind.Colour));

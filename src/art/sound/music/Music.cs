@@ -20,16 +20,26 @@ static partial class Music
     [Resource("_Sounds/BgMusic_001")]
     static Sound? Same() => Resources.Find<Sound>("_Sounds/bgm_001");
 
-    // The parts are recorded side by side on tapes of their own, then mixed and given the room.
-    static void Render(float[] samples)
+    // The band and the tune are recorded side by side on tapes of their own, then mixed and given the room. A minute of stereo
+    // floats is tens of megabytes, so there are two tapes, and the samples are made only once the second is let go of.
+    static float[] Render(int frames)
     {
-        float seconds = (float)Bars(Progression.Length);
-        var (chords, rhythm, tune) = (new Tape(seconds, loops: true), new Tape(seconds, loops: true), new Tape(seconds, loops: true));
-        Parallel.Invoke(() => PlayChords(chords), () => PlayRhythm(rhythm), () => PlayTune(tune));
-        chords.Mix(rhythm);
-        chords.Mix(tune);
-        chords.Reverb(new Reverb(0.8f, 0.45f, 0.28f));
-        chords.Peak(Level).CopyTo(samples);
+        float seconds = (float)frames / Sound.Rate;
+        var band = new Tape(seconds, loops: true);
+        band.Mix(TuneBeside(band, seconds));
+        band.Reverb(new Reverb(0.8f, 0.45f, 0.28f));
+        return band.Peak(Level).ToSamples();
+    }
+
+    static Tape TuneBeside(Tape band, float seconds)
+    {
+        var tune = new Tape(seconds, loops: true);
+        Parallel.Invoke(() =>
+        {
+            PlayChords(band);
+            PlayRhythm(band);
+        }, () => PlayTune(tune));
+        return tune;
     }
 
     static void PlayChords(Tape tape)

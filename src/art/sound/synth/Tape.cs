@@ -105,16 +105,12 @@ sealed class Tape
         return this;
     }
 
-    public Sound ToSound(string name)
-    {
-        float[] samples = new float[Frames * 2];
-        CopyTo(samples);
-        return new Sound(name, 2, samples);
-    }
+    public Sound ToSound(string name) => new(name, 2, ToSamples());
 
-    /// <summary>Interleaves the tape into a sound's samples, fading a one-shot's tail.</summary>
-    public void CopyTo(float[] interleaved)
+    /// <summary>The tape interleaved as a sound's samples, a one-shot's tail faded.</summary>
+    public float[] ToSamples()
     {
+        float[] interleaved = new float[Frames * 2];
         int fade = Loops ? 0 : Math.Min(Frames, FrameAt(TailFadeSeconds));
         for (int i = 0; i < Frames; i++)
         {
@@ -122,6 +118,7 @@ sealed class Tape
             interleaved[2 * i] = Left[i] * gain;
             interleaved[2 * i + 1] = Right[i] * gain;
         }
+        return interleaved;
     }
 
     void Run(float[] channel, Filter filter)

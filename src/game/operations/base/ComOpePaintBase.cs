@@ -214,4 +214,15 @@ public abstract class ComOpePaintBase : ComOpeBase
 
     /// <summary>Paints a whole layer with a texture at once, as the replace command does.</summary>
     public static void ReplaceWhole(PaintLayer pLayer, Texture pTexture) => pLayer.Replace(pTexture, Color.White);
+
+    /// <summary>
+    /// Brings every surface to the brushes' look whole, as their stamps would have if they had reached every texel: each surface's
+    /// colour, bump and finish to the first three brushes' textures. Each texture is read once for each size of layer it covers.
+    /// </summary>
+    protected static void ReplaceLook(IEnumerable<ComPaintHandler> pSurfaces, IReadOnlyList<Brush> pLooks) =>
+        PaintLayer.ReplaceAll(
+            from surface in pSurfaces
+            from pair in surface.BodyLayers.Zip(pLooks)
+            where pair.First != null && pair.Second.Texture != null
+            select (pair.First!, pair.Second.Texture!));
 }

@@ -146,17 +146,7 @@ public abstract class ComOpeRepaintBase : ComOpePaintBase
     }
 
     /// <summary>The target look over the whole body.</summary>
-    public override void ProcessFinalPaint()
-    {
-        foreach (var surface in TargetHandlers)
-        {
-            var layers = surface.BodyLayers.ToList();
-            for (int i = 0; i < layers.Count && i < CurCarPaints.Count; i++)
-            {
-                if (layers[i] is { } layer && CurCarPaints[i].Texture is { } look) ReplaceWhole(layer, look);
-            }
-        }
-    }
+    public override void ProcessFinalPaint() => ReplaceLook(TargetHandlers, CurCarPaints);
 
     /// <summary>The finish's analytics at the tutorial steps of the second repair and the first message.</summary>
     protected static void SendFinish(string pSecondRepair, string pFirstMessage)

@@ -206,19 +206,6 @@ public abstract partial class ComOpeWashBase : ComOpePaintBase
         ProcessFinished();
     }
 
-    /// <summary>Brings every surface to the look whole, as the stamps would have if they had reached every texel.</summary>
-    protected static void ReplaceLook(IEnumerable<ComPaintHandler> pSurfaces, List<Brush> pStampers)
-    {
-        foreach (var surface in pSurfaces)
-        {
-            var layers = surface.BodyLayers.ToList();
-            for (int i = 0; i < layers.Count && i < pStampers.Count; i++)
-            {
-                if (layers[i] is { } layer && pStampers[i].Texture is { } look) ReplaceWhole(layer, look);
-            }
-        }
-    }
-
     /// <summary>Input ends, the gun goes, the button hides and the spray stops.</summary>
     protected void EndWork()
     {

@@ -48,23 +48,29 @@ public static class CarArtWarmUp
         var wheels = pCar.CurPartDic.Values.Select(part => CarParts.Wheel(part.Id) ?? CarParts.Engine(part.Id) ?? CarParts.Exhaust(part.Id)).ToList();
         var layer = Resources.Find<Material>(GameCarHandler.PaintLayerPath);
         _ = Resources.Find<Texture>(GameCarHandler.CheckPath);
-        var painted = CarModels.PaintedMeshes(pCar.Type).Concat(wheels.SelectMany(WheelMeshes)).ToList();
-        foreach (var mesh in painted) MeshCollider.SortAhead(mesh);
-        var sizes = LayerSizes(layer);
-        m_placesAhead = [.. painted.SelectMany(mesh => sizes.Select(size => PaintSurface.DrawAhead(mesh, size.Width, size.Height)))];
+        var painted = CarModels.PaintedMeshes(pCar.Type).Select(mesh => (Mesh: mesh, Sizes: LayerSizes(layer)))
+            .Concat(wheels.SelectMany(WheelShown).Select(shown => (Mesh: shown.Mesh!, Sizes: LayerSizes(layer, GameCarHandler.WheelLayerSide(shown.Material)))))
+            .ToList();
+        foreach (var (mesh, _) in painted) MeshCollider.SortAhead(mesh);
+        m_placesAhead = [.. painted.SelectMany(each => each.Sizes.Select(size => PaintSurface.DrawAhead(each.Mesh, size.Width, size.Height)))];
     }
 
     /// <summary>Once a car is assembled its surfaces hold the places they paint through; the ones found ahead need no other keeper.</summary>
     public static void LetGoOfPlaces() => m_placesAhead = [];
 
-    /// <summary>The sizes of the layers that the paint layer gives the body and the wheels.</summary>
-    static List<(int Width, int Height)> LayerSizes(Material? pLayer) =>
+    /// <summary>
+    /// The sizes of the layers that the paint layer gives a surface: its own colour, bump and finish, or squares of the given side
+    /// where a wheel's look sets it, and its coverage.
+    /// </summary>
+    static List<(int Width, int Height)> LayerSizes(Material? pLayer, int pSide = 0) =>
         [.. new[] { Material.MainTex, Material.BumpMap, Material.GlossMap, GameCarHandler.CheckProperty }
-            .Select(name => pLayer?.GetTexture(name)).OfType<Texture>().Select(texture => (texture.Width, texture.Height)).Distinct()];
+            .Select(name => (Name: name, Texture: pLayer?.GetTexture(name))).Where(found => found.Texture != null)
+            .Select(found => pSide > 0 && found.Name != GameCarHandler.CheckProperty ? (pSide, pSide) : (found.Texture!.Width, found.Texture.Height))
+            .Distinct()];
 
-    /// <summary>The two paintable meshes of a wheel model, if it is one.</summary>
-    static IEnumerable<Mesh> WheelMeshes(Node? pPart) =>
-        GameCarHandler.WheelMeshesOf(pPart).Select(node => node?.Get<MeshRenderer>()?.Mesh).OfType<Mesh>();
+    /// <summary>The two paintable meshes of a wheel model, if it is one, as shown.</summary>
+    static IEnumerable<MeshRenderer> WheelShown(Node? pPart) =>
+        GameCarHandler.WheelMeshesOf(pPart).Select(node => node?.Get<MeshRenderer>()).OfType<MeshRenderer>().Where(shown => shown.Mesh != null);
 
     // A failure here shows when the workshop waits for it, as the fault of that scene's load.
     static void MakeShared()
@@ -74,7 +80,7 @@ public static class CarArtWarmUp
         for (int index = 1; index <= CarFinishes.Foams; index++) _ = CarFinishes.Foam(index);
         for (int index = 1; index <= CarFinishes.Rusts; index++) _ = CarFinishes.Rust(index);
         for (int index = 1; index <= CarFinishes.Scratches; index++) _ = CarFinishes.Scratch(index);
-        foreach (var mesh in WheelMeshes(CarParts.Wheel(CarParts.WornWheel))) MeshCollider.SortAhead(mesh);
+        foreach (var shown in WheelShown(CarParts.Wheel(CarParts.WornWheel))) MeshCollider.SortAhead(shown.Mesh!);
         // The market's yard and the street show every hub small, each in its coarse form, which is cheap enough to make all at once.
         foreach (string id in CarParts.WheelIds) _ = CarParts.Wheel(id, CarDetail.Street);
         _ = (CarParts.Brake(), CarParts.EngineBay());

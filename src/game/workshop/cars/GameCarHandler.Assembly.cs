@@ -49,6 +49,8 @@ public sealed partial class GameCarHandler
     void FinishAssembly()
     {
         CarArtWarmUp.LetGoOfPlaces();
+        // A car only ever seen small takes no stamp after its damage and decal: where its texels lie need not be kept beside it.
+        if (ShownSmall) foreach (var surface in PaintedMeshes.Select(mesh => mesh.Get<PaintSurface>()).OfType<PaintSurface>()) surface.LetGoOfPlaces();
         m_Inited = true;
         InitFinishedAc?.Invoke();
     }

@@ -13,9 +13,9 @@ public sealed partial class GameCarHandler
     const int FoamIndex = 1, RigIndex = 1, BentShape = 0, Dented = 100, Straight = 0;
 
     // A car shown small and whole (the market's yard, pictures, the street) is never seen from as close as in the workshop, where the
-    // tools come up to a panel, so some of its layers have half the side, a quarter of the texels: its wheels' all, its body's bump
-    // and finish, whose detail does not show at that distance. The body's colour keeps its side: the dirt's grain would blur.
-    const int WholeCarShrink = 2;
+    // tools come up to a panel, so its body's bump and finish have half the side, a quarter of the texels: their detail does not show
+    // at that distance. The body's colour keeps its side: the dirt's grain would blur.
+    const int WholeCarShrink = 2, WheelShrink = 2;
 
     /// <summary>The tools work only on the workshop's own car; a car shown whole needs no layer for the coverage they measure.</summary>
     bool ToolsWorkOnIt => !UseSmallTex;
@@ -67,6 +67,12 @@ public sealed partial class GameCarHandler
         pSurface.NormalPaintTex = paintable.AddLayer(pSlot, Material.BumpMap, PaintGroups.Normal, pFinishSide, pFinishSide, PaintLayerKind.Normal);
         if (pWithCheck) pSurface.CheckPaintTex = paintable.AddLayer(pSlot, CheckProperty, PaintGroups.Check, kind: PaintLayerKind.Mask);
     }
+
+    /// <summary>
+    /// A wheel is small beside the body, so its layers have half the side of the body's, or its own look's side where that is less,
+    /// as on a car shown whole: a finer layer would hold texels that nothing but the dirt could fill.
+    /// </summary>
+    internal static int WheelLayerSide(Material? pWheel) => Math.Min(pWheel?.MainTexture?.Width ?? int.MaxValue, CarFinishes.LayerSize / WheelShrink);
 
     /// <summary>The side of the smaller layers of a car shown whole; the clean layer's own (0) on the workshop's car.</summary>
     int SmallLayerSide => UseSmallTex ? CarFinishes.LayerSize / WholeCarShrink : 0;
@@ -188,7 +194,7 @@ public sealed partial class GameCarHandler
         pWheel.TargetRender.Materials = [pWheel.TargetRender.Material, PaintLayerMat ?? m_layerCopy];
         var paintable = GetModelPaintable(pWheel);
         pWheel.OwnMaterial(LayerSlot);
-        int side = SmallLayerSide;
+        int side = WheelLayerSide(pWheel.TargetRender.Material);
         pWheel.MainPaintTex = paintable.AddLayer(LayerSlot, Material.MainTex, PaintGroups.WheelMain, side, side);
         pWheel.MetalPaintTex = paintable.AddLayer(LayerSlot, Material.GlossMap, PaintGroups.WheelMetallic, side, side);
         pWheel.NormalPaintTex = paintable.AddLayer(LayerSlot, Material.BumpMap, PaintGroups.WheelNormal, side, side, PaintLayerKind.Normal);
