@@ -71,6 +71,7 @@ public sealed partial class GlGraphics : IGraphics, IDisposable
     {
         state.Reset();
         frames++;
+        (meshes.Frame, textures.Frame) = (frames, frames);
         DrawCalls = 0;
         snapshots.Collect();
         SweepWhenDue();
@@ -235,8 +236,9 @@ public sealed partial class GlGraphics : IGraphics, IDisposable
     }
 
     /// <summary>
-    /// Frees the copies of what is gone. When that was a scene's worth, the driver's own small blocks for them lie free among the
-    /// next scene's, and the native heap is asked to hand their pages back.
+    /// Frees the copies of what is gone. When that was a scene's worth, the copies that the last frame did not show go too (the art
+    /// that caches keep for a later scene, sent again when it is shown), and as the driver's own small blocks for them all lie free
+    /// among the next scene's, the native heap is asked to hand their pages back.
     /// </summary>
     void Sweep()
     {
@@ -246,6 +248,9 @@ public sealed partial class GlGraphics : IGraphics, IDisposable
         textures.Sweep();
         targets.Sweep();
         SweepShadowMaps();
-        if (held - GpuBytes >= SceneWorth) NativeHeap.HandBackFree();
+        if (held - GpuBytes < SceneWorth) return;
+        meshes.Sweep(unusedSince: frames - 1);
+        textures.Sweep(unusedSince: frames - 1);
+        NativeHeap.HandBackFree();
     }
 }

@@ -75,6 +75,38 @@ public sealed class GlGraphicsTests : IDisposable
     }
 
     [Fact]
+    public void WhenAScenesWorthOfCopiesGoesThoseNotShownGoTooAndComeBackWhenShown()
+    {
+        using var offscreen = Offscreen.Open();
+        App.Start(new AppOptions { DataFolder = folder });
+        var eye = new Node("Eye").With(new Camera { Orthographic = true, OrthographicSize = HalfHeight, Far = 50 }).Spawn();
+        var canvas = new Node("Canvas").With(new Canvas { Camera = eye.Need<Camera>(), PlaneDistance = 5 }).Spawn();
+        var board = new Texture(4, 4, Pixel.White);
+        var large = new Texture(2048, 1024, Grass);
+        var small = new Node("Small", canvas).With(new Square { Image = board });
+        var wide = new Node("Large", canvas).With(new Square { Image = large });
+        Place(small, new(500, 500));
+        Place(wide, new(20, 20));
+        App.Step();
+        offscreen.Shoot();
+        int held = offscreen.GlObjects;
+
+        small.Active = false;
+        App.Step();
+        offscreen.Shoot();
+        wide.Destroy();
+        large.Release();
+        App.Step();
+        offscreen.Shoot();
+        Assert.Equal(held - 2, offscreen.GlObjects);
+
+        board.Fill(Alert);
+        small.Active = true;
+        App.Step();
+        Assert.Equal((Pixel)Alert, offscreen.Shoot()[550, 550]);
+    }
+
+    [Fact]
     public void APictureShownSmallWithItsSmallerLevelsShowsItsLatestPixels()
     {
         using var offscreen = Offscreen.Open();
