@@ -18,6 +18,10 @@ partial class CarFinishes
 
     const float DirtBumpiness = .45f, FoamBumpiness = .6f;
 
+    // Dirt's grain is in its colour; its relief and finish are clumps and cracks, which half the side holds, as a car shown whole
+    // reads them, at a quarter of the memory that five kinds of dirt kept for the whole game take.
+    const int DirtFinishSize = CoverSize / 2;
+
     static Material DirtLook(int index)
     {
         var grime = Grimes[index - 1];
@@ -40,7 +44,7 @@ partial class CarFinishes
             float alpha = Math.Clamp(.8f + .35f * tone - .25f * crack * (1 - grime.Cracks * .5f), 0, 1);
             float height = blotch * .6f + clump * .5f + grain * .04f - crack * .5f;
             return new(colour.WithAlpha(alpha), height, 0, .06f + wet + .05f * grain);
-        }, DirtBumpiness / CoverSize * 64).ToMaterial("", Blend.Transparent);
+        }, DirtBumpiness / CoverSize * 64, finishSize: DirtFinishSize).ToMaterial("", Blend.Transparent);
     }
 
     // Fallen leaves and pollen: a few cells take the colour of a leaf with a darker vein, and yellow dust settles between.
