@@ -35,7 +35,7 @@ readonly record struct TexelReach(int Texel, ushort X, ushort Y, bool Gutter, fl
 /// </summary>
 sealed class ReachedTexels
 {
-    const int Kept = 4;
+    const int Kept = 8;
 
     [ThreadStatic]
     static ReachedTexels[]? recent;

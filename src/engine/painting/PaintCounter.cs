@@ -115,13 +115,6 @@ public sealed class PaintCounter : Component
 
     static bool Near(byte a, byte b) => Math.Abs(a - b) <= Tolerance;
 
-    // The reference at the layer's texels: its own pixels when the sizes agree, else sampled at each texel's centre.
-    Pixel[]? Expected(Texture texture)
-    {
-        if (reference is null) return null;
-        if (reference.Width == texture.Width && reference.Height == texture.Height && !reference.Premultiplied) return reference.Pixels;
-        var sampled = new Pixel[texture.Width * texture.Height];
-        for (int texel = 0; texel < sampled.Length; texel++) sampled[texel] = TexelBlend.ReadAt(reference, texture, texel);
-        return sampled;
-    }
+    // The reference at the layer's texels, read at the layer's size once for each version of it.
+    Pixel[]? Expected(Texture texture) => reference is null ? null : TexelBlend.AtSizeOf(reference, texture);
 }

@@ -39,6 +39,32 @@ static class TexelBlend
     /// <summary>A colour as a layer of this kind keeps it: a mask keeps the red channel alone.</summary>
     public static Pixel Keep(PaintLayerKind kind, Pixel pixel) => kind == PaintLayerKind.Mask ? new(pixel.R, pixel.R, pixel.R) : pixel;
 
+    // Sources read at other sizes than their own, or made straight, kept while the source lives.
+    static readonly ConditionalWeakTable<Texture, List<Fitted>> Fits = [];
+
+    sealed record Fitted(int Width, int Height, int Version, Pixel[] Pixels);
+
+    /// <summary>
+    /// A source in straight colours at each texel of a layer: its own pixels when it is that already, else read at the texels'
+    /// centres once for each size and version of the source, so that the stamps and counts of every layer of that size index it.
+    /// </summary>
+    public static Pixel[] AtSizeOf(Texture source, Texture layer)
+    {
+        if (source.Width == layer.Width && source.Height == layer.Height && !source.Premultiplied) return source.Pixels;
+        var kept = Fits.GetOrCreateValue(source);
+        lock (kept)
+        {
+            int index = kept.FindIndex(fit => fit.Width == layer.Width && fit.Height == layer.Height);
+            if (index >= 0 && kept[index].Version == source.Version) return kept[index].Pixels;
+            var pixels = new Pixel[layer.Width * layer.Height];
+            for (int texel = 0; texel < pixels.Length; texel++) pixels[texel] = ReadAt(source, layer, texel);
+            var fitted = new Fitted(layer.Width, layer.Height, source.Version, pixels);
+            if (index >= 0) kept[index] = fitted;
+            else kept.Add(fitted);
+            return pixels;
+        }
+    }
+
     /// <summary>A texture's straight colour at a UV.</summary>
     public static Pixel Read(Texture source, Vector2 uv) => Straight(source, source.Sample(uv));
 

@@ -56,28 +56,25 @@ static class TexelStamp
     {
         readonly Texture? picture;
         readonly Pixel[]? sameSize;
-        readonly Texture layer;
         readonly Color tint;
         readonly Pixel plain;
-        readonly bool byUv, tinted;
+        readonly bool tinted;
 
-        /// <summary>The picture's own pixels, when it is of the layer's size and paints as it is.</summary>
+        /// <summary>The picture at the layer's texels, when it paints by UV as it is.</summary>
         public Pixel[]? SameSize => tinted ? null : sameSize;
 
         public Paint(Brush brush, Texture layer, bool byUv)
         {
-            (picture, this.layer, this.byUv, tint, plain, tinted) = (brush.Texture, layer, byUv, brush.Color, brush.Color, brush.Color != Color.White);
-            // A picture of the layer's own size gives each texel its own texel.
-            sameSize = byUv && picture is { Premultiplied: false } && picture.Width == layer.Width && picture.Height == layer.Height ? picture.Pixels : null;
+            (picture, tint, plain, tinted) = (brush.Texture, brush.Color, brush.Color, brush.Color != Color.White);
+            // By UV each texel takes the picture's texel at its own place, read at the layer's size once and kept.
+            sameSize = byUv && picture is not null ? TexelBlend.AtSizeOf(picture, layer) : null;
         }
 
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public Pixel At(in TexelReach texel)
         {
             if (picture is null) return plain;
-            var pixel = sameSize is { } own ? own[texel.Texel]
-                : byUv ? TexelBlend.ReadAt(picture, layer, texel.Texel)
-                : TexelBlend.Read(picture, new(texel.Side * .5f + .5f, texel.High * .5f + .5f));
+            var pixel = sameSize is { } own ? own[texel.Texel] : TexelBlend.Read(picture, new(texel.Side * .5f + .5f, texel.High * .5f + .5f));
             return tinted ? TexelBlend.Tinted(pixel, tint) : pixel;
         }
     }

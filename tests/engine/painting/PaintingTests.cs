@@ -206,6 +206,22 @@ public sealed class PaintingTests : WorldTest
     }
 
     [Fact]
+    public void CountersMeetAReferenceOfAnotherSizeAsItStandsNow()
+    {
+        var reference = new Texture(32, 32, Pixel.White);
+        var counters = Enumerable.Range(0, 2).Select(_ =>
+        {
+            var layer = Surface(Mesh(Front), Vector3.Zero, 16, (0, PaintLayerKind.Colour)).Layers[0];
+            return layer.Surface.Node.Add(new PaintCounter { Layer = layer, Reference = reference });
+        }).ToList();
+        Assert.All(counters, counter => Assert.Equal(1, counter.Ratio));
+
+        reference.Fill(Black);
+        foreach (var counter in counters) counter.Recount();
+        Assert.All(counters, counter => Assert.Equal(0, counter.Ratio));
+    }
+
+    [Fact]
     public void ACounterFollowsTheStampsToTheShareThatMatchesAndCountsNothingWhileTheLayerStandsStill()
     {
         var layer = Surface(Mesh(new Square(0, false, (new(.25f, .25f), new(.75f, .75f)))), Vector3.Zero, 64, (96, PaintLayerKind.Mask)).Layers[0];
