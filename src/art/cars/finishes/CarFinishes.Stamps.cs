@@ -63,7 +63,7 @@ partial class CarFinishes
                 height -= .8f;
             }
             return new(colour.WithAlpha(Math.Clamp(patch * 1.2f, 0, 1)), height, 0, .05f + .08f * (1 - scale));
-        }, RustBumpiness / StampSize * 64, tiles: false).ToMaterial("", Blend.Transparent);
+        }, RustBumpiness / StampSize * 64, tiles: false, finishSize: StampFinishSize).ToMaterial("", Blend.Transparent);
     }
 
     /// <summary>A scratch as a line, its width, and how deep it goes: through the clear coat to primer, or down to bare metal.</summary>
@@ -90,7 +90,7 @@ partial class CarFinishes
             var colour = torn ? TornEdge : Color.Lerp(Undercoat, BareMetal, Pattern.Smooth(.3f, .8f, best * depth)).Shade(.9f + .2f * grain);
             float metallic = torn ? 0 : depth * Pattern.Smooth(.4f, .9f, best);
             return new(colour.WithAlpha(Math.Clamp(best * 3, 0, 1) * fade), -best * depth, metallic, torn ? .2f : .55f);
-        }, ScratchBumpiness / StampSize * 64, tiles: false).ToMaterial("", Blend.Transparent);
+        }, ScratchBumpiness / StampSize * 64, tiles: false, finishSize: StampFinishSize).ToMaterial("", Blend.Transparent);
     }
 
     // The lines of each kind of scratch: a key drawn along the side, a scuffed cluster, crossed gouges, swirls, stone chips.

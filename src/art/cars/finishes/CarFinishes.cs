@@ -22,6 +22,10 @@ public static partial class CarFinishes
     /// <summary>The side of a rust or scratch stamp.</summary>
     public const int StampSize = 256;
 
+    // A stamp's relief and finish, averaged over squares of four of its texels: a stamp covers a few dozen of a layer's texels, and
+    // its thin lines and freckles keep their edges in its colour.
+    const int StampFinishSize = StampSize / 2;
+
     /// <summary>The side of the coverage texture: coverage needs no fine detail, and its counters read every texel.</summary>
     public const int CheckSize = 256;
 
