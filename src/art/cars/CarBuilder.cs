@@ -31,7 +31,9 @@ sealed partial class CarBuilder
     public CarBuilder(CarDesign design, CarDetail detail)
     {
         d = design;
-        (step, arc, small) = detail switch { CarDetail.Workshop => (.062f, 4, 2), CarDetail.Yard => (.09f, 3, 2), _ => (.28f, 2, 0) };
+        // A yard's car, a few metres off and a third of the screen wide, shows no facet of a coarser step, fewer turns in its corners
+        // or plainer knobs; a software rasteriser pays for every small triangle of the three or four cars that the yard shows at once.
+        (step, arc, small) = detail switch { CarDetail.Workshop => (.062f, 4, 2), CarDetail.Yard => (.15f, 2, 1), _ => (.28f, 2, 0) };
         // Big cars are built a little coarser, so that every car keeps to the same budget of triangles.
         step *= MathF.Sqrt(MathF.Max(1, d.Length * d.Height / SizeForFullDetail));
         (hl, hw, h) = (d.HalfLength, d.HalfWidth, d.Belt - d.Sill);

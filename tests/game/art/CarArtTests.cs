@@ -191,7 +191,7 @@ public sealed class CarArtTests
     [Theory]
     [InlineData(CarDetail.Workshop, 40_000)]
     [InlineData(CarDetail.Street, 5_500)]
-    [InlineData(CarDetail.Yard, 25_000)]
+    [InlineData(CarDetail.Yard, 14_000)]
     public void EveryCarKeepsToItsTriangleBudget(CarDetail detail, int budget)
     {
         var over = CarModels.Types.Select(type => (type, Count: CarModels.Build(type, detail)!.Tree().Select(node => node.Get<MeshRenderer>()?.Mesh?.TriangleCount ?? 0).Sum()))
