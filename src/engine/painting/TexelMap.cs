@@ -2,8 +2,35 @@ using System.Runtime.CompilerServices;
 
 namespace SecondGear.Engine;
 
-/// <summary>A texel of a layer at its place on the mesh. A gutter texel lies outside every UV island and borrows a neighbour's place.</summary>
-readonly record struct TexelPlace(Vector3 Place, Vector3 Normal, ushort X, ushort Y, bool Gutter);
+/// <summary>
+/// A texel of a layer at its place on the mesh. A gutter texel lies outside every UV island and borrows a neighbour's place. A map
+/// holds one for each texel that the mesh covers, so the normal, which only fades a stamp over a curve, is kept to a byte a
+/// component: a place takes 20 bytes rather than 32.
+/// </summary>
+readonly record struct TexelPlace
+{
+    const float Steps = sbyte.MaxValue;
+
+    public TexelPlace(Vector3 place, Vector3 normal, ushort x, ushort y, bool gutter) => (Place, Normal, X, Y, Gutter) = (place, normal, x, y, gutter);
+
+    public Vector3 Place { get; init; }
+    public ushort X { get; init; }
+    public ushort Y { get; init; }
+
+    /// <summary>Of unit length, to within a hundredth.</summary>
+    public Vector3 Normal
+    {
+        get => new Vector3(normalX, normalY, normalZ) * (1 / Steps);
+        init => (normalX, normalY, normalZ) = (Step(value.X), Step(value.Y), Step(value.Z));
+    }
+
+    public bool Gutter { get; init; }
+
+    // After the rest, so that the fields pack into 20 bytes.
+    readonly sbyte normalX, normalY, normalZ;
+
+    static sbyte Step(float component) => (sbyte)MathF.Round(Math.Clamp(component, -1, 1) * Steps);
+}
 
 /// <summary>Something done to each texel that a stamp may reach.</summary>
 interface ITexelVisitor

@@ -59,14 +59,16 @@ public static class CarArtWarmUp
     public static void LetGoOfPlaces() => m_placesAhead = [];
 
     /// <summary>
-    /// The sizes of the layers that the paint layer gives a surface: its own colour, bump and finish, or squares of the given side
-    /// where a wheel's look sets it, and its coverage.
+    /// The sizes of the layers that the paint layer gives a surface: its colour, and its bump and finish at the colour's side or the
+    /// smaller finish side, or all three squares of the given side where a wheel's look sets it; and its coverage.
     /// </summary>
-    static List<(int Width, int Height)> LayerSizes(Material? pLayer, int pSide = 0) =>
-        [.. new[] { Material.MainTex, Material.BumpMap, Material.GlossMap, GameCarHandler.CheckProperty }
-            .Select(name => (Name: name, Texture: pLayer?.GetTexture(name))).Where(found => found.Texture != null)
-            .Select(found => pSide > 0 && found.Name != GameCarHandler.CheckProperty ? (pSide, pSide) : (found.Texture!.Width, found.Texture.Height))
-            .Distinct()];
+    static List<(int Width, int Height)> LayerSizes(Material? pLayer, int pSide = 0)
+    {
+        if (pLayer?.MainTexture is not { } colour) return [];
+        List<(int Width, int Height)> sizes = pSide > 0 ? [(pSide, pSide)] : [(colour.Width, colour.Height), (GameCarHandler.FinishSide, GameCarHandler.FinishSide)];
+        if (pLayer.GetTexture(GameCarHandler.CheckProperty) is { } check) sizes.Add((check.Width, check.Height));
+        return [.. sizes.Distinct()];
+    }
 
     /// <summary>The two paintable meshes of a wheel model, if it is one, as shown.</summary>
     static IEnumerable<MeshRenderer> WheelShown(Node? pPart) =>

@@ -12,10 +12,12 @@ public sealed partial class GameCarHandler
     const string ScratchLost = "没有初始化车锈迹，这里临时补了！ ";
     const int FoamIndex = 1, RigIndex = 1, BentShape = 0, Dented = 100, Straight = 0;
 
-    // A car shown small and whole (the market's yard, pictures, the street) is never seen from as close as in the workshop, where the
-    // tools come up to a panel, so its body's bump and finish have half the side, a quarter of the texels: their detail does not show
-    // at that distance. The body's colour keeps its side: the dirt's grain would blur.
-    const int WholeCarShrink = 2, WheelShrink = 2;
+    // Bump and finish layers have half the side of the colour, a quarter of the texels, wherever no tool comes close to fine relief:
+    // on a car shown small and whole (the market's yard, pictures, the street), and on the workshop car's hoods, bumper, glass and
+    // shelf, which take no rust or scratches: their relief is the dirt's and the foam's, made at that side. The workshop car's body
+    // keeps them whole: the damage places on its flanks carry the pits and grooves that the player looks at from a hand's breadth.
+    // The colour always keeps its side: the dirt's grain would blur.
+    const int FinishShrink = 2, WheelShrink = 2;
 
     /// <summary>The tools work only on the workshop's own car; a car shown whole needs no layer for the coverage they measure.</summary>
     bool ToolsWorkOnIt => !UseSmallTex;
@@ -74,8 +76,11 @@ public sealed partial class GameCarHandler
     /// </summary>
     internal static int WheelLayerSide(Material? pWheel) => Math.Min(pWheel?.MainTexture?.Width ?? int.MaxValue, CarFinishes.LayerSize / WheelShrink);
 
-    /// <summary>The side of the smaller layers of a car shown whole; the clean layer's own (0) on the workshop's car.</summary>
-    int SmallLayerSide => UseSmallTex ? CarFinishes.LayerSize / WholeCarShrink : 0;
+    /// <summary>The side of the smaller bump and finish layers.</summary>
+    internal static int FinishSide => CarFinishes.LayerSize / FinishShrink;
+
+    /// <summary>The side of a surface's bump and finish: the clean layer's own (0) on the workshop car's body, else the smaller.</summary>
+    int FinishSideOf(ComPaintHandler pSurface) => pSurface == PaintHandlerBody && !UseSmallTex ? 0 : FinishSide;
 
     /// <summary>The single layer that carries colour and decals, small for previews and lists.</summary>
     public void SetModelAsDecalPaint(ComPaintHandler pSurface, int pSlot)
@@ -139,7 +144,7 @@ public sealed partial class GameCarHandler
         {
             BodyBaseMat = Resources.Load<Material>(SnowmobilePath(SelfData.ColorIndex)) ?? ModBody.Need<MeshRenderer>().Material;
             ModBody.Need<MeshRenderer>().Materials = m_survey.BodyNeedsPaint ? [BodyBaseMat, m_layerCopy] : [BodyBaseMat];
-            if (m_survey.BodyNeedsPaint) SetModelAsPaintable(PaintHandlerBody!, LayerSlot, ToolsWorkOnIt, SmallLayerSide);
+            if (m_survey.BodyNeedsPaint) SetModelAsPaintable(PaintHandlerBody!, LayerSlot, ToolsWorkOnIt, FinishSideOf(PaintHandlerBody!));
             yield return Wait.FrameEnd;
             yield break;
         }
@@ -186,7 +191,7 @@ public sealed partial class GameCarHandler
     void MakeBodyLayers(ComPaintHandler pSurface)
     {
         pSurface.TargetRender.Materials = [pSurface.TargetRender.Material, m_layerCopy];
-        SetModelAsPaintable(pSurface, LayerSlot, ToolsWorkOnIt, SmallLayerSide);
+        SetModelAsPaintable(pSurface, LayerSlot, ToolsWorkOnIt, FinishSideOf(pSurface));
     }
 
     void MakeWheelLayers(ComPaintHandler pWheel)
