@@ -25,10 +25,7 @@ static class TexelBlend
                 byte level = Toward(under.R, paint.R, share);
                 return new(level, level, level);
             case PaintLayerKind.Normal:
-                var direction = Vector3.Lerp(Direction(under), Direction(paint), part);
-                float length = direction.LengthSquared();
-                var (r, g, b) = Encode(length > 1e-12f ? direction * (1 / MathF.Sqrt(length)) : Vector3.UnitZ);
-                return new(r, g, b, replacing ? Toward(under.A, paint.A, share) : under.A);
+                return Turned(under, paint, part, replacing ? Toward(under.A, paint.A, share) : under.A);
             default:
                 return replacing
                     ? new(Toward(under.R, paint.R, share), Toward(under.G, paint.G, share), Toward(under.B, paint.B, share), Toward(under.A, paint.A, share))
@@ -101,12 +98,19 @@ static class TexelBlend
     /// <summary>Whether two pixels hold the same four bytes.</summary>
     public static bool Same(Pixel a, Pixel b) => Unsafe.BitCast<Pixel, uint>(a) == Unsafe.BitCast<Pixel, uint>(b);
 
-    // A bump texel's direction: each channel from 0 to 255 stands for -1 to 1.
-    static Vector3 Direction(Pixel pixel) => new Vector3(pixel.R, pixel.G, pixel.B) * (1 / 127.5f) - Vector3.One;
-
-    static (byte, byte, byte) Encode(Vector3 direction)
+    // A bump texel's direction: each channel from 0 to 255 stands for -1 to 1. A spray mixes one into every texel it newly reaches,
+    // so the mix is written out in plain numbers, which stay cheap before the runtime has compiled it at full speed.
+    static Pixel Turned(Pixel under, Pixel paint, float part, byte alpha)
     {
-        var level = Vector3.Clamp(direction * 127.5f + new Vector3(128), Vector3.Zero, new Vector3(255));
-        return ((byte)level.X, (byte)level.Y, (byte)level.Z);
+        float x = Channel(under.R, paint.R, part), y = Channel(under.G, paint.G, part), z = Channel(under.B, paint.B, part);
+        float length = x * x + y * y + z * z;
+        if (length <= 1e-12f) (x, y, z, length) = (0, 0, 1, 1);
+        float scale = 127.5f / MathF.Sqrt(length);
+        return new(Level(x * scale), Level(y * scale), Level(z * scale), alpha);
     }
+
+    // The direction's component between two channels' values, a part of the way from the first.
+    static float Channel(byte from, byte to, float part) => (from + (to - from) * part) * (1 / 127.5f) - 1;
+
+    static byte Level(float scaled) => (byte)Math.Clamp(scaled + 128, 0, 255);
 }
