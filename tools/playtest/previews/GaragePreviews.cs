@@ -18,11 +18,17 @@ static class GaragePreviews
         return car;
     }
 
-    /// <summary>A small collection: three five-star cars, a four-star gift, a customer's car and an ace car; made once.</summary>
+    const int CollectionSize = 6;
+
+    /// <summary>
+    /// A small collection, and no other car: three five-star cars, a four-star gift, a customer's car and an ace car. It is made once,
+    /// and again after another preview has changed the cars, so that the barn never counts more cars than it has open slots.
+    /// </summary>
     static void Collection()
     {
-        if (Cars.ContainsKey(ComParse.Text(FirstSerial))) return;
+        if (Cars.Count == CollectionSize && Cars.ContainsKey(ComParse.Text(FirstSerial))) return;
         CarData[] cars = [Car(FirstSerial, 5), Car(FirstSerial + 1, 5), Car(FirstSerial + 2, 5), Car(FirstSerial + 3, 4, 2), Car(FirstSerial + 4, 2, 1), Car(FirstSerial + 5, 5, 2, 100)];
+        Cars.Clear();
         foreach (var car in cars) Cars[ComParse.Text(car.BuyCarNum)] = car;
     }
 

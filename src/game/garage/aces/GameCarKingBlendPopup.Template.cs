@@ -7,15 +7,14 @@ partial class GameCarKingBlendPopup
     /// <summary>Slots of the five-type ace car in the first row; the rest go in the second.</summary>
     const int FirstRow = 3;
 
-    /// <summary>The car's picture in the effect: over the star and the burst, under the collection level.</summary>
-    const int EffectPictureOrder = 2;
+    /// <summary>How high the effect's star, burst and car's picture stand over the screen's middle.</summary>
+    const float EffectY = 60, EffectRim = 14;
 
-    const float EffectPicture = 440, EffectPictureY = 60;
-
-    const float Width = 700, PreviewHeight = 430, SlotRowHeight = 250, ListHeight = 360, StarSide = 200, FixWidth = 360;
+    const float Width = 700, PreviewWidth = Kit.InnerWidth + 20, PreviewHeight = 430, SlotRowHeight = 250, ListHeight = 360, StarSide = 200, FixWidth = 360;
+    static readonly Vector2 EffectFrame = new Vector2(PreviewWidth, PreviewHeight) * .75f;
     static readonly Vector2 ShortPanel = new(Width, 1040), TallPanel = new(Width, 1180);
 
-    public Node FixEffict, FiveStar, CloseBtn, UnlockShowUI, LockTipUI, CarFixUI, CarItemUI, CarFixParent, CarFixParent2, CarItemParent, tParentCarImage, FlyToPos;
+    public Node FixEffict, EffectCarFrame, FiveStar, CloseBtn, UnlockShowUI, LockTipUI, CarFixUI, CarItemUI, CarFixParent, CarFixParent2, CarItemParent, tParentCarImage, FlyToPos;
     public Box Bg;
     public UiParticles CompletionEffect;
     public GameOperationControl OpePanel;
@@ -26,13 +25,13 @@ partial class GameCarKingBlendPopup
     [Template(Path)]
     static Node Build(GameCarKingBlendPopup pPopup)
     {
-        var preview = Kit.Field(Kit.InnerWidth + 20, PreviewHeight, Palette.Mist).Named("tParentCarImage").Clipped().As(out pPopup.tParentCarImage).With(
+        var preview = Kit.Field(PreviewWidth, PreviewHeight, Palette.Mist).Named("tParentCarImage").Clipped().As(out pPopup.tParentCarImage).With(
             new Node("TargetCarImage").Stretched().With(new Picture { RaycastTarget = false }, out pPopup.TargetCarImage),
             Kit.TouchPanel("OpePanel", "BlendPreview", out pPopup.OpePanel));
         var card = new Node("Bg").Pinned(Anchors.Middle, Vector2.Zero, ShortPanel).Sliced(Skins.Panel(Palette.Cream)).With(
             new Node("Ribbon").Pinned(Anchors.Top, new(0, 44), new(460, 96)).Sliced(Skins.Button(Palette.Purple))
                 .With(Kit.Title(out pPopup.CarName, "").Stretched(30, 16, 30, 8)),
-            preview.Pinned(Anchors.Top, new(0, -70), new(Kit.InnerWidth + 20, PreviewHeight)),
+            preview.Pinned(Anchors.Top, new(0, -70), new(PreviewWidth, PreviewHeight)),
             Owned(pPopup), LockTip(pPopup), Slots(pPopup), Candidates(pPopup),
             Kit.CloseButton(pPopup, BlendCloseButton),
             new Node("CloseBtn").Pinned(Anchors.TopLeft, Vector2.Zero, new(Kit.CloseSize, Kit.CloseSize)).Hidden().As(out pPopup.CloseBtn));
@@ -84,7 +83,8 @@ partial class GameCarKingBlendPopup
     static Node Page(string pName, out Node pPage) =>
         new Node(pName).Pinned(Anchors.Bottom, new(0, 30), new(Kit.InnerWidth, ShortPanel.Y - PreviewHeight - 140)).Hidden().As(out pPage);
 
-    // The blend's celebration: a burst and a big star behind the car's picture, and the collection level that counts up.
+    // The blend's celebration: a burst and a big star behind the car's picture, which is framed as in the preview and of its shape,
+    // and the collection level that counts up.
     static Node Effect(GameCarKingBlendPopup pPopup)
     {
         var burst = new UiParticles { PlaysOnStart = false };
@@ -95,9 +95,12 @@ partial class GameCarKingBlendPopup
         emitter.Bursts.Add(new(0, 90));
         pPopup.CompletionEffect = burst;
         return new Node("FixEffict").Stretched().Showing(null, Palette.Ink.WithAlpha(.8f)).Hidden().As(out pPopup.FixEffict).With(
-            new Node("FiveStar").Pinned(Anchors.Middle, new(0, 60), new(StarSide * 3, StarSide * 3)).Showing(Badges.Star(Palette.Gold)).Set<Image>(image => image.RaycastTarget = false)
+            new Node("FiveStar").Pinned(Anchors.Middle, new(0, EffectY), new(StarSide * 3, StarSide * 3)).Showing(Badges.Star(Palette.Gold)).Set<Image>(image => image.RaycastTarget = false)
                 .As(out pPopup.FiveStar),
-            new Node("Burst").Pinned(Anchors.Middle, new(0, 60), new(20, 20)).With(burst),
+            new Node("Burst").Pinned(Anchors.Middle, new(0, EffectY), new(20, 20)).With(burst),
+            new Node("EffectCard").Pinned(Anchors.Middle, new(0, EffectY), EffectFrame + new Vector2(2 * EffectRim)).Sliced(Skins.Panel(Palette.Cream)).With(
+                Kit.Field(EffectFrame.X, EffectFrame.Y, Palette.Mist).Named("EffectCarFrame").Clipped().Stretched(EffectRim, EffectRim, EffectRim, EffectRim)
+                    .As(out pPopup.EffectCarFrame)),
             Kit.Title(out pPopup.BlendText, "", Kit.TitleSize + 10).Pinned(Anchors.Middle, new(0, -300), new(Kit.InnerWidth, 90)).Set<Label>(label => label.Color = Palette.Gold));
     }
 }

@@ -250,9 +250,8 @@ public sealed partial class GameCarKingBlendPopup : JyxPopupBase
         JyxSoundManager.Instance?.PlaySound("_Sounds/LevleUp_01", SoundLayer.Main);
         FiveStar.ScaleTo(1, StarGrow).Eased(Ease.OutBack);
         CompletionEffect.Play();
-        TargetCarImage.Node.SetParent(FixEffict);
-        TargetCarImage.Node.Placed(Anchors.Middle, new(0, EffectPictureY), new(EffectPicture, EffectPicture)).LocalScale = Vector3.One;
-        TargetCarImage.Node.SiblingIndex = EffectPictureOrder;
+        TargetCarImage.Node.SetParent(EffectCarFrame);
+        TargetCarImage.Node.Stretched().LocalScale = Vector3.One;
         BlendText.Node.LocalScale = Vector3.Zero;
         yield return Wait.Seconds(LevelUpDelay);
         JyxUiLayer.SetAsTopLayerById("CarKingListBar", 90);
