@@ -33,11 +33,8 @@ public static partial class Street
     /// <summary>Cars on the street move 11 units a second (0.15 a frame at 60 frames and 2 a second).</summary>
     public const float DriveSpeed = 11;
 
-    /// <summary>
-    /// Where the camera looks at home: the lot lies in the upper middle of the screen, the road below it, and the tag of the lot's
-    /// far right space stands clear of the buttons down the screen's right side.
-    /// </summary>
-    public static readonly Vector3 HomeFocus = new(3.7f, 0, 8.5f);
+    /// <summary>Where the camera looks at home: the lot lies in the upper middle of the screen, the road below it.</summary>
+    public static readonly Vector3 HomeFocus = new(2.85f, 0, 7.9f);
 
     /// <summary>The pan window of the camera's focus at the largest resting size, around the home focus.</summary>
     static readonly (float West, float East, float South, float North) FocusLimits = (-2, 8, 3, 13);

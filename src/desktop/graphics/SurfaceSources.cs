@@ -18,6 +18,7 @@ public static class SurfaceSources
         uniform mat3 uNormalWorld;
         uniform vec4 uUvTransform;
         uniform float uShadowOffset;
+        uniform vec3 uToSun;
         out vec3 vPosition, vNormal, vSun;
         out vec2 vUv, vRawUv, vFinish;
         out vec4 vColor;
@@ -30,7 +31,9 @@ public static class SurfaceSources
             vColor = inColor;
             vFinish = vec2(inGloss, inGlow);
         #ifdef SHADOWED
-            vSun = (uSunSpace * vec4(vPosition + vNormal * uShadowOffset, 1)).xyz * .5 + .5;
+            // A face that the sun grazes looks itself up further out, where its own depth in the map no longer shades it in streaks.
+            float facing = clamp(dot(vNormal, uToSun), 0., 1.);
+            vSun = (uSunSpace * vec4(vPosition + vNormal * uShadowOffset * (1. + 2. * sqrt(1. - facing * facing)), 1)).xyz * .5 + .5;
         #else
             vSun = vec3(0);
         #endif
