@@ -149,6 +149,52 @@ static class PhonePreviews
     [Preview(ComDialogRewardTop.Path)]
     static void RewardChip(Node pNode) => ComDialogRewardTop.Fill(pNode.Need<ComDialogRewardTop>(), JyxKeys.GoldKey, SampleGold);
 
+    // An inbox row as the phone lays it: a story just in, and an order already looked at.
+    [Preview(ComDialogMessageItem.Path)]
+    [Preview(ComDialogMessageItem.Path, Variant = "read")]
+    static void InboxRow(Node pNode, string pVariant)
+    {
+        var message = ComDialogPopup.GetMessage(pVariant.Length == 0 ? "S_Old_Sedan" : "R_Fix_wash")!;
+        message.IsNew = pVariant.Length == 0;
+        pNode.Need<ComDialogMessageItem>().Init(null, message);
+    }
+
+    // The winter games' rows belong to no phone; a played one shows its mark in place of the button, as the event's list sets it.
+    [Preview(GameWinterGamePopup.RowPath)]
+    [Preview(GameWinterGamePopup.RowPath, Variant = "played")]
+    static void WinterRow(Node pNode, string pVariant)
+    {
+        bool played = pVariant.Length > 0;
+        var message = ComDialogPopup.GetMessage(GameWinterGamePopup.Threads[played ? 1 : 0])!;
+        (message.IsNew, message.State) = (false, played ? 1 : 0);
+        var row = pNode.Need<ComDialogMessageItem>();
+        row.Init(null, message);
+        row.ViewBtn.Active = !played;
+    }
+
+    // The rewards of a message on their own: on an inbox row, on the banner over a starting chat, and on the end-of-order card.
+    [Preview(ComDialogMessageItem.RewardPath)]
+    static void RowReward(Node pNode) => Reward(pNode, 0, true, JyxKeys.GoldKey, 12_500);
+
+    [Preview(ComDialogMessageReward.BannerItemPath)]
+    static void BannerReward(Node pNode) => Reward(pNode, 1, true, JyxKeys.GoldKey, 2_500);
+
+    [Preview(ComDialogMessageReward.PopupItemPath)]
+    [Preview(ComDialogMessageReward.PopupItemPath, Variant = "popularity")]
+    static void CardReward(Node pNode, string pVariant) =>
+        Reward(pNode, 2, false, pVariant.Length == 0 ? JyxKeys.GoldKey : JyxKeys.PopKey, pVariant.Length == 0 ? 2_500 : 20);
+
+    static void Reward(Node pNode, int pIconSize, bool pFit, string pName, int pAmount)
+    {
+        var chip = pNode.Need<ComRewardHandler>();
+        (chip.IconSizeType, chip.AutoAdjust) = (pIconSize, pFit);
+        chip.InitUi(pName, pAmount, true);
+    }
+
+    // The banner as it stands over the chat once it has dropped in, with what the customer pays.
+    [Preview(ComDialogMessageReward.BannerPath)]
+    static void Banner(Node pNode) => pNode.Need<ComDialogMessageReward>().InitUis(ComDialogPopup.GetMessage("S_Fat")!, false);
+
     [Preview(ComDialogRepairItem.Path)]
     static void RepairRow(Node pNode) => ComDialogRepairItem.Fill(pNode, new OpeData(OpeType.Rust));
 

@@ -1,6 +1,11 @@
+using System.Runtime.CompilerServices;
+
 namespace SecondGear.Playtest;
 
-/// <summary>The reward centre's rows and the reward popups, filled with rows of the tables as the centre fills them.</summary>
+/// <summary>
+/// The reward centre's rows and the reward popups, filled with rows of the tables as the centre fills them, and the theme event's
+/// goal cards, which share the centre's reward entry.
+/// </summary>
 static class RewardCentrePreviews
 {
     const float CarSettle = 1.5f;
@@ -60,13 +65,65 @@ static class RewardCentrePreviews
         pNode.Need<GameMixRewardItem>().Init(Row(Data.MixOrderRewardDic, 0));
     }
 
+    // A milestone's reward on its own: the ace with its tag, and cash, a part and cards as the rows give them.
     [Preview(GameMixRewardHandler.Path)]
-    static void Handler(Node pNode)
+    [Preview(GameMixRewardHandler.Path, Variant = "cash")]
+    [Preview(GameMixRewardHandler.Path, Variant = "part")]
+    [Preview(GameMixRewardHandler.Path, Variant = "repair cards")]
+    static void Handler(Node pNode, string pVariant)
     {
         var handler = pNode.Need<GameMixRewardHandler>();
         handler.SelfGld = Row(Data.MixLevelUpRewardDic, 0);
-        handler.Init(Ace);
+        handler.Init(pVariant switch
+        {
+            "cash" => new() { AssetType = JyxKeys.GoldKey, AssetAmount = 25_000 },
+            "part" => new() { AssetType = JyxKeys.RefitKey, AssetAmount = 1, AssetId = Data.PartDataAllDic.Values.First(part => part.Star > 0).Id },
+            "repair cards" => new() { AssetType = JyxKeys.CardRepairKey, AssetAmount = 2 },
+            _ => Ace,
+        });
     }
+
+    const string Reached = "reached", Claimed = "claimed";
+
+    // The theme event's goals, one in each state: logins on their way to a car, orders done and waiting for the claim, cars
+    // collected and claimed.
+    [Preview(Game20220222GameItem.Path)]
+    [Preview(Game20220222GameItem.Path, Variant = Reached)]
+    [Preview(Game20220222GameItem.Path, Variant = Claimed)]
+    static void ThemeGoal(Node pNode, string pVariant)
+    {
+        var goal = ThemeGoal(pVariant);
+        Game20220222GameControl.SetGainState(goal, pVariant == Claimed ? 1 : 0);
+        pNode.Need<Game20220222GameItem>().Init(goal);
+    }
+
+    static MixRewardGld ThemeGoal(string pVariant)
+    {
+        var goals = Game20220222GameControl.BuildGoals();
+        var goal = goals.First(candidate => candidate.Type == pVariant switch
+        {
+            Reached => Game20220222GameControl.DialogGoal,
+            Claimed => Game20220222GameControl.CarGoal,
+            _ => Game20220222GameControl.LoginGoal,
+        });
+        (Game20220222GameControl.LoginNum, Game20220222GameControl.DialogNum, Game20220222GameControl.GainCarNum) = (1, goal.TargetNum, goal.TargetNum);
+        return goal;
+    }
+
+    // A goal's reward as its card writes it, the gold drawn larger; the card puts it under its root, here the stage's, in place
+    // of the drafted one.
+    [Preview(GameMixRewardHandler.ThemePath)]
+    [Preview(GameMixRewardHandler.ThemePath, Variant = "car")]
+    static void ThemeReward(Node pNode, string pVariant)
+    {
+        var card = Templates.Draft(Game20220222GameItem.Path)!.Need<Game20220222GameItem>();
+        card.RewardRoot = pNode.Parent!;
+        BuildRewards(card, ThemeGoal(pVariant.Length == 0 ? Reached : ""));
+        pNode.Destroy();
+    }
+
+    [UnsafeAccessor(UnsafeAccessorKind.Method, Name = "BuildRewards")]
+    static extern void BuildRewards(Game20220222GameItem pCard, MixRewardGld pGoal);
 
     [Preview(GameLoginRewardItem.HandlerPath)]
     static void LoginWidget(Node pNode) => SecondGear.Game.LoginWidget.Fill(pNode.Need<ComRewardHandler>(), new() { AssetType = "Gold", AssetAmount = 8000 });

@@ -1,6 +1,11 @@
+using System.Runtime.CompilerServices;
+
 namespace SecondGear.Playtest;
 
-/// <summary>The welcome-back popup, the gift box and what comes out of it, and the end celebration, settled.</summary>
+/// <summary>
+/// The welcome-back popup, the gift box and what comes out of it, the end celebration, settled, and a reward on its own as the gift
+/// display and the daily sign-in write it.
+/// </summary>
 static class RewardsGiftsPreviews
 {
     /// <summary>The gift popup's box drops in and its buttons pop; the reward display's items part, the title and button pop.</summary>
@@ -49,4 +54,47 @@ static class RewardsGiftsPreviews
             : new RewardData { AssetType = JyxKeys.Card5StarCarKey, AssetAmount = 1, AssetId = GameData.Instance.AllCarConfigurationDic.Keys.First() };
         pNode.Need<GameGiftRewardPopup>().InitUis([new() { AssetType = JyxKeys.GoldKey, AssetAmount = 4315 }, card]);
     }
+
+    // A reward of the gift display: it writes a new item under its root, here the stage's, which takes the drafted one's place.
+    [Preview(GameGiftRewardPopup.ItemPath)]
+    [Preview(GameGiftRewardPopup.ItemPath, Variant = "repair card")]
+    [Preview(GameGiftRewardPopup.ItemPath, Variant = "five-star card")]
+    static void GiftItem(Node pNode, string pVariant)
+    {
+        var reward = pVariant switch
+        {
+            "repair card" => new RewardData { AssetType = JyxKeys.CardRepairKey, AssetAmount = 2 },
+            "five-star card" => new RewardData { AssetType = JyxKeys.Card5StarCarKey, AssetAmount = 1, AssetId = GameData.Instance.AllCarConfigurationDic.Keys.First() },
+            _ => new RewardData { AssetType = JyxKeys.GoldKey, AssetAmount = 4315 },
+        };
+        var display = Templates.Draft(GameGiftRewardPopup.Path)!.Need<GameGiftRewardPopup>();
+        display.RewardRoot = pNode.Parent!;
+        MakeItem(display, reward);
+        pNode.Destroy();
+    }
+
+    [UnsafeAccessor(UnsafeAccessorKind.Method, Name = "MakeItem")]
+    static extern ComRewardHandler MakeItem(GameGiftRewardPopup pDisplay, RewardData pReward);
+
+    // A reward of the sign-in as a day's card writes it, on an idle card: money, money on today's card with its glow, a part, a car.
+    [Preview(GameDailyRewardItem.HandlerPath)]
+    [Preview(GameDailyRewardItem.HandlerPath, Variant = "today")]
+    [Preview(GameDailyRewardItem.HandlerPath, Variant = "part")]
+    [Preview(GameDailyRewardItem.HandlerPath, Variant = "car")]
+    static void SignInReward(Node pNode, string pVariant)
+    {
+        var data = GameData.Instance;
+        if (data.AllDailyRewardDic is not { Count: > 0 }) data.InitDailyRewardGld();
+        string kind = pVariant switch { "part" => JyxKeys.RefitKey, "car" => JyxKeys.CarKey, _ => JyxKeys.GoldKey };
+        var day = data.AllDailyRewardDic!.Values.Last(row => row.RewardList.Any(reward => reward.AssetType == kind));
+        day.RandomReward();
+        var widget = pNode.Need<ComRewardHandler>();
+        widget.AutoAdjust = false;
+        GameDailyRewardItem.Day(day.Id, GameDailyRewardItem.DayWidth, out var card);
+        ShowReward(card, widget, day, day.RewardList.FindIndex(reward => reward.AssetType == kind));
+        if (pVariant == "today") widget.Node.Children[0].Active = true;
+    }
+
+    [UnsafeAccessor(UnsafeAccessorKind.Method, Name = "Show")]
+    static extern void ShowReward(GameDailyRewardItem pCard, ComRewardHandler pWidget, DailyRewardGld pDay, int pIndex);
 }
