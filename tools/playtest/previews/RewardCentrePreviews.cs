@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace SecondGear.Playtest;
 
 /// <summary>
@@ -118,12 +116,9 @@ static class RewardCentrePreviews
     {
         var card = Templates.Draft(Game20220222GameItem.Path)!.Need<Game20220222GameItem>();
         card.RewardRoot = pNode.Parent!;
-        BuildRewards(card, ThemeGoal(pVariant.Length == 0 ? Reached : ""));
+        card.BuildRewards(ThemeGoal(pVariant.Length == 0 ? Reached : ""));
         pNode.Destroy();
     }
-
-    [UnsafeAccessor(UnsafeAccessorKind.Method, Name = "BuildRewards")]
-    static extern void BuildRewards(Game20220222GameItem pCard, MixRewardGld pGoal);
 
     [Preview(GameLoginRewardItem.HandlerPath)]
     static void LoginWidget(Node pNode) => SecondGear.Game.LoginWidget.Fill(pNode.Need<ComRewardHandler>(), new() { AssetType = "Gold", AssetAmount = 8000 });

@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace SecondGear.Playtest;
 
 /// <summary>
@@ -69,12 +67,9 @@ static class RewardsGiftsPreviews
         };
         var display = Templates.Draft(GameGiftRewardPopup.Path)!.Need<GameGiftRewardPopup>();
         display.RewardRoot = pNode.Parent!;
-        MakeItem(display, reward);
+        display.MakeItem(reward);
         pNode.Destroy();
     }
-
-    [UnsafeAccessor(UnsafeAccessorKind.Method, Name = "MakeItem")]
-    static extern ComRewardHandler MakeItem(GameGiftRewardPopup pDisplay, RewardData pReward);
 
     // A reward of the sign-in as a day's card writes it, on an idle card: money, money on today's card with its glow, a part, a car.
     [Preview(GameDailyRewardItem.HandlerPath)]
@@ -91,10 +86,7 @@ static class RewardsGiftsPreviews
         var widget = pNode.Need<ComRewardHandler>();
         widget.AutoAdjust = false;
         GameDailyRewardItem.Day(day.Id, GameDailyRewardItem.DayWidth, out var card);
-        ShowReward(card, widget, day, day.RewardList.FindIndex(reward => reward.AssetType == kind));
+        card.Show(widget, day, day.RewardList.FindIndex(reward => reward.AssetType == kind));
         if (pVariant == "today") widget.Node.Children[0].Active = true;
     }
-
-    [UnsafeAccessor(UnsafeAccessorKind.Method, Name = "Show")]
-    static extern void ShowReward(GameDailyRewardItem pCard, ComRewardHandler pWidget, DailyRewardGld pDay, int pIndex);
 }

@@ -51,7 +51,7 @@ public sealed partial class GameDailyRewardItem : Component
         SetAsSelect(done + 1 == pDay.Id);
     }
 
-    void Show(ComRewardHandler pWidget, DailyRewardGld pDay, int pIndex)
+    internal void Show(ComRewardHandler pWidget, DailyRewardGld pDay, int pIndex)
     {
         var reward = pDay.RewardList[pIndex];
         switch (reward.AssetType)

@@ -45,7 +45,7 @@ public sealed partial class GameGiftRewardPopup : Component
         Run(Show());
     }
 
-    ComRewardHandler MakeItem(RewardData pReward)
+    internal ComRewardHandler MakeItem(RewardData pReward)
     {
         var handler = Templates.Spawn<ComRewardHandler>(ItemPath, RewardRoot);
         (handler.AutoAdjust, handler.RewardType, handler.RewardValue) = (false, pReward.AssetType, pReward.AssetAmount);

@@ -39,7 +39,7 @@ public sealed partial class Game20220222GameItem : Component
     }
 
     // Full amounts here, not cut short: the event's prizes are few and round.
-    void BuildRewards(MixRewardGld pGoal)
+    internal void BuildRewards(MixRewardGld pGoal)
     {
         RewardHandlerList = GameMixRewardHandler.SpawnRow(GameMixRewardHandler.ThemePath, RewardRoot, pGoal, false);
         foreach (var handler in RewardHandlerList)
