@@ -4,7 +4,8 @@ partial class GameMixRewardHandler
 {
     public const float Width = 124, Height = 150, PlusSide = 40;
 
-    const float IconSide = 84;
+    // A long car name shrinks this far to stay on its tile.
+    const float IconSide = 84, LeastNameSize = 16;
 
     public Image BgImage, IconImage;
     public Sprite?[] BgSprites = [];
@@ -27,7 +28,7 @@ partial class GameMixRewardHandler
                         button.Clicked += pHandler.ClickIconImage;
                     }),
                 Kit.Ink(out pHandler.ContentText, "", Kit.SmallSize).Placed(Anchors.Bottom, new(0, 26), new(Width - 12, Kit.SmallSize + 12))
-                    .Set<Label>(label => label.Wrap = false),
+                    .Set<Label>(label => (label.Wrap, label.MinSize) = (false, LeastNameSize)),
                 new Node("TagUi").Placed(Anchors.TopLeft, new(28, -16), new(56, 30)).Sliced(Skins.Button(Palette.Purple)).Hidden().As(out pHandler.TagUi)
                     .With(Kit.Caption(GameLocalization.Phrase("王牌"), Kit.SmallSize * .7f).Stretched(4, 2, 4, 2))),
             Kit.Caption("+", Kit.TitleSize).Placed(Anchors.Left, new(-PlusSide / 2 - 4, 0), new(PlusSide, PlusSide)).Hidden().As(out pHandler.PlusUi));
