@@ -1,6 +1,9 @@
 namespace SecondGear.Playtest;
 
-/// <summary>The rent screen, its popups and their rows over a small fixture of slots, events and rented cars, as the game has no rent tables.</summary>
+/// <summary>
+/// The rent screen, its popups and their rows over a small fixture of slots, events and rented cars, as the game has no rent tables,
+/// and a car of the race entry.
+/// </summary>
 static class DormantRentPreviews
 {
     const string Working = "rented out", UpkeepDue = "upkeep", InEvent = "event", Empty = "empty", VideoLocked = "video", VideoOpen = "video open",
@@ -166,5 +169,30 @@ static class DormantRentPreviews
         FillSlots();
         var car = GameData.Instance.SaveData!.AllCarDic["1"];
         pNode.Need<GameCarRentOfflineItem>().Init(car, GameCarRentOfflinePopup.MaxMinutes * car.GetRentPrice());
+    }
+
+    // A five-star car as the race entry lists it, the one in the view or another beside it; the entry picks its first row.
+    [Preview(GameRaceEnterItem.Path, Variant = Chosen)]
+    [Preview(GameRaceEnterItem.Path, Variant = "other")]
+    static void RaceRow(Node pNode, string pVariant)
+    {
+        var owned = GameData.Instance.SaveData!.AllCarDic;
+        owned.Clear();
+        var row = pNode.Need<GameRaceEnterItem>();
+        row.InitUi(RaceCar(1, "1008000"));
+        var first = row;
+        if (pVariant != Chosen)
+        {
+            first = Templates.Spawn<GameRaceEnterItem>(GameRaceEnterItem.Path, new Node("Others", pNode) { Active = false });
+            first.InitUi(RaceCar(2, "1021000"));
+        }
+        GameRaceEnterItem.SelectAc?.Invoke(first);
+    }
+
+    static CarData RaceCar(int pSerial, string pType)
+    {
+        var car = new CarData { Type = pType, BuyCarNum = pSerial, CarStar = new() { Star = 5, Years = 2, Km = 12_000 } };
+        GameData.Instance.SaveData!.AllCarDic[ComParse.Text(pSerial)] = car;
+        return car;
     }
 }
