@@ -100,8 +100,30 @@ static class GaragePreviews
     [Preview(GameCarBarnListItem.Path)]
     static void OlderBarnSlot(Node pNode) => pNode.Need<GameCarBarnListItem>().Init(GameCarBarnListPopup.AllCarBarnPortDic[0]);
 
+    const string CustomersCar = "customer's car", AceCar = "ace car";
+
+    // A temporary place holds a gift or a customer's car; the first list, which this template once was, showed the ace cars there too.
     [Preview(GameCarBarnListSpecialItem.Path)]
-    static void BarnGift(Node pNode) => pNode.Need<GameCarBarnListSpecialItem>().Init(Car(FirstSerial + 3, 4, 2));
+    [Preview(GameCarBarnListSpecialItem.Path, Variant = CustomersCar)]
+    [Preview(GameCarBarnListSpecialItem.OlderPath)]
+    [Preview(GameCarBarnListSpecialItem.OlderPath, Variant = AceCar)]
+    static void BarnTemporary(Node pNode, string pCar) => pNode.Need<GameCarBarnListSpecialItem>().Init(pCar switch
+    {
+        CustomersCar => Car(FirstSerial + 4, 2, 1),
+        AceCar => Car(FirstSerial + 5, 5, 2, 100),
+        _ => Car(FirstSerial + 3, 4, 2),
+    });
+
+    const float ButtonStarted = .1f;
+
+    // The entry with a video ready to play. The button takes its look from the ads when it starts, and whether one has loaded by
+    // then depends on what the gallery drew before; the picture holds the ready look.
+    [Preview(GameCarBarnListRVItem.Path)]
+    static void VideoSeats(Node pNode)
+    {
+        var button = pNode.Need<GameCarBarnListRVItem>().BtnRv;
+        Tween.After(pNode, ButtonStarted, () => (button.EnableUi!.Active, button.DisableUi!.Active) = (true, false));
+    }
 
     [Preview(GameCarBarnListAllCarKingItem.Path)]
     static void BarnAce(Node pNode) => pNode.Need<GameCarBarnListAllCarKingItem>().Init(Car(FirstSerial + 5, 5, 2, 100));

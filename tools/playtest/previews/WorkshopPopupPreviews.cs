@@ -35,6 +35,18 @@ static class WorkshopPopupPreviews
     [Preview(RepairRows.BuyRow)]
     static void BuyRow(Node pNode) => RepairRows.ShowCost(RepairRows.Fill(pNode, new(OpeType.Rust)), OpeType.Rust, "C");
 
+    // The heads stand over nothing of their own: they are drawn on the bought-car card, at the top of the rows it lists under them.
+    [Preview(RepairRows.TitleRow)]
+    static void TitleRow(Node pNode)
+    {
+        if (pNode.Parent is not { } canvas) return;
+        var card = Kit.Card(Kit.DialogWidth, 0).InColumn(0, Margins.All(Kit.DialogPadding / 2)).Set<ColumnLayout>(column => column.Align = Anchors.Top)
+            .Fitted(height: FitTo.Preferred).Spawn(canvas);
+        pNode.SetParent(card);
+        string grade = GameData.Instance.AllCarConfigurationDic[SampleType].Level;
+        foreach (var type in SampleOperations.Take(3)) RepairRows.ShowCost(RepairRows.Add(RepairRows.BuyRow, card, new(type)), type, grade);
+    }
+
     [Preview(GameStartRepairPopup.Path, Settle = 1.2f)]
     static void StartRepair(Node pNode) => pNode.Need<GameStartRepairPopup>().SelfCar = SampleCar();
 

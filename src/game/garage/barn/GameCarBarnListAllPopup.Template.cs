@@ -99,7 +99,7 @@ partial class GameCarBarnListSpecialItem
     {
         const float width = GameCarBarnListAllItem.Width, height = GameCarBarnListAllItem.Height, bar = GameCarBarnListAllItem.BarHeight, picture = GameCarBarnListAllItem.Picture;
         return new Node("GameCarBarnListAllSpecialItem").Sized(width, height).Asking(width, height).Sliced(Skins.Panel(Palette.Sand)).With(pItem).With(
-            new Node("TopBar").Pinned(Anchors.Top, Vector2.Zero, new(width, bar)).Sliced(Skins.Button(Palette.Purple)).Set<Image>(image => (pItem.GetTypeIcon, image.RaycastTarget) = (image, false))
+            new Node("TopBar").Pinned(Anchors.Top, Vector2.Zero, new(width, bar)).Sliced(Skins.Button(Color.White), Palette.Purple).Set<Image>(image => (pItem.GetTypeIcon, image.RaycastTarget) = (image, false))
                 .With(Kit.Caption("", Kit.BodySize).Stretched(24, 6, 24, 6).As<Label>(out pItem.BarnIndexTxt).Set<Label>(label => label.Horizontal = HorizontalAlign.Left)),
             new Node("IconImage").Pinned(Anchors.Left, new(10, -bar / 2), new(picture, picture)).With(new Image { PreserveAspect = true, RaycastTarget = false }, out pItem.IconImage),
             new Node(GameCarBarnListAllItem.PreviewButton).Pinned(Anchors.Left, new(10, -bar / 2), new(picture, picture * .7f)).Catching()

@@ -20,7 +20,7 @@ partial class GameSellCarListItemParent
     [Template(Path)]
     static Node Build(GameSellCarListItemParent pGroup) =>
         new Node("Group").Sized(Width, 0).InColumn(Kit.ListSpacing, Margins.All(Kit.ListPadding)).Fitted(height: FitTo.Preferred).With(pGroup).With(
-            new Node("Title").Sized(Width - 2 * Kit.ListPadding, TitleHeight).Asking(Width - 2 * Kit.ListPadding, TitleHeight).Sliced(Skins.Button(Palette.Blue))
+            new Node("Title").Sized(Width - 2 * Kit.ListPadding, TitleHeight).Asking(Width - 2 * Kit.ListPadding, TitleHeight).Sliced(Skins.Button(Color.White), Palette.Blue)
                 .Set<Image>(image => pGroup.Background = image).With(Kit.Title(out pGroup.TitleTxt, "").Stretched(20, 8, 20, 4)),
             new Node("Rows").Sized(Width - 2 * Kit.ListPadding, 0).InColumn(Kit.ListSpacing, Margins.All(0)).Fitted(height: FitTo.Preferred).As(out pGroup.tcarListParent));
 }
