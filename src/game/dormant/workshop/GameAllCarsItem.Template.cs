@@ -4,7 +4,8 @@ partial class GameAllCarsItem
 {
     public const float CardWidth = 228, CardHeight = FullBgHeight, CardGap = 20;
 
-    const float BarHeight = 52, BadgeSide = 58, PictureWidth = 216, PictureHeight = 160, MarkWidth = 150, MarkHeight = 40, ScoreY = -262, MarksY = -192, TickSide = 44;
+    const float BarHeight = 52, BadgeSide = 58, PictureWidth = 216, PictureHeight = 160, MarkWidth = 150, MarkHeight = 40, ScoreY = -262, MarksY = -192, TickSide = 44,
+        LeastNameSize = 16, RentMarkY = BarHeight + 14 + MarkHeight / 2;
 
     [Template(Path)]
     static Node Build(GameAllCarsItem pItem)
@@ -19,7 +20,7 @@ partial class GameAllCarsItem
             top.With(
                 new Node("TitleBar").Pinned(Anchors.Top, new(0, -8), new(CardWidth - 16, BarHeight)).Showing(null, out pItem.LevelIconBG, kind: ImageKind.Sliced)
                     .Set<Image>(image => image.RaycastTarget = false)
-                    .With(Kit.Caption("", Kit.SmallSize).Stretched(BadgeSide, 6, 10, 4).As(out var name)),
+                    .With(Kit.Caption("", Kit.SmallSize).Stretched(BadgeSide, 6, 10, 4).Set<Label>(label => label.MinSize = LeastNameSize).As(out var name)),
                 new Node("LevelIcon").Placed(Anchors.Middle, new(-CardWidth / 2 + BadgeSide / 2 + 4, -34), new(BadgeSide, BadgeSide))
                     .With(new Image { PreserveAspect = true, RaycastTarget = false }, out pItem.LevelIcon),
                 new Node("IconImage").Placed(Anchors.Middle, new(0, TabIconY), new(PictureWidth, PictureHeight))
@@ -31,7 +32,8 @@ partial class GameAllCarsItem
             .Set<GameAllCarsItem>(item => (item.NameText, item.ScoreText) = (name.Need<Label>(), score.Need<Label>()));
     }
 
-    // The chosen car gets a tick by its badge; the repair state sits over the picture's foot, with a rent state above it.
+    // The chosen car gets a tick by its badge; the repair state sits over the picture's foot, and a rent state under the title bar,
+    // clear of the car.
     static Node Marks(GameAllCarsItem pItem)
     {
         (string Key, Color Face)[] looks =
@@ -41,7 +43,7 @@ partial class GameAllCarsItem
         ];
         var chosen = new Node("State0").Placed(Anchors.Middle, new(CardWidth / 2 - TickSide / 2 - 6, -MarksY - 2 * BarHeight), new(TickSide, TickSide))
             .Showing(Resources.Load<Sprite>("Icons/ico_check")).Set<Image>(image => (image.PreserveAspect, image.RaycastTarget) = (true, false));
-        var pills = looks.Select((look, i) => new Node($"State{i + 1}").Placed(Anchors.Middle, new(0, i + 1 >= RentMark ? MarkHeight + 4 : 0), new(MarkWidth, MarkHeight))
+        var pills = looks.Select((look, i) => new Node($"State{i + 1}").Placed(Anchors.Middle, new(0, i + 1 >= RentMark ? -MarksY - RentMarkY : 0), new(MarkWidth, MarkHeight))
             .Sliced(Skins.Button(look.Face)).Set<Image>(image => image.RaycastTarget = false)
             .With(Kit.Caption(GameLocalization.Get(look.Key), Kit.SmallSize * .85f).Stretched(8, 4, 8, 2)));
         pItem.CarStates = [chosen, .. pills];
