@@ -20,7 +20,7 @@ public sealed partial class Game20220222GameItem : Component
     /// <summary>Gold's coin stack is drawn a little larger, to weigh as much as a car's picture.</summary>
     const float GoldIconScale = 1.3f;
 
-    static readonly Color[] BgColors = [Palette.Cream, Palette.Gold.Shade(1.35f)], ProgressColors = [Palette.Ink, Palette.Green.Shade(.8f)];
+    static readonly Color[] BgColors = [Palette.Cream, Palette.Straw], ProgressColors = [Palette.Ink, Palette.Green.Shade(.8f)];
 
     static readonly Dictionary<int, string> Titles = new()
     {
