@@ -33,7 +33,7 @@ public sealed partial class GlGraphics
         int samples = Math.Clamp(ScreenSamples, 1, Math.Max(1, maxSamples));
         if (screenTarget is { } current && current.Fits(width, height, samples)) return current;
         screenTarget?.Dispose();
-        return screenTarget = new GpuTarget(gl, width, height, samples);
+        return screenTarget = new GpuTarget(gl, resolver, width, height, samples);
     }
 
     void Present(GpuTarget screen)

@@ -23,6 +23,7 @@ public sealed partial class GlGraphics : IGraphics, IDisposable
     readonly GpuCache<Texture, GpuTexture> textures = new(texture => texture.IsReleased);
     readonly GpuCache<RenderTarget, GpuTarget> targets = new();
     readonly SnapshotReadings snapshots;
+    readonly SampleResolver resolver;
     readonly int maxSamples;
     int frames, viewStamp, sweptAtCollection, sweptAtRelease;
 
@@ -34,6 +35,7 @@ public sealed partial class GlGraphics : IGraphics, IDisposable
         this.gl = gl;
         state = new(gl);
         snapshots = new(gl);
+        resolver = new(gl, state);
         gl.GetInteger(GLEnum.MaxSamples, out maxSamples);
         Shaders = new(gl);
         shadowProgram = new(gl, "shadow", SurfaceSources.ShadowVertex, SurfaceSources.ShadowFragment, 0);
@@ -141,6 +143,7 @@ public sealed partial class GlGraphics : IGraphics, IDisposable
     public void Dispose()
     {
         snapshots.Dispose();
+        resolver.Dispose();
         meshes.Dispose();
         blended.Dispose();
         textures.Dispose();
@@ -220,7 +223,7 @@ public sealed partial class GlGraphics : IGraphics, IDisposable
     GpuTarget TargetFor(RenderTarget target)
     {
         if (targets.TryGet(target, out var found)) return found;
-        return targets.Add(target, new GpuTarget(gl, target.Width, target.Height, Math.Clamp(target.Samples, 1, Math.Max(1, maxSamples))));
+        return targets.Add(target, new GpuTarget(gl, resolver, target.Width, target.Height, Math.Clamp(target.Samples, 1, Math.Max(1, maxSamples))));
     }
 
     /// <summary>Binds a texture to a unit: a render target's resolved picture, or a texture's copy brought up to date.</summary>

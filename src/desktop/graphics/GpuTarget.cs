@@ -10,14 +10,15 @@ namespace SecondGear.Desktop;
 sealed unsafe class GpuTarget : IGpuCopy
 {
     readonly GL gl;
+    readonly SampleResolver resolver;
     readonly uint multisampled, multisampledColour, depthStencil, resolved;
 
     // The depth and stencil of the resolved picture, for drawing into it at one sample; made on the first flattened frame.
     uint flatDepthStencil;
 
-    public GpuTarget(GL gl, int width, int height, int samples)
+    public GpuTarget(GL gl, SampleResolver resolver, int width, int height, int samples)
     {
-        this.gl = gl;
+        (this.gl, this.resolver) = (gl, resolver);
         (Width, Height, Samples) = (width, height, samples);
         Texture = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, Texture);
@@ -30,7 +31,10 @@ sealed unsafe class GpuTarget : IGpuCopy
         {
             multisampled = gl.GenFramebuffer();
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, multisampled);
-            multisampledColour = Storage(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0, samples);
+            multisampledColour = gl.GenTexture();
+            gl.BindTexture(TextureTarget.Texture2DMultisample, multisampledColour);
+            gl.TexImage2DMultisample(TextureTarget.Texture2DMultisample, (uint)samples, InternalFormat.Rgba8, (uint)width, (uint)height, true);
+            gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2DMultisample, multisampledColour, 0);
         }
         depthStencil = Storage(InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment, samples);
         var status = gl.CheckFramebufferStatus(FramebufferTarget.Framebuffer);
@@ -70,9 +74,7 @@ sealed unsafe class GpuTarget : IGpuCopy
     public void Resolve()
     {
         if (Samples <= 1 || Flattened) return;
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, multisampled);
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, resolved);
-        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        resolver.Resolve(multisampledColour, Samples, resolved, Width, Height);
     }
 
     /// <summary>
@@ -115,7 +117,7 @@ sealed unsafe class GpuTarget : IGpuCopy
         if (flatDepthStencil != 0) gl.DeleteRenderbuffer(flatDepthStencil);
         if (Samples <= 1) return;
         gl.DeleteFramebuffer(multisampled);
-        gl.DeleteRenderbuffer(multisampledColour);
+        gl.DeleteTexture(multisampledColour);
     }
 
     uint Storage(InternalFormat format, FramebufferAttachment attachment, int samples)
