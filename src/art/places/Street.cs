@@ -33,8 +33,11 @@ public static partial class Street
     /// <summary>Cars on the street move 11 units a second (0.15 a frame at 60 frames and 2 a second).</summary>
     public const float DriveSpeed = 11;
 
-    /// <summary>Where the camera looks at home: the lot lies in the upper middle of the screen, the road below it.</summary>
-    public static readonly Vector3 HomeFocus = new(2.85f, 0, 7.9f);
+    /// <summary>
+    /// Where the camera looks at home: the lot lies in the upper middle of the screen, the road below it, the badge of the lot's
+    /// far right space clear of the buttons down the screen's right side and the fireworks stand in sight at the bottom right.
+    /// </summary>
+    public static readonly Vector3 HomeFocus = new(3.95f, 0, 7.9f);
 
     /// <summary>The pan window of the camera's focus at the largest resting size, around the home focus.</summary>
     static readonly (float West, float East, float South, float North) FocusLimits = (-2, 8, 3, 13);
