@@ -162,14 +162,29 @@ static partial class Bench
         player.WaitUntil(() => GameCarsPortManager.Instance is { IsReady: true } && !GameManager.InLoading, WorkshopPatience, "the show room");
     }
 
-    /// <summary>The first race on the circuit, from the hub's drive button, and past its countdown.</summary>
+    /// <summary>
+    /// The first race on the circuit, from the hub's drive button, and past its countdown. The grid is drawn by lot, so the robot's
+    /// car is lifted to its back place, where the field races off ahead of the camera rather than behind it on some runs.
+    /// </summary>
     static void EnterDrive(Player player)
     {
         player.Do("enter");
         GameData.CurFtueStep = PastTutorialStep;
         GameCarsSellManager.CurLevel = Math.Max(GameCarsSellManager.CurLevel, DriveLevel);
         JyxKeys.SetPower(JyxKeys.DriveOilKey, Math.Max(1, JyxKeys.GetPower(JyxKeys.DriveOilKey)));
-        Scenarios.Drive.Enter(player, Scenarios.Drive.Own());
+        Scenarios.Drive.Enter(player, Scenarios.Drive.Own(), StartLast);
+    }
+
+    /// <summary>Swaps the robot's car with the hindmost of the grid, both still and at rest.</summary>
+    static void StartLast(GameRunSceneManager pScene)
+    {
+        var cars = pScene.CarCtrls.OfType<Vehicle>().ToArray();
+        var ahead = cars[0].Node.Forward;
+        var last = cars.MinBy(car => Vector3.Dot(car.Node.Position, ahead))!;
+        if (last == cars[0]) return;
+        var (mine, theirs) = ((cars[0].Node.Position, cars[0].Node.Rotation), (last.Node.Position, last.Node.Rotation));
+        cars[0].Rigid.MoveTo(theirs.Position, theirs.Rotation);
+        last.Rigid.MoveTo(mine.Position, mine.Rotation);
     }
 
     const int DriveLevel = 5;

@@ -19,6 +19,14 @@ public class MeshRenderer : Component
 
     public Mesh? Mesh { get; set; }
 
+    /// <summary>
+    /// A lighter mesh of the same parts and texture layout, drawn instead of <see cref="Mesh"/> wherever the mesh's box spans less
+    /// than <see cref="CoarseBelow"/> of the view's height. Paint, hits and shadows keep to the mesh itself.
+    /// </summary>
+    public Mesh? Coarse { get; set; }
+
+    public float CoarseBelow { get; set; }
+
     public Material[] Materials { get; set; } = [Material.Plain];
 
     /// <summary>The first material; setting it keeps the others.</summary>

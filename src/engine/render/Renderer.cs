@@ -64,12 +64,23 @@ public static class Renderer
         for (int i = 0; i < renderers.Count; i++)
         {
             var renderer = renderers[i];
-            if (renderer.Mesh is { } mesh && camera.Sees(renderer.Node) && frustum.Overlaps(renderer.WorldBounds)) Add(view, renderer, mesh);
+            if (renderer.Mesh is not { } mesh || !camera.Sees(renderer.Node) || !frustum.Overlaps(renderer.WorldBounds)) continue;
+            Add(view, renderer, Drawn(renderer, mesh, projection, view.Eye));
         }
         foreach (var source in Sources) source.Collect(view);
         view.Opaque.Sort(NearFirst);
         view.Transparent.Sort(FarFirst);
         DrawnItems += view.Opaque.Count + view.Transparent.Count + view.Interface.Count;
+    }
+
+    /// <summary>The renderer's coarse mesh where its box looks small in the view, else its own mesh, which blend shapes always keep.</summary>
+    static Mesh Drawn(MeshRenderer renderer, Mesh mesh, in Matrix4x4 projection, Vector3 eye)
+    {
+        if (renderer.Coarse is not { } coarse || renderer.BlendWeights.Length > 0) return mesh;
+        var box = renderer.WorldBounds;
+        // A perspective view divides by the depth; an orthographic one does not.
+        float depth = projection.M34 != 0 ? MathF.Max(Vector3.Distance(eye, box.Center), 1e-3f) : 1;
+        return box.Size.Length() * MathF.Abs(projection.M22) / (2 * depth) < renderer.CoarseBelow ? coarse : mesh;
     }
 
     static void Add(View view, MeshRenderer renderer, Mesh mesh)

@@ -140,7 +140,7 @@ public sealed partial class GameRunSceneManager : Component
         var place = SpawnPointer.spawnpoints[spawn];
         model.At(place.Position + Vector3.UnitY * SpawnLift).Turned(0, 90, 0).Spawn(Node);
         var handler = model.Get<GameCarHandler>()!;
-        handler.InitCar(pCar, false, CarTextureSize);
+        handler.InitCar(pCar, false, CarTextureSize, CarDetail.Street);
         yield return Wait.Until(() => handler.Inited);
         var tracker = model.Add(new RaceProgressTracker { EnableRace = true });
         var controller = model.Get<Vehicle>();

@@ -79,7 +79,8 @@ static class Drive
         player.WaitUntil(() => !Player.Sees(GameDriveCarSelectItem.SelectButton), what: "the drive list to close");
     }
 
-    public static void Enter(Player player, CarData pCar)
+    /// <summary>From the hub to the end of the countdown; <paramref name="onGrid"/> may rearrange the grid before the count.</summary>
+    public static void Enter(Player player, CarData pCar, Action<GameRunSceneManager>? onGrid = null)
     {
         float gold = 10 * Fee(pCar) + 1234;
         JyxKeys.SetCurrency(JyxKeys.GoldKey, gold);
@@ -94,6 +95,8 @@ static class Drive
         Assert.Equal(fuel - 1, JyxKeys.GetPower(JyxKeys.DriveOilKey));
         Assert.Equal(pCar.Type, Scene!.CarHandlers[0]!.SelfData.Type);
         Assert.False(Scene.CarCtrls.Any(controller => controller!.SpeedKmh > 1), "no car may move before the count");
+        Assert.True(Scene.CarHandlers.All(car => car!.Detail == CarDetail.Street), "the circuit's cars, only ever seen small, wear the coarse wheels");
+        onGrid?.Invoke(Scene);
         var seen = new HashSet<string>();
         player.WaitUntil(() =>
         {

@@ -34,13 +34,6 @@ sealed class Atlas(int textureSize)
     public (Mesh Mesh, SurfaceTextures Textures) Build(string name)
     {
         var rects = Pack();
-        var shape = new Shape();
-        for (int i = 0; i < charts.Count; i++)
-        {
-            var (min, size) = rects[i];
-            foreach (var v in charts[i].Shape.Vertices)
-                shape.Vertices.Add(v with { Uv = min + Vector2.Clamp(v.Uv, Vector2.Zero, Vector2.One) * size, Color = Pixel.White });
-        }
         var owners = Owners(rects);
         var textures = SurfaceBake.Bake(name, textureSize, uv =>
         {
@@ -49,7 +42,25 @@ sealed class Atlas(int textureSize)
             var (min, size) = rects[owner];
             return charts[owner].Look(Vector2.Clamp((uv - min) / size, Vector2.Zero, Vector2.One));
         }, 1f / textureSize * 16, tiles: false);
-        return (shape.ToMesh(name), textures);
+        return (Lay(rects).ToMesh(name), textures);
+    }
+
+    /// <summary>
+    /// The mesh alone, laid out as <see cref="Build"/> lays it. Charts of the same sizes, in the same order, take the same texels:
+    /// so the charts of a part made again with fewer sides give a coarse mesh that wears the textures of the fine one.
+    /// </summary>
+    public Mesh Lay(string name) => Lay(Pack()).ToMesh(name);
+
+    Shape Lay((Vector2 Min, Vector2 Size)[] rects)
+    {
+        var shape = new Shape();
+        for (int i = 0; i < charts.Count; i++)
+        {
+            var (min, size) = rects[i];
+            foreach (var v in charts[i].Shape.Vertices)
+                shape.Vertices.Add(v with { Uv = min + Vector2.Clamp(v.Uv, Vector2.Zero, Vector2.One) * size, Color = Pixel.White });
+        }
+        return shape;
     }
 
     // Shelves from the top, tallest first, at the largest density at which all fit.

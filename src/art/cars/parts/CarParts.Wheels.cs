@@ -41,16 +41,22 @@ partial class CarParts
 
     const float LipX = .104f, BarrelR = .196f, PadR = .085f, NailR = .058f, BackplateX = -.085f;
 
-    const int WorkshopTexture = 384, StreetTexture = 128;
+    const int WorkshopTexture = 384, StreetTexture = 128, WorkshopSides = 32, CoarseSides = 20, StreetSides = 12;
+
+    /// <summary>
+    /// A workshop wheel whose box spans less of the view's height than this is drawn with <see cref="CoarseSides"/>: one on a car
+    /// seen whole, about a tenth of the height across, rather than one that the tyre change fills the screen with.
+    /// </summary>
+    const float CoarseBelow = .22f;
 
     static Node BuildWheel(string id, HubDesign design, CarDetail detail)
     {
         var look = Once($"wheel {id} {detail}", () => MakeWheel(id, design, detail));
         float padX = LipX - design.Dish;
         var meshes = new Node("Meshes").With(
-            Shown(Tyre, look.Tyre.Mesh, look.Tyre.Material),
-            Shown(Hub, look.Hub.Mesh, look.Hub.Material),
-            Shown("Unpainted", look.Unpainted, Material.Plain));
+            Shown(Tyre, look.Tyre.Mesh, look.Tyre.Material, look.Coarse?.Tyre),
+            Shown(Hub, look.Hub.Mesh, look.Hub.Material, look.Coarse?.Hub),
+            Shown("Unpainted", look.Unpainted, Material.Plain, look.Coarse?.Unpainted));
         var nails = new Node(NailGroup);
         var nailMesh = Once($"nail {detail}", () => MakeNail(detail == CarDetail.Workshop));
         for (int k = 0; k < design.Nails; k++)
@@ -64,18 +70,37 @@ partial class CarParts
         return new Node($"Refit_{id}").With(new Node("Wheel").With(meshes), nails);
     }
 
+    static Node Shown(string name, Mesh mesh, Material material, Mesh? coarse) =>
+        new Node(name).With(new MeshRenderer(mesh, material) { Coarse = coarse, CoarseBelow = CoarseBelow });
+
     sealed record PaintedMesh(Mesh Mesh, Material Material);
 
-    sealed record WheelLook(PaintedMesh Tyre, PaintedMesh Hub, Mesh Unpainted);
+    sealed record WheelMeshes(Mesh Tyre, Mesh Hub, Mesh Unpainted);
+
+    /// <summary>A wheel's meshes and paint; a workshop wheel has a coarse copy of its meshes too, laid out on the same textures.</summary>
+    sealed record WheelLook(PaintedMesh Tyre, PaintedMesh Hub, Mesh Unpainted, WheelMeshes? Coarse);
 
     static WheelLook MakeWheel(string id, HubDesign design, CarDetail detail)
     {
         bool fine = detail == CarDetail.Workshop;
-        int sides = fine ? 32 : 12, size = fine ? WorkshopTexture : StreetTexture;
+        int size = fine ? WorkshopTexture : StreetTexture;
+        var (tyre, hub, unpainted) = WheelCharts(design, fine ? WorkshopSides : StreetSides, fine, size);
+        WheelMeshes? coarse = null;
+        if (fine)
+        {
+            var (coarseTyre, coarseHub, coarseBack) = WheelCharts(design, CoarseSides, fine, size);
+            coarse = new(coarseTyre.Lay($"tyre_{id}_coarse"), coarseHub.Lay($"hub_{id}_coarse"), coarseBack.ToMesh($"wheel_back_{id}_coarse"));
+        }
+        return new(Painted(tyre.Build($"tyre_{id}"), $"Tyre_{id}"), Painted(hub.Build($"hub_{id}"), $"Hub_{id}"),
+            unpainted.ToMesh($"wheel_back_{id}"), coarse);
+    }
+
+    static (Atlas Tyre, Atlas Hub, Shape Unpainted) WheelCharts(HubDesign design, int sides, bool fine, int size)
+    {
         var unpainted = new Shape();
-        var tyre = new Atlas(size).Add(TyreCharts(design, sides, unpainted, fine)).Build($"tyre_{id}");
-        var hub = new Atlas(size).Add(HubCharts(design, sides, unpainted, fine)).Build($"hub_{id}");
-        return new(Painted(tyre, $"Tyre_{id}"), Painted(hub, $"Hub_{id}"), unpainted.ToMesh($"wheel_back_{id}"));
+        var tyre = new Atlas(size).Add(TyreCharts(design, sides, unpainted, fine));
+        var hub = new Atlas(size).Add(HubCharts(design, sides, unpainted, fine));
+        return (tyre, hub, unpainted);
     }
 
     static PaintedMesh Painted((Mesh Mesh, SurfaceTextures Textures) built, string name) =>
@@ -140,7 +165,7 @@ partial class CarParts
         switch (design.Style)
         {
             case HubStyle.Steel or HubStyle.Dish or HubStyle.Hubcap:
-                return [Disc(design, sides, padX, look)];
+                return [Disc(design, sides, padX, look, fine)];
             default:
                 var charts = new List<Chart>();
                 foreach (var (angle, width, sweep) in Spokes(design).Where((_, k) => fine || design.Style != HubStyle.Lattice || k % 2 == 0))
@@ -149,8 +174,9 @@ partial class CarParts
         }
     }
 
-    // A pressed or cast disc, dished from the lip to the pad, with a ring of holes or slots cut through it.
-    static Chart Disc(HubDesign design, int sides, float padX, Func<Vector2, SurfacePoint> look)
+    // A pressed or cast disc, dished from the lip to the pad, with a ring of holes or slots cut through it where it is built fine,
+    // in rings as close as the sides are.
+    static Chart Disc(HubDesign design, int sides, float padX, Func<Vector2, SurfacePoint> look, bool fine)
     {
         (float, float)[] outline = design.Style switch
         {
@@ -161,8 +187,8 @@ partial class CarParts
         int holes = design.Style == HubStyle.Steel ? 8 : design.Spokes;
         float ring = design.Style switch { HubStyle.Hubcap => .16f, HubStyle.Dish => .118f, _ => .142f };
         float radius = design.Style switch { HubStyle.Hubcap => .022f, HubStyle.Dish => .014f, _ => .019f };
-        if (sides < 20) return Charts.Ring(sides, 0, 360, outline, look);
-        var disc = Charts.Ring(sides * 3 / 2, 0, 360, Refined(outline, ring, radius * 1.4f, radius / 2f), look);
+        if (!fine) return Charts.Ring(sides, 0, 360, outline, look);
+        var disc = Charts.Ring(sides * 3 / 2, 0, 360, Refined(outline, ring, radius * 1.4f, radius * 16 / sides), look);
         float stretch = design.Style == HubStyle.Hubcap ? 2.2f : 1;
         disc.Shape.Cut(p =>
         {

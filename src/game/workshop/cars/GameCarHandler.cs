@@ -101,8 +101,8 @@ public sealed partial class GameCarHandler : Component
     public int SmallTexSize = 64;
 
     /// <summary>
-    /// How closely the car is built: one only ever seen small (the market's yard, the street) wears the coarse wheels, and the
-    /// yard's stands on a body of its own detail too (<see cref="CarTemplates.CarPath"/>).
+    /// How closely the car is built: one only ever seen small (the market's yard, the street, the circuit) wears the coarse wheels,
+    /// and the yard's stands on a body of its own detail too (<see cref="CarTemplates.CarPath"/>).
     /// </summary>
     public CarDetail Detail { get; set; } = CarDetail.Workshop;
 

@@ -17,7 +17,8 @@ public sealed class CarPartsTests
             Assert.Single(renderer.Mesh!.Parts);
             foreach (string property in new[] { Material.MainTex, Material.BumpMap, Material.GlossMap })
                 Assert.NotNull(renderer.Material.GetTexture(property));
-            AssertUvsApart(renderer.Mesh!);
+            var owners = AssertUvsApart(renderer.Mesh!);
+            AssertLaysOn(renderer.Coarse!, renderer.Mesh!, owners);
             var bounds = renderer.Mesh!.Bounds;
             Assert.True(bounds.Max.X <= CarParts.WheelWidth / 2 + .001f && bounds.Min.X >= -CarParts.WheelWidth / 2 - .001f, $"{painted.Name} is {bounds}");
             Assert.True(MathF.Max(bounds.Max.Y, bounds.Max.Z) <= CarParts.WheelRadius + .005f, $"{painted.Name} is {bounds}");
@@ -89,9 +90,12 @@ public sealed class CarPartsTests
         Assert.InRange(lit / Samples, filled - .05f, filled + .05f);
     }
 
-    static void AssertUvsApart(Mesh mesh)
+    const int UvSize = 256;
+
+    /// <summary>Which triangle, counted from 1, owns each texel of a 256 x 256 raster of the mesh's UVs, none owning one twice.</summary>
+    static int[] AssertUvsApart(Mesh mesh)
     {
-        const int Size = 256;
+        const int Size = UvSize;
         var owner = new int[Size * Size];
         for (int t = 0; t < mesh.Indices.Length; t += 3)
         {
@@ -108,6 +112,37 @@ public sealed class CarPartsTests
                     owner[index] = t / 3 + 1;
                 }
         }
+        return owner;
+    }
+
+    /// <summary>
+    /// A coarse copy wears the fine mesh's textures: at the middle of each coarse triangle's UVs the fine mesh has the same place,
+    /// within what the fewer sides cut off a curve.
+    /// </summary>
+    static void AssertLaysOn(Mesh coarse, Mesh fine, int[] fineOwners)
+    {
+        const float Sag = .015f;
+        Assert.True(coarse.TriangleCount < fine.TriangleCount, $"{coarse.Name} has {coarse.TriangleCount} triangles to {fine.TriangleCount}");
+        int met = 0;
+        for (int t = 0; t < coarse.Indices.Length; t += 3)
+        {
+            var corners = new[] { coarse.Indices[t], coarse.Indices[t + 1], coarse.Indices[t + 2] }.Select(i => coarse.Vertices[i]).ToArray();
+            var uv = (corners[0].Uv + corners[1].Uv + corners[2].Uv) / 3;
+            int owner = fineOwners[Math.Min((int)(uv.Y * UvSize), UvSize - 1) * UvSize + Math.Min((int)(uv.X * UvSize), UvSize - 1)] - 1;
+            if (owner < 0) continue;
+            var place = (corners[0].Position + corners[1].Position + corners[2].Position) / 3;
+            Assert.True(Vector3.Distance(place, FineAt(fine, owner, uv)) < Sag, $"{coarse.Name}: triangle {t / 3} lies on another place of {fine.Name}");
+            met++;
+        }
+        Assert.True(met > coarse.TriangleCount / 2, $"{coarse.Name}: only {met} of {coarse.TriangleCount} triangles meet the fine mesh's texels");
+    }
+
+    static Vector3 FineAt(Mesh mesh, int triangle, Vector2 uv)
+    {
+        var (a, b, c) = (mesh.Vertices[mesh.Indices[3 * triangle]], mesh.Vertices[mesh.Indices[3 * triangle + 1]], mesh.Vertices[mesh.Indices[3 * triangle + 2]]);
+        static float Side(Vector2 p, Vector2 q, Vector2 r) => (q.X - p.X) * (r.Y - p.Y) - (q.Y - p.Y) * (r.X - p.X);
+        float area = Side(a.Uv, b.Uv, c.Uv), wa = Side(b.Uv, c.Uv, uv) / area, wb = Side(c.Uv, a.Uv, uv) / area;
+        return a.Position * wa + b.Position * wb + c.Position * (1 - wa - wb);
     }
 
     static bool InUnit(Vector2 uv) => uv.X is >= 0 and <= 1 && uv.Y is >= 0 and <= 1;
