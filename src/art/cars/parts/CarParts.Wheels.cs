@@ -44,8 +44,9 @@ partial class CarParts
     const int WorkshopTexture = 384, StreetTexture = 128, WorkshopSides = 32, CoarseSides = 20, StreetSides = 12;
 
     /// <summary>
-    /// A workshop wheel whose box spans less of the view's height than this is drawn with <see cref="CoarseSides"/>: one on a car
-    /// seen whole, about a tenth of the height across, rather than one that the tyre change fills the screen with.
+    /// A part with a coarse copy, as a workshop wheel has one of <see cref="CoarseSides"/>, draws it where its box spans less of the
+    /// view's height than this: on a car seen whole, its wheels about a tenth of the height across, but not in the tyre change,
+    /// whose wheel fills the screen.
     /// </summary>
     const float CoarseBelow = .22f;
 
@@ -69,9 +70,6 @@ partial class CarParts
         }
         return new Node($"Refit_{id}").With(new Node("Wheel").With(meshes), nails);
     }
-
-    static Node Shown(string name, Mesh mesh, Material material, Mesh? coarse) =>
-        new Node(name).With(new MeshRenderer(mesh, material) { Coarse = coarse, CoarseBelow = CoarseBelow });
 
     sealed record PaintedMesh(Mesh Mesh, Material Material);
 

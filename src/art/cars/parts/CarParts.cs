@@ -47,7 +47,8 @@ public static partial class CarParts
     static T Once<T>(string key, Func<T> make) =>
         (T)Made.GetOrAdd(key, _ => new(() => make()!, LazyThreadSafetyMode.ExecutionAndPublication)).Value;
 
-    static Node Shown(string name, Mesh mesh, Material material) => new Node(name).With(new MeshRenderer(mesh, material));
+    static Node Shown(string name, Mesh mesh, Material material, Mesh? coarse = null) =>
+        new Node(name).With(new MeshRenderer(mesh, material) { Coarse = coarse, CoarseBelow = CoarseBelow });
 
     // The small things of a bay are seen from above and a little way off: sharp boxes and few-sided cans draw them as well as
     // rounded solids at a tenth of the triangles, and the faces they stand on are left out.
