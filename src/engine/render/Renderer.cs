@@ -64,8 +64,11 @@ public static class Renderer
         for (int i = 0; i < renderers.Count; i++)
         {
             var renderer = renderers[i];
-            if (renderer.Mesh is not { } mesh || !camera.Sees(renderer.Node) || !frustum.Overlaps(renderer.WorldBounds)) continue;
-            Add(view, renderer, Drawn(renderer, mesh, projection, view.Eye));
+            if (renderer.Mesh is not { } mesh || !camera.Sees(renderer.Node)) continue;
+            var box = renderer.WorldBounds;
+            if (!frustum.Overlaps(box)) continue;
+            float distance = Vector3.Distance(view.Eye, box.Center);
+            Add(view, renderer, Drawn(renderer, mesh, box, distance, projection), distance);
         }
         foreach (var source in Sources) source.Collect(view);
         view.Opaque.Sort(NearFirst);
@@ -74,19 +77,17 @@ public static class Renderer
     }
 
     /// <summary>The renderer's coarse mesh where its box looks small in the view, else its own mesh, which blend shapes always keep.</summary>
-    static Mesh Drawn(MeshRenderer renderer, Mesh mesh, in Matrix4x4 projection, Vector3 eye)
+    static Mesh Drawn(MeshRenderer renderer, Mesh mesh, in Bounds box, float distance, in Matrix4x4 projection)
     {
         if (renderer.Coarse is not { } coarse || renderer.BlendWeights.Length > 0) return mesh;
-        var box = renderer.WorldBounds;
         // A perspective view divides by the depth; an orthographic one does not.
-        float depth = projection.M34 != 0 ? MathF.Max(Vector3.Distance(eye, box.Center), 1e-3f) : 1;
+        float depth = projection.M34 != 0 ? MathF.Max(distance, 1e-3f) : 1;
         return box.Size.Length() * MathF.Abs(projection.M22) / (2 * depth) < renderer.CoarseBelow ? coarse : mesh;
     }
 
-    static void Add(View view, MeshRenderer renderer, Mesh mesh)
+    static void Add(View view, MeshRenderer renderer, Mesh mesh, float distance)
     {
         ref readonly var world = ref renderer.Node.LocalToWorld;
-        float distance = Vector3.Distance(view.Eye, renderer.WorldBounds.Center);
         var parts = mesh.Parts;
         for (int part = 0; part < parts.Count; part++) AddItem(view, new(mesh, part, renderer.MaterialFor(part), world, renderer, distance));
         var materials = renderer.Materials;
