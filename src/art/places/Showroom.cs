@@ -105,7 +105,8 @@ public static class Showroom
         return spot.Merge(Shape.Cylinder(.13f, .02f, 12, .01f).Turn(-35, 0, 0).At(0, TrussHeight - .42f, -.14f).Paint(0xFFF8EC, 0, 1));
     }
 
-    static Shape Palm()
+    /// <summary>A potted palm standing on y = 0, as the halls where cars are shown put them between their bays.</summary>
+    internal static Shape Palm()
     {
         var palm = Shape.Cylinder(.45f, .7f, 16, .06f).Paint(0xF0483E, .4f);
         palm.Merge(Shape.Cylinder(.5f, .08f, 16, .03f).At(0, .66f, 0).Paint(0xFFF8EC, .3f));

@@ -228,13 +228,28 @@ public static class CarScenery
             .Merge(Shape.Lathe(10, (height * .27f, height * .68f), (0, height * 1.01f)).Paint(0xF4F7FB, .2f));
 
     // A polished floor under glass walls, gold banners between them and lamps on the ceiling's edge.
-    static Shape Showroom() => Around(8, Reach, i =>
+    // Bays of tall windows with banners and lamps, potted palms between them, and the car on a pale stage ringed in gold.
+    static Shape Showroom()
     {
-        var bay = Shape.Box(6.6f, WallHeight, .2f, .05f, 1).At(0, WallHeight / 2, .2f).Paint(0x3B4356, .3f);
-        bay.Merge(Shape.Box(5.2f, 3.4f, .05f, .02f, 0).At(0, 2, .06f).Paint(0x8FB8E0, .95f));
-        bay.Merge(Shape.Box(.9f, 3.2f, .06f, .03f, 1).At(2.9f, 2.6f, 0).Paint(i % 2 == 0 ? 0xFFB81Fu : 0xF0483Eu, .5f));
-        return bay.Merge(Shape.Box(.6f, .12f, .4f, .04f, 1).At(0, WallHeight - .3f, -.3f).Paint(0xFFF4D6, 0, 1));
-    });
+        var room = Around(8, Reach, i =>
+        {
+            var bay = Shape.Box(6.6f, WallHeight, .2f, .05f, 1).At(0, WallHeight / 2, .2f).Paint(0x3B4356, .3f);
+            bay.Merge(Shape.Box(5.2f, 3.4f, .05f, .02f, 0).At(0, 2, .06f).Paint(0x8FB8E0, .95f));
+            bay.Merge(Shape.Box(.9f, 3.2f, .06f, .03f, 1).At(2.9f, 2.6f, 0).Paint(i % 2 == 0 ? 0xFFB81Fu : 0xF0483Eu, .5f));
+            return bay.Merge(Shape.Box(.6f, .12f, .4f, .04f, 1).At(0, WallHeight - .3f, -.3f).Paint(0xFFF4D6, 0, 1));
+        });
+        room.Merge(Around(4, Reach - 1.6f, _ => Art.Showroom.Palm(), 22.5f));
+        return room.Merge(Stage());
+    }
+
+    // Flat on the floor, so that the car's wheels stand on it wherever the car is set down.
+    static Shape Stage()
+    {
+        const float Radius = 3.3f, Rim = .25f, Thin = .008f;
+        var stage = Shape.Cylinder(Radius + Rim, Thin, 48, .002f).Paint(0xFFB81F, .6f, .35f);
+        stage.Merge(Shape.Cylinder(Radius, Thin, 48, .002f).At(0, Thin / 2, 0).Paint(0xD9DFE8, .8f));
+        return stage.Merge(Around(24, Radius - .3f, _ => Shape.Box(.08f, .004f, .3f, .001f, 0).At(0, Thin * 1.5f + .002f, 0).Paint(0xFFF4D6, .2f, .8f)));
+    }
 
     // Red mesas at the edge of an ochre plain, and cacti.
     static Shape Desert()
