@@ -67,13 +67,15 @@ public sealed partial class GameCarsShowManager : Component
         return car;
     }
 
-    // An ace car's environment brings its own light in place of the stage's sun.
+    // An ace car's environment brings its own light in place of the stage's sun, and the car's shadow on the stage with it.
     void StandInLight(CarKingGld pRow)
     {
         var draft = Templates.TryDraft($"_Trump/{pRow.CarKingFileName}/{pRow.Ebv}") ?? Templates.TryDraft($"_Trump/{CarScenery.RepairEnvironment}");
         if (draft == null) return;
         draft.Spawn(Node).Active = true;
-        if (Backdrop.Find<Light>() is { } sun) sun.Enabled = false;
+        if (Backdrop.Find<Light>() is not { } sun) return;
+        sun.Enabled = false;
+        if (draft.Find<Light>() is { } light) (light.CastsShadows, light.ShadowReach) = (true, sun.ShadowReach);
     }
 
     protected override void OnLateUpdate()
